@@ -117,6 +117,30 @@ public sealed class PremiumLevelsTests
     }
 
     [Fact]
+    public void ADailyRewardTheFullBagRefusesLeavesTheDayToBeClaimedOnceThereIsRoom()
+    {
+        using var game = HeadlessGame.Start();
+        var vip = new Vip(game, 10);
+        var row = vip.Manager.Premium.Table!.premiumUserDatas[0];
+        row.dailyRewards = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 100), new Item(TypeResources.Materials, 7, 2)];
+        // No bag slots of its own, so the bag stays full.
+        row.slotInventory = 0;
+        Economy.Bags.Fill(vip.Profile, TypeResources.Materials);
+        var gold = vip.Gold;
+
+        vip.Manager.TrySetPremiumUser();
+        Assert.Equal(gold, vip.Gold);
+        Assert.False(vip.Profile.timeGiftDailyRewardVip.IsSameDay(_serverNow));
+
+        vip.Profile.slotInventoryUnlockFree = 200;
+        vip.Manager.TrySetPremiumUser();
+        vip.Manager.TrySetPremiumUser();
+        Assert.Equal(gold + 100, vip.Gold);
+        Assert.Equal(2, vip.Manager.Wallet.GetCountItemByIdItem(TypeResources.Materials, 7));
+        Assert.True(vip.Profile.timeGiftDailyRewardVip.IsSameDay(_serverNow));
+    }
+
+    [Fact]
     public void TheDailyRewardWaitsForServerTimeAndItsPopupComesAfterASecondAndAHalf()
     {
         using var game = HeadlessGame.Start();

@@ -140,10 +140,14 @@ public sealed class PremiumLevels(GameManager game)
         {
             return false;
         }
-        profile.timeGiftDailyRewardVip = new TimeInGame(today.Year, today.Month, today.Day, 0, 0, 0);
-        game.SaveDataPlayerCreated();
+        // Paid, then marked, in one save: a reward the wallet refuses (a full bag) leaves the day to be claimed later.
         var rewards = premium.dailyRewards.ToList();
-        game.Wallet.ReceiveItem(new ItemGroup(rewards), DailySource, Text(premium.id));
+        if (!game.Wallet.Exchange([], rewards, DailySource, Text(premium.id), isSave: false).Success)
+        {
+            return false;
+        }
+        profile.timeGiftDailyRewardVip = new TimeInGame(today.Year, today.Month, today.Day, 0, 0, 0);
+        game.SaveDataToLocal();
         _popup?.Dispose();
         _popup = FrameStreams.Timer(DailyPopupDelay).Subscribe(_ => ShowDaily(rewards));
         return true;

@@ -32,6 +32,7 @@ public sealed class FBManager : SingletonMonoDontDestroy<FBManager>
     private bool _isJoinGroup;
     private bool _isCanReceive;
     private FacebookCacheReward? _offered;
+    private TypeFacebookAction? _asked;
 
     /// <summary>Run once after a sign-in started by <see cref="Login"/> went through, then forgotten.</summary>
     public event Action? finishLogin;
@@ -143,37 +144,33 @@ public sealed class FBManager : SingletonMonoDontDestroy<FBManager>
 
     public void Logout() => Facade.Logout();
 
+    /// <summary>Opens the page; its reward waits for the player's return only once the page really opened.</summary>
     public void LikeFB()
     {
-        if (!IsLike)
-        {
-            SetFacebookCacheReward(UtilityGame.NotiLikeFacebookSuccess, GetLikeReward(), TypeFacebookAction.Like);
-        }
+        _asked = IsLike ? null : TypeFacebookAction.Like;
         OpenFanpageOnApp();
     }
 
     public void OpenFanpageOnApp()
     {
         isLeaveApp = false;
-        OpenLink(Links.FanpageOnApp);
+        Opened(OpenLink(Links.FanpageOnApp));
         Invoke(nameof(OpenFanpageOnBrowzer), BrowserDelay);
     }
 
     public void OpenFanpageOnBrowzer() => OpenOnBrowser(Links.FanpageUrl);
 
+    /// <summary>Opens the group; its reward waits for the player's return only once the group really opened.</summary>
     public void JoinGroupFB()
     {
-        if (!IsJoinGroup)
-        {
-            SetFacebookCacheReward(UtilityGame.NotiJoinGroupFacebookSuccess, GetJoinGroupReward(), TypeFacebookAction.JoinGroup);
-        }
+        _asked = IsJoinGroup ? null : TypeFacebookAction.JoinGroup;
         OpenGroupOnApp();
     }
 
     public void OpenGroupOnApp()
     {
         isLeaveApp = false;
-        OpenLink(Links.GroupOnApp(GroupFacebookId()));
+        Opened(OpenLink(Links.GroupOnApp(GroupFacebookId())));
         Invoke(nameof(OpenGroupOnBrowzer), BrowserDelay);
     }
 
@@ -409,9 +406,31 @@ public sealed class FBManager : SingletonMonoDontDestroy<FBManager>
         {
             return;
         }
-        if (!OpenLink(url))
+        var opened = OpenLink(url);
+        Opened(opened);
+        if (!opened)
         {
+            // Nothing opened at all: there is nothing the player did, so nothing waits to be paid for it.
+            _asked = null;
             Ui.Framework.Panels.QKToast.Show(Localize.GetLocalizedString(Ui.Framework.Panels.ComingSoon.TextKey));
+        }
+    }
+
+    // The page or group asked for opened: its reward becomes the pending one.
+    private void Opened(bool opened)
+    {
+        if (!opened || _asked is not { } action)
+        {
+            return;
+        }
+        _asked = null;
+        if (action == TypeFacebookAction.Like)
+        {
+            SetFacebookCacheReward(UtilityGame.NotiLikeFacebookSuccess, GetLikeReward(), action);
+        }
+        else
+        {
+            SetFacebookCacheReward(UtilityGame.NotiJoinGroupFacebookSuccess, GetJoinGroupReward(), action);
         }
     }
 

@@ -3,7 +3,6 @@ using Engine.Routines;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
-using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -200,30 +199,13 @@ public sealed class ControlCostume : AnimatorPanel
     /// <summary>The menu hero wears the skin, which clears the weapon and armour look mix.</summary>
     public void Equip(SkinData skin)
     {
-        ArgumentNullException.ThrowIfNull(skin);
-        var game = GameManager.Current;
-        if (MainMenuController.Instance is { } menu)
-        {
-            menu.EquipSkin(skin.id);
-        }
-        else
-        {
-            game.Ownership.SetEquipSkin(skin.id);
-        }
-        game.Ownership.ResetMixWeapon();
+        LegacySkins.Wear(skin);
         ResetWardrobe();
     }
 
     public void UnEquip()
     {
-        if (MainMenuController.Instance is { } menu)
-        {
-            menu.UnEquipSkin();
-        }
-        else
-        {
-            GameManager.Current.Ownership.SetEquipSkin(-1);
-        }
+        LegacySkins.TakeOff();
         ResetWardrobe();
     }
 

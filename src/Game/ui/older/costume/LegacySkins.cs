@@ -3,6 +3,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Services;
 using Game.Ui.Framework;
+using Game.Ui.MainMenu;
 using Game.Ui.Skins;
 
 namespace Game.Ui.Older.Costume;
@@ -95,6 +96,35 @@ public static class LegacySkins
     {
         var price = SkinPurchase.SoulPrice(skin);
         return Math.Max(0L, price.value - GameManager.Current.Wallet.Held(price.type, price.id));
+    }
+
+    /// <summary>The selected hero wears the skin, which clears the weapon and armour look mix; the menu hero is redrawn.</summary>
+    public static void Wear(SkinData skin)
+    {
+        ArgumentNullException.ThrowIfNull(skin);
+        var game = GameManager.Current;
+        if (MainMenuController.Instance is { } menu)
+        {
+            menu.EquipSkin(skin.id);
+        }
+        else
+        {
+            game.Ownership.SetEquipSkin(skin.id);
+        }
+        game.Ownership.ResetMixWeapon();
+    }
+
+    /// <summary>The selected hero takes its skin off and shows its gear again.</summary>
+    public static void TakeOff()
+    {
+        if (MainMenuController.Instance is { } menu)
+        {
+            menu.UnEquipSkin();
+        }
+        else
+        {
+            GameManager.Current.Ownership.SetEquipSkin(-1);
+        }
     }
 
     /// <summary>Whether the selected slot wears this skin.</summary>

@@ -87,6 +87,17 @@ public sealed class ControlUIDailyReward : AnimatorPanel
         {
             Init();
         }
+        else
+        {
+            // The page left selected shows what changed while the window was shut: a new day, a claim in the other menu.
+            foreach (var tab in Tabs)
+            {
+                if (tab.isSelect)
+                {
+                    tab.content?.Shown?.Invoke();
+                }
+            }
+        }
         InitNotifications();
     }
 

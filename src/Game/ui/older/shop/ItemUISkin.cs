@@ -5,7 +5,7 @@ namespace Game.Ui.Older.Shop;
 
 /// <summary>
 /// One cell of the older shop's skin tab: owned skins show a tick and an equip button, the others their buy
-/// buttons. The equip button only changes how the cells look; nothing is worn or stored.
+/// buttons. The equip button dresses the hero in the skin or takes it off, as the Wardrobe does.
 /// </summary>
 public sealed class ItemUISkin
 {
@@ -123,11 +123,17 @@ public sealed class ItemUISkin
     public void OnClickEquipButton()
     {
         tabSkinController.ClearSelected();
+        if (SkinData is not { } skin || !isOwned)
+        {
+            return;
+        }
         if (IsEquip)
         {
+            LegacySkins.TakeOff();
             IsEquip = false;
             return;
         }
+        LegacySkins.Wear(skin);
         tabSkinController.ClearEquip();
         isSelected = true;
         IsEquip = true;

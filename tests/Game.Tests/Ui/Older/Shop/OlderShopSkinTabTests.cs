@@ -5,13 +5,15 @@ using Game.Foundation;
 using Game.Services.Store;
 using Game.Ui.Framework;
 using Game.Ui.Older.Costume;
+using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
 using Game.Ui.Older.Shop;
 using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Older.Shop;
 
-/// <summary>The older shop's skin tab: the selected hero's skins in owned-marker order, its buy roads and its display-only equip button.</summary>
+/// <summary>The older shop's skin tab: the selected hero's skins in owned-marker order, its buy roads and its equip button, which dresses the hero.</summary>
 [Collection(SceneCollection.Name)]
 public sealed class OlderShopSkinTabTests
 {
@@ -69,27 +71,47 @@ public sealed class OlderShopSkinTabTests
     }
 
     [Fact]
-    public void TheEquipButtonOnlyChangesTheCellsLookAndTappingItTwiceLeavesTheCellNotWorn()
+    public void TheEquipButtonDressesTheHeroAsTheWardrobeShowsAfterARestartAndTappingItAgainTakesTheSkinOff()
     {
         using var folder = TempFolder.Create();
-        using var game = new OlderMainMenuGame(folder.Path, g =>
+        static void OwnTwo(GameManager g)
         {
             g.Ownership.SetSkinOwned(0, 0);
             g.Ownership.SetSkinOwned(0, 1);
-        });
-        var tab = OpenTab(game);
-        var worn = GameManager.Current.currentDataPlayer!.activeSkinId;
+            (g.currentDataPlayer!.weaponId, g.currentDataPlayer.armorId) = (2, 1);
+        }
+        using (var game = new OlderMainMenuGame(folder.Path, OwnTwo))
+        {
+            var tab = OpenTab(game);
 
-        CellOf(tab, 0).View.Equip.Click();
-        Assert.True(CellOf(tab, 0).IsEquip);
-        CellOf(tab, 1).View.Equip.Click();
-        Assert.False(CellOf(tab, 0).IsEquip);
-        Assert.True(CellOf(tab, 1).IsEquip);
-        Assert.Equal(Localize.GetLocalizedString("unequip"), CellOf(tab, 1).View.Equip.Label!.Text);
-        CellOf(tab, 1).View.Equip.Click();
+            CellOf(tab, 0).View.Equip.Click();
+            Assert.True(CellOf(tab, 0).IsEquip);
+            CellOf(tab, 1).View.Equip.Click();
+            Assert.False(CellOf(tab, 0).IsEquip);
+            Assert.True(CellOf(tab, 1).IsEquip);
+            Assert.Equal(Localize.GetLocalizedString("unequip"), CellOf(tab, 1).View.Equip.Label!.Text);
+            var hero = GameManager.Current.currentDataPlayer!;
+            Assert.Equal((1, -1, -1), (hero.activeSkinId, hero.weaponId, hero.armorId));
+            game.Settle();
+        }
 
-        Assert.All(tab.skinsItem, c => Assert.False(c.IsEquip));
-        Assert.Equal(worn, GameManager.Current.currentDataPlayer!.activeSkinId);
+        using var again = new OlderMainMenuGame(folder.Path);
+        Assert.Equal(1, GameManager.Current.currentDataPlayer!.activeSkinId);
+        Assert.True(OlderMenuClicks.Keep(TypeWindowInMainMenu.Costume));
+        again.Settle();
+        var wardrobe = ControlCostume.Current!;
+        wardrobe.OpenTab(CostumeTab.Wardrobe);
+        var worn = wardrobe.wardrobe.skinsItem.Single(c => c.skinData!.id == 1);
+        Assert.True(worn.IsEquip);
+        Assert.True(worn.View.UnEquip.Visible);
+        OlderShopGame.Registry.CloseToNonePopup();
+        again.Settle();
+
+        var shop = OpenTab(again);
+        Assert.True(CellOf(shop, 1).IsEquip);
+        CellOf(shop, 1).View.Equip.Click();
+        Assert.All(shop.skinsItem, c => Assert.False(c.IsEquip));
+        Assert.Equal(-1, GameManager.Current.currentDataPlayer!.activeSkinId);
     }
 
     [Fact]

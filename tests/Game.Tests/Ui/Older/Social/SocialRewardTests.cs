@@ -22,12 +22,13 @@ public sealed class SocialRewardTests
     private const long LikeSoul = 20;
     private const long JoinSoul = 30;
 
-    internal static (FBManager Manager, FakeSocialNetwork Network) Social(bool signedIn = true)
+    /// <summary>The manager on a fake network; with <paramref name="linksOpen"/> false no page or group opens, as with no links set.</summary>
+    internal static (FBManager Manager, FakeSocialNetwork Network) Social(bool signedIn = true, bool linksOpen = true)
     {
         var manager = FBManager.Instance ?? throw new InvalidOperationException("The social manager is missing.");
         var network = new FakeSocialNetwork { IsLogin = signedIn };
         manager.Facade = network;
-        manager.OpenLink = static _ => false;
+        manager.OpenLink = _ => linksOpen;
         return (manager, network);
     }
 
@@ -74,6 +75,41 @@ public sealed class SocialRewardTests
         menu.Game.RunFrames(60);
         Assert.False(Popups.IsNotificationOpening);
         Assert.Equal(before + soul, wallet.GetResourceSoul());
+    }
+
+    // The window's buttons, as the player presses them; nothing opens, so nothing waits to be paid, now or after a restart.
+    [Theory]
+    [InlineData(TypeFacebookAction.Like)]
+    [InlineData(TypeFacebookAction.JoinGroup)]
+    public void ALikeOrJoinWhosePageNeverOpenedSaysComingSoonAndPaysNothingThenOrAfterARestart(TypeFacebookAction action)
+    {
+        using var folder = TempFolder.Create();
+        long before;
+        using (var menu = new OlderMainMenuGame(folder.Path))
+        {
+            var (manager, _) = Social(linksOpen: false);
+            before = GameManager.Current.Wallet.GetResourceSoul();
+            Assert.True(Game.Ui.Older.MainMenu.OlderMenuClicks.Keep(Game.Ui.Older.Registry.TypeWindowInMainMenu.Facebook));
+            menu.Settle();
+            var window = OlderMainMenuGame.Menu.controlsUI.Window<Game.Ui.Older.Social.Community.ControlUIFacebook>(Game.Ui.Older.Registry.TypeWindowInMainMenu.Facebook)!;
+            (action == TypeFacebookAction.Like ? window.View.Like : window.View.JoinGroup).Button.Click();
+            menu.RunSeconds(1f);
+
+            Assert.Equal(Localize.GetLocalizedString(Game.Ui.Framework.Panels.ComingSoon.TextKey), Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
+            Assert.False(manager.IsCanReceive);
+            menu.Game.Platform.HasFocus = false;
+            menu.Game.RunFrames(2);
+            menu.Game.Platform.HasFocus = true;
+            menu.Game.RunFrames(60);
+            Assert.False(Popups.IsNotificationOpening);
+            Assert.Equal(before, GameManager.Current.Wallet.GetResourceSoul());
+        }
+
+        using var again = new OlderMainMenuGame(folder.Path);
+        again.Settle();
+        Assert.False(Popups.IsNotificationOpening);
+        Assert.Equal(before, GameManager.Current.Wallet.GetResourceSoul());
+        Assert.False(FBManager.Instance!.IsLike || FBManager.Instance.IsJoinGroup);
     }
 
     [Fact]

@@ -38,9 +38,17 @@ internal static class LongPlaySample
         {
             _histories.Sample(Play, seed: seed, iter: 1, threads: 1, print: Print);
         }
-        catch (CsCheckException)
+        catch (CsCheckException first)
         {
-            _histories.Sample(Play, seed: seed, time: shrinkSeconds, threads: 1, print: Print);
+            try
+            {
+                _histories.Sample(Play, seed: seed, time: shrinkSeconds, threads: 1, print: Print);
+            }
+            catch (CsCheckException shrunk)
+            {
+                throw new CsCheckException($"History {seed} failed: {first.InnerException?.Message ?? first.Message}{Environment.NewLine}"
+                    + $"The shortest failing history found from it: {shrunk.Message}", shrunk.InnerException ?? shrunk);
+            }
             throw;
         }
     }

@@ -1,0 +1,361 @@
+using Game.Economy;
+using Game.Events.GoldenWeek;
+using Game.App;
+using Game.Foundation;
+using Game.Data;
+
+namespace Game.Tests.LongPlay;
+
+/// <summary>The steps that buy and claim: each asks the rule its screen asks, and holds the answer to the model's.</summary>
+internal sealed partial class LongPlayHistory
+{
+    private void Buy(BuyShopRow buy)
+    {
+        var rows = LongPlayRules.Rows(buy.Tab);
+        if (rows.Count == 0)
+        {
+            return;
+        }
+        var row = rows[buy.Row % rows.Count];
+        var affordable = _model[row.cost.type, row.cost.id] >= row.cost.value;
+        var listed = LongPlayRules.Listed(row, _device.Menu);
+        var bought = _rules.Buy(row, buy.Tab, _device.Menu);
+        if (bought != affordable)
+        {
+            Fail(bought ? $"bought row {row.id} for {row.cost.value} the wallet did not hold" : $"refused row {row.id}, which the wallet could pay");
+        }
+        if (bought)
+        {
+            Apply(m =>
+            {
+                m.Pay(row.cost);
+                m.AddAll(listed);
+            });
+        }
+    }
+
+    private void BuyInStore(BuyInStore buy)
+    {
+        var offers = LongPlayOffers.Store().Where(o => o.Offered(_model)).ToList();
+        if (offers.Count == 0)
+        {
+            return;
+        }
+        var offer = offers[buy.Offer % offers.Count];
+        _played.AppendLine("   " + offer.Name);
+        var clock = Clock;
+        var now = _device.ServerNow;
+        var perPurchase = GoldenWeekClaims.Config?.pointPerPurchase ?? 0;
+        void Bought(OwnedModel m)
+        {
+            offer.Bought(m, clock);
+            // The golden week pays coins for every purchase while it runs, the day's first twice over.
+            if (m.GoldenWeekEnd is { } end && now < end)
+            {
+                m.Add(GoldenWeekClaims.Coin(m.GoldenWeekFirstPurchase ? perPurchase * 2 : perPurchase));
+                m.GoldenWeekFirstPurchase = false;
+            }
+        }
+        _rules.StartStorePurchase(offer.Row);
+        if (buy.KillAfter is not { } frames)
+        {
+            _device.SettleStore();
+            // The store was paid: whatever happens next, the purchase is the player's.
+            Apply(Bought, acknowledged: true);
+            return;
+        }
+        var atDrop = new List<Effect>();
+        _device.KillDuringPurchase(frames, _device.Menu, paid =>
+        {
+            if (paid)
+            {
+                atDrop.Add(new Effect(Bought, true));
+            }
+            atDrop.AddRange(AsDropped(atDrop));
+        });
+        _device.SettleStore();
+        Landed(atDrop);
+    }
+
+    private void BuyForSoul(BuyForSoul buy)
+    {
+        var offers = LongPlayOffers.ForSoul().Where(o => o.Offered(_model)).ToList();
+        if (offers.Count == 0)
+        {
+            return;
+        }
+        var offer = offers[buy.Offer % offers.Count];
+        _played.AppendLine("   " + offer.Name);
+        var price = offer.SoulPrice!;
+        var affordable = _model[price.type, price.id] >= price.value;
+        var clock = Clock;
+        var bought = _rules.BuyForSoul(offer.Row);
+        if (bought != affordable)
+        {
+            Fail(bought ? $"sold {offer.Name} for more than the wallet held" : $"refused {offer.Name}, which the wallet could pay");
+        }
+        if (bought)
+        {
+            Apply(m =>
+            {
+                m.Pay(price);
+                offer.Bought(m, clock);
+            });
+        }
+    }
+
+    private void ClaimDailyGift()
+    {
+        var rows = LongPlayRules.DailyRows;
+        var index = _model.DailyClaims % rows.Count;
+        var listed = LongPlayRules.ListedDaily(index, _device.Menu);
+        var claimable = _model.DailyDay != Today;
+        var today = Today;
+        var paid = _rules.ClaimDaily(listed);
+        if (paid != claimable)
+        {
+            Fail(paid ? "paid the daily gift a second time in one server day" : "refused the daily gift of a new server day");
+        }
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(listed);
+                m.DailyDay = today;
+                // The last row is held until the next day starts the list again.
+                m.DailyClaims = (index + 1) % rows.Count;
+            });
+        }
+    }
+
+    // The older claim list: the fund at its place in the list, its next day's value.
+    private void ClaimFund(ClaimFund claim)
+    {
+        if (_model.Funds.Count == 0)
+        {
+            return;
+        }
+        var index = claim.Fund % _model.Funds.Count;
+        var fund = _model.Funds[index];
+        var row = ObjectDataHelper.GetInvesmentData(fund.Id) ?? throw Fault($"no design row for fund {fund.Id}");
+        var amount = InvestmentData.InstantDayValue(fund.ClaimedDay + 1, fund.TotalDay, row.package1FirstDayValue, row.package1NextDayValue);
+        var clock = Clock;
+        // Claimed once a server day. The game counts days on the time it fetched last; a session past midnight that
+        // has not fetched again may still call it the old day, so either answer is taken there.
+        var byToday = !fund.IsComplete && fund.LastDay != clock.Today;
+        var byFetched = !fund.IsComplete && fund.LastDay != clock.Fetched;
+        var paid = _rules.ClaimFund(row, index, Math.Max(0, amount));
+        if (paid && !(byToday || byFetched))
+        {
+            Fail($"paid fund {fund.Id}'s day a second time in one server day");
+        }
+        if (!paid && byToday && byFetched)
+        {
+            Fail($"refused fund {fund.Id}'s day, which was not claimed today");
+        }
+        if (paid)
+        {
+            var stamped = OwnedSnapshot.DateOf(Game.Funds.GetInvestmentPref(index)?.claimedDate);
+            if (stamped != clock.Today && stamped != clock.Fetched)
+            {
+                Fail($"fund {fund.Id}'s claim was stamped {OwnedSnapshot.Day(stamped)}, neither the server's day nor the one fetched");
+            }
+            Apply(m =>
+            {
+                m.Add(LongPlayOffers.Soul(Math.Max(0, amount)));
+                var at = m.Funds.FindIndex(f => f.Id == fund.Id);
+                m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
+            });
+        }
+    }
+
+    // The golden week's free coins of the day, or a milestone its coins reach: each taken once.
+    private void ClaimGoldenWeek(ClaimGoldenWeek claim)
+    {
+        if (GoldenWeekClaims.Config is not { } config || _model.GoldenWeekEnd is null)
+        {
+            return;
+        }
+        if (claim.Milestone < 0 || config.listDatas.Count == 0)
+        {
+            var due = !_model.GoldenWeekFreeClaimed;
+            var paid = _rules.ClaimGoldenWeekFree();
+            if (paid != due)
+            {
+                Fail(paid ? "paid the golden week's free coins a second time in one day" : "refused the golden week's free coins of a new day");
+            }
+            if (paid)
+            {
+                Apply(m =>
+                {
+                    m.Add(GoldenWeekClaims.Coin(config.dailyFreePoint));
+                    m.GoldenWeekFreeClaimed = true;
+                });
+            }
+            return;
+        }
+        var milestone = config.listDatas[claim.Milestone % config.listDatas.Count];
+        var reached = !_model.GoldenWeekMilestones.Contains(milestone.id) && _model[TypeResourcesValue.GoldenWeekCoin] >= milestone.requiredPoint;
+        var given = _rules.ClaimGoldenWeekMilestone(milestone);
+        if (given != reached)
+        {
+            Fail(given ? $"gave golden week milestone {milestone.id} {(_model.GoldenWeekMilestones.Contains(milestone.id) ? "a second time" : "below its coins")}" : $"refused golden week milestone {milestone.id}, which was reached");
+        }
+        if (given)
+        {
+            Apply(m =>
+            {
+                m.Add(milestone.reward);
+                m.GoldenWeekMilestones.Add(milestone.id);
+            });
+        }
+    }
+
+    private void ClaimVipGift(ClaimVipGift claim)
+    {
+        var levels = ObjectDataManager.Instance!.premiumUserDatas;
+        var level = levels[claim.Level % levels.Count];
+        var claimable = LongPlayOffers.VipLevel(_model) >= level.id && !_model.VipGifts.Contains(level.id);
+        var paid = _rules.ClaimVipGift(level);
+        if (paid != claimable)
+        {
+            Fail(paid ? $"gave the VIP {level.id + 1} gift {(_model.VipGifts.Contains(level.id) ? "a second time" : "below its level")}" : $"refused the VIP {level.id + 1} gift, which was due");
+        }
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(level.instantReward);
+                m.VipGifts.Add(level.id);
+            });
+        }
+    }
+
+    /// <summary>
+    /// What the game paid by itself since the model last looked, checked against the model: a new day rolled over,
+    /// the golden week opened, old spending turned into VIP points, the VIP daily reward (once a fetched server day,
+    /// the row of the level held) and the claims of running funds a new day makes (once a fetched server day each,
+    /// the fund's daily value); finished funds are dropped. The change is fixed now, to be replayed later.
+    /// </summary>
+    private static (string? Wrong, Action<OwnedModel>? Paid) Automatic(OwnedModel model, LongPlayClock clock)
+    {
+        var changes = new List<Action<OwnedModel>>();
+        var work = model.Clone();
+        void Change(Action<OwnedModel> change)
+        {
+            change(work);
+            changes.Add(change);
+        }
+        bool Stamped(DateTime? day) => day == clock.Today || day == clock.Fetched;
+        var profile = Game.dataPlayerCreated!;
+        var account = Game.dataAccount!;
+        var rollover = OwnedSnapshot.DateOf(profile.lastTimeLogin);
+        if (rollover is not null && (work.RolloverDay is null || rollover > work.RolloverDay))
+        {
+            if (!Stamped(rollover))
+            {
+                return ($"the game rolled over to {OwnedSnapshot.Day(rollover)}, neither the server's day nor the one fetched", null);
+            }
+            var first = work.RolloverDay is null;
+            Change(m =>
+            {
+                // The first day a player logs in on is the anchor; only the days after it are new ones.
+                if (!first)
+                {
+                    m.NewDay();
+                }
+                m.RolloverDay = rollover;
+            });
+        }
+        if (work.GoldenWeekEnd is null && OwnedSnapshot.GoldenWeekEnd(Game) is { } weekEnd)
+        {
+            // A week opens from the day it is first seen, taking away the coins of the last.
+            Change(m =>
+            {
+                m.GoldenWeekEnd = weekEnd;
+                m.Held.Remove((TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin));
+            });
+        }
+        if (account.premiumData.isConvertMoney && !work.VipConverted)
+        {
+            // Money spent while no VIP points were held turns into points once, and today's VIP reward may come again.
+            // The money counted is the game's own: the store's replays at a start count no money for some rows.
+            if (work[TypeResourcesValue.VipPoint] > 0)
+            {
+                return ("turned spent money into VIP points while VIP points were held", null);
+            }
+            var spent = Game.Counter.spentMoneyCounter.spentMoney;
+            var whole = MathF.Truncate(spent);
+            var points = ((long)whole + (MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0)) * PremiumLevels.PointsPerMoney;
+            Change(m =>
+            {
+                m.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, points));
+                m.VipConverted = true;
+                m.VipDay = null;
+            });
+        }
+        var vipDay = OwnedSnapshot.DateOf(profile.timeGiftDailyRewardVip);
+        if (vipDay is not null && vipDay != work.VipDay && (work.VipDay is null || vipDay > work.VipDay))
+        {
+            if (!Stamped(vipDay))
+            {
+                return ($"the VIP daily reward was stamped {OwnedSnapshot.Day(vipDay)}, neither the server's day nor the one fetched", null);
+            }
+            var level = LongPlayOffers.VipLevel(work);
+            var row = ObjectDataManager.Instance!.premiumUserDatas.FirstOrDefault(r => r.id == level);
+            if (row is null)
+            {
+                return ("paid a VIP daily reward with no VIP level reached", null);
+            }
+            var rewards = row.dailyRewards.ToList();
+            Change(m =>
+            {
+                m.AddAll(rewards);
+                m.VipDay = vipDay;
+            });
+        }
+        var records = profile.listInvestmentPlayerPrefData;
+        foreach (var fund in work.Funds.ToList())
+        {
+            var record = records.Find(r => r.id == fund.Id);
+            var id = fund.Id;
+            if (record is null)
+            {
+                if (!fund.IsComplete)
+                {
+                    return ($"fund {fund.Id} was dropped with {fund.TotalDay - fund.ClaimedDay} days still to pay", null);
+                }
+                Change(m => m.Funds.RemoveAll(f => f.Id == id));
+                continue;
+            }
+            if (record.claimedDay == fund.ClaimedDay + 1 && record.totalDay == fund.TotalDay)
+            {
+                var stamped = OwnedSnapshot.DateOf(record.claimedDate);
+                if (fund.IsComplete || fund.LastDay == stamped || !Stamped(stamped))
+                {
+                    return ($"fund {fund.Id} claimed a day by itself that was not due ({fund} then {OwnedSnapshot.Day(stamped)})", null);
+                }
+                var row = ObjectDataHelper.GetInvesmentData(fund.Id)!;
+                var soul = InvestmentData.InstantDayValue(fund.ClaimedDay + 1, fund.TotalDay, row.package1FirstDayValue, row.package1NextDayValue);
+                Change(m =>
+                {
+                    m.Add(LongPlayOffers.Soul(Math.Max(0, soul)));
+                    var at = m.Funds.FindIndex(f => f.Id == id);
+                    m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
+                });
+            }
+        }
+        if (changes.Count == 0)
+        {
+            return (null, null);
+        }
+        return (null, m =>
+        {
+            foreach (var change in changes)
+            {
+                change(m);
+            }
+        }
+        );
+    }
+}

@@ -24,6 +24,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(bought ? $"bought row {row.id} for {row.cost.value} the wallet did not hold" : $"refused row {row.id}, which the wallet could pay");
         }
+        LongPlayTally.Count(bought ? $"shop row bought ({_device.Menu})" : "shop row refused, short");
         if (bought)
         {
             Apply(m =>
@@ -57,6 +58,7 @@ internal sealed partial class LongPlayHistory
             }
         }
         _rules.StartStorePurchase(offer.Row);
+        LongPlayTally.Count($"store: {offer.Name.Split(' ')[0]} ({_device.Menu}{(buy.KillAfter is null ? "" : ", killed")})");
         if (buy.KillAfter is not { } frames)
         {
             _device.SettleStore();
@@ -94,6 +96,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(bought ? $"sold {offer.Name} for more than the wallet held" : $"refused {offer.Name}, which the wallet could pay");
         }
+        LongPlayTally.Count(bought ? $"for soul: {offer.Name.Split(' ')[0]} bought" : "for soul: refused, short");
         if (bought)
         {
             Apply(m =>
@@ -116,6 +119,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(paid ? "paid the daily gift a second time in one server day" : "refused the daily gift of a new server day");
         }
+        LongPlayTally.Count(paid ? $"daily gift paid ({_device.Menu})" : "daily gift refused, taken today");
         if (paid)
         {
             Apply(m =>
@@ -153,6 +157,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail($"refused fund {fund.Id}'s day, which was not claimed today");
         }
+        LongPlayTally.Count(paid ? "fund day paid" : byToday != byFetched ? "fund day refused, midnight passed in the session" : "fund day refused, taken today");
         if (paid)
         {
             var stamped = OwnedSnapshot.DateOf(Game.Funds.GetInvestmentPref(index)?.claimedDate);
@@ -184,6 +189,7 @@ internal sealed partial class LongPlayHistory
             {
                 Fail(paid ? "paid the golden week's free coins a second time in one day" : "refused the golden week's free coins of a new day");
             }
+            LongPlayTally.Count(paid ? "golden week free coins paid" : "golden week free coins refused");
             if (paid)
             {
                 Apply(m =>
@@ -201,6 +207,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(given ? $"gave golden week milestone {milestone.id} {(_model.GoldenWeekMilestones.Contains(milestone.id) ? "a second time" : "below its coins")}" : $"refused golden week milestone {milestone.id}, which was reached");
         }
+        LongPlayTally.Count(given ? "golden week milestone given" : "golden week milestone refused");
         if (given)
         {
             Apply(m =>
@@ -221,6 +228,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(paid ? $"gave the VIP {level.id + 1} gift {(_model.VipGifts.Contains(level.id) ? "a second time" : "below its level")}" : $"refused the VIP {level.id + 1} gift, which was due");
         }
+        LongPlayTally.Count(paid ? "VIP gift given" : "VIP gift refused");
         if (paid)
         {
             Apply(m =>
@@ -237,14 +245,16 @@ internal sealed partial class LongPlayHistory
     /// the row of the level held) and the claims of running funds a new day makes (once a fetched server day each,
     /// the fund's daily value); finished funds are dropped. The change is fixed now, to be replayed later.
     /// </summary>
-    private static (string? Wrong, Action<OwnedModel>? Paid) Automatic(OwnedModel model, LongPlayClock clock)
+    private static (string? Wrong, Action<OwnedModel>? Paid, IReadOnlyList<string> Names) Automatic(OwnedModel model, LongPlayClock clock)
     {
         var changes = new List<Action<OwnedModel>>();
+        var names = new List<string>();
         var work = model.Clone();
-        void Change(Action<OwnedModel> change)
+        void Change(Action<OwnedModel> change, string what)
         {
             change(work);
             changes.Add(change);
+            names.Add(what);
         }
         bool Stamped(DateTime? day) => day == clock.Today || day == clock.Fetched;
         var profile = Game.dataPlayerCreated!;
@@ -254,7 +264,7 @@ internal sealed partial class LongPlayHistory
         {
             if (!Stamped(rollover))
             {
-                return ($"the game rolled over to {OwnedSnapshot.Day(rollover)}, neither the server's day nor the one fetched", null);
+                return ($"the game rolled over to {OwnedSnapshot.Day(rollover)}, neither the server's day nor the one fetched", null, []);
             }
             var first = work.RolloverDay is null;
             Change(m =>
@@ -265,7 +275,7 @@ internal sealed partial class LongPlayHistory
                     m.NewDay();
                 }
                 m.RolloverDay = rollover;
-            });
+            }, "new day");
         }
         if (work.GoldenWeekEnd is null && OwnedSnapshot.GoldenWeekEnd(Game) is { } weekEnd)
         {
@@ -274,7 +284,7 @@ internal sealed partial class LongPlayHistory
             {
                 m.GoldenWeekEnd = weekEnd;
                 m.Held.Remove((TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin));
-            });
+            }, "golden week opened");
         }
         if (account.premiumData.isConvertMoney && !work.VipConverted)
         {
@@ -282,7 +292,7 @@ internal sealed partial class LongPlayHistory
             // The money counted is the game's own: the store's replays at a start count no money for some rows.
             if (work[TypeResourcesValue.VipPoint] > 0)
             {
-                return ("turned spent money into VIP points while VIP points were held", null);
+                return ("turned spent money into VIP points while VIP points were held", null, []);
             }
             var spent = Game.Counter.spentMoneyCounter.spentMoney;
             var whole = MathF.Truncate(spent);
@@ -292,27 +302,27 @@ internal sealed partial class LongPlayHistory
                 m.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, points));
                 m.VipConverted = true;
                 m.VipDay = null;
-            });
+            }, "spent money turned into VIP points");
         }
         var vipDay = OwnedSnapshot.DateOf(profile.timeGiftDailyRewardVip);
         if (vipDay is not null && vipDay != work.VipDay && (work.VipDay is null || vipDay > work.VipDay))
         {
             if (!Stamped(vipDay))
             {
-                return ($"the VIP daily reward was stamped {OwnedSnapshot.Day(vipDay)}, neither the server's day nor the one fetched", null);
+                return ($"the VIP daily reward was stamped {OwnedSnapshot.Day(vipDay)}, neither the server's day nor the one fetched", null, []);
             }
             var level = LongPlayOffers.VipLevel(work);
             var row = ObjectDataManager.Instance!.premiumUserDatas.FirstOrDefault(r => r.id == level);
             if (row is null)
             {
-                return ("paid a VIP daily reward with no VIP level reached", null);
+                return ("paid a VIP daily reward with no VIP level reached", null, []);
             }
             var rewards = row.dailyRewards.ToList();
             Change(m =>
             {
                 m.AddAll(rewards);
                 m.VipDay = vipDay;
-            });
+            }, "VIP daily reward");
         }
         var records = profile.listInvestmentPlayerPrefData;
         foreach (var fund in work.Funds.ToList())
@@ -323,9 +333,9 @@ internal sealed partial class LongPlayHistory
             {
                 if (!fund.IsComplete)
                 {
-                    return ($"fund {fund.Id} was dropped with {fund.TotalDay - fund.ClaimedDay} days still to pay", null);
+                    return ($"fund {fund.Id} was dropped with {fund.TotalDay - fund.ClaimedDay} days still to pay", null, []);
                 }
-                Change(m => m.Funds.RemoveAll(f => f.Id == id));
+                Change(m => m.Funds.RemoveAll(f => f.Id == id), "finished fund dropped");
                 continue;
             }
             if (record.claimedDay == fund.ClaimedDay + 1 && record.totalDay == fund.TotalDay)
@@ -333,7 +343,7 @@ internal sealed partial class LongPlayHistory
                 var stamped = OwnedSnapshot.DateOf(record.claimedDate);
                 if (fund.IsComplete || fund.LastDay == stamped || !Stamped(stamped))
                 {
-                    return ($"fund {fund.Id} claimed a day by itself that was not due ({fund} then {OwnedSnapshot.Day(stamped)})", null);
+                    return ($"fund {fund.Id} claimed a day by itself that was not due ({fund} then {OwnedSnapshot.Day(stamped)})", null, []);
                 }
                 var row = ObjectDataHelper.GetInvesmentData(fund.Id)!;
                 var soul = InvestmentData.InstantDayValue(fund.ClaimedDay + 1, fund.TotalDay, row.package1FirstDayValue, row.package1NextDayValue);
@@ -342,12 +352,12 @@ internal sealed partial class LongPlayHistory
                     m.Add(LongPlayOffers.Soul(Math.Max(0, soul)));
                     var at = m.Funds.FindIndex(f => f.Id == id);
                     m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
-                });
+                }, "fund day claimed");
             }
         }
         if (changes.Count == 0)
         {
-            return (null, null);
+            return (null, null, []);
         }
         return (null, m =>
         {
@@ -355,7 +365,6 @@ internal sealed partial class LongPlayHistory
             {
                 change(m);
             }
-        }
-        );
+        }, names);
     }
 }

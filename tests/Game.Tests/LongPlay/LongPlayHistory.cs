@@ -108,15 +108,18 @@ internal sealed partial class LongPlayHistory
                 ClaimGoldenWeek(week);
                 break;
             case PassTime pass:
+                LongPlayTally.Count(pass.Hours >= 24 ? "a day or more passed" : "hours passed");
                 _device.PassTime(TimeSpan.FromHours(pass.Hours));
                 break;
             case Restart restart:
+                LongPlayTally.Count("restart on " + restart.Menu);
                 _device.Restart(restart.Menu);
                 Written();
                 TakeAutomatic();
                 Check("after the restart");
                 break;
             case Kill kill:
+                LongPlayTally.Count("kill");
                 var atDrop = new List<Effect>();
                 _device.Kill(kill.After, kill.Menu, () => atDrop.AddRange(AsDropped([])));
                 Landed(atDrop);
@@ -163,7 +166,7 @@ internal sealed partial class LongPlayHistory
                 effect.Change(candidate);
             }
             var before = candidate.Clone();
-            var (wrong, paid) = Automatic(candidate, Clock);
+            var (wrong, paid, _) = Automatic(candidate, Clock);
             if (wrong is not null)
             {
                 firstProblem ??= wrong;
@@ -220,10 +223,14 @@ internal sealed partial class LongPlayHistory
     // What the game pays by itself, taken into the model once checked.
     private void TakeAutomatic()
     {
-        var (wrong, paid) = Automatic(_model, Clock);
+        var (wrong, paid, names) = Automatic(_model, Clock);
         if (wrong is not null)
         {
             Fail(wrong);
+        }
+        foreach (var name in names)
+        {
+            LongPlayTally.Count("by itself: " + name);
         }
         if (paid is not null)
         {
@@ -242,7 +249,7 @@ internal sealed partial class LongPlayHistory
         {
             effect.Change(all);
         }
-        var (wrong, paid) = Automatic(all, Clock);
+        var (wrong, paid, _) = Automatic(all, Clock);
         if (wrong is not null)
         {
             Fail("as the game was dropped: " + wrong);

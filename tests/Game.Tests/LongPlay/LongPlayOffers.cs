@@ -30,7 +30,7 @@ internal static class LongPlayOffers
         var offers = new List<LongPlayOffer>();
         foreach (var row in design.listItemShopTabSoul.Concat(design.listItemShopTabSkip).Concat(design.listItemShopTabStamina).Where(static r => r.IsIAP))
         {
-            offers.Add(new($"store {row.idStore}", row, static _ => true, (m, _) => BoughtShopRow(m, row)));
+            offers.Add(new($"{((TypeResourcesValue)row.reward.id).ToString().ToLowerInvariant()} row {row.idStore}", row, static _ => true, (m, _) => BoughtShopRow(m, row)));
         }
         foreach (var row in design.shopData?.listItemShopTabCredit ?? [])
         {

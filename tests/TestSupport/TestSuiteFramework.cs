@@ -7,18 +7,42 @@ namespace TestSupport;
 
 /// <summary>
 /// The framework every test assembly here runs under. A shard assembly finds only its share of the test cases:
-/// the game's statics read the one running host, so a process runs one host at a time, and the game's suite is
-/// compiled into several shard assemblies that run as test processes side by side. And the run's output says why tests
+/// the game's statics read the one running host, so a process runs one host at a time, and the game's suite,
+/// compiled once, runs from several shard assemblies as test processes side by side. And the run's output says why tests
 /// were skipped, which the test adapter shows only at a verbosity that also lists every passed test.
 /// </summary>
 public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
     // Discovery's own diagnostics stay quiet as before: diagnostics are on only for the skip reasons.
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
-        new ShardDiscoverer(assemblyInfo, SourceInformationProvider, new NullMessageSink(), TestShard.Of(assemblyInfo));
+        new ShardDiscoverer(TestSources.Of(assemblyInfo), SourceInformationProvider, new NullMessageSink(), TestShard.Of(assemblyInfo));
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new SkipReasonExecutor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    /// <summary>
+    /// The ids of the test cases <paramref name="shard"/> finds in <paramref name="assembly"/> (in one class of it, when
+    /// <paramref name="className"/> is given), found as a shard's run finds them; with no shard, every case xunit finds.
+    /// </summary>
+    public static IReadOnlyList<string> Discover(Assembly assembly, TestShard? shard, string? className = null)
+    {
+        ArgumentNullException.ThrowIfNull(assembly);
+        var info = Reflector.Wrap(assembly);
+        using var discoverer = shard is { } share
+            ? new ShardDiscoverer(info, new NoSourceInformation(), new NullMessageSink(), share)
+            : new XunitTestFrameworkDiscoverer(info, new NoSourceInformation(), new NullMessageSink());
+        using var found = new FoundCases();
+        var options = new DiscoveryOptions();
+        if (className is null)
+        {
+            discoverer.Find(includeSourceInformation: false, found, options);
+        }
+        else
+        {
+            discoverer.Find(className, includeSourceInformation: false, found, options);
+        }
+        return found.Wait();
+    }
 
     private sealed class ShardDiscoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink sink, TestShard shard)
         : XunitTestFrameworkDiscoverer(assembly, sources, sink)
@@ -30,6 +54,10 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
             using var share = new ShareOfCases(messageBus, shard, testMethod.TestClass.Class.Name + "." + testMethod.Method.Name);
             return base.FindTestsForMethod(testMethod, includeSourceInformation, share, discoveryOptions);
         }
+
+        // The short form names a type that the executor looks up in its own assembly, and a shard's tests live in
+        // another: the whole form carries the assembly the test comes from.
+        public override string Serialize(ITestCase testCase) => SerializationHelper.Serialize(testCase);
     }
 
     /// <summary>Passes on the discovered cases of one method that fall to this shard, and every other message.</summary>
@@ -44,6 +72,59 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
         public void Dispose()
         {
         }
+    }
+
+    /// <summary>Collects what a discovery finds, until it says it is complete.</summary>
+    private sealed class FoundCases : LongLivedMarshalByRefObject, IMessageSink, IDisposable
+    {
+        private readonly List<string> _ids = [];
+        private readonly ManualResetEventSlim _complete = new();
+
+        public bool OnMessage(IMessageSinkMessage message)
+        {
+            if (message is ITestCaseDiscoveryMessage found)
+            {
+                lock (_ids)
+                {
+                    _ids.Add(found.TestCase.UniqueID);
+                }
+            }
+            else if (message is IDiscoveryCompleteMessage)
+            {
+                _complete.Set();
+            }
+            return true;
+        }
+
+        public IReadOnlyList<string> Wait()
+        {
+            _complete.Wait();
+            lock (_ids)
+            {
+                return [.. _ids];
+            }
+        }
+
+        public void Dispose() => _complete.Dispose();
+    }
+
+    private sealed class NoSourceInformation : LongLivedMarshalByRefObject, ISourceInformationProvider
+    {
+        public ISourceInformation GetSourceInformation(ITestCase testCase) => new SourceInformation();
+
+        public void Dispose()
+        {
+        }
+    }
+
+    /// <summary>Discovery with every option at its default, as a run without settings has it.</summary>
+    private sealed class DiscoveryOptions : ITestFrameworkDiscoveryOptions
+    {
+        private readonly Dictionary<string, object?> _values = [];
+
+        public TValue GetValue<TValue>(string name) => _values.TryGetValue(name, out var value) && value is TValue typed ? typed : default!;
+
+        public void SetValue<TValue>(string name, TValue value) => _values[name] = value;
     }
 
     private sealed class SkipReasonExecutor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)

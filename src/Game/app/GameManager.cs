@@ -48,7 +48,7 @@ public sealed class GameManager : IFrameSystem
         questManager.SetSink(Quests.MissionSink.SevenChallengeDays, new Events.Missions.SevenDaysMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Game.Quests.QuestProgress.Current),
-                new Events.Sale.AmazingWalletObserver(), new Events.Missions.DynamicWalletObserver()));
+                new Events.Sale.AmazingWalletObserver(), new Events.Missions.DynamicWalletObserver(), new Ui.Framework.Badges.NewItemBadges()));
         Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);

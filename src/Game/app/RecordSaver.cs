@@ -6,8 +6,8 @@ namespace Game.App;
 
 /// <summary>
 /// Writes the player's records. The selected hero's record is written in the frame it was asked for; the
-/// profile and the account are debounced (<see cref="DebouncedWrite"/>). Whatever is due is written
-/// together when the game manager flushes, with one write of the preference file.
+/// profile and the account are debounced (<see cref="DebouncedWrite"/>). When anything is due, everything
+/// waiting is written together when the game manager flushes, with one write of the preference file.
 /// </summary>
 internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager records, GameHost host) : IRecordSaver
 {
@@ -107,6 +107,8 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     /// Writes what is due. A delayed write is spread over two frames so neither runs long: the records
     /// are turned into text in the frame before they fall due, and the file is written when they do. An
     /// immediate write, a frame that writes a hero anyway and a hurried one write everything due at once.
+    /// Whatever writes takes every record still waiting with it: one step that changed two records (a price
+    /// in the profile and what it bought in the hero) lands whole, so a kill between two writes cannot keep half of it.
     /// A write that fails is logged and stays due, so the next frame tries again and nothing is taken as
     /// saved that was not.
     /// </summary>
@@ -119,25 +121,19 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
         var frame = host.Time.FrameCount;
         var hurried = _hurried;
         _hurried = false;
-        var profile = _profile.IsDue(frame) ? records.dataPlayerCreated : null;
-        var account = _account.IsDue(frame) ? records.dataAccount : null;
-        if (_heroes.Count > 0 || hurried || _profile.IsImmediate || _account.IsImmediate)
+        var now = _heroes.Count > 0 || hurried || _profile.IsImmediate || _account.IsImmediate;
+        if (now || _profile.IsDue(frame) || _account.IsDue(frame))
         {
-            Write(Texts(profile, account));
-            return;
-        }
-        if (profile is not null || account is not null)
-        {
+            var profile = _profile.IsPending ? records.dataPlayerCreated : null;
+            var account = _account.IsPending ? records.dataAccount : null;
             // The texts taken a frame ago, unless a request came in since.
-            Write(StagedCovers(profile, account) ? _staged : Texts(profile, account));
+            Write(!now && StagedCovers(profile, account) ? _staged : Texts(profile, account));
             return;
         }
         _staged.Clear();
-        var nextProfile = _profile.IsDue(frame + 1) ? records.dataPlayerCreated : null;
-        var nextAccount = _account.IsDue(frame + 1) ? records.dataAccount : null;
-        if (nextProfile is not null || nextAccount is not null)
+        if (_profile.IsDue(frame + 1) || _account.IsDue(frame + 1))
         {
-            _staged.AddRange(Texts(nextProfile, nextAccount));
+            _staged.AddRange(Texts(_profile.IsPending ? records.dataPlayerCreated : null, _account.IsPending ? records.dataAccount : null));
         }
     }
 

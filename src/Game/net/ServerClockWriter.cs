@@ -14,6 +14,12 @@ public static class ServerClockWriter
         ServerClock.HasServerTime = hasServerTime;
     }
 
+    /// <summary>
+    /// Stores the running server time as if fetched now: the day rules that read the fetched time see a day that
+    /// turned while the game ran, not the day of the last fetch.
+    /// </summary>
+    public static void CarryForward() => Store(ServerClock.Now.AddSeconds(-ServerClock.CheatTimeGap), ServerClock.HasServerTime);
+
     /// <summary>The device's UTC time in the server clock's place (a test build, or no time to be had).</summary>
     public static void StoreDeviceTime(bool hasServerTime) => Store(DeviceClock.Now(), hasServerTime);
 }

@@ -170,6 +170,14 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
     /// <summary>A mission only the rookie event counts, such as a daily quest claimed once all are complete.</summary>
     public void AddRookieMission(EventMissionType type, int value) => _sinks[(int)MissionSink.Rookie]?.AddValue(type, 0, value);
 
+    /// <summary>A survival run's whole minutes, which the rookie event and the jigsaw count and no other event.</summary>
+    public void AddSurvivalReachMinutes(int minutes)
+    {
+        _sinks[(int)MissionSink.Rookie]?.AddValue(EventMissionType.PlaySurvivalReachMins, 0, minutes);
+        _sinks[(int)MissionSink.Jigsaw]?.AddValue(EventMissionType.PlaySurvivalReachMins, 0, minutes);
+        MissionsChanged();
+    }
+
     /// <summary>The survival idle chest's minutes, which the rookie event and the jigsaw count and no other event.</summary>
     public void AddSurvivalIdleTime(int minutes)
     {

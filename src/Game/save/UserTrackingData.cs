@@ -139,6 +139,13 @@ public sealed class UserTrackingData
         Tracker?.SetProperty_RewardAdsWatchCount(numberAds);
     }
 
+    /// <summary>Counts an interstitial shown after a battle.</summary>
+    public void AddInterstitialAds()
+    {
+        interstititialAdsCount++;
+        Tracker?.SetProperty_InterstitialAdsCount(interstititialAdsCount);
+    }
+
     /// <summary>Adds a purchase's catalogue price in US dollars to the revenue.</summary>
     public void AddRevenue(float dollars)
     {

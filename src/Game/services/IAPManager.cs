@@ -78,6 +78,42 @@ public sealed class IAPManager : IStoreListener
         }
     }
 
+    /// <summary>
+    /// Registers the timed packs' exchanges again as they stand now, once the store is ready, so a pack delivered
+    /// since the store started can be sold; each id once. <paramref name="doneCallback"/> hears whether the store took them.
+    /// </summary>
+    public void InitRemoteDataIAP(Action<bool>? doneCallback = null)
+    {
+        if (_controller is null)
+        {
+            return;
+        }
+        var kind = IAPKinds.Exchange;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var products = new List<StoreProductDefinition>();
+        foreach (var (id, dollars, row) in kind.Registered(Tables))
+        {
+            if (!seen.Add(id))
+            {
+                Log.Error("store", $"Duplicate idStore:{id}");
+                continue;
+            }
+            if (id.Trim().Length > 0)
+            {
+                products.Add(new StoreProductDefinition(id, StoreProductDefinition.Consumable, dollars) { Name = () => kind.Title(row) });
+            }
+        }
+        _controller.FetchAdditionalProducts(products, () =>
+        {
+            RefreshPrices();
+            doneCallback?.Invoke(true);
+        }, reason =>
+        {
+            Log.Info("store", $"The timed packs were not registered again: {reason}.");
+            doneCallback?.Invoke(false);
+        });
+    }
+
     /// <summary>Counts what comes next as replays, and registers the catalogue unless the store is ready or starting.</summary>
     public void Init()
     {

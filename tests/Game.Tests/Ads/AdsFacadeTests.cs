@@ -143,6 +143,23 @@ public sealed class AdsFacadeTests
         }
     }
 
+    [Theory]
+    [InlineData(AdsAnswer.Watch, 5, 1)]
+    [InlineData(AdsAnswer.None, 0, 0)]
+    public void ABattlesInterstitialPaysItsSoulAndCountsOnlyWhenShown(AdsAnswer answer, int soul, int counted)
+    {
+        using var ads = new AdsGame(answer);
+        AdsGame.Ads.Init("battle_start");
+        ads.Game.RunFrames(2);
+        var tracking = AdsGame.Manager.dataAccount!.userTrackingData;
+        var (soulBefore, countBefore) = (AdsGame.Manager.Wallet.GetResourceSoul(), tracking.interstititialAdsCount);
+
+        Game.Battle.Modes.BattleEnd.ShowInterstitialAds(10101);
+
+        Assert.Equal(soulBefore + soul, AdsGame.Manager.Wallet.GetResourceSoul());
+        Assert.Equal(countBefore + counted, tracking.interstititialAdsCount);
+    }
+
     [Fact]
     public void TheNetworkLayerAloneHasNoVideoAndAShowPaysAtOnce()
     {

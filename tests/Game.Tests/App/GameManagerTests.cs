@@ -38,7 +38,7 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void AGrantWritesTheHeroAtTheEndOfTheFrameAndTheProfileWithTheAccountOnceTheDebounceEnds()
+    public void AGrantWritesTheHeroTheProfileAndTheAccountTogetherAtTheEndOfTheFrame()
     {
         using var folder = TempFolder.Create();
         using (var game = StartInScene(folder))
@@ -53,7 +53,8 @@ public sealed class GameManagerTests
             Assert.Equal(1, records.Writes);
             game.RunFrames(12);
 
-            Assert.Equal(2, records.Writes);
+            // Nothing of the grant was left for a later write.
+            Assert.Equal(1, records.Writes);
         }
         using var again = HeadlessGame.Start(userData: folder);
         var storage = GameManager.Instance!.Records;

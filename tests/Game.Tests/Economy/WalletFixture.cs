@@ -7,7 +7,7 @@ namespace Game.Tests.Economy;
 /// <summary>A wallet over fresh records that remembers every event, save and analytics call.</summary>
 internal sealed class WalletFixture : IRecordSaver, IWalletObserver
 {
-    public WalletFixture(int freeSlots = 20)
+    public WalletFixture(int freeSlots = 20, long gold = 1000)
     {
         Profile = new DataCreatePlayer { slotInventoryUnlockFree = freeSlots, curHeroPlay = 2 };
         Account = new DataAccount();
@@ -15,7 +15,7 @@ internal sealed class WalletFixture : IRecordSaver, IWalletObserver
         Wallet = new ResourcesUtil((id, payload) => Events.Add((id, payload)), this, this);
         Wallet.InitPlayer(Profile, Account, new Dictionary<TypeResourcesValue, long>
         {
-            [TypeResourcesValue.Gold] = 1000,
+            [TypeResourcesValue.Gold] = gold,
             [TypeResourcesValue.Soul] = 50,
             [TypeResourcesValue.Stamina] = 30,
         });

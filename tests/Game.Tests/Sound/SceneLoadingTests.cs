@@ -96,6 +96,20 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void TheLoadingSceneEmptiesTheSpriteCacheOfTheSceneBefore()
+    {
+        using var game = StartInMenu();
+        SpriteCache.GetItemSprite("gold");
+        Assert.NotEmpty(SpriteCache.SpritesCached);
+
+        Scenes.LoadScence(NameScene.gameplayPVEMode, SysnScene: true);
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == "loadingScene", maxFrames: 5, "the loading scene");
+        game.RunFrames(1);
+
+        Assert.Empty(SpriteCache.SpritesCached);
+    }
+
+    [Fact]
     public void AChangeWithoutTheLoadingSceneLoadsTheTargetAtOnce()
     {
         using var game = StartInMenu();

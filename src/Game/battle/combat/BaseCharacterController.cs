@@ -236,6 +236,11 @@ public abstract class BaseCharacterController : Behaviour
 
     public abstract void UpdateCharacter(float deltaTime);
 
+    private Effects.PlayEffectByFrame? _playEffect;
+
+    /// <summary>The effects authored at frames of this combatant's animations; none for most.</summary>
+    public Effects.PlayEffectByFrame? playEffect => _playEffect ??= GetComponent<Effects.PlayEffectByFrame>();
+
     protected override void Awake()
     {
         isDead = false;

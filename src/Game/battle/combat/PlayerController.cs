@@ -447,6 +447,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public void OnPlayerBeAttacked(BaseCharacterController? attacker)
     {
+        if (attacker is not null && statPlayer.spikeArmor is { Enable: true })
+        {
+            SkillController.SetPassiveSpikeArmor(attacker);
+        }
         (SkillController as Heroes.Hammer.HammerSkillController)?.OnStruck(attacker);
         switch (attacker)
         {

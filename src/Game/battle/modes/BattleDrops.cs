@@ -262,18 +262,56 @@ public sealed class BattleDrops
         }
     }
 
-    /// <summary>A coin was taken: its gold counts in this battle's ledger.</summary>
+    /// <summary>
+    /// A coin was taken: the hero's gold-to-health effect heals by its value, its gold counts in this battle's
+    /// ledger and the HUD's reward column names it.
+    /// </summary>
     public void CollectGold(int value, CoinInGame coin, IBattleHud hud)
     {
+        ArgumentNullException.ThrowIfNull(coin);
+        ArgumentNullException.ThrowIfNull(hud);
         Coins.Remove(coin);
+        if (Hero?.stat is StatPlayerController { addHealthGold: { } heal })
+        {
+            heal.AddHealth(value, coin.Transform.Position);
+        }
         Collect(TypeResourcesValue.Gold, value, hud);
+        hud.ReceivedGold(Localize.GetLocalizedString(ReceivedGoldKey), value);
     }
 
-    /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
-    public void Collect(AccessoryInGame pickup)
+    public const string ReceivedGoldKey = "received_gold";
+
+    private bool _petSoulAdded;
+
+    /// <summary>
+    /// The worn support pet's share of the Soul picked up joins the ledger, once a battle. The pet table holds
+    /// the extra share (0.05 is 5 % more), as the pet's gold bonus reads it.
+    /// </summary>
+    public void CheckResourceChangeByPet()
+    {
+        if (_petSoulAdded || GameManager.Current.currentDataPlayer is not { activePetSupportId: >= 1 } record)
+        {
+            return;
+        }
+        _petSoulAdded = true;
+        if (ObjectDataManager.Instance?.GetPetSuportData(record.activePetSupportId) is not { } pet)
+        {
+            return;
+        }
+        var extra = (long)(Math.Max(0f, pet.bonusSoulEndGame) * Ledger.GetValueResourcesCommon(TypeResourcesValue.Soul));
+        if (extra > 0)
+        {
+            Ledger.AddValueResourcesCommon(TypeResourcesValue.Soul, extra);
+        }
+    }
+
+    /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end, and the HUD names it.</summary>
+    public void Collect(AccessoryInGame pickup, IBattleHud hud)
     {
         ArgumentNullException.ThrowIfNull(pickup);
+        ArgumentNullException.ThrowIfNull(hud);
         Ledger.AddAccessory(pickup.type, pickup.id, pickup.quantity);
+        hud.ReceivedGold(UtilityGame.GetLocalizeType(pickup.type, pickup.id), pickup.quantity);
     }
 
     /// <summary>The pickups most battles throw, made ahead so the first kills do not build them.</summary>

@@ -98,6 +98,7 @@ public sealed class BattleEnd
         {
             return;
         }
+        _battle.Drops.CheckResourceChangeByPet();
         var first = !_bonusGranted;
         _bonusGranted = true;
         if (first)
@@ -179,6 +180,7 @@ public sealed class BattleEnd
             Log.Info(ManagerModeBase.Channel, "Show interstitial ads failed");
             return;
         }
+        GameManager.Current.dataAccount?.userTrackingData.AddInterstitialAds();
         var wallet = GameManager.Current.Wallet;
         if (wallet.IsInitedDataPlayer)
         {

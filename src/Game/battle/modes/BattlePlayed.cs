@@ -39,11 +39,15 @@ public static class BattlePlayed
         return [kills, sightings, sender.RegisterListener(EventID.KillEnemy, (_, e) => { if (e is EnemyController enemy) { Quests.QuestKills.Count(enemy.id, enemy.isBoss, enemy.dontCountDie); } })];
     }
 
-    /// <summary>Out of an auto-play period the auto switches of this mode are off, and so are repeat and next stage.</summary>
+    /// <summary>
+    /// Out of an auto-play period, or with the auto button switched off in the settings, the auto switches of this
+    /// mode are off, and so are repeat and next stage.
+    /// </summary>
     public static void SetAutoStateMode()
     {
-        var auto = GameManager.Current.AutoPlay;
-        if (auto.IsActiveAutoMode)
+        var manager = GameManager.Current;
+        var auto = manager.AutoPlay;
+        if (auto.IsActiveAutoMode && manager.Settings.IsEnableAutoButton)
         {
             return;
         }

@@ -55,7 +55,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     /// <summary>This battle's state; made with the scene's first battle object and gone with the scene.</summary>
     public Battle battle => _battle ??= Battle.Of(GameObject.Scene);
     private IBattleHud? _hud;
-    private Skills.SkillController? _ultimateRunner;
+    private readonly List<Skills.SkillController> _ultimateRunners = [];
     private IDisposable? _saveTimer;
 
     /// <summary>The scene's HUD, or one that shows nothing while the scene has none.</summary>
@@ -198,11 +198,11 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     protected override void OnDestroy()
     {
         // Heroes are pooled: the next battle's hero must not call this battle's spawner.
-        if (_ultimateRunner is not null)
+        foreach (var runner in _ultimateRunners)
         {
-            _ultimateRunner.UltimateFired -= OnUltimateFired;
-            _ultimateRunner = null;
+            runner.UltimateFired -= OnUltimateFired;
         }
+        _ultimateRunners.Clear();
         if (mapInstance is not null && !EngineObject.IsEmpty(mapInstance))
         {
             ObjectLifetime.Destroy(mapInstance);
@@ -246,9 +246,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
         Ai.AutoplayBot.AttachToPlayer(hero, ModeManager.currentModePlay);
         battle.Pets.InitPetSupport(data.ps, hero);
         BattleRoster.AddPotionBuffs(hero.GameObject);
-        // The ultimate plays no animation of its own: it calls the hero's pet in.
-        _ultimateRunner = hero.SkillController;
-        _ultimateRunner.UltimateFired += OnUltimateFired;
+        ListenToUltimate(hero);
         this.PostEvent(EventID.SpawnPlayer, hero);
     }
 
@@ -337,7 +335,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     public AccessoryInGame? CreateAccessory(Item itemData, Vector3 position, int group = -1) => battle.Drops.CreateAccessory(itemData, position, group);
 
     /// <summary>An item pickup was taken: it counts in the ledger, paid with the rest at the end.</summary>
-    public virtual void CollectAccessory(AccessoryInGame pickup) => battle.Drops.Collect(pickup ?? throw new ArgumentNullException(nameof(pickup)));
+    public virtual void CollectAccessory(AccessoryInGame pickup) => battle.Drops.Collect(pickup ?? throw new ArgumentNullException(nameof(pickup)), controlUI);
     public void AddExpToPlayer(float valueExp, bool growExp) => battle.Experience.Add(valueExp, growExp, controlUI);
     public long GetValueResourcesCommon(TypeResourcesValue type) => ledger.GetValueResourcesCommon(type);
     public void AddValueResourcesCommon(TypeResourcesValue type, long value) => battle.Drops.Collect(type, value, controlUI);
@@ -471,7 +469,27 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
     public virtual void DropGoldAccessory(PlayerController hero, Vector3 position) => battle.Drops.DropGoldOnHit(hero, position);
     public GameObject? DropReward() => battle.Drops.DropReward();
     void IRewardDropper.DropReward() => DropReward();
-    private void OnUltimateFired(PlayerController owner, int skillId) => SpawnPet(owner);
+    /// <summary>The ultimate plays no animation of its own: it calls the hero's pet in, whichever side the hero fights on.</summary>
+    protected void ListenToUltimate(PlayerController hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        var runner = hero.SkillController;
+        if (!_ultimateRunners.Contains(runner))
+        {
+            _ultimateRunners.Add(runner);
+            runner.UltimateFired += OnUltimateFired;
+        }
+    }
+
+    // The companion's hits are the ultimate's skill damage.
+    private void OnUltimateFired(PlayerController owner, int skillId)
+    {
+        if (SpawnPet(owner) is { } pet)
+        {
+            pet.damageInfo.attackType = CharacterAttackType.Skill;
+            pet.damageInfo.id = skillId;
+        }
+    }
 
     /// <summary>Calls in the owner's pet beside it, bound to it with a fresh brain; the spawn event lists it.</summary>
     public PetController? SpawnPet(PlayerController owner) => SpawnSummon(owner, PetTemplates.PathOf((owner ?? throw new ArgumentNullException(nameof(owner))).id));

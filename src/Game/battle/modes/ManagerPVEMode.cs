@@ -726,15 +726,38 @@ public class ManagerPVEMode : ManagerModeBase
         Leave(MenuScene);
     }
 
-    /// <summary>The same stage again, paying its stamina; not enough stamina leaves the result where it is.</summary>
+    /// <summary>
+    /// The same stage again, paying its stamina. Short of stamina the player is told and the result stays; with a
+    /// full material bag the player is warned first and may fight on.
+    /// </summary>
     public override void ReplayGame()
     {
         if (isLockChange)
         {
             return;
         }
-        var stamina = dataStage?.stamina ?? 0;
-        var spent = GameManager.Current.SubStatmina(stamina, StageStart.Source, FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var manager = GameManager.Current;
+        if (!manager.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, dataStage?.stamina ?? 0))
+        {
+            Ui.Framework.Panels.QKPanel.Get<Ui.Framework.Panels.QKPPopup>().InitAndOpen("", Foundation.MessageTexts.NotificationNotEnoughStamina);
+            return;
+        }
+        if (manager.dataPlayerCreated?.IsFullSlot(TypeResources.Materials) == true)
+        {
+            Ui.Framework.Panels.QKPanel.Get<Ui.Framework.Panels.QKPPopup>().InitAndOpen("", "full_inventory_pve",
+                new Ui.Framework.Panels.ButtonData(Foundation.Localize.GetLocalizedString("fight"), PayAndReplay));
+            return;
+        }
+        PayAndReplay();
+    }
+
+    private void PayAndReplay()
+    {
+        if (isLockChange)
+        {
+            return;
+        }
+        var spent = GameManager.Current.SubStatmina(dataStage?.stamina ?? 0, StageStart.Source, FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (!spent.Success)
         {
             Warn($"No replay of stage {FullIdStage}: {spent.Error}.");

@@ -140,6 +140,7 @@ public abstract class SkillController : Behaviour
         ultimate.UsedTime = Now;
         if (!control.isEnemy)
         {
+            Modes.ManagerModeBase.SetCoolDownSkill(MaxSkillInput - 1, ultimate.timeCoolDown);
             CountUse(ultimate);
         }
         UltimateFired?.Invoke(control, ultimate.SkillId);
@@ -169,6 +170,10 @@ public abstract class SkillController : Behaviour
         }
         control.rootCollider?.SetActive(false);
         stateAnimSkill = StatusAnimState.Finish;
+        if (isGhostSkill)
+        {
+            EndGhostTrail();
+        }
         isGhostSkill = false;
         control.SetSpeed(SpeedType.DefaultSpeed, 0f);
         if (!entry.Loop && entry.Next is null)
@@ -179,6 +184,59 @@ public abstract class SkillController : Behaviour
         control.isAttack = false;
         control.isDamageFall = false;
     }
+
+    // A speed buff that still runs keeps the trail in its own colour; otherwise the skill's trail ends with it.
+    private void EndGhostTrail()
+    {
+        if (control.GetComponent<Combat.Stats.Buffs.GhostTrail>() is not { } trail)
+        {
+            return;
+        }
+        if (control.bonusSpeed > 0f)
+        {
+            trail.On(trail.ghostSpeedColor);
+        }
+        else
+        {
+            trail.Off();
+        }
+    }
+
+    /// <summary>
+    /// The passive thorns: by the armour's chance, whoever strikes the hero takes a share of the hero's attack
+    /// back, plus the accessory's share when it has one. A pet's blow is never answered, nor is a thorn with a
+    /// thorn: two heroes in thorns would otherwise trade blows without end.
+    /// </summary>
+    public void SetPassiveSpikeArmor(BaseCharacterController attacker)
+    {
+        ArgumentNullException.ThrowIfNull(attacker);
+        if (_answering || attacker.typePlayer == TypeCharacter.Pet || control.stat is not Combat.Stats.StatPlayerController { spikeArmor: { } spike } stats)
+        {
+            return;
+        }
+        var physical = stats.physicalDamage?.FinalValue ?? 0f;
+        var d = spike.GetFinalDamage(physical);
+        if (d > 0f && stats.addDamageSpikeArmorAccessory is { Enable: true } extra)
+        {
+            d += extra.GetDamage(physical);
+        }
+        if (d <= 0f || attacker.takeDamage is not { } handler)
+        {
+            return;
+        }
+        _answering = true;
+        try
+        {
+            handler.Execute(new DamageAttack { isCrit = false, isMagicArmorResist = true, isSkill = true, isFall = false, canHurt = true, damage = d, characterController = control });
+        }
+        finally
+        {
+            _answering = false;
+        }
+    }
+
+    // Set while a thorn is dealt, on every runner: a thorn never answers a thorn.
+    private static bool _answering;
 
     public void ResetActiveSkillNormalCooldown()
     {

@@ -1,5 +1,7 @@
 using Game.Battle.Combat;
+using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Heroes;
+using Game.Battle.Modes;
 
 namespace Game.Battle.Skills;
 
@@ -25,6 +27,10 @@ public class SlashSkillController : SkillController
             return false;
         }
         skill.UsedTime = Now;
+        if (!control.isEnemy)
+        {
+            ManagerModeBase.SetCoolDownSkill(slot, skill.timeCoolDown);
+        }
         control.isSkill = true;
         control.skillIndexUsed = slot;
         control.skillIdUsed = skill.PlayerListSkillIndex;
@@ -43,6 +49,10 @@ public class SlashSkillController : SkillController
             control.SetSpeed(SpeedType.AttackSpeed, control.bonusSpeedAtk);
         }
         isGhostSkill = record.IsUseGhost;
+        if (isGhostSkill)
+        {
+            GhostTrail.Of(control).On(record.GhostColor);
+        }
         if (record.IsUseObj)
         {
             UseObject(skill);

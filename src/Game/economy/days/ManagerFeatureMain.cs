@@ -32,6 +32,9 @@ public sealed class ManagerFeatureMain : IDisposable
 
     public DayRolloverSeams Seams { get; } = new();
 
+    /// <summary>Raised after the day's resets ran, so open screens show what the new day offers.</summary>
+    public event Action? NewDayStarted;
+
     /// <summary>Whether a midnight check is armed.</summary>
     public bool IsCheckPending => _newDayCheck is not null;
 
@@ -91,8 +94,10 @@ public sealed class ManagerFeatureMain : IDisposable
             CountLogin();
         }
         var span = anchor.DateTime.Date.AddDays(1) - now;
-        if (span < TimeSpan.Zero)
+        var turned = span < TimeSpan.Zero;
+        if (turned)
         {
+            ServerClockWriter.CarryForward();
             NewDay();
             profile.lastTimeLogin = new TimeInGame(now);
             span = now.Date.AddDays(1) - now;
@@ -101,6 +106,10 @@ public sealed class ManagerFeatureMain : IDisposable
         }
         _newDayCheck?.Dispose();
         _newDayCheck = FrameStreams.Timer((float)span.TotalSeconds, realtime: true).Subscribe(_ => CheckNewDay());
+        if (turned)
+        {
+            NewDayStarted?.Invoke();
+        }
     }
 
     // The day of the first login and each new day count once towards the log-in missions.

@@ -55,8 +55,10 @@ public static class FragmentCraft
     /// <summary>
     /// Fragments of a rarity make a drawn accessory of it at <paramref name="level"/>, once the server has told
     /// its time (an empty time means no network). <paramref name="roll"/> gives a whole number from 0 to 99.
+    /// With <paramref name="countFromCopy"/> the fragments held are those of the shown copy <paramref name="stack"/>,
+    /// not the wallet's, and the copy is lowered by the need once it is enough, before the draw.
     /// </summary>
-    public static void CraftRandom(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories stack, int level,
+    public static void CraftRandom(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories stack, int level, bool countFromCopy,
         Action<Action<string>> askTime, Func<int> roll, Action<FragmentOutcome> done)
     {
         ArgumentNullException.ThrowIfNull(wallet);
@@ -70,20 +72,25 @@ public static class FragmentCraft
             done(FragmentOutcome.Stopped(FragmentResult.FullInventory));
             return;
         }
-        askTime(time => done(string.IsNullOrEmpty(time) ? FragmentOutcome.Stopped(FragmentResult.NoNetwork) : CraftDrawn(wallet, stack, level, roll)));
+        askTime(time => done(string.IsNullOrEmpty(time) ? FragmentOutcome.Stopped(FragmentResult.NoNetwork) : CraftDrawn(wallet, stack, level, countFromCopy, roll)));
     }
 
-    private static FragmentOutcome CraftDrawn(ResourcesUtil wallet, ItemAccessories stack, int level, Func<int> roll)
+    private static FragmentOutcome CraftDrawn(ResourcesUtil wallet, ItemAccessories stack, int level, bool countFromCopy, Func<int> roll)
     {
         var data = ObjectDataManager.Instance?.accessoriesData;
         if (data is null || !data.DataFragmentRarityDict.TryGetValue(stack.idItem, out var row))
         {
             return FragmentOutcome.Stopped(FragmentResult.NoRow, Missing("FragmentRarity", stack.idItem));
         }
-        var held = wallet.GetResourceFragmentRarity().Find(s => s.idItem == stack.idItem);
+        var held = countFromCopy ? stack : wallet.GetResourceFragmentRarity().Find(s => s.idItem == stack.idItem);
         if (held is null || held.Value < row.fragmentNeed)
         {
             return FragmentOutcome.Stopped(FragmentResult.NotEnough);
+        }
+        if (countFromCopy)
+        {
+            // Lowering the copy changes nothing stored, so a draw of nothing still leaves it lowered.
+            stack.count -= row.fragmentNeed;
         }
         if (Draw(data.listAccessoriesData, row.id, roll()) is not { } drawn)
         {

@@ -30,6 +30,7 @@ public sealed class Loading : Behaviour
     protected override void Start()
     {
         // The scene before is gone: drop what only it used before the next one loads.
+        SpriteCache.ClearAllSpritesCached();
         GameHost.Require().Resources.ClearFileCache();
         GC.Collect();
         StartRoutine(LoadTarget());
@@ -61,6 +62,11 @@ public sealed class Loading : Behaviour
             Progress = 0.5f * (float)((Time.ElapsedPrecise - started) / WaitSeconds);
             ReadFor(reads, TimeSpan.FromMilliseconds(ReadBudgetMs));
             yield return null;
+        }
+        if (sceneName == NameScene.QKMainMenu)
+        {
+            // Packs delivered since the store started are sold from the menu on.
+            Game.Services.IAPManager.Instance.InitRemoteDataIAP();
         }
         var target = sceneName.ToString();
         if (!SceneLoader.Exists(target))

@@ -3,6 +3,7 @@ using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
 using Game.Save;
+using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -100,6 +101,8 @@ public sealed class PanelEquipItem : InventoryPage
         var category = tab < 0 ? Category : (InventoryCategory)tab;
         _data = ItemsOf(GameManager.Current.Wallet, category);
         TotalSlotUnlock = SlotPurchase.Unlocked(Profile, category);
+        // Looking at a category is what clears its new-item badge; a grant of its kind raises it again.
+        QKNoti.SetChecked(QKNoti.Type.NewItem, (int)category);
         EventDispatcher.Instance.PostEvent(EventID.CheckNotiAccessory);
         ShowEquipItem();
         _view.TxtSlotInventory.Text = _data.Count.ToString(CultureInfo.InvariantCulture) + "/" + TotalSlotUnlock.ToString(CultureInfo.InvariantCulture);

@@ -211,7 +211,7 @@ public sealed class QKPItemInfo : QKBasePanel
             return;
         }
         var grid = controller;
-        QKPItemViewInfomation.CraftFragmentRandom(stack, () => grid?.RefreshScroll(-1, true));
+        QKPItemViewInfomation.CraftFragmentRandom(stack, afterEveryAnswer: true, () => grid?.RefreshScroll(-1, true));
     }
 
     /// <summary>A stack opens the amount row first, then sells the slider's amount; anything else sells one.</summary>

@@ -280,17 +280,24 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             return;
         }
         var grid = panelController;
-        CraftFragmentRandom(stack, () => grid?.RefreshScroll(-1, true));
+        CraftFragmentRandom(stack, afterEveryAnswer: false, () => grid?.RefreshScroll(-1, true));
     }
 
-    /// <summary>The random craft from rarity fragments with its outcome's message; <paramref name="changed"/> runs when the bag changed.</summary>
-    public static void CraftFragmentRandom(ItemAccessories stack, Action changed)
+    /// <summary>
+    /// The random craft from rarity fragments with its outcome's message. Then a backup is asked and
+    /// <paramref name="changed"/> runs: after a draw, or with <paramref name="afterEveryAnswer"/> whenever the
+    /// server told its time.
+    /// </summary>
+    public static void CraftFragmentRandom(ItemAccessories stack, bool afterEveryAnswer, Action changed)
     {
         ArgumentNullException.ThrowIfNull(changed);
-        FragmentCraft.CraftRandom(GameManager.Current.Wallet, Profile, stack, 0, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
+        FragmentCraft.CraftRandom(GameManager.Current.Wallet, Profile, stack, 0, countFromCopy: false, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
         {
             ShowFragmentOutcome(outcome);
-            if (outcome.Result is FragmentResult.Crafted or FragmentResult.NothingDrawn)
+            var after = afterEveryAnswer
+                ? outcome.Result is not (FragmentResult.FullInventory or FragmentResult.NoNetwork)
+                : outcome.Result is FragmentResult.Crafted or FragmentResult.NothingDrawn;
+            if (after)
             {
                 Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
                 changed();
@@ -298,7 +305,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         });
     }
 
-    private static void AskTime(Action<string> done)
+    public static void AskTime(Action<string> done)
     {
         if (ServerManager.Instance is { } server)
         {

@@ -284,6 +284,7 @@ public static class QKPMainMenuBuilder
     public static EventID[] BadgeEvents(string handler) => handler switch
     {
         nameof(HomeButtons.OnNewsClick) => [EventID.CheckWhatsNewsNotify],
+        nameof(HomeButtons.OnInventoryClick) => [EventID.CheckNotiAccessory],
         nameof(HomeButtons.OnSettingClick) => [EventID.ClickCommunity],
         nameof(HomeButtons.OnSaveLoadClick) => [EventID.SaveLoadInDayChange],
         nameof(HomeButtons.OnRebirthClick) => [EventID.NotificationCanRebirth],

@@ -55,7 +55,8 @@ public sealed class CampaignResultSource : IBattleResultSource
 
     public void BackMenu() => Battle?.BackMenu();
 
-    public void Replay() => (Battle as ManagerPVEMode)?.Replay();
+    // The replay pays the stage's stamina, as starting it from the map does.
+    public void Replay() => (Battle as ManagerPVEMode)?.ReplayGame();
 
     // A won stage leaves for the map with the next stage's panel open.
     public void NextStage() => (Battle as ManagerPVEMode)?.NextToMap();

@@ -5,7 +5,6 @@ using Game.App;
 using Game.Foundation.Scenes;
 using Game.Save;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 
 namespace Game.Ui.Select;
@@ -34,7 +33,7 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
         }
     }
 
-    public QKControlUILoading loading { get; private set; } = null!;
+    public Older.Loading.ControlUILoading loading { get; private set; } = null!;
 
     public ControlUICreateCharacter createCharacter { get; private set; } = null!;
 
@@ -54,7 +53,7 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
     /// <summary>The profile's hero slots, in their order.</summary>
     public static List<DataCreatePlayerInfo> dataCreatePlayerInfos => Profile.listPlayerCreated;
 
-    public void Bind(SelectCharacterView view, QKControlUILoading overlay, ControlUICreateCharacter create, ControlSlotPlayer slots)
+    public void Bind(SelectCharacterView view, Older.Loading.ControlUILoading overlay, ControlUICreateCharacter create, ControlSlotPlayer slots)
     {
         ArgumentNullException.ThrowIfNull(view);
         _view = view;

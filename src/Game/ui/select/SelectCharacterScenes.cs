@@ -2,7 +2,6 @@ using Engine.Ui;
 using Game.App;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
-using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
 
 namespace Game.Ui.Select;
@@ -73,8 +72,8 @@ public static class SelectCharacterScenes
         var canvas = root.AddComponent<UiCanvas>();
         var view = SelectCharacterBuilder.Build(canvas.Root);
         LocalizedLabels.Bind(root.Transform, view.Texts);
-        var loading = new GameObject(nameof(QKControlUILoading), root.Transform).AddComponent<QKControlUILoading>();
-        loading.Bind(QKControlUILoadingBuilder.Build(view.Root), showInAwake: true);
+        var loading = new GameObject(nameof(Older.Loading.ControlUILoading), root.Transform).AddComponent<Older.Loading.ControlUILoading>();
+        loading.Bind(Older.Loading.ControlUILoadingBuilder.Build(view.Root), showInAwake: true);
         var data = new GameObject(nameof(SelectCharacterData), root.Transform).AddComponent<SelectCharacterData>();
         var create = new GameObject(nameof(ControlUICreateCharacter), root.Transform).AddComponent<ControlUICreateCharacter>();
         create.Bind(view.Create);

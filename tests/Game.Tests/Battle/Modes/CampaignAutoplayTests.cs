@@ -32,4 +32,26 @@ public sealed class CampaignAutoplayTests
         Assert.Equal(runs, brain.eController is not null);
         pve.Game.AssertNoErrors();
     }
+
+    // Inside an auto-play period the stored switches carry into the battle, unless the settings switched the auto
+    // button off; out of one they are all cleared.
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheAutoSwitchesSurviveTheSetUpOnlyInAnAutoPeriodWithTheAutoButtonOn(bool period, bool button, bool kept)
+    {
+        var mode = (int)TypeMode.PVEMode;
+        using var pve = new PveGame(before: m =>
+        {
+            m.Settings.IsEnableAutoButton = button;
+            m.AutoPlay.SetAutoAttack(mode, true);
+            m.AutoPlay.SetAutoSkill(mode, true);
+            m.AutoPlay.SetAutoRepeat(true);
+            m.AutoPlay.SetAutoMode(period);
+        });
+
+        var auto = Game.App.GameManager.Current.AutoPlay;
+        Assert.Equal((kept, kept, kept), (auto.IsActivedAutoAttack(mode), auto.IsActivedAutoSkill(mode), auto.isActivedAutoRepeat));
+    }
 }

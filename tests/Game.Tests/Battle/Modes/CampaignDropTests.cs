@@ -43,4 +43,38 @@ public sealed class CampaignDropTests
         Assert.Equal(fetched ? thrown : 0, pve.Mode.goldCollected);
         Assert.Equal(fetched, pve.Mode.ledger.resourceAccessory.ContainsKey(TypeResources.Materials));
     }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 3f)]
+    public void ACoinTakenByTheHeroNamesItsGoldInTheRewardColumnAndHealsWhenGoldHealsIsWorn(bool worn, float healed)
+    {
+        using var pve = new PveGame();
+        var hero = pve.Mode.mController!;
+        if (worn)
+        {
+            ((Game.Battle.Combat.Stats.StatPlayerController)hero.stat!).addHealthGold!.AddBonus(new Game.Battle.Combat.Stats.Bonus(3f, 0f));
+        }
+        var health = hero.stat!.health!;
+        health.Hp = health.GetFinal(0f) * 0.5f;
+        var before = health.Hp;
+        pve.Mode.DropGold(7, new System.Numerics.Vector2(1f, 1f), hero.Transform.Position + new System.Numerics.Vector3(30f, 0f, 0f));
+        var coin = Assert.Single(pve.Mode.listCoinInGame);
+        pve.RunSeconds(Game.Battle.Pickups.CoinInGame.CollectDelay + 0.1f);
+        coin.Collect();
+        Assert.Equal(healed, health.Hp - before, 3);
+        Assert.Equal(coin.value, pve.Mode.goldCollected);
+        Assert.Equal([Localize.GetLocalizedString("received_gold") + " (+" + coin.value + ")"], pve.Hud.rewardTexts);
+    }
+
+    [Fact]
+    public void AnItemTakenByTheHeroNamesItAndItsQuantityInTheRewardColumn()
+    {
+        using var pve = new PveGame();
+        var hero = pve.Mode.mController!;
+        var item = pve.Mode.CreateAccessory(new Item(TypeResources.Materials, 1, 3), hero.Transform.Position + new System.Numerics.Vector3(30f, 2f, 0f))!;
+        pve.RunSeconds(Game.Battle.Pickups.AccessoryInGame.CollectDelay + 0.1f);
+        item.Collect();
+        Assert.Equal([UtilityGame.GetLocalizeType(TypeResources.Materials, 1) + " (+3)"], pve.Hud.rewardTexts);
+    }
 }

@@ -32,4 +32,28 @@ public sealed class EndGrantTests
         Assert.Equal(soul + 3 + pve.Mode.bonusSoul, wallet.GetResourceSoul());
         Assert.Equal(bagFull ? 0 : 2, wallet.GetCountItemByIdItem(TypeResources.Materials, 7));
     }
+
+    // The worn support pet adds its share of the Soul picked up to the end grant, once.
+    [Theory]
+    [InlineData(0, 50, 0)]
+    [InlineData(4, 50, 4)]
+    [InlineData(4, 7, 0)]
+    public void TheWornSupportPetAddsItsShareOfThePickedUpSoulOnce(int pet, int picked, int extra)
+    {
+        using var pve = new PveGame(before: manager =>
+        {
+            manager.Slots.CreateHero(0, "Hero");
+            manager.Slots.SelectPlayerStartGame(0);
+            manager.currentDataPlayer!.activePetSupportId = pet;
+        });
+        var wallet = GameManager.Current.Wallet;
+        var soul = wallet.GetResourceSoul();
+        pve.Mode.AddValueResourcesCommon(TypeResourcesValue.Soul, picked);
+
+        pve.WinByKills(untilDecided: true);
+
+        Assert.Equal(soul + picked + extra + pve.Mode.bonusSoul, wallet.GetResourceSoul());
+        pve.Mode.battle.Drops.CheckResourceChangeByPet();
+        Assert.Equal(picked + extra, pve.Mode.GetValueResourcesCommon(TypeResourcesValue.Soul));
+    }
 }

@@ -57,9 +57,9 @@ public sealed class RecordingHud : Behaviour, IBattleHud
     {
     }
 
-    public void ReceivedGold(string description, int value)
-    {
-    }
+    public List<string> rewardTexts = [];
+
+    public void ReceivedGold(string description, int value) => rewardTexts.Add(description + " (+" + value + ")");
 
     public void OpenResult(DataWinLose result) => results.Add(result);
 

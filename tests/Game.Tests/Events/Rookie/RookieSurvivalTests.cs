@@ -110,19 +110,7 @@ public sealed class RookieSurvivalTests
         var now = game.ServerNow;
         var account = LobbyGame.Manager.dataAccount!;
         account.dataQKSurvival.timeMilestoneIdle = [new TimeInGame(now.AddSeconds(-25 * 60))];
-        var gold = new global::Game.Economy.Item(TypeResources.Resources, (int)global::Game.Economy.TypeResourcesValue.Gold, 10);
-        var pack = new EventPuzzlePack
-        {
-            missionsInPuzzle = [.. Enumerable.Range(0, UserDataEventPuzzle.Pieces).Select(_ => new EventPuzzleMissionDetail
-            {
-                allMission = [new EventMission { missionType = global::Game.Quests.EventMissionType.GetSurvivalIdleTime, missionParams = [500] }],
-                donePuzzleRewards = [gold],
-            })],
-            doneAllPuzzleRewards = [gold],
-        };
-        global::Game.Services.DynamicDataLoader.Instance.Events = new LimitedEventData { listEventPuzzlePack = [pack] };
-        Ui.Events.EventHubGame.Schedule(LimitedEventType.EventJigsaw);
-        account.dataEventPuzzle!.ResetEvent(0, pack);
+        StartJigsaw(global::Game.Quests.EventMissionType.GetSurvivalIdleTime);
         var lobby = QKPanel.Get<QKPSurvival>();
         lobby.Open();
         game.Settle();
@@ -130,6 +118,36 @@ public sealed class RookieSurvivalTests
 
         lobby.btnIdle.Click();
 
-        Assert.Equal(Math.Min(25, cap), account.dataEventPuzzle.eventMissionData[0].currentValue);
+        Assert.Equal(Math.Min(25, cap), account.dataEventPuzzle!.eventMissionData[0].currentValue);
+    }
+
+    [Fact]
+    public void ARecordedRunCountsItsWholeMinutesForTheRunningJigsawToo()
+    {
+        using var run = new SurvivalGame(SurvivalGame.Quiet);
+        StartJigsaw(global::Game.Quests.EventMissionType.PlaySurvivalReachMins);
+
+        run.Run.UpdateBestTime(125);
+
+        Assert.Equal(2, GameManager.Current.dataAccount!.dataEventPuzzle!.eventMissionData[0].currentValue);
+    }
+
+    // A running jigsaw whose every piece asks for the one survival mission.
+    private static void StartJigsaw(global::Game.Quests.EventMissionType mission)
+    {
+        var account = GameManager.Current.dataAccount!;
+        var gold = new global::Game.Economy.Item(TypeResources.Resources, (int)global::Game.Economy.TypeResourcesValue.Gold, 10);
+        var pack = new EventPuzzlePack
+        {
+            missionsInPuzzle = [.. Enumerable.Range(0, UserDataEventPuzzle.Pieces).Select(_ => new EventPuzzleMissionDetail
+            {
+                allMission = [new EventMission { missionType = mission, missionParams = [500] }],
+                donePuzzleRewards = [gold],
+            })],
+            doneAllPuzzleRewards = [gold],
+        };
+        global::Game.Services.DynamicDataLoader.Instance.Events = new LimitedEventData { listEventPuzzlePack = [pack] };
+        Ui.Events.EventHubGame.Schedule(LimitedEventType.EventJigsaw);
+        account.dataEventPuzzle!.ResetEvent(0, pack);
     }
 }

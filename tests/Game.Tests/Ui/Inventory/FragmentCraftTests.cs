@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Economy;
 using Game.Economy.Items;
 using Game.Foundation;
 using Game.Tests.Economy;
@@ -46,7 +47,7 @@ public sealed class FragmentCraftTests
         var asked = 0;
         FragmentOutcome? outcome = null;
 
-        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, stack, 0, _ => asked++, () => 0, o => outcome = o);
+        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, stack, 0, countFromCopy: false, _ => asked++, () => 0, o => outcome = o);
 
         Assert.Equal(0, asked);
         Assert.Equal(FragmentResult.FullInventory, outcome!.Result);
@@ -63,11 +64,31 @@ public sealed class FragmentCraftTests
         var stack = fixture.Wallet.Inventory.AddStack(TypeResources.FragmentRarityAccessory, 0, held);
         FragmentOutcome? outcome = null;
 
-        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, stack, 0, done => done("20261229013000"), () => 80, o => outcome = o);
+        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, stack, 0, countFromCopy: false, done => done("20261229013000"), () => 80, o => outcome = o);
 
         Assert.Equal(result, outcome!.Result);
         Assert.Equal(result == FragmentResult.Crafted ? 0 : held, fixture.Wallet.GetCountItemByIdItem(TypeResources.FragmentRarityAccessory, 0));
         Assert.Equal(result == FragmentResult.Crafted ? [(2, 0)] : Array.Empty<(int, int)>(),
+            fixture.Wallet.GetResourceAccessory().Select(a => (a.idItem, a.level)).ToArray());
+    }
+
+    [Theory]
+    [InlineData(10, FragmentResult.Crafted, 0)]
+    [InlineData(9, FragmentResult.NotEnough, 9)] // lowered by an earlier try: the wallet's 30 do not count
+    public void TheShownCopysCountDecidesAndIsLoweredByTheNeed(int shown, FragmentResult result, int shownAfter)
+    {
+        using var game = new InventoryGame();
+        var fixture = new WalletFixture(freeSlots: 40);
+        var stored = fixture.Wallet.Inventory.AddStack(TypeResources.FragmentRarityAccessory, 0, 30);
+        var copy = new ItemAccessories(TypeResources.FragmentRarityAccessory, 0, stored.idOnInventory, shown, 0);
+        FragmentOutcome? outcome = null;
+
+        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, copy, 1, countFromCopy: true, done => done("20261229013000"), () => 80, o => outcome = o);
+
+        Assert.Equal(result, outcome!.Result);
+        Assert.Equal(shownAfter, copy.count);
+        Assert.Equal(result == FragmentResult.Crafted ? 20 : 30, fixture.Wallet.GetCountItemByIdItem(TypeResources.FragmentRarityAccessory, 0));
+        Assert.Equal(result == FragmentResult.Crafted ? [(2, 1)] : Array.Empty<(int, int)>(),
             fixture.Wallet.GetResourceAccessory().Select(a => (a.idItem, a.level)).ToArray());
     }
 

@@ -225,6 +225,38 @@ public sealed class LadderWindowTests
         Assert.Equal(!opens, PopupManager.Instance.controlNotification?.txtDes.Text == UtilityGame.DisconnectServer);
     }
 
+    [Fact]
+    public void TurnsBoughtAndTheirPriceLandTogetherThoughTheGameIsKilledRightAfter()
+    {
+        using var folder = TempFolder.Create();
+        int turns;
+        long soul;
+        using (var game = Menu(folder.Path))
+        {
+            var window = Enter(game);
+            var manager = GameManager.Current;
+            manager.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 3 * ControlUILadder.TurnPrice, "test", "soul");
+            (turns, soul) = (manager.currentDataPlayer!.numTurnBattleLadderBuyOnSeason, manager.Wallet.GetResourceSoul());
+            // A quiet spell, then a profile write: the price's own write comes close after it and is put off by the debounce.
+            game.RunSeconds(1.5f);
+            manager.SaveDataPlayerCreated();
+            game.Game.RunFrames(1);
+
+            window.View.BuyTurn.Click();
+            var picker = PopupManager.Instance.popupBuyTurn!;
+            picker.Inc();
+            picker.Buy();
+            game.Game.RunFrames(1);
+            Assert.Equal(turns + 2, manager.currentDataPlayer.numTurnBattleLadderBuyOnSeason);
+            game.Kill();
+        }
+
+        using var again = Menu(folder.Path);
+        again.Settle();
+        Assert.Equal(turns + 2, GameManager.Current.currentDataPlayer!.numTurnBattleLadderBuyOnSeason);
+        Assert.Equal(soul - 2 * ControlUILadder.TurnPrice, GameManager.Current.Wallet.GetResourceSoul());
+    }
+
     /// <summary>A signed-in, named hero at the ladder's level, and the ladder window not yet entered.</summary>
     private static ControlUILadder Ready()
     {

@@ -28,6 +28,7 @@ internal sealed class OlderMainMenuGame : IDisposable
     public OlderMainMenuGame(string userData, Action<GameManager>? setUp = null, bool serverRunning = true, string? address = null,
         Action<NetSettings>? settings = null, Action<ResourceRegistry>? windows = null, ManualClock? clock = null)
     {
+        _userData = userData;
         Game = HeadlessGame.Start(userData: userData);
         try
         {
@@ -56,6 +57,9 @@ internal sealed class OlderMainMenuGame : IDisposable
         }
     }
 
+    private readonly string _userData;
+    private bool _disposed;
+
     public HeadlessGame Game { get; }
 
     public TestServer? Server { get; }
@@ -79,8 +83,31 @@ internal sealed class OlderMainMenuGame : IDisposable
 
     public void RunSeconds(float seconds) => Game.RunFrames((int)MathF.Ceiling(seconds * 60f) + 1);
 
+    /// <summary>
+    /// Ends the run as a crash would: the folder keeps its files as they are now, and nothing the game would still
+    /// write on its way out reaches them.
+    /// </summary>
+    public void Kill()
+    {
+        var files = Directory.GetFiles(_userData, "*", SearchOption.AllDirectories).ToDictionary(static f => f, File.ReadAllBytes);
+        Dispose();
+        foreach (var file in Directory.GetFiles(_userData, "*", SearchOption.AllDirectories))
+        {
+            File.Delete(file);
+        }
+        foreach (var (file, bytes) in files)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
+    }
+
     public void Dispose()
     {
+        if (_disposed)
+        {
+            return;
+        }
+        _disposed = true;
         Game.Dispose();
         Server?.Dispose();
     }

@@ -274,6 +274,29 @@ public sealed class ShopCellsTests
     }
 
     [Fact]
+    public void TappingAnAccessoryRowsIconShowsThatRowsItemNotTheLastOneLookedAt()
+    {
+        using var game = new ShopGame();
+        game.Open(TabShop.Item);
+        var rows = ObjectDataManager.Instance!.itemshopaccessoriesData!.listItemShopAccessories;
+        var cells = ShopGame.Content<QKPanelItem>().Rows.Values.First().listItem.OfType<QKItemShopAccessory>().ToList();
+        var info = QKPanel.Get<Game.Ui.Inventory.QKPItemViewInfomation>();
+
+        foreach (var cell in cells.Where(c => c.itemData is not null).Take(2))
+        {
+            cell.viewButton.Click();
+            game.Settle();
+
+            Assert.True(ShopGame.IsShown(info));
+            Assert.Equal(cell.itemData!.reward.ToKey(), info.item!.ToKey());
+            info.Close();
+            game.Settle();
+        }
+        Assert.NotEqual(cells[0].itemData!.reward.ToKey(), cells[1].itemData!.reward.ToKey());
+        Assert.True(rows.Count >= 2);
+    }
+
+    [Fact]
     public void ALastRowOfOneShowsOneCellAndHidesTheOthers()
     {
         using var game = new ShopGame();

@@ -50,12 +50,25 @@ public abstract class SpineController
             return null;
         }
         State.TimeScale = timeScale;
-        return State.SetAnimation(track, name, loop);
+        var entry = State.SetAnimation(track, name, loop);
+        PlayFrameEffects(name, loop);
+        return entry;
     }
 
     /// <summary>Queues behind the track's current entry; a delay of 0 starts it when that one completes.</summary>
-    public TrackEntry? AddAnimation(int track, string name, bool loop, float delay) =>
-        Has(name) ? State.AddAnimation(track, name, loop, delay) : null;
+    public TrackEntry? AddAnimation(int track, string name, bool loop, float delay)
+    {
+        if (!Has(name))
+        {
+            return null;
+        }
+        var entry = State.AddAnimation(track, name, loop, delay);
+        if (delay == 0f)
+        {
+            PlayFrameEffects(name, loop);
+        }
+        return entry;
+    }
 
     public void ClearTrack(int track) => State.ClearTrack(track);
 
@@ -125,6 +138,15 @@ public abstract class SpineController
         if (entry.TrackIndex != 0 && !entry.Loop && entry.Next is null)
         {
             ClearTrack(entry.TrackIndex);
+        }
+    }
+
+    // An enemy's looping moves carry no frame effects.
+    private void PlayFrameEffects(string name, bool loop)
+    {
+        if (!(loop && control is EnemyController))
+        {
+            control.playEffect?.PlayAnimationEffectByName(name);
         }
     }
 

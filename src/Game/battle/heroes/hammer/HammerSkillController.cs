@@ -17,9 +17,9 @@ public sealed class HammerSkillController : SlashSkillController
 
     public GameObject? fxExecution;
     public DataSkillLevelReflect? sk_SkillActiveSpikeArmor;
-    public bool isSK_SkillActiveSpikeArmor;
 
-    private RoutineHandle? _armour;
+    /// <summary>The armour answers strikes while its buff runs.</summary>
+    public bool isSK_SkillActiveSpikeArmor => control.BuffController.buffSpikeArmor is { isSK_SkillActiveSpikeArmor: true };
 
     public HammerController Hammer => (HammerController)control;
 
@@ -40,9 +40,8 @@ public sealed class HammerSkillController : SlashSkillController
                 break;
             case SkillTypeName.LightningArmor:
                 sk_SkillActiveSpikeArmor = new DataSkillLevelReflect(skill.DataLevel.rateChange, skill.DataLevel.enumPassive, skill.DataLevel.enumPassivePer);
-                isSK_SkillActiveSpikeArmor = true;
-                _armour?.Stop();
-                _armour = this.StartDelayMethod(ArmourSeconds, () => isSK_SkillActiveSpikeArmor = false);
+                // The armour is a buff: its guard, its look and its time.
+                control.BuffController.buffSpikeArmor?.Execute(ArmourSeconds, 0f);
                 break;
             case SkillTypeName.LightningWeapon:
                 StartRoutine(Smash());

@@ -81,6 +81,7 @@ public sealed class ManagerFullTeamBattleMode : ManagerPVPMode
         hero.UpdateInfo();
         hero.RecoveryFullHP();
         hero.isControl = false;
+        ListenToUltimate(hero);
         go.Name = isEnemy ? "Enemy" : "Player";
         if ((isEnemy ? mapController?.posStartEnemy : mapController?.posStartPlayer) is { } start)
         {

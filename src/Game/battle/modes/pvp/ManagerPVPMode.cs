@@ -159,6 +159,7 @@ public class ManagerPVPMode : ManagerModeBase
     private void InitRival(DataPlayerInGamePlay record)
     {
         var rival = BattleRoster.LoadHero(record, isEnemy: true);
+        ListenToUltimate(rival);
         var go = rival.GameObject;
         (eController, eTransform) = (rival, go);
         rival.isControl = false;

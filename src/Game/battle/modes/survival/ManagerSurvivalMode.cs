@@ -5,7 +5,6 @@ using Game.Battle.Combat;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation.Scenes;
-using Game.Quests;
 
 namespace Game.Battle.Modes.Survival;
 
@@ -348,7 +347,7 @@ public sealed class ManagerSurvivalMode : WaveArenaMode<ManagerMapSurvival>
 
     /// <summary>
     /// A longer run raises the best time and the day's best; a tie changes nothing. Every run's whole minutes count
-    /// for the new-player event, best or not. The caller saves.
+    /// for the new-player event and the jigsaw, best or not. The caller saves.
     /// </summary>
     public void UpdateBestTime(int totalTime)
     {
@@ -361,7 +360,7 @@ public sealed class ManagerSurvivalMode : WaveArenaMode<ManagerMapSurvival>
                 record.timeBest = totalTime;
             }
         }
-        manager.questManager.AddRookieMission(EventMissionType.PlaySurvivalReachMins, totalTime / 60);
+        manager.questManager.AddSurvivalReachMinutes(totalTime / 60);
         manager.Counter.TrySaveDailyBestSurvivalTime(totalTime);
     }
 

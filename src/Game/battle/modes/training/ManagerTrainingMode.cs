@@ -114,6 +114,7 @@ public sealed class ManagerTrainingMode : WaveArenaMode<ManagerMapTraining>
         ArgumentNullException.ThrowIfNull(dataEnemy);
         var map = (ManagerMapTraining)Maps.ManagerMapBase.Instance!;
         var rival = BattleRoster.LoadHero(dataEnemy, isEnemy: true);
+        ListenToUltimate(rival);
         var go = rival.GameObject;
         (eController, eTransform) = (rival, go);
         go.Name = "Enemy";

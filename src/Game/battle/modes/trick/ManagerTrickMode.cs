@@ -428,6 +428,8 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
         {
             RankHelper.SentRankPointToServer((int)RankType.TrickMode, point, 0);
         }
+        // The pet's Soul share counts before the run is recorded, so the skip record and the spin pay it too.
+        battle.Drops.CheckResourceChangeByPet();
         if (record is not null)
         {
             record.skipRoundTrickMode = round;

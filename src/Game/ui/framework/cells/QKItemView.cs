@@ -301,8 +301,8 @@ public sealed class QKItemView : Behaviour
         }
     }
 
-    // Without that panel in the game, a tap says it is coming.
-    private static void ShowInformation(Item shown)
+    /// <summary>The item information panel on <paramref name="shown"/>; without that panel in the game, a tap says it is coming.</summary>
+    public static void ShowInformation(Item shown)
     {
         if (!QKPanel.HasPanel(ItemInfoPanel) || QKPanel.Get(ItemInfoPanel) is not IItemInformation panel)
         {

@@ -16,6 +16,9 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
 {
     public const string Source = FundClaimValues.Source;
 
+    /// <summary>The text under a claim that opens at the next server day, given the time left.</summary>
+    public const string NextClaimKey = "older_fund_next_claim";
+
     public Label title { get; private set; } = null!;
 
     public Button claimButton { get; private set; } = null!;
@@ -25,6 +28,9 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
     public Label instantValue { get; private set; } = null!;
 
     public Label otherValue { get; private set; } = null!;
+
+    /// <summary>When the claim opens, while it cannot be claimed yet; empty otherwise.</summary>
+    public Label nextClaim { get; private set; } = null!;
 
     public InvestmentData? data { get; private set; }
 
@@ -36,14 +42,14 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
 
     public int investmentIndex { get; private set; }
 
-    public void Bind(OlderPopupFrame frame, Label name, Label days, Label today, Label later, Button claim, Button close)
+    public void Bind(OlderPopupFrame frame, Label name, Label days, Label today, Label later, Label next, Button claim, Button close)
     {
         ArgumentNullException.ThrowIfNull(claim);
         ArgumentNullException.ThrowIfNull(close);
         windowType = TypeWindowInMainMenu.InvestmentDaily;
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
-        (title, contentTitle, instantValue, otherValue, claimButton) = (name, days, today, later, claim);
+        (title, contentTitle, instantValue, otherValue, nextClaim, claimButton) = (name, days, today, later, next, claim);
         claim.Clicked += OnClickClaimButton;
         close.Clicked += Close;
         frame.Layer.Clicked += Close;
@@ -80,6 +86,24 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
         instant = Math.Max(0, today);
         instantValue.Text = FundClaimValues.Number(instant);
         otherValue.Text = FundClaimValues.Number(later);
+        ShowClaim();
+    }
+
+    // The purchase day is paid at purchase: the claim stays grey and says when the next day opens it.
+    private void ShowClaim()
+    {
+        var open = instant > 0 && GameManager.Current.Funds.CanClaim(investmentIndex);
+        claimButton.Enabled = open;
+        var left = (int)Math.Ceiling(Math.Max(0d, (ServerClock.NextMidnight() - ServerClock.Now).TotalSeconds));
+        nextClaim.Text = open || instant <= 0 ? "" : UtilityGame.Format(Localize.GetLocalizedString(NextClaimKey), TimeFormats.Clock(left));
+    }
+
+    protected override void Update()
+    {
+        if (data is not null && IsOpened)
+        {
+            ShowClaim();
+        }
     }
 
     public void OnClickClaimButton()

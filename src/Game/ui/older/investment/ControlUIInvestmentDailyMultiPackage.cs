@@ -6,11 +6,12 @@ using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Investment;
 
-/// <summary>Every bought fund in one list, each with its own claim; rows are made again only when the profile holds more funds than rows.</summary>
+/// <summary>Every bought fund in one list, each with its own claim; rows are made again when the profile holds more funds than rows and when a new day starts.</summary>
 public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
 {
     private Func<UiItemInvestmentClaim> _newRow = null!;
     private Action? _currentDay;
+    private Action? _newDay;
 
     public ScrollView scrollView { get; private set; } = null!;
 
@@ -30,6 +31,8 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         frame.Layer.Clicked += Close;
         _currentDay = Show;
         GameManager.Current.Funds.CurrentDayShown += _currentDay;
+        _newDay = Refresh;
+        GameManager.Current.managerFeatureMain.NewDayStarted += _newDay;
     }
 
     public void Init(List<InvestmentPlayerPrefData> records)
@@ -58,6 +61,15 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         }
     }
 
+    // A new day opens the claims of the funds already listed, and a finished fund has left the list.
+    private void Refresh()
+    {
+        if (GameManager.Current.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds)
+        {
+            Init(funds);
+        }
+    }
+
     protected override void OnOpen()
     {
         GameManager.Current.Funds.ShowInvestmentDailyCurrentDay();
@@ -69,6 +81,10 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         if (GameManager.Instance is { } game && _currentDay is not null)
         {
             game.Funds.CurrentDayShown -= _currentDay;
+        }
+        if (GameManager.Instance is { } owner && _newDay is not null)
+        {
+            owner.managerFeatureMain.NewDayStarted -= _newDay;
         }
         base.OnDestroy();
     }

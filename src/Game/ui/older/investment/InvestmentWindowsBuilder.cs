@@ -43,8 +43,9 @@ public static class InvestmentWindowsBuilder
         var days = Line(body, "ContentTitle", 110f, "older_fund_days_left");
         var today = Line(body, "InstantValue", 170f, "older_fund_today");
         var later = Line(body, "OtherValue", 230f, "older_fund_later");
+        var next = InventoryLook.Text(body, "NextClaim", 22f, Anchor.Top, new Vector2(Size.X - 120f, 36f), new Vector2(0f, 290f), Alignment.Center);
         var claim = InventoryLook.Action(body, "Claim", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(260f, 68f), new Vector2(0f, -30f), InventoryLook.Green);
-        window.Bind(frame, title, days, today, later, claim, close);
+        window.Bind(frame, title, days, today, later, next, claim, close);
         return window;
     }
 

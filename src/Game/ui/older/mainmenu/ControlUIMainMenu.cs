@@ -24,7 +24,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
     public const string ExitSurTrickSourceId = RunExitMarker.SourceId;
     public const string ResetSkillSource = "reset_skill";
 
-    private QKControlUILoading? _loading;
+    private Loading.ControlUILoading? _loading;
 
     public PanelController controllerPanel { get; private set; } = null!;
 
@@ -52,7 +52,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
     }
 
     /// <summary>Wires the bars, the background and the loading overlay laid out by the builder.</summary>
-    public void BindScreen(OlderMainMenuView view, Engine.Ui.UiNode background, QKControlUILoading loading, Transform heroSpot)
+    public void BindScreen(OlderMainMenuView view, Engine.Ui.UiNode background, Loading.ControlUILoading loading, Transform heroSpot)
     {
         ArgumentNullException.ThrowIfNull(background);
         ArgumentNullException.ThrowIfNull(view);

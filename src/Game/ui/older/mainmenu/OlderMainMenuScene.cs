@@ -53,8 +53,9 @@ public static class OlderMainMenuScene
         var view = OlderMainMenuBuilder.Build(canvas.Root, withTestTools: UtilityGame.IS_TEST);
         LocalizedLabels.Bind(root.Transform, view.Keyed);
         Events.Noel.SeasonDressing.Place(root.Transform, view.Root);
-        var loading = new GameObject(nameof(QKControlUILoading), root.Transform).AddComponent<QKControlUILoading>();
-        loading.Bind(QKControlUILoadingBuilder.Build(view.Root), showInAwake: false);
+        var loading = new GameObject(nameof(Loading.ControlUILoading), root.Transform).AddComponent<Loading.ControlUILoading>();
+        // Covers the screen from the first frame; the menu fades it out once it is up.
+        loading.Bind(Loading.ControlUILoadingBuilder.Build(view.Root), showInAwake: true);
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
         registry.Bind(view.Windows);
         var ui = new GameObject(nameof(ControlUIMainMenu), root.Transform).AddComponent<ControlUIMainMenu>();

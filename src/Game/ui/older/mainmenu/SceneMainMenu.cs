@@ -243,6 +243,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         AchievementManager.Instance.StartLoad();
         Game.TrySetPremiumUser();
         Game.Funds.ProfitBadge += SetInvestmentProfitBadge;
+        Game.Funds.ProfitButton += SetInvestmentProfitButton;
+        Game.managerFeatureMain.NewDayStarted += OnNewDay;
         Game.Funds.TryShowInvetmentProfitButton();
         StartRoutine(StaminaClock());
         ControlUINotifications.UpdateUINoti();
@@ -268,6 +270,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         if (GameManager.Instance is { } game)
         {
             game.Funds.ProfitBadge -= SetInvestmentProfitBadge;
+            game.Funds.ProfitButton -= SetInvestmentProfitButton;
+            game.managerFeatureMain.NewDayStarted -= OnNewDay;
         }
         if (ReferenceEquals(controls, this))
         {
@@ -276,6 +280,11 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     }
 
     private void SetInvestmentProfitBadge(bool claimable) => controlsUI.controlPanelRight.SetNotificationInvestmentProfit(claimable);
+
+    private void OnNewDay() => Game.Funds.TryShowInvetmentProfitButton();
+
+    // While a fund runs, the Invest button opens its claim list rather than the shop.
+    private void SetInvestmentProfitButton(bool running) => controlsUI.controlPanelRight.SetButtonInvestmentProfit(running);
 
     private void InitListener()
     {

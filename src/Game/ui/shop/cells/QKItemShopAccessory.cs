@@ -2,7 +2,6 @@ using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Framework.Cells;
-using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Shop;
@@ -23,6 +22,9 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
 
     public ItemShopAccessoriesData? itemData { get; private set; }
 
+    /// <summary>The tap area over the icon that opens the item's information.</summary>
+    public Button viewButton { get; private set; } = null!;
+
     public void Bind(ShopCellView cell, Label valueLabel, Image blueprint, Label blueprintGlyph, Button view)
     {
         ArgumentNullException.ThrowIfNull(view);
@@ -30,6 +32,7 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         value = valueLabel;
         bluePrint = blueprint;
         bluePrintGlyph = blueprintGlyph;
+        viewButton = view;
         view.Clicked += ViewDetailItem;
     }
 
@@ -96,5 +99,12 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         }
     }
 
-    public static void ViewDetailItem() => FeaturePanels.Open(QKItemView.ItemInfoPanel, isKeepParent: true, closeAll: false);
+    /// <summary>The item information of the row's own reward.</summary>
+    public void ViewDetailItem()
+    {
+        if (itemData is { } row)
+        {
+            QKItemView.ShowInformation(row.reward);
+        }
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
 using Game.Battle.Combat;
+using Game.Battle.Combat.Stats.Buffs;
 using Game.Battle.Heroes;
 using Game.Battle.Heroes.Hammer;
 using Game.Foundation;
@@ -82,5 +83,32 @@ public sealed class HammerSkillTests
         hero.takeDamage!.Execute(new DamageAttack { damage = 5f, canHurt = true, characterController = striker });
 
         Assert.Equal(armourOn, striker.stat.health.Hp < full);
+    }
+
+    [Fact]
+    public void TheLightningArmourGuardsTheHammerForEightSecondsAndAnswersStrikesOnlyMeanwhile()
+    {
+        using var arena = new HeroArena();
+        var hero = arena.Hero<HammerController>(HammerTemplates.HammerHeroId, x: 0f);
+        var striker = arena.Mode.SpawnDummy(0, 1.5f);
+        var runner = (HammerSkillController)hero.SkillController;
+        var guard = hero.bonusDef;
+        var slot = runner.ListSkillActive.FindIndex(s => s.TypeName == SkillTypeName.LightningArmor);
+
+        Assert.True(runner.UseSkillIndex(slot));
+
+        Assert.Equal(guard + BuffSpikeArmor.Guard, hero.bonusDef);
+        Assert.True(hero.BuffController.buffSpikeArmor!.effect.IsShown);
+        var full = striker.stat!.health!.Hp;
+        hero.takeDamage!.Execute(new DamageAttack { damage = 5f, canHurt = true, characterController = striker });
+        Assert.True(striker.stat.health.Hp < full);
+
+        arena.Arena.RunSeconds(HammerSkillController.ArmourSeconds + 0.3f);
+
+        Assert.Equal(guard, hero.bonusDef);
+        Assert.False(runner.isSK_SkillActiveSpikeArmor);
+        var left = striker.stat.health.Hp;
+        hero.takeDamage.Execute(new DamageAttack { damage = 5f, canHurt = true, characterController = striker });
+        Assert.Equal(left, striker.stat.health.Hp);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SurvivalGame : IDisposable
     public const float FrameDelta = 0.02f;
     public const int FramesPerSecond = 50;
 
-    public SurvivalGame(Action<DataQKSurvial>? table = null, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed)
+    public SurvivalGame(Action<DataQKSurvial>? table = null, Action<GameManager>? before = null, int seed = HeadlessGame.DefaultSeed, float ratioGold = 1f)
     {
         Game = HeadlessGame.Start(frameDelta: FrameDelta, seed: seed);
         GameScenes.RegisterAll();
@@ -31,7 +31,7 @@ public sealed class SurvivalGame : IDisposable
         table?.Invoke(Table);
         before?.Invoke(manager);
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataSurvival(new bool[4], 1f, 1f, 0f);
+        handOff.SaveDataSurvival(new bool[4], ratioGold, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(GameplayServivalScene.Name);
         Game.RunFrames(1);

@@ -5,6 +5,8 @@ using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Older.Accessories.Cells;
 using Game.Ui.Older.Accessories.Popups;
+using Game.Ui.Framework;
+using Game.Ui.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
 using Xunit;
@@ -47,9 +49,9 @@ public sealed class RarityFragmentPopupTests
     }
 
     [Theory]
-    [InlineData(0, false)] // one fragment short: nothing is crafted, the fragments stay
+    [InlineData(0, false)] // one fragment short: nothing is crafted, the fragments stay and the popup says so
     [InlineData(1, true)]
-    public void TheStacksCraftTurnsItsFragmentsIntoAnAccessoryOfTheirRarity(int extra, bool crafted)
+    public void TheStacksCraftTurnsItsFragmentsIntoAnAccessoryOfTheirRarityAtLevelOne(int extra, bool crafted)
     {
         using var folder = TempFolder.Create();
         using var menu = new OlderMainMenuGame(folder.Path, g =>
@@ -62,19 +64,29 @@ public sealed class RarityFragmentPopupTests
         var before = Game.Wallet.GetResourceAccessory().Count;
         popup.InitOther(cell, _ => { });
         Assert.True(popup.View.BtnCraftRandom.Visible);
+        var posted = new List<ItemDataPost>();
+        using var listen = EventDispatcher.Instance.RegisterListener(EventID.ReceiveItemData, (_, p) => posted.Add((ItemDataPost)p!));
 
         popup.View.BtnCraftRandom.Click();
-        menu.RunUntil(() => Game.Wallet.GetResourceAccessory().Count != before || global::Game.Ui.Framework.Panels.QKPanel.GetLast() is global::Game.Ui.Framework.Panels.QKPPopup,
-            "the craft's outcome");
+        menu.RunUntil(() => Game.Wallet.GetResourceAccessory().Count != before || PopupManager.Instance!.IsNotificationOpening, "the craft's outcome");
 
         var accessories = Game.Wallet.GetResourceAccessory();
         Assert.Equal(crafted ? before + 1 : before, accessories.Count);
         var left = Game.Wallet.GetResourceFragmentRarity().Find(s => s.idItem == row.id)?.Value ?? 0;
         Assert.Equal(row.fragmentNeed - 1 + extra - (crafted ? row.fragmentNeed : 0), left);
-        if (crafted)
+        Assert.Equal(!crafted, popup.IsOpened);
+        if (!crafted)
         {
-            Assert.Equal(row.id, AccessoriesHelper.GetAccessoryData(accessories[^1].idItem).rarity);
-            Assert.False(popup.IsOpened);
+            Assert.Empty(posted);
+            Assert.Equal(UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), Localize.GetLocalizedString("fragment_word")),
+                PopupManager.Instance!.controlNotification!.txtDes.Text);
+            return;
         }
+        var made = accessories[^1];
+        Assert.Equal((row.id, 1), (AccessoriesHelper.GetAccessoryData(made.idItem).rarity, made.level));
+        var post = Assert.Single(posted);
+        Assert.Equal((TypeResources.Accessory, made.idItem, 1L), (post.data[0].type, post.data[0].id, post.data[0].value));
+        Assert.Equal(UtilityGame.Format(Localize.GetLocalizedString("you_receive"), AccessoriesHelper.GetAccessoryData(made.idItem).NameLocalize), post.title);
+        Assert.True(post.isShowSkinOfAllHero);
     }
 }

@@ -133,7 +133,9 @@ public sealed class OlderOfferStoreTests
         var daily = Window<ControlUIInvestmentDaily>(TypeWindowInMainMenu.InvestmentDaily);
         Assert.True(daily.IsOpened);
         Assert.Equal(1, daily.claimDay);
-        // The purchase day is paid, so the same day claims nothing more.
+        // The purchase day is paid, so the same day claims nothing more: the claim is grey and says when it opens.
+        Assert.False(daily.claimButton.Enabled);
+        Assert.Matches(@"^Next claim in \d+:\d\d(:\d\d)?$", daily.nextClaim.Text);
         daily.OnClickClaimButton();
         Assert.Equal(soul + fund.package1FirstDayValue, Soul);
 

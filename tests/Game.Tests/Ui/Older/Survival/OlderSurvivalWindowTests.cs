@@ -202,6 +202,41 @@ public sealed class OlderSurvivalWindowTests
         Assert.Equal(gold + 1_234_567, GameManager.Current.Wallet.GetResourceGold());
     }
 
+    [Theory]
+    [InlineData(125)]
+    [InlineData(-12)]
+    public void AKillRightAfterTheCutOffRunIsPaidKeepsItsBankInTheWalletOnce(int marker)
+    {
+        using var folder = TempFolder.Create();
+        long gold;
+        long soul;
+        using (var first = new OlderMainMenuGame(folder.Path))
+        {
+            first.Settle();
+            var game = GameManager.Current;
+            (gold, soul) = (game.Wallet.GetResourceGold(), game.Wallet.GetResourceSoul());
+            var hero = game.currentDataPlayer!;
+            (hero.exitSurTrickTimeOrRound, hero.exitSurTrickGold, hero.exitSurTrickSoul, hero.exitSurTrickExp) = (marker, 1_234_567, 12, 400);
+            game.SaveDataPlayer();
+            // A quiet spell, then a profile write as a battle's end leaves one: the bank's own write comes close
+            // after it and is put off by the debounce.
+            first.RunSeconds(1.5f);
+            game.SaveDataPlayerCreated();
+            first.Game.RunFrames(1);
+
+            // The menu pays the bank and its window clears the marker; the game is dropped at that frame's end.
+            SceneLoader.LoadScene(OlderMainMenuScene.Name);
+            first.Game.RunUntil(() => hero.exitSurTrickTimeOrRound == 0, 120, "the bank paid");
+            first.Kill();
+        }
+
+        using var menu = new OlderMainMenuGame(folder.Path);
+        menu.Settle();
+        var again = GameManager.Current;
+        Assert.Equal(0, again.currentDataPlayer!.exitSurTrickTimeOrRound);
+        Assert.Equal((gold + 1_234_567, soul + 12), (again.Wallet.GetResourceGold(), again.Wallet.GetResourceSoul()));
+    }
+
     private static ControlRequestServival OpenRequest(OlderMainMenuGame menu)
     {
         ControlUIPanelBottom.SurvivalOnClick();

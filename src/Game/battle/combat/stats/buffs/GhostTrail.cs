@@ -16,10 +16,13 @@ public sealed class GhostTrail : Behaviour
     private float _nextAt;
     private int _next;
 
-    /// <summary>The colour of the after-images.</summary>
+    /// <summary>The colour of the after-images a speed buff leaves.</summary>
     public Color ghostSpeedColor = new(0.45f, 0.85f, 1f, 0.5f);
 
     public bool IsOn { get; private set; }
+
+    /// <summary>The colour the after-images are drawn in now: the speed colour, or the running skill's own.</summary>
+    public Color Color { get; private set; }
 
     public static GhostTrail Of(BaseCharacterController hero)
     {
@@ -27,8 +30,15 @@ public sealed class GhostTrail : Behaviour
         return hero.GetComponent<GhostTrail>() ?? hero.GameObject.AddComponent<GhostTrail>();
     }
 
-    public void On()
+    public void On() => On(ghostSpeedColor);
+
+    public void On(Color color)
     {
+        Color = color;
+        if (IsOn)
+        {
+            return;
+        }
         IsOn = true;
         _nextAt = 0f;
     }
@@ -67,7 +77,7 @@ public sealed class GhostTrail : Behaviour
         _next = (_next + 1) % Images;
         image.Transform.Position = Transform.Position + new Vector3(0f, 1f, 0f);
         image.SetActive(true);
-        image.GetComponent<SpriteRenderer>()!.Color = ghostSpeedColor;
+        image.GetComponent<SpriteRenderer>()!.Color = Color;
     }
 
     protected override void OnDestroy()

@@ -9,6 +9,7 @@ using Game.Economy.Items;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
+using Game.Ui.MainMenu;
 using Game.Ui.Older.Accessories.Cells;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -194,8 +195,10 @@ public sealed class PopupInventoryController : AnimatorPanel
     }
 
     /// <summary>
-    /// The shown rarity fragments make a drawn accessory of their rarity, as the newer item panel crafts them; the
-    /// popup closes once the bag changed, and its owner reloads its lists.
+    /// The shown rarity fragments make a drawn accessory of their rarity at level 1 once the server told its time,
+    /// behind the waiting overlay. The count is the shown copy's, lowered by each try that had enough, so a draw
+    /// of nothing leaves it lower. A full bag closes the popup and asks for room, too few fragments say so and keep
+    /// it open, a craft closes it and shows what came; the owner reloads its lists after a craft.
     /// </summary>
     public void OnClickCraftFragmentAccessoryRandom()
     {
@@ -203,11 +206,57 @@ public sealed class PopupInventoryController : AnimatorPanel
         {
             return;
         }
-        QKPItemViewInfomation.CraftFragmentRandom(item, () =>
+        var game = GameManager.Current;
+        var popups = PopupManager.Instance;
+        var stack = item;
+        FragmentCraft.CraftRandom(game.Wallet, game.dataPlayerCreated!, stack, CraftedLevel, countFromCopy: true, done =>
         {
-            Close();
-            onCraft?.Invoke();
-        });
+            popups?.OpenWaiting(UtilityGame.Waiting);
+            QKPItemViewInfomation.AskTime(time =>
+            {
+                popups?.CloseWaiting();
+                done(time);
+            });
+        }, () => RandNumber.Random(0, FragmentCraft.Sides), RandomCrafted);
+    }
+
+    private void RandomCrafted(FragmentOutcome outcome)
+    {
+        var popups = PopupManager.Instance;
+        switch (outcome.Result)
+        {
+            case FragmentResult.FullInventory:
+                Close();
+                EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = TypeResources.Accessory });
+                return;
+            case FragmentResult.NoNetwork:
+                popups?.OpenNotification(Localize.GetLocalizedString("internet_required"), isYesNo: false);
+                return;
+            case FragmentResult.NotEnough:
+                popups?.OpenNotification(
+                    UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), Localize.GetLocalizedString("fragment_word")), isYesNo: false);
+                break;
+            case FragmentResult.Crafted:
+                Close();
+                EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+                {
+                    data = [outcome.Crafted],
+                    isShowSkinOfAllHero = true,
+                    title = UtilityGame.Format(Localize.GetLocalizedString("you_receive"), AccessoriesHelper.GetAccessoryData(outcome.Crafted.id).NameLocalize),
+                    descriptions = UtilityGame.NotificationRecieved,
+                    isKeepParent = false,
+                });
+                onCraft?.Invoke();
+                break;
+            case FragmentResult.NoRow or FragmentResult.Refused:
+                Log.Warning("craft", "The fragment craft did not run: " + outcome.Error);
+                break;
+        }
+        // The server answered: a signed-in player of the right account gets a backup.
+        if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
+        {
+            Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
+        }
     }
 
     private void Stack(TypeResources kind, ItemAccessories stack, Action<int> sell)

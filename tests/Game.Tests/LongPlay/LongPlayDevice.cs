@@ -87,6 +87,9 @@ internal sealed class LongPlayDevice : IDisposable
         Settle();
     }
 
+    /// <summary>The game came back to <paramref name="menu"/> by itself, as from a battle.</summary>
+    public void Arrived(MenuGeneration menu) => Menu = menu;
+
     /// <summary>Runs frames until nothing is asked of the server and every write asked for is done.</summary>
     public void Settle()
     {

@@ -324,6 +324,22 @@ internal sealed partial class LongPlayHistory
                 m.VipDay = vipDay;
             }, "VIP daily reward");
         }
+        var (accountLevel, heroLevel) = (profile.bonusLevelUp, Game.currentDataPlayer?._bonusLevelUp ?? 0);
+        if (accountLevel != work.LevelUpPaid || heroLevel != work.HeroLevelUpPaid)
+        {
+            if (accountLevel < work.LevelUpPaid)
+            {
+                return ($"the level-up rewards went back from level {work.LevelUpPaid} to {accountLevel}", null, []);
+            }
+            // A first level-up only sets where the rewards start; each level after it pays its soul once for the account.
+            var paid = work.LevelUpPaid >= 1 ? ObjectDataManager.Instance!.bonusLevelUp!.gem * (accountLevel - work.LevelUpPaid) : 0;
+            Change(m =>
+            {
+                m.Add(LongPlayOffers.Soul(paid));
+                m.LevelUpPaid = accountLevel;
+                m.HeroLevelUpPaid = heroLevel;
+            }, paid > 0 ? "level-up reward" : "level-up mark set");
+        }
         var records = profile.listInvestmentPlayerPrefData;
         foreach (var fund in work.Funds.ToList())
         {

@@ -104,6 +104,9 @@ internal sealed partial class LongPlayHistory
             case ClaimVipGift gift:
                 ClaimVipGift(gift);
                 break;
+            case FightStage fight:
+                Fight(fight);
+                break;
             case ClaimGoldenWeek week:
                 ClaimGoldenWeek(week);
                 break;
@@ -244,17 +247,24 @@ internal sealed partial class LongPlayHistory
     /// </summary>
     private List<Effect> AsDropped(IReadOnlyList<Effect> extra)
     {
-        var all = _model.Clone();
-        foreach (var effect in extra)
+        // A purchase the store was paid for may not be granted yet as the game drops: the game is read without it then.
+        string? first = null;
+        foreach (var with in extra.Count > 0 ? new[] { extra, [] } : [extra])
         {
-            effect.Change(all);
+            var all = _model.Clone();
+            foreach (var effect in with)
+            {
+                effect.Change(all);
+            }
+            var (wrong, paid, _) = Automatic(all, Clock);
+            if (wrong is null)
+            {
+                return paid is null ? [] : [new Effect(paid, false)];
+            }
+            first ??= wrong;
         }
-        var (wrong, paid, _) = Automatic(all, Clock);
-        if (wrong is not null)
-        {
-            Fail("as the game was dropped: " + wrong);
-        }
-        return paid is null ? [] : [new Effect(paid, false)];
+        Fail("as the game was dropped: " + first);
+        return [];
     }
 
     private void Check(string when)

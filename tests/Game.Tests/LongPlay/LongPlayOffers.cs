@@ -34,7 +34,9 @@ internal static class LongPlayOffers
         }
         foreach (var row in design.shopData?.listItemShopTabCredit ?? [])
         {
-            offers.Add(new($"gold offer {row.idStore}", row, static _ => true, (m, _) => m.AddAll([row.GetReward(), row.vipPoint])));
+            // The gold grows with the hero's level: the amount the offer shows when it is bought.
+            var gold = row.GetReward();
+            offers.Add(new($"gold offer {row.idStore}", row, static _ => true, (m, _) => m.AddAll([gold, row.vipPoint])));
         }
         foreach (var row in design.packageData?.listPackageData ?? [])
         {

@@ -49,7 +49,8 @@ internal static class LongPlaySample
                 throw new CsCheckException($"History {seed} failed: {first.InnerException?.Message ?? first.Message}{Environment.NewLine}"
                     + $"The shortest failing history found from it: {shrunk.Message}", shrunk.InnerException ?? shrunk);
             }
-            throw;
+            // Not failing again from the seed: the first failure is all there is to show.
+            throw new CsCheckException($"History {seed} failed once and not again when played anew: {first.InnerException?.Message ?? first.Message}", first);
         }
     }
 

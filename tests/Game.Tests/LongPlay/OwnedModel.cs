@@ -48,6 +48,14 @@ internal sealed class OwnedModel
     /// <summary>The starter pack is sold once.</summary>
     public bool StarterBought { get; set; }
 
+    /// <summary>The stars won on each stage of the first map, at the normal difficulty.</summary>
+    public SortedDictionary<int, int> Stars { get; private set; } = [];
+
+    /// <summary>The level up to which the level-up reward was paid, for the account and for the selected hero; 0 before any.</summary>
+    public int LevelUpPaid { get; set; }
+
+    public int HeroLevelUpPaid { get; set; }
+
     /// <summary>The server day the game last rolled over to; the day's flags below start again on each.</summary>
     public DateTime? RolloverDay { get; set; }
 
@@ -81,6 +89,9 @@ internal sealed class OwnedModel
         StarterBought = StarterBought,
         VipConverted = VipConverted,
         RolloverDay = RolloverDay,
+        Stars = new(Stars),
+        LevelUpPaid = LevelUpPaid,
+        HeroLevelUpPaid = HeroLevelUpPaid,
         GoldenWeekEnd = GoldenWeekEnd,
         GoldenWeekFirstPurchase = GoldenWeekFirstPurchase,
         GoldenWeekFreeClaimed = GoldenWeekFreeClaimed,
@@ -155,6 +166,8 @@ internal sealed class OwnedModel
         snapshot.Marks["growth passes"] = OwnedSnapshot.Passes(GrowthPass, GrowthSkipPass);
         snapshot.Marks["starter pack"] = StarterBought ? "bought" : "on sale";
         snapshot.Marks["day"] = OwnedSnapshot.Day(RolloverDay);
+        snapshot.Marks["stars"] = OwnedSnapshot.List(Stars.Select(static s => $"1-{s.Key + 1}:{s.Value}"));
+        snapshot.Marks["level-up rewards paid"] = OwnedSnapshot.LevelUps(LevelUpPaid, HeroLevelUpPaid);
         snapshot.Marks["golden week"] = OwnedSnapshot.GoldenWeek(GoldenWeekEnd, GoldenWeekFirstPurchase, GoldenWeekFreeClaimed, GoldenWeekMilestones);
         return snapshot;
     }

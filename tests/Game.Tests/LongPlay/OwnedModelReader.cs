@@ -37,6 +37,12 @@ internal static class OwnedModelReader
         model.StarterBought = !account.starterPackData.isCanBought;
         model.VipConverted = account.premiumData.isConvertMoney;
         model.RolloverDay = OwnedSnapshot.DateOf(profile.lastTimeLogin);
+        foreach (var (stage, stars) in OwnedSnapshot.Stars(game))
+        {
+            model.Stars[stage] = stars;
+        }
+        model.LevelUpPaid = profile.bonusLevelUp;
+        model.HeroLevelUpPaid = game.currentDataPlayer?._bonusLevelUp ?? 0;
         model.GoldenWeekEnd = OwnedSnapshot.GoldenWeekEnd(game);
         model.GoldenWeekFirstPurchase = account.dataEventGoldenWeek.isFirstPurchase;
         model.GoldenWeekFreeClaimed = account.dataEventGoldenWeek.isClaimed;

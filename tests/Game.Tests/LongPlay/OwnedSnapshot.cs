@@ -55,6 +55,8 @@ internal sealed class OwnedSnapshot
         found.Marks["growth passes"] = Passes(hero?.isBoughtGrowUpPackage ?? false, hero?.isBoughtGrowUpPackageSkip ?? false);
         found.Marks["starter pack"] = account.starterPackData.isCanBought ? "on sale" : "bought";
         found.Marks["day"] = Day(DateOf(profile.lastTimeLogin));
+        found.Marks["stars"] = List(Stars(game).Select(static s => $"1-{s.Key + 1}:{s.Value}"));
+        found.Marks["level-up rewards paid"] = LevelUps(profile.bonusLevelUp, hero?._bonusLevelUp ?? 0);
         var week = account.dataEventGoldenWeek;
         found.Marks["golden week"] = GoldenWeek(GoldenWeekEnd(game), week.isFirstPurchase, week.isClaimed, week.listRewardReceived);
         return found;
@@ -101,6 +103,23 @@ internal sealed class OwnedSnapshot
     {
         ArgumentNullException.ThrowIfNull(game);
         return game.dataAccount?.dataEventGoldenWeek.eventTime is { timeStart.Length: > 0 } time && TimeFormats.TryConvertStringTime(time.timeEnd, out var end) ? end : null;
+    }
+
+    public static string LevelUps(int account, int hero) => string.Create(CultureInfo.InvariantCulture, $"account to {account}, hero to {hero}");
+
+    /// <summary>The stars of every normal stage of the first map with any.</summary>
+    public static SortedDictionary<int, int> Stars(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var stars = new SortedDictionary<int, int>();
+        if (game.dataPlayerCreated?.listDataMap is [var first, ..])
+        {
+            foreach (var state in first.GetDataMap(TypeLevelMap.Normal).Where(static s => s.star > 0))
+            {
+                stars[state.mapLevel] = state.star;
+            }
+        }
+        return stars;
     }
 
     public static string List(IEnumerable<string> items) => string.Join("; ", items) is { Length: > 0 } text ? text : "none";

@@ -30,6 +30,8 @@ internal abstract record PlayStep(int Frames)
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
         (1, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimVipGift(r, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
+        (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
+        (1, Gen.Select(_row, Gen.Int[0, 400], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
         (2, Gen.Select(Gen.Int[0, 40], Menus, static (f, m) => (PlayStep)new Kill(f, m))));
@@ -82,6 +84,19 @@ internal sealed record ClaimGoldenWeek(int Milestone, int Frames) : PlayStep(Fra
     public override string ToString() => Milestone < 0
         ? string.Create(CultureInfo.InvariantCulture, $"claim golden week free coins (+{Frames}f)")
         : string.Create(CultureInfo.InvariantCulture, $"claim golden week milestone {Milestone} (+{Frames}f)");
+}
+
+/// <summary>
+/// Fights an open stage of the first map from the menu: won by striking every enemy down, or lost when the time is
+/// called <see cref="LoseAfter"/> frames in. With <see cref="KillAfter"/> the game is dropped that many frames
+/// into the battle and opened again.
+/// </summary>
+internal sealed record FightStage(int Stage, bool Win, int LoseAfter, int? KillAfter) : PlayStep(0)
+{
+    public override string ToString() => KillAfter is { } kill
+        ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, killed after {kill}f")
+        : Win ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage} and win")
+        : string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, lost after {LoseAfter}f");
 }
 
 /// <summary>Hours pass on the server's clock, and as real time in the running game.</summary>

@@ -2,6 +2,7 @@ using Game.Economy;
 using Game.Events.GoldenWeek;
 using Game.App;
 using Game.Foundation;
+using Game.Quests;
 using Game.Data;
 
 namespace Game.Tests.LongPlay;
@@ -217,6 +218,45 @@ internal sealed partial class LongPlayHistory
             });
         }
     }
+
+    // A daily quest finished by the play so far pays the rewards its row lists, once a day.
+    private void ClaimQuest(ClaimQuest claim)
+    {
+        var quests = Game.questManager;
+        if (quests.UserDataQuest(DailyQuestType.Normal) is not { allQuestState.Count: > 0 } set)
+        {
+            return;
+        }
+        var state = set.allQuestState[claim.Quest % set.allQuestState.Count];
+        if (quests.Row(DailyQuestType.Normal, state) is not { } row)
+        {
+            return;
+        }
+        var due = !_model.QuestsClaimed.Contains(state.id) && quests.IsComplete(DailyQuestType.Normal, state);
+        var listed = quests.Rewards(DailyQuestType.Normal, row);
+        var paid = _rules.ClaimQuest(state.id);
+        if (paid.Count > 0 != due)
+        {
+            Fail(paid.Count > 0 ? $"paid daily quest {state.id} {(_model.QuestsClaimed.Contains(state.id) ? "a second time in its day" : "before it was finished")}" : $"refused daily quest {state.id}, which was finished");
+        }
+        LongPlayTally.Count(paid.Count > 0 ? "daily quest paid" : due ? "daily quest refused" : "daily quest not finished or taken");
+        if (paid.Count == 0)
+        {
+            return;
+        }
+        if (!paid.Select(Text).SequenceEqual(listed.Select(Text)))
+        {
+            Fail($"daily quest {state.id} lists {string.Join(", ", listed.Select(Text))} and paid {string.Join(", ", paid.Select(Text))}");
+        }
+        var id = state.id;
+        Apply(m =>
+        {
+            m.AddAll(listed);
+            m.QuestsClaimed.Add(id);
+        });
+    }
+
+    private static string Text(Item item) => $"{item.value} {item.type} {item.id}";
 
     private void ClaimVipGift(ClaimVipGift claim)
     {

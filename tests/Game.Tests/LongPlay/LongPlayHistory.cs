@@ -104,6 +104,9 @@ internal sealed partial class LongPlayHistory
             case ClaimVipGift gift:
                 ClaimVipGift(gift);
                 break;
+            case ClaimQuest quest:
+                ClaimQuest(quest);
+                break;
             case FightStage fight:
                 Fight(fight);
                 break;

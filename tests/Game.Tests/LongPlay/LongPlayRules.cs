@@ -5,6 +5,7 @@ using Game.Economy.Pets;
 using Game.Economy.Shop;
 using Game.Events.GoldenWeek;
 using Game.Foundation;
+using Game.Quests;
 using Game.Services;
 using Game.Ui.Heroes;
 using Game.Ui.Older.Cells;
@@ -129,6 +130,9 @@ internal class LongPlayRules
     public virtual bool ClaimGoldenWeekFree() => GoldenWeekClaims.ClaimDaily(GameManager.Current);
 
     public virtual bool ClaimGoldenWeekMilestone(GoldenWeekReward milestone) => GoldenWeekClaims.ClaimMilestone(GameManager.Current, milestone);
+
+    /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
+    public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);
 
     /// <summary>Takes a VIP level's free gift from the VIP window.</summary>
     public virtual bool ClaimVipGift(PremiumUserData level) => VipGiftClaim.Claim(GameManager.Current, level).Success;

@@ -48,6 +48,9 @@ internal sealed class OwnedModel
     /// <summary>The starter pack is sold once.</summary>
     public bool StarterBought { get; set; }
 
+    /// <summary>The day's quests claimed, by id; a new day brings new quests.</summary>
+    public SortedSet<int> QuestsClaimed { get; private set; } = [];
+
     /// <summary>The stars won on each stage of the first map, at the normal difficulty.</summary>
     public SortedDictionary<int, int> Stars { get; private set; } = [];
 
@@ -90,6 +93,7 @@ internal sealed class OwnedModel
         VipConverted = VipConverted,
         RolloverDay = RolloverDay,
         Stars = new(Stars),
+        QuestsClaimed = [.. QuestsClaimed],
         LevelUpPaid = LevelUpPaid,
         HeroLevelUpPaid = HeroLevelUpPaid,
         GoldenWeekEnd = GoldenWeekEnd,
@@ -103,6 +107,7 @@ internal sealed class OwnedModel
     {
         GoldenWeekFirstPurchase = true;
         GoldenWeekFreeClaimed = false;
+        QuestsClaimed.Clear();
     }
 
     /// <summary>Adds an item as the wallet grants it: a hero or a pet is owned once however often it comes.</summary>
@@ -166,6 +171,7 @@ internal sealed class OwnedModel
         snapshot.Marks["growth passes"] = OwnedSnapshot.Passes(GrowthPass, GrowthSkipPass);
         snapshot.Marks["starter pack"] = StarterBought ? "bought" : "on sale";
         snapshot.Marks["day"] = OwnedSnapshot.Day(RolloverDay);
+        snapshot.Marks["daily quests claimed"] = OwnedSnapshot.List(QuestsClaimed.Select(static q => q.ToString(CultureInfo.InvariantCulture)));
         snapshot.Marks["stars"] = OwnedSnapshot.List(Stars.Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         snapshot.Marks["level-up rewards paid"] = OwnedSnapshot.LevelUps(LevelUpPaid, HeroLevelUpPaid);
         snapshot.Marks["golden week"] = OwnedSnapshot.GoldenWeek(GoldenWeekEnd, GoldenWeekFirstPurchase, GoldenWeekFreeClaimed, GoldenWeekMilestones);

@@ -55,6 +55,7 @@ internal sealed class OwnedSnapshot
         found.Marks["growth passes"] = Passes(hero?.isBoughtGrowUpPackage ?? false, hero?.isBoughtGrowUpPackageSkip ?? false);
         found.Marks["starter pack"] = account.starterPackData.isCanBought ? "on sale" : "bought";
         found.Marks["day"] = Day(DateOf(profile.lastTimeLogin));
+        found.Marks["daily quests claimed"] = List(QuestsClaimed(game).Select(static q => q.ToString(CultureInfo.InvariantCulture)));
         found.Marks["stars"] = List(Stars(game).Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         found.Marks["level-up rewards paid"] = LevelUps(profile.bonusLevelUp, hero?._bonusLevelUp ?? 0);
         var week = account.dataEventGoldenWeek;
@@ -103,6 +104,12 @@ internal sealed class OwnedSnapshot
     {
         ArgumentNullException.ThrowIfNull(game);
         return game.dataAccount?.dataEventGoldenWeek.eventTime is { timeStart.Length: > 0 } time && TimeFormats.TryConvertStringTime(time.timeEnd, out var end) ? end : null;
+    }
+
+    public static IEnumerable<int> QuestsClaimed(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return (game.dataAccount?.questData?.allQuestState ?? []).Where(static q => q.wasClaim).Select(static q => q.id).Order();
     }
 
     public static string LevelUps(int account, int hero) => string.Create(CultureInfo.InvariantCulture, $"account to {account}, hero to {hero}");

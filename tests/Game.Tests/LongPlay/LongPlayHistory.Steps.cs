@@ -82,7 +82,9 @@ internal sealed partial class LongPlayHistory
 
     private void BuyForSoul(BuyForSoul buy)
     {
-        var offers = LongPlayOffers.ForSoul().Where(o => o.Offered(_model)).ToList();
+        // An owned hero or pet is asked for again, as a second tap would: its rule refuses it. An owned costume's
+        // screen shows it worn or to wear, with no price to tap, so it is not asked for.
+        var offers = LongPlayOffers.ForSoul().Where(o => o.Offered(_model) || o.Row is not SkinData).ToList();
         if (offers.Count == 0)
         {
             return;
@@ -90,14 +92,19 @@ internal sealed partial class LongPlayHistory
         var offer = offers[buy.Offer % offers.Count];
         _played.AppendLine("   " + offer.Name);
         var price = offer.SoulPrice!;
+        var owned = !offer.Offered(_model);
         var affordable = _model[price.type, price.id] >= price.value;
         var clock = Clock;
         var bought = _rules.BuyForSoul(offer.Row);
-        if (bought != affordable)
+        if (bought && owned)
+        {
+            Fail($"sold {offer.Name} again, which the player owns");
+        }
+        if (!owned && bought != affordable)
         {
             Fail(bought ? $"sold {offer.Name} for more than the wallet held" : $"refused {offer.Name}, which the wallet could pay");
         }
-        LongPlayTally.Count(bought ? $"for soul: {offer.Name.Split(' ')[0]} bought" : "for soul: refused, short");
+        LongPlayTally.Count(bought ? $"for soul: {offer.Name.Split(' ')[0]} bought" : owned ? "for soul: refused, owned" : "for soul: refused, short");
         if (bought)
         {
             Apply(m =>

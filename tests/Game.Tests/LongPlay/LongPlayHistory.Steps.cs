@@ -38,12 +38,14 @@ internal sealed partial class LongPlayHistory
 
     private void BuyInStore(BuyInStore buy)
     {
-        var offers = LongPlayOffers.Store().Where(o => o.Offered(_model)).ToList();
-        if (offers.Count == 0)
+        // A kind of row first, then a row of it: each kind comes as often, however many rows it has.
+        var kinds = LongPlayOffers.Store().Where(o => o.Offered(_model)).GroupBy(static o => o.Row.GetType()).ToList();
+        if (kinds.Count == 0)
         {
             return;
         }
-        var offer = offers[buy.Offer % offers.Count];
+        var rows = kinds[buy.Offer % kinds.Count].ToList();
+        var offer = rows[buy.Offer / kinds.Count % rows.Count];
         _played.AppendLine("   " + offer.Name);
         var clock = Clock;
         var now = _device.ServerNow;

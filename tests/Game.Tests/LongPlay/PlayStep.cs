@@ -27,7 +27,7 @@ internal abstract record PlayStep(int Frames)
         (1, Gen.Select(_row, Gen.Int[0, 90], static (r, k) => (PlayStep)new BuyInStore(r, 0, k))),
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new BuyForSoul(r, f))),
         (3, FramesAfter.Select(static f => (PlayStep)new ClaimDaily(f))),
-        (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
+        (3, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
         (1, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimVipGift(r, f))),
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimQuest(r, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),

@@ -31,6 +31,10 @@ public static class Program
         {
             return Server.ServerLoad.Run(args);
         }
+        if (args is ["--long-play", ..])
+        {
+            return LongPlay.LongPlaySoak.Run(args);
+        }
         if (args is ["--draw-compare", ..])
         {
             return DrawCompare.Run(SpriteCount(args));

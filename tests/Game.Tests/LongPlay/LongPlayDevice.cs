@@ -1,7 +1,11 @@
 using System.Globalization;
 using Engine.Scenes;
 using Game.App;
+using Engine.Net;
 using Game.Foundation;
+using Game.Net;
+using Game.Services;
+using Game.Services.Store;
 using Game.Tests.Net;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -29,12 +33,15 @@ internal sealed class LongPlayDevice : IDisposable
     private readonly ManualClock _clock;
     private readonly string _server;
     private readonly int _seed;
+    private bool _firstStart = true;
 
-    public LongPlayDevice(string server, ManualClock clock, int seed)
+    public LongPlayDevice(LongPlayServer server, int seed)
     {
-        _server = server;
-        _clock = clock;
+        ArgumentNullException.ThrowIfNull(server);
+        _server = server.Address;
+        _clock = server.Clock;
         _seed = seed;
+        File.Copy(server.StoreKey, _folder.File(_storesOwn[1]));
     }
 
     public HeadlessGame? Game { get; private set; }
@@ -65,16 +72,64 @@ internal sealed class LongPlayDevice : IDisposable
             QKMainMenuScene.RegisterResources(game.Host.Resources);
         }
         MenuProfile.Ensure();
+        // The store answers at once, as a player who pays; what it was paid before and never confirmed comes again.
+        IAPManager.Instance.Init();
+        IAPManager.Instance.Local!.Answer = LocalStore.AnswerSucceed;
         SceneLoader.LoadScene(menu == MenuGeneration.Older ? OlderMainMenuScene.Name : QKMainMenuScene.Name);
         game.RunFrames(2);
+        if (_firstStart)
+        {
+            // The server's token is had before anything else: a crash while first contact is under way would leave
+            // the server bound to a token the device never kept, which only a clock in step with the server's recovers.
+            ServerManager.Instance!.SendText(ServerRequest.Post(ServerService.Pvp, "/long-play/hello", new WebForm()), static _ => { });
+            _firstStart = false;
+        }
         Settle();
     }
+
+    /// <summary>The game came back to <paramref name="menu"/> by itself, as from a battle.</summary>
+    public void Arrived(MenuGeneration menu) => Menu = menu;
 
     /// <summary>Runs frames until nothing is asked of the server and every write asked for is done.</summary>
     public void Settle()
     {
-        ServerClient.Settle(Game!, "the game's requests");
+        SettleStore();
         Game!.RunFrames(DebouncedWriteFrames);
+    }
+
+    /// <summary>Runs frames until the store has answered and every purchase it was paid for is granted and confirmed.</summary>
+    public void SettleStore()
+    {
+        var store = IAPManager.Instance;
+        Game!.RunUntilAnswered(() => store.Local is not { IsReady: false } && store.iapData.IsNone && store.Road.InFlight == 0 && Game.RequestsInFlight == 0,
+            $"the store's purchases ({store.iapData.IsNone}, {store.Road.InFlight}, {Game.RequestsInFlight}, {store.Local?.IsReady})");
+        ServerClient.Settle(Game, "the game's requests");
+    }
+
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames of a purchase under way and drops the game, then starts it again on
+    /// <paramref name="menu"/>: whether the store had taken the payment by then, also told to <paramref name="atDrop"/>.
+    /// </summary>
+    public bool KillDuringPurchase(int frames, MenuGeneration menu, Action<bool>? atDrop = null)
+    {
+        var paid = false;
+        var ledger = _folder.File(_storesOwn[0]);
+        void OnFrame(int frame) => paid |= File.Exists(ledger) && File.ReadAllText(ledger).Contains("transactionId", StringComparison.Ordinal);
+        var game = Game!;
+        game.FrameEnded += OnFrame;
+        try
+        {
+            Kill(frames, menu, () =>
+            {
+                OnFrame(0);
+                atDrop?.Invoke(paid);
+            });
+        }
+        finally
+        {
+            game.FrameEnded -= OnFrame;
+        }
+        return paid;
     }
 
     // Past the profile's delayed write, with room for what a reply asks to save.
@@ -89,21 +144,32 @@ internal sealed class LongPlayDevice : IDisposable
         Start(menu);
     }
 
-    /// <summary>Runs <paramref name="frames"/> more frames and drops the game at the end of the last, then starts it again.</summary>
-    public void Kill(int frames, MenuGeneration menu)
+    /// <summary>
+    /// Runs <paramref name="frames"/> more frames and drops the game at the end of the last, then starts it again;
+    /// <paramref name="atDrop"/> looks at the game as it is dropped.
+    /// </summary>
+    public void Kill(int frames, MenuGeneration menu, Action? atDrop = null)
     {
         var game = Game!;
         Dictionary<string, byte[]>? files = null;
         var last = game.Host.Time.FrameCount + frames;
+        void Drop()
+        {
+            atDrop?.Invoke();
+            files = GameFiles().ToDictionary(static f => f, File.ReadAllBytes);
+        }
         void OnFrame(int frame)
         {
             if (frame == last)
             {
-                files = GameFiles().ToDictionary(static f => f, File.ReadAllBytes);
+                Drop();
             }
         }
         game.FrameEnded += OnFrame;
-        files = frames == 0 ? GameFiles().ToDictionary(static f => f, File.ReadAllBytes) : null;
+        if (frames == 0)
+        {
+            Drop();
+        }
         game.RunFrames(frames);
         game.FrameEnded -= OnFrame;
         game.Dispose();

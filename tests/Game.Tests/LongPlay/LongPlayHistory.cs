@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Game.App;
 using Game.Foundation;
-using Game.Economy;
 using TestSupport;
 
 namespace Game.Tests.LongPlay;
@@ -11,14 +10,22 @@ namespace Game.Tests.LongPlay;
 /// Plays one history on a fresh device against the model of what the player owns, checking after every step that
 /// the game agrees; a disagreement throws <see cref="LongPlayFault"/> naming the step.
 /// </summary>
-internal sealed class LongPlayHistory
+/// <remarks>
+/// Every change to the model is an effect kept since the last moment the game had time to write. A kill may lose
+/// any of those that were not acknowledged (a purchase the store was paid for is), but never part of one: the game
+/// must come back as the written model with some of the later effects, each whole, in their order.
+/// </remarks>
+internal sealed partial class LongPlayHistory
 {
+    // Past this many unwritten effects only the runs of the latest are tried after a kill.
+    private const int MostSubsetEffects = 10;
+
     private readonly LongPlayDevice _device;
     private readonly LongPlayRules _rules;
     private readonly StringBuilder _played = new();
     private OwnedModel _model = new();
-    // The model after each step since the last that the game had time to write: a kill may land on any of them.
-    private readonly List<OwnedModel> _unwritten = [];
+    private OwnedModel _written = new();
+    private readonly List<Effect> _unwritten = [];
 
     private LongPlayHistory(LongPlayDevice device, LongPlayRules rules)
     {
@@ -31,7 +38,8 @@ internal sealed class LongPlayHistory
     {
         ArgumentNullException.ThrowIfNull(server);
         ArgumentNullException.ThrowIfNull(steps);
-        using var device = new LongPlayDevice(server.Address, server.Clock, seed);
+        server.BeginHistory();
+        using var device = new LongPlayDevice(server, seed);
         new LongPlayHistory(device, rules ?? new LongPlayRules()).Play(first, steps);
     }
 
@@ -39,30 +47,38 @@ internal sealed class LongPlayHistory
 
     private DateTime Today => _device.ServerNow.Date;
 
+    private LongPlayClock Clock => new(Today, ServerClock.ServerTime.Date);
+
     private void Play(MenuGeneration first, IReadOnlyList<PlayStep> steps)
     {
         _device.Start(first);
         // A new player's start: what the design gives is the model's first state.
-        _model = LongPlayWallet.Read(Game, _model);
+        _model = OwnedModelReader.FromGame(Game);
         _played.AppendLine(CultureInfo.InvariantCulture, $"start on {first}");
-        _unwritten.Add(_model.Clone());
+        Written();
         for (var i = 0; i < steps.Count; i++)
         {
             var step = steps[i];
             _played.AppendLine(CultureInfo.InvariantCulture, $"{i + 1}. {step}");
-            Take(step);
+            try
+            {
+                Take(step);
+            }
+            catch (Exception e) when (e is not LongPlayFault)
+            {
+                throw new LongPlayFault($"{e.Message}{Environment.NewLine}History:{Environment.NewLine}{_played}", e);
+            }
             if (step.Frames > 0)
             {
                 _device.Game!.RunFrames(step.Frames);
             }
-            TakeVipDaily();
-            Check(LongPlayWallet.Read(Game, _model), "after the step");
+            TakeAutomatic();
+            Check("after the step");
             _device.Game!.AssertNoErrors();
             if (step.GivesTimeToWrite)
             {
-                _unwritten.Clear();
+                Written();
             }
-            _unwritten.Add(_model.Clone());
         }
     }
 
@@ -73,112 +89,190 @@ internal sealed class LongPlayHistory
             case BuyShopRow buy:
                 Buy(buy);
                 break;
+            case BuyInStore store:
+                BuyInStore(store);
+                break;
+            case BuyForSoul soul:
+                BuyForSoul(soul);
+                break;
             case ClaimDaily:
                 ClaimDailyGift();
                 break;
+            case ClaimFund fund:
+                ClaimFund(fund);
+                break;
+            case ClaimVipGift gift:
+                ClaimVipGift(gift);
+                break;
+            case ClaimQuest quest:
+                ClaimQuest(quest);
+                break;
+            case FightStage fight:
+                Fight(fight);
+                break;
+            case ClaimGoldenWeek week:
+                ClaimGoldenWeek(week);
+                break;
             case PassTime pass:
+                LongPlayTally.Count(pass.Hours >= 24 ? "a day or more passed" : "hours passed");
                 _device.PassTime(TimeSpan.FromHours(pass.Hours));
                 break;
             case Restart restart:
+                LongPlayTally.Count("restart on " + restart.Menu);
                 _device.Restart(restart.Menu);
-                Check(LongPlayWallet.Read(Game, _model), "after the restart");
-                _unwritten.Clear();
+                Written();
+                TakeAutomatic();
+                Check("after the restart");
                 break;
             case Kill kill:
-                _device.Kill(kill.After, kill.Menu);
-                Landed();
+                LongPlayTally.Count("kill");
+                var atDrop = new List<Effect>();
+                _device.Kill(kill.After, kill.Menu, () => atDrop.AddRange(AsDropped([])));
+                Landed(atDrop);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(step), step, "not a step of the history");
         }
     }
 
-    private void Buy(BuyShopRow buy)
+    /// <summary>Changes the model as a step should have changed the game.</summary>
+    private void Apply(Action<OwnedModel> change, bool acknowledged = false)
     {
-        var rows = LongPlayRules.Rows(buy.Tab);
-        if (rows.Count == 0)
-        {
-            return;
-        }
-        var row = rows[buy.Row % rows.Count];
-        var affordable = _model[row.cost.type, row.cost.id] >= row.cost.value;
-        var bought = _rules.Buy(row, buy.Tab, _device.Menu);
-        if (bought != affordable)
-        {
-            Fail(bought ? $"bought row {row.id} for {row.cost.value} the wallet did not hold" : $"refused row {row.id}, which the wallet could pay");
-        }
-        if (bought)
-        {
-            _model.Pay(row.cost);
-            foreach (var item in LongPlayRules.Listed(row, _device.Menu))
-            {
-                _model.Add(item);
-            }
-        }
+        change(_model);
+        _unwritten.Add(new Effect(change, acknowledged));
     }
 
-    private void ClaimDailyGift()
+    // The game had time to write everything so far.
+    private void Written()
     {
-        var rows = LongPlayRules.DailyRows;
-        var index = _model.DailyClaims % rows.Count;
-        var listed = LongPlayRules.ListedDaily(index, _device.Menu);
-        var claimable = _model.DailyDay != Today;
-        var paid = _rules.ClaimDaily(listed);
-        if (paid != claimable)
-        {
-            Fail(paid ? "paid the daily gift a second time in one server day" : "refused the daily gift of a new server day");
-        }
-        if (paid)
-        {
-            foreach (var item in listed)
-            {
-                _model.Add(item);
-            }
-            _model.DailyDay = Today;
-            // The last row is held until the next day starts the list again.
-            _model.DailyClaims = (index + 1) % rows.Count;
-        }
-    }
-
-    // The game pays the VIP daily reward by itself (at the menu's start, on a VIP rise): once a server day, the row of the level held.
-    private void TakeVipDaily()
-    {
-        var day = Game.dataPlayerCreated!.timeGiftDailyRewardVip;
-        var claimed = day is { Year: > 1 and < 9999 } ? new DateTime(day.Year, day.Month, day.Day, 0, 0, 0, DateTimeKind.Utc) : (DateTime?)null;
-        if (claimed == _model.VipDay)
-        {
-            return;
-        }
-        if (_model.VipDay == Today)
-        {
-            Fail("paid the VIP daily reward a second time in one server day");
-        }
-        var points = _model[TypeResources.Resources, (int)TypeResourcesValue.VipPoint];
-        var row = Game.Premium.Rows.LastOrDefault(r => points >= r.vipPoint)
-            ?? throw Fault("paid a VIP daily reward with no VIP level reached");
-        foreach (var item in row.dailyRewards)
-        {
-            _model.Add(item);
-        }
-        _model.VipDay = claimed;
-    }
-
-    // After a kill each step lands whole or not at all: the game holds the model as it was after one of the unwritten steps.
-    private void Landed()
-    {
-        var found = LongPlayWallet.Read(Game, _model);
-        var kept = _unwritten.FindLast(m => m.Differences(found).Length == 0);
-        if (kept is null)
-        {
-            Check(found, "after the kill (no step since the last written one matches)");
-        }
-        _model = (kept ?? _model).Clone();
+        _written = _model.Clone();
         _unwritten.Clear();
     }
 
-    private void Check(OwnedModel found, string when)
+    /// <summary>
+    /// After a kill and a start: the game holds the written model with some of the unwritten effects, each whole, and
+    /// all the acknowledged ones among them; <paramref name="extra"/> are acknowledged effects of the step that killed.
+    /// What the start itself pays comes on top. The model becomes that state, the fullest that matches.
+    /// </summary>
+    private void Landed(IReadOnlyList<Effect> extra)
     {
-        var differences = _model.Differences(found);
+        var effects = _unwritten.Concat(extra).ToList();
+        var all = _written.Clone();
+        foreach (var effect in effects)
+        {
+            effect.Change(all);
+        }
+        var found = OwnedSnapshot.Read(Game, all);
+        string? firstProblem = null;
+        foreach (var kept in Subsets(effects))
+        {
+            var candidate = _written.Clone();
+            foreach (var effect in kept)
+            {
+                effect.Change(candidate);
+            }
+            var before = candidate.Clone();
+            var (wrong, paid, _) = Automatic(candidate, Clock);
+            if (wrong is not null)
+            {
+                firstProblem ??= wrong;
+                continue;
+            }
+            paid?.Invoke(candidate);
+            if (candidate.Snapshot().Differences(found).Length == 0)
+            {
+                _model = before;
+                Written();
+                if (paid is not null)
+                {
+                    Apply(paid);
+                }
+                return;
+            }
+        }
+        Fail($"after the kill the game holds neither what was written nor that with some of the {effects.Count} later steps whole{(firstProblem is null ? "" : "; " + firstProblem)}; against all of them:{Environment.NewLine}{all.Snapshot().Differences(found)}");
+    }
+
+    // The fullest first; the acknowledged effects are in every subset.
+    private static IEnumerable<List<Effect>> Subsets(List<Effect> effects)
+    {
+        if (effects.Count > MostSubsetEffects)
+        {
+            for (var from = 0; from <= effects.Count; from++)
+            {
+                var kept = effects.Take(from).Concat(effects.Skip(from).Where(static e => e.Acknowledged)).ToList();
+                yield return [.. effects.Where(kept.Contains)];
+            }
+            yield break;
+        }
+        var masks = Enumerable.Range(0, 1 << effects.Count).OrderByDescending(static m => System.Numerics.BitOperations.PopCount((uint)m)).ThenByDescending(static m => m);
+        foreach (var mask in masks)
+        {
+            var kept = new List<Effect>();
+            var whole = true;
+            for (var i = 0; i < effects.Count; i++)
+            {
+                var keep = (mask & (1 << i)) != 0;
+                whole &= keep || !effects[i].Acknowledged;
+                if (keep)
+                {
+                    kept.Add(effects[i]);
+                }
+            }
+            if (whole)
+            {
+                yield return kept;
+            }
+        }
+    }
+
+    // What the game pays by itself, taken into the model once checked.
+    private void TakeAutomatic()
+    {
+        var (wrong, paid, names) = Automatic(_model, Clock);
+        if (wrong is not null)
+        {
+            Fail(wrong);
+        }
+        foreach (var name in names)
+        {
+            LongPlayTally.Count("by itself: " + name);
+        }
+        if (paid is not null)
+        {
+            Apply(paid);
+        }
+    }
+
+    /// <summary>
+    /// What the game paid by itself by the frame it is dropped at, on top of every effect so far and
+    /// <paramref name="extra"/>: it may or may not have been written.
+    /// </summary>
+    private List<Effect> AsDropped(IReadOnlyList<Effect> extra)
+    {
+        // A purchase the store was paid for may not be granted yet as the game drops: the game is read without it then.
+        string? first = null;
+        foreach (var with in extra.Count > 0 ? new[] { extra, [] } : [extra])
+        {
+            var all = _model.Clone();
+            foreach (var effect in with)
+            {
+                effect.Change(all);
+            }
+            var (wrong, paid, _) = Automatic(all, Clock);
+            if (wrong is null)
+            {
+                return paid is null ? [] : [new Effect(paid, false)];
+            }
+            first ??= wrong;
+        }
+        Fail("as the game was dropped: " + first);
+        return [];
+    }
+
+    private void Check(string when)
+    {
+        var differences = _model.Snapshot().Differences(OwnedSnapshot.Read(Game, _model));
         if (differences.Length > 0)
         {
             Fail($"{when}:{Environment.NewLine}{differences}");
@@ -188,7 +282,20 @@ internal sealed class LongPlayHistory
     private void Fail(string what) => throw Fault(what);
 
     private LongPlayFault Fault(string what) => new($"{what}{Environment.NewLine}History:{Environment.NewLine}{_played}");
+
+    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged);
 }
 
 /// <summary>The game disagreed with the model of what the player owns.</summary>
-internal sealed class LongPlayFault(string message) : Exception(message);
+internal sealed class LongPlayFault : Exception
+{
+    public LongPlayFault(string message)
+        : base(message)
+    {
+    }
+
+    public LongPlayFault(string message, Exception inner)
+        : base(message, inner)
+    {
+    }
+}

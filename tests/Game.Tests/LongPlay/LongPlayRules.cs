@@ -1,12 +1,19 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Foundation;
+using Game.Economy.Pets;
 using Game.Economy.Shop;
+using Game.Events.GoldenWeek;
+using Game.Foundation;
+using Game.Quests;
+using Game.Services;
+using Game.Ui.Heroes;
 using Game.Ui.Older.Cells;
-using Game.Ui.Older.Shop;
+using Game.Ui.Older.Investment;
 using Game.Ui.Older.Popups;
+using Game.Ui.Older.Shop;
 using Game.Ui.Shop;
+using Game.Ui.Skins;
 
 namespace Game.Tests.LongPlay;
 
@@ -16,6 +23,8 @@ namespace Game.Tests.LongPlay;
 /// </summary>
 internal class LongPlayRules
 {
+    public const string PetShopSource = "shop_gem_pet";
+
     public static IReadOnlyList<ShopItemValue> Rows(TypeTabShop tab) => [.. ControlUIBuyItems.RowsOf(tab).Where(static r => !r.IsIAP)];
 
     public static IReadOnlyList<ItemDaily> DailyRows => ObjectDataManager.Instance?.itemdailyData?.listItemDaily ?? [];
@@ -56,4 +65,75 @@ internal class LongPlayRules
     }
 
     public virtual bool ClaimDaily(IReadOnlyList<Item> listed) => new DailyGiftClaim(GameManager.Current).Claim(listed).Success;
+
+    /// <summary>Starts a purchase through the store as the row's buy button does; the store's road grants it later.</summary>
+    public virtual void StartStorePurchase(object row)
+    {
+        var store = IAPManager.Instance;
+        switch (row)
+        {
+            case PurchaseHeroData hero:
+                HeroStore.BuyIAP(hero);
+                break;
+            case ShopItemValue shop:
+                store.BuyIAP(shop);
+                break;
+            case FlashCreditOfferItem gold:
+                store.BuyIAP(gold);
+                break;
+            case PackageData package:
+                store.BuyIAP(package);
+                break;
+            case InvestmentData fund:
+                store.BuyIAP(fund);
+                break;
+            case SkinData costume:
+                store.BuyIAP(costume);
+                break;
+            case PetSupportData pet:
+                store.BuyIAP(pet);
+                break;
+            case PremiumPackageData vip:
+                store.BuyIAP(vip);
+                break;
+            case GrowUpData pass:
+                store.BuyIAP(pass);
+                break;
+            case StarterPackageData starter:
+                store.BuyIAP(starter);
+                break;
+            case ItemShopAccessoriesData keys:
+                store.BuyIAP(keys);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(row), row, "not a row the store sells");
+        }
+    }
+
+    /// <summary>Buys a hero, a pet or a costume for its soul price, as its shop's button does.</summary>
+    public virtual bool BuyForSoul(object row)
+    {
+        var game = GameManager.Current;
+        return row switch
+        {
+            PurchaseHeroData hero => HeroStore.BuyBySoul(hero),
+            PetSupportData pet => new PetPurchase(game).Buy(pet, PetShopSource, null).Success,
+            SkinData costume => SkinPurchase.BuyWithSoul(costume),
+            _ => throw new ArgumentOutOfRangeException(nameof(row), row, "not a row sold for soul"),
+        };
+    }
+
+    /// <summary>Claims the day of the fund at <paramref name="index"/> from the older claim list; the amount is the one the list shows.</summary>
+    public virtual bool ClaimFund(InvestmentData fund, int index, int amount) => FundClaimValues.Claim(fund, index, 0, amount, null);
+
+    /// <summary>The golden week window's free coins of the day, and a milestone's reward.</summary>
+    public virtual bool ClaimGoldenWeekFree() => GoldenWeekClaims.ClaimDaily(GameManager.Current);
+
+    public virtual bool ClaimGoldenWeekMilestone(GoldenWeekReward milestone) => GoldenWeekClaims.ClaimMilestone(GameManager.Current, milestone);
+
+    /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
+    public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);
+
+    /// <summary>Takes a VIP level's free gift from the VIP window.</summary>
+    public virtual bool ClaimVipGift(PremiumUserData level) => VipGiftClaim.Claim(GameManager.Current, level).Success;
 }

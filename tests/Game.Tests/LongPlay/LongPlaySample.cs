@@ -38,10 +38,19 @@ internal static class LongPlaySample
         {
             _histories.Sample(Play, seed: seed, iter: 1, threads: 1, print: Print);
         }
-        catch (CsCheckException)
+        catch (CsCheckException first)
         {
-            _histories.Sample(Play, seed: seed, time: shrinkSeconds, threads: 1, print: Print);
-            throw;
+            try
+            {
+                _histories.Sample(Play, seed: seed, time: shrinkSeconds, threads: 1, print: Print);
+            }
+            catch (CsCheckException shrunk)
+            {
+                throw new CsCheckException($"History {seed} failed: {first.InnerException?.Message ?? first.Message}{Environment.NewLine}"
+                    + $"The shortest failing history found from it: {shrunk.Message}", shrunk.InnerException ?? shrunk);
+            }
+            // Not failing again from the seed: the first failure is all there is to show.
+            throw new CsCheckException($"History {seed} failed once and not again when played anew: {first.InnerException?.Message ?? first.Message}", first);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class LongPlayTests
     public void RandomHistoriesKeepWhatThePlayerOwns()
     {
         var (count, seed) = LongPlaySample.FromEnvironment(Histories);
-        using var server = LongPlayServer.Start();
+        using var server = LongPlayServer.StartNew();
         if (seed is not null)
         {
             LongPlaySample.RunSeed(server, seed);
@@ -30,7 +30,7 @@ public sealed class LongPlayTests
     [InlineData("RefusesAfterMidnight")]
     public void AFaultSeededInTheDailyGiftsRuleFailsAHistory(string fault)
     {
-        using var server = LongPlayServer.Start();
+        using var server = LongPlayServer.StartNew();
 
         var failure = Assert.Throws<CsCheckException>(() => LongPlaySample.Run(server, 0, Histories, SeededFaults.Of(fault), shrinkSeconds: 10));
 

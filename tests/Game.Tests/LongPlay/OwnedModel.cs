@@ -1,19 +1,19 @@
 using System.Globalization;
-using System.Text;
 using Game.Economy;
 using Game.Foundation;
 
 namespace Game.Tests.LongPlay;
 
 /// <summary>
-/// What the player owns as a history has it so far: the wallet's counts, and for each periodic reward the server
-/// day it was last claimed. The game is held to this after every step.
+/// What the player owns as a history has it so far: the wallet's counts and the owned things, and the records
+/// that say what is bought once and what periodic reward was last claimed when. The game is held to this after
+/// every step, through <see cref="Snapshot"/>.
 /// </summary>
 internal sealed class OwnedModel
 {
-    public Dictionary<(TypeResources Type, int Id), long> Held { get; } = [];
+    public Dictionary<(TypeResources Type, int Id), long> Held { get; private set; } = [];
 
-    /// <summary>The server date of the last daily gift, and how many were claimed.</summary>
+    /// <summary>The server date of the last daily gift, and the row the next one pays.</summary>
     public DateTime? DailyDay { get; set; }
 
     public int DailyClaims { get; set; }
@@ -21,28 +21,123 @@ internal sealed class OwnedModel
     /// <summary>The server date of the last VIP daily reward.</summary>
     public DateTime? VipDay { get; set; }
 
+    /// <summary>The first store purchase of soul, and of skip tickets, is doubled.</summary>
+    public bool FirstSoulPurchase { get; set; } = true;
+
+    public bool FirstSkipPurchase { get; set; } = true;
+
+    /// <summary>Costumes owned, as hero and costume id.</summary>
+    public SortedSet<(int Hero, int Costume)> Costumes { get; private set; } = [];
+
+    /// <summary>The VIP levels whose pack was bought, and whose free gift was taken.</summary>
+    public SortedSet<int> VipPacks { get; private set; } = [];
+
+    public SortedSet<int> VipGifts { get; private set; } = [];
+
+    /// <summary>The running funds in the order bought.</summary>
+    public List<FundModel> Funds { get; private set; } = [];
+
+    /// <summary>Whether the selected hero's growth pass, and its skip pass, were bought.</summary>
+    public bool GrowthPass { get; set; }
+
+    public bool GrowthSkipPass { get; set; }
+
+    /// <summary>Money spent before any VIP points were held is turned into points once.</summary>
+    public bool VipConverted { get; set; }
+
+    /// <summary>The starter pack is sold once.</summary>
+    public bool StarterBought { get; set; }
+
+    /// <summary>The day's quests claimed, by id; a new day brings new quests.</summary>
+    public SortedSet<int> QuestsClaimed { get; private set; } = [];
+
+    /// <summary>The stars won on each stage of the first map, at the normal difficulty.</summary>
+    public SortedDictionary<int, int> Stars { get; private set; } = [];
+
+    /// <summary>The level up to which the level-up reward was paid, for the account and for the selected hero; 0 before any.</summary>
+    public int LevelUpPaid { get; set; }
+
+    public int HeroLevelUpPaid { get; set; }
+
+    /// <summary>The server day the game last rolled over to; the day's flags below start again on each.</summary>
+    public DateTime? RolloverDay { get; set; }
+
+    /// <summary>The golden week's end once the game opened its week; its coins for purchases, the day's first doubled.</summary>
+    public DateTime? GoldenWeekEnd { get; set; }
+
+    public bool GoldenWeekFirstPurchase { get; set; } = true;
+
+    public bool GoldenWeekFreeClaimed { get; set; }
+
+    public SortedSet<int> GoldenWeekMilestones { get; private set; } = [];
+
     public long this[TypeResources type, int id] => Held.GetValueOrDefault((type, id));
 
-    public long Soul => this[TypeResources.Resources, (int)TypeResourcesValue.Soul];
+    public long this[TypeResourcesValue currency] => this[TypeResources.Resources, (int)currency];
 
-    public OwnedModel Clone()
+    public OwnedModel Clone() => new()
     {
-        var copy = new OwnedModel { DailyDay = DailyDay, DailyClaims = DailyClaims, VipDay = VipDay };
-        foreach (var (key, value) in Held)
-        {
-            copy.Held[key] = value;
-        }
-        return copy;
+        Held = new(Held),
+        DailyDay = DailyDay,
+        DailyClaims = DailyClaims,
+        VipDay = VipDay,
+        FirstSoulPurchase = FirstSoulPurchase,
+        FirstSkipPurchase = FirstSkipPurchase,
+        Costumes = [.. Costumes],
+        VipPacks = [.. VipPacks],
+        VipGifts = [.. VipGifts],
+        Funds = [.. Funds],
+        GrowthPass = GrowthPass,
+        GrowthSkipPass = GrowthSkipPass,
+        StarterBought = StarterBought,
+        VipConverted = VipConverted,
+        RolloverDay = RolloverDay,
+        Stars = new(Stars),
+        QuestsClaimed = [.. QuestsClaimed],
+        LevelUpPaid = LevelUpPaid,
+        HeroLevelUpPaid = HeroLevelUpPaid,
+        GoldenWeekEnd = GoldenWeekEnd,
+        GoldenWeekFirstPurchase = GoldenWeekFirstPurchase,
+        GoldenWeekFreeClaimed = GoldenWeekFreeClaimed,
+        GoldenWeekMilestones = [.. GoldenWeekMilestones],
+    };
+
+    /// <summary>A new server day: the flags kept for one day start again.</summary>
+    public void NewDay()
+    {
+        GoldenWeekFirstPurchase = true;
+        GoldenWeekFreeClaimed = false;
+        QuestsClaimed.Clear();
     }
 
-    public void Add(Item item)
+    /// <summary>Adds an item as the wallet grants it: a hero or a pet is owned once however often it comes.</summary>
+    public void Add(Item? item)
     {
-        ArgumentNullException.ThrowIfNull(item);
-        if (item.type == TypeResources.None || item.value == 0)
+        if (item is null || item.type == TypeResources.None || item.value == 0)
         {
             return;
         }
-        Held[(item.type, item.id)] = this[item.type, item.id] + item.value;
+        switch (item.type)
+        {
+            case TypeResources.Hero or TypeResources.PetSupport:
+                Held[(item.type, item.id)] = 1;
+                break;
+            case TypeResources.Skin:
+                Costumes.Add((item.id, (int)item.value));
+                break;
+            default:
+                Held[(item.type, item.id)] = this[item.type, item.id] + item.value;
+                break;
+        }
+    }
+
+    public void AddAll(IEnumerable<Item?> items)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        foreach (var item in items)
+        {
+            Add(item);
+        }
     }
 
     public void Pay(Item cost)
@@ -51,31 +146,44 @@ internal sealed class OwnedModel
         Held[(cost.type, cost.id)] = this[cost.type, cost.id] - cost.value;
     }
 
-    /// <summary>The differences from <paramref name="other"/>, one per line; empty when the two agree.</summary>
-    public string Differences(OwnedModel other)
+    public bool Owns(Item item)
     {
-        ArgumentNullException.ThrowIfNull(other);
-        var text = new StringBuilder();
-        foreach (var key in Held.Keys.Union(other.Held.Keys).Where(LongPlayWallet.IsTracked).Order())
-        {
-            if (this[key.Type, key.Id] != other[key.Type, key.Id])
-            {
-                text.AppendLine(CultureInfo.InvariantCulture, $"{Name(key)}: expected {this[key.Type, key.Id]}, found {other[key.Type, key.Id]}");
-            }
-        }
-        if (DailyDay != other.DailyDay || DailyClaims != other.DailyClaims)
-        {
-            text.AppendLine(CultureInfo.InvariantCulture, $"daily gift: expected {DailyClaims} claimed, last {Day(DailyDay)}; found {other.DailyClaims}, last {Day(other.DailyDay)}");
-        }
-        if (VipDay != other.VipDay)
-        {
-            text.AppendLine(CultureInfo.InvariantCulture, $"VIP daily reward: expected last {Day(VipDay)}, found {Day(other.VipDay)}");
-        }
-        return text.ToString();
+        ArgumentNullException.ThrowIfNull(item);
+        return item.type == TypeResources.Skin ? Costumes.Contains((item.id, (int)item.value)) : this[item.type, item.id] > 0;
     }
 
-    private static string Name((TypeResources Type, int Id) key) =>
-        key.Type == TypeResources.Resources ? ((TypeResourcesValue)key.Id).ToString() : $"{key.Type} {key.Id}";
+    /// <summary>The model in the terms the game is read in.</summary>
+    public OwnedSnapshot Snapshot()
+    {
+        var snapshot = new OwnedSnapshot();
+        foreach (var (key, value) in Held)
+        {
+            snapshot.Held[key] = value;
+        }
+        snapshot.Marks["daily gift"] = OwnedSnapshot.Daily(DailyClaims, DailyDay);
+        snapshot.Marks["VIP daily reward"] = OwnedSnapshot.Day(VipDay);
+        snapshot.Marks["first purchases doubled"] = OwnedSnapshot.FirstPurchases(FirstSoulPurchase, FirstSkipPurchase);
+        snapshot.Marks["costumes"] = OwnedSnapshot.List(Costumes.Select(static c => $"{c.Hero}:{c.Costume}"));
+        snapshot.Marks["VIP packs"] = OwnedSnapshot.List(VipPacks.Select(static l => l.ToString(CultureInfo.InvariantCulture)));
+        snapshot.Marks["spent money turned into VIP points"] = VipConverted ? "yes" : "no";
+        snapshot.Marks["VIP gifts"] = OwnedSnapshot.List(VipGifts.Select(static l => l.ToString(CultureInfo.InvariantCulture)));
+        snapshot.Marks["funds"] = OwnedSnapshot.List(Funds.Select(static f => f.ToString()));
+        snapshot.Marks["growth passes"] = OwnedSnapshot.Passes(GrowthPass, GrowthSkipPass);
+        snapshot.Marks["starter pack"] = StarterBought ? "bought" : "on sale";
+        snapshot.Marks["day"] = OwnedSnapshot.Day(RolloverDay);
+        snapshot.Marks["daily quests claimed"] = OwnedSnapshot.List(QuestsClaimed.Select(static q => q.ToString(CultureInfo.InvariantCulture)));
+        snapshot.Marks["stars"] = OwnedSnapshot.List(Stars.Select(static s => $"1-{s.Key + 1}:{s.Value}"));
+        snapshot.Marks["level-up rewards paid"] = OwnedSnapshot.LevelUps(LevelUpPaid, HeroLevelUpPaid);
+        snapshot.Marks["golden week"] = OwnedSnapshot.GoldenWeek(GoldenWeekEnd, GoldenWeekFirstPurchase, GoldenWeekFreeClaimed, GoldenWeekMilestones);
+        return snapshot;
+    }
+}
 
-    private static string Day(DateTime? day) => day?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "never";
+/// <summary>One running fund: its days claimed so far (−1 before the first claim), its length, and the server day of its last claim.</summary>
+internal readonly record struct FundModel(int Id, int ClaimedDay, int TotalDay, DateTime? LastDay)
+{
+    public bool IsComplete => ClaimedDay >= TotalDay;
+
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"fund {Id} claimed {ClaimedDay}/{TotalDay} last {OwnedSnapshot.Day(LastDay)}");
 }

@@ -14,13 +14,25 @@ internal abstract record PlayStep(int Frames)
 
     public static readonly Gen<MenuGeneration> Menus = Gen.Enum<MenuGeneration>();
 
+    // Which row of a list: taken modulo the list's length when the step is played, so any number names a row.
+    private static readonly Gen<int> _row = Gen.Int[0, 63];
+
     /// <summary>A history: a menu to start on and up to <paramref name="most"/> steps.</summary>
     public static Gen<(MenuGeneration First, PlayStep[] Steps)> Histories(int most = 24) =>
         Gen.Select(Menus, Any.Array[1, most]);
 
     public static readonly Gen<PlayStep> Any = Gen.Frequency(
-        (4, Gen.Select(Gen.Const(TypeTabShop.Skip), Gen.Int[0, 7], FramesAfter, static (t, r, f) => (PlayStep)new BuyShopRow(t, r, f))),
-        (4, FramesAfter.Select(static f => (PlayStep)new ClaimDaily(f))),
+        (3, Gen.Select(Gen.Bool.Select(static s => s ? TypeTabShop.Stamina : TypeTabShop.Skip), _row, FramesAfter, static (t, r, f) => (PlayStep)new BuyShopRow(t, r, f))),
+        (4, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new BuyInStore(r, f, null))),
+        (1, Gen.Select(_row, Gen.Int[0, 90], static (r, k) => (PlayStep)new BuyInStore(r, 0, k))),
+        (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new BuyForSoul(r, f))),
+        (3, FramesAfter.Select(static f => (PlayStep)new ClaimDaily(f))),
+        (3, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
+        (1, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimVipGift(r, f))),
+        (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimQuest(r, f))),
+        (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
+        (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
+        (1, Gen.Select(_row, Gen.Int[0, 400], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
         (2, Gen.Select(Gen.Int[0, 40], Menus, static (f, m) => (PlayStep)new Kill(f, m))));
@@ -32,10 +44,66 @@ internal sealed record BuyShopRow(TypeTabShop Tab, int Row, int Frames) : PlaySt
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"buy {Tab} row {Row} (+{Frames}f)");
 }
 
+/// <summary>
+/// Buys a row sold for money through the store stand-in. With <see cref="KillAfter"/> the game is dropped that many
+/// frames after the buy button, whatever the purchase has come to, and opened again on the same menu.
+/// </summary>
+internal sealed record BuyInStore(int Offer, int Frames, int? KillAfter) : PlayStep(Frames)
+{
+    public override string ToString() => KillAfter is { } kill
+        ? string.Create(CultureInfo.InvariantCulture, $"buy store offer {Offer}, killed after {kill}f")
+        : string.Create(CultureInfo.InvariantCulture, $"buy store offer {Offer} (+{Frames}f)");
+}
+
+/// <summary>Buys a hero, a pet or a costume for its soul price.</summary>
+internal sealed record BuyForSoul(int Offer, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"buy soul offer {Offer} (+{Frames}f)");
+}
+
 /// <summary>Claims today's daily gift from the current menu's daily screen.</summary>
 internal sealed record ClaimDaily(int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim daily (+{Frames}f)");
+}
+
+/// <summary>Claims the day of one running fund from its claim list.</summary>
+internal sealed record ClaimFund(int Fund, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim fund {Fund} (+{Frames}f)");
+}
+
+/// <summary>Takes the free gift of a VIP level from the VIP window.</summary>
+internal sealed record ClaimVipGift(int Level, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim VIP gift {Level} (+{Frames}f)");
+}
+
+/// <summary>Claims one of the day's quests from the quest panel.</summary>
+internal sealed record ClaimQuest(int Quest, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim daily quest {Quest} (+{Frames}f)");
+}
+
+/// <summary>Takes the golden week's free coins of the day (a negative milestone), or a milestone's reward.</summary>
+internal sealed record ClaimGoldenWeek(int Milestone, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => Milestone < 0
+        ? string.Create(CultureInfo.InvariantCulture, $"claim golden week free coins (+{Frames}f)")
+        : string.Create(CultureInfo.InvariantCulture, $"claim golden week milestone {Milestone} (+{Frames}f)");
+}
+
+/// <summary>
+/// Fights an open stage of the first map from the menu: won by striking every enemy down, or lost when the time is
+/// called <see cref="LoseAfter"/> frames in. With <see cref="KillAfter"/> the game is dropped that many frames
+/// into the battle and opened again.
+/// </summary>
+internal sealed record FightStage(int Stage, bool Win, int LoseAfter, int? KillAfter) : PlayStep(0)
+{
+    public override string ToString() => KillAfter is { } kill
+        ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, killed after {kill}f")
+        : Win ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage} and win")
+        : string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, lost after {LoseAfter}f");
 }
 
 /// <summary>Hours pass on the server's clock, and as real time in the running game.</summary>

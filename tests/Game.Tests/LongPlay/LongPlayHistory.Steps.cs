@@ -1,0 +1,435 @@
+using Game.Economy;
+using Game.Events.GoldenWeek;
+using Game.App;
+using Game.Foundation;
+using Game.Quests;
+using Game.Data;
+
+namespace Game.Tests.LongPlay;
+
+/// <summary>The steps that buy and claim: each asks the rule its screen asks, and holds the answer to the model's.</summary>
+internal sealed partial class LongPlayHistory
+{
+    private void Buy(BuyShopRow buy)
+    {
+        var rows = LongPlayRules.Rows(buy.Tab);
+        if (rows.Count == 0)
+        {
+            return;
+        }
+        var row = rows[buy.Row % rows.Count];
+        var affordable = _model[row.cost.type, row.cost.id] >= row.cost.value;
+        var listed = LongPlayRules.Listed(row, _device.Menu);
+        var bought = _rules.Buy(row, buy.Tab, _device.Menu);
+        if (bought != affordable)
+        {
+            Fail(bought ? $"bought row {row.id} for {row.cost.value} the wallet did not hold" : $"refused row {row.id}, which the wallet could pay");
+        }
+        LongPlayTally.Count(bought ? $"shop row bought ({_device.Menu})" : "shop row refused, short");
+        if (bought)
+        {
+            Apply(m =>
+            {
+                m.Pay(row.cost);
+                m.AddAll(listed);
+            });
+        }
+    }
+
+    private void BuyInStore(BuyInStore buy)
+    {
+        // A kind of row first, then a row of it: each kind comes as often, however many rows it has.
+        var kinds = LongPlayOffers.Store().Where(o => o.Offered(_model)).GroupBy(static o => o.Row.GetType()).ToList();
+        if (kinds.Count == 0)
+        {
+            return;
+        }
+        var rows = kinds[buy.Offer % kinds.Count].ToList();
+        var offer = rows[buy.Offer / kinds.Count % rows.Count];
+        _played.AppendLine("   " + offer.Name);
+        var clock = Clock;
+        var now = _device.ServerNow;
+        var perPurchase = GoldenWeekClaims.Config?.pointPerPurchase ?? 0;
+        void Bought(OwnedModel m)
+        {
+            offer.Bought(m, clock);
+            // The golden week pays coins for every purchase while it runs, the day's first twice over.
+            if (m.GoldenWeekEnd is { } end && now < end)
+            {
+                m.Add(GoldenWeekClaims.Coin(m.GoldenWeekFirstPurchase ? perPurchase * 2 : perPurchase));
+                m.GoldenWeekFirstPurchase = false;
+            }
+        }
+        _rules.StartStorePurchase(offer.Row);
+        LongPlayTally.Count($"store: {offer.Name.Split(' ')[0]} ({_device.Menu}{(buy.KillAfter is null ? "" : ", killed")})");
+        if (buy.KillAfter is not { } frames)
+        {
+            _device.SettleStore();
+            // The store was paid: whatever happens next, the purchase is the player's.
+            Apply(Bought, acknowledged: true);
+            return;
+        }
+        var atDrop = new List<Effect>();
+        _device.KillDuringPurchase(frames, _device.Menu, paid =>
+        {
+            if (paid)
+            {
+                atDrop.Add(new Effect(Bought, true));
+            }
+            atDrop.AddRange(AsDropped(atDrop));
+        });
+        _device.SettleStore();
+        Landed(atDrop);
+    }
+
+    private void BuyForSoul(BuyForSoul buy)
+    {
+        // An owned hero or pet is asked for again, as a second tap would: its rule refuses it. An owned costume's
+        // screen shows it worn or to wear, with no price to tap, so it is not asked for.
+        var offers = LongPlayOffers.ForSoul().Where(o => o.Offered(_model) || o.Row is not SkinData).ToList();
+        if (offers.Count == 0)
+        {
+            return;
+        }
+        var offer = offers[buy.Offer % offers.Count];
+        _played.AppendLine("   " + offer.Name);
+        var price = offer.SoulPrice!;
+        var owned = !offer.Offered(_model);
+        var affordable = _model[price.type, price.id] >= price.value;
+        var clock = Clock;
+        var bought = _rules.BuyForSoul(offer.Row);
+        if (bought && owned)
+        {
+            Fail($"sold {offer.Name} again, which the player owns");
+        }
+        if (!owned && bought != affordable)
+        {
+            Fail(bought ? $"sold {offer.Name} for more than the wallet held" : $"refused {offer.Name}, which the wallet could pay");
+        }
+        LongPlayTally.Count(bought ? $"for soul: {offer.Name.Split(' ')[0]} bought" : owned ? "for soul: refused, owned" : "for soul: refused, short");
+        if (bought)
+        {
+            Apply(m =>
+            {
+                m.Pay(price);
+                offer.Bought(m, clock);
+            });
+        }
+    }
+
+    private void ClaimDailyGift()
+    {
+        var rows = LongPlayRules.DailyRows;
+        var index = _model.DailyClaims % rows.Count;
+        var listed = LongPlayRules.ListedDaily(index, _device.Menu);
+        var claimable = _model.DailyDay != Today;
+        var today = Today;
+        var paid = _rules.ClaimDaily(listed);
+        if (paid != claimable)
+        {
+            Fail(paid ? "paid the daily gift a second time in one server day" : "refused the daily gift of a new server day");
+        }
+        LongPlayTally.Count(paid ? $"daily gift paid ({_device.Menu})" : "daily gift refused, taken today");
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(listed);
+                m.DailyDay = today;
+                // The last row is held until the next day starts the list again.
+                m.DailyClaims = (index + 1) % rows.Count;
+            });
+        }
+    }
+
+    // The older claim list: the fund at its place in the list, its next day's value.
+    private void ClaimFund(ClaimFund claim)
+    {
+        if (_model.Funds.Count == 0)
+        {
+            return;
+        }
+        var index = claim.Fund % _model.Funds.Count;
+        var fund = _model.Funds[index];
+        var row = ObjectDataHelper.GetInvesmentData(fund.Id) ?? throw Fault($"no design row for fund {fund.Id}");
+        var amount = InvestmentData.InstantDayValue(fund.ClaimedDay + 1, fund.TotalDay, row.package1FirstDayValue, row.package1NextDayValue);
+        var clock = Clock;
+        // Claimed once a server day. The game counts days on the time it fetched last; a session past midnight that
+        // has not fetched again may still call it the old day, so either answer is taken there.
+        var byToday = !fund.IsComplete && fund.LastDay != clock.Today;
+        var byFetched = !fund.IsComplete && fund.LastDay != clock.Fetched;
+        var paid = _rules.ClaimFund(row, index, Math.Max(0, amount));
+        if (paid && !(byToday || byFetched))
+        {
+            Fail($"paid fund {fund.Id}'s day a second time in one server day");
+        }
+        if (!paid && byToday && byFetched)
+        {
+            Fail($"refused fund {fund.Id}'s day, which was not claimed today");
+        }
+        LongPlayTally.Count(paid ? "fund day paid" : byToday != byFetched ? "fund day refused, midnight passed in the session" : "fund day refused, taken today");
+        if (paid)
+        {
+            var stamped = OwnedSnapshot.DateOf(Game.Funds.GetInvestmentPref(index)?.claimedDate);
+            if (stamped != clock.Today && stamped != clock.Fetched)
+            {
+                Fail($"fund {fund.Id}'s claim was stamped {OwnedSnapshot.Day(stamped)}, neither the server's day nor the one fetched");
+            }
+            Apply(m =>
+            {
+                m.Add(LongPlayOffers.Soul(Math.Max(0, amount)));
+                var at = m.Funds.FindIndex(f => f.Id == fund.Id);
+                m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
+            });
+        }
+    }
+
+    // The golden week's free coins of the day, or a milestone its coins reach: each taken once.
+    private void ClaimGoldenWeek(ClaimGoldenWeek claim)
+    {
+        if (GoldenWeekClaims.Config is not { } config || _model.GoldenWeekEnd is null)
+        {
+            return;
+        }
+        if (claim.Milestone < 0 || config.listDatas.Count == 0)
+        {
+            var due = !_model.GoldenWeekFreeClaimed;
+            var paid = _rules.ClaimGoldenWeekFree();
+            if (paid != due)
+            {
+                Fail(paid ? "paid the golden week's free coins a second time in one day" : "refused the golden week's free coins of a new day");
+            }
+            LongPlayTally.Count(paid ? "golden week free coins paid" : "golden week free coins refused");
+            if (paid)
+            {
+                Apply(m =>
+                {
+                    m.Add(GoldenWeekClaims.Coin(config.dailyFreePoint));
+                    m.GoldenWeekFreeClaimed = true;
+                });
+            }
+            return;
+        }
+        var milestone = config.listDatas[claim.Milestone % config.listDatas.Count];
+        var reached = !_model.GoldenWeekMilestones.Contains(milestone.id) && _model[TypeResourcesValue.GoldenWeekCoin] >= milestone.requiredPoint;
+        var given = _rules.ClaimGoldenWeekMilestone(milestone);
+        if (given != reached)
+        {
+            Fail(given ? $"gave golden week milestone {milestone.id} {(_model.GoldenWeekMilestones.Contains(milestone.id) ? "a second time" : "below its coins")}" : $"refused golden week milestone {milestone.id}, which was reached");
+        }
+        LongPlayTally.Count(given ? "golden week milestone given" : "golden week milestone refused");
+        if (given)
+        {
+            Apply(m =>
+            {
+                m.Add(milestone.reward);
+                m.GoldenWeekMilestones.Add(milestone.id);
+            });
+        }
+    }
+
+    // A daily quest finished by the play so far pays the rewards its row lists, once a day.
+    private void ClaimQuest(ClaimQuest claim)
+    {
+        var quests = Game.questManager;
+        if (quests.UserDataQuest(DailyQuestType.Normal) is not { allQuestState.Count: > 0 } set)
+        {
+            return;
+        }
+        var state = set.allQuestState[claim.Quest % set.allQuestState.Count];
+        if (quests.Row(DailyQuestType.Normal, state) is not { } row)
+        {
+            return;
+        }
+        var due = !_model.QuestsClaimed.Contains(state.id) && quests.IsComplete(DailyQuestType.Normal, state);
+        var listed = quests.Rewards(DailyQuestType.Normal, row);
+        var paid = _rules.ClaimQuest(state.id);
+        if (paid.Count > 0 != due)
+        {
+            Fail(paid.Count > 0 ? $"paid daily quest {state.id} {(_model.QuestsClaimed.Contains(state.id) ? "a second time in its day" : "before it was finished")}" : $"refused daily quest {state.id}, which was finished");
+        }
+        LongPlayTally.Count(paid.Count > 0 ? "daily quest paid" : due ? "daily quest refused" : "daily quest not finished or taken");
+        if (paid.Count == 0)
+        {
+            return;
+        }
+        if (!paid.Select(Text).SequenceEqual(listed.Select(Text)))
+        {
+            Fail($"daily quest {state.id} lists {string.Join(", ", listed.Select(Text))} and paid {string.Join(", ", paid.Select(Text))}");
+        }
+        var id = state.id;
+        Apply(m =>
+        {
+            m.AddAll(listed);
+            m.QuestsClaimed.Add(id);
+        });
+    }
+
+    private static string Text(Item item) => $"{item.value} {item.type} {item.id}";
+
+    private void ClaimVipGift(ClaimVipGift claim)
+    {
+        var levels = ObjectDataManager.Instance!.premiumUserDatas;
+        var level = levels[claim.Level % levels.Count];
+        var claimable = LongPlayOffers.VipLevel(_model) >= level.id && !_model.VipGifts.Contains(level.id);
+        var paid = _rules.ClaimVipGift(level);
+        if (paid != claimable)
+        {
+            Fail(paid ? $"gave the VIP {level.id + 1} gift {(_model.VipGifts.Contains(level.id) ? "a second time" : "below its level")}" : $"refused the VIP {level.id + 1} gift, which was due");
+        }
+        LongPlayTally.Count(paid ? "VIP gift given" : "VIP gift refused");
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(level.instantReward);
+                m.VipGifts.Add(level.id);
+            });
+        }
+    }
+
+    /// <summary>
+    /// What the game paid by itself since the model last looked, checked against the model: a new day rolled over,
+    /// the golden week opened, old spending turned into VIP points, the VIP daily reward (once a fetched server day,
+    /// the row of the level held) and the claims of running funds a new day makes (once a fetched server day each,
+    /// the fund's daily value); finished funds are dropped. The change is fixed now, to be replayed later.
+    /// </summary>
+    private static (string? Wrong, Action<OwnedModel>? Paid, IReadOnlyList<string> Names) Automatic(OwnedModel model, LongPlayClock clock)
+    {
+        var changes = new List<Action<OwnedModel>>();
+        var names = new List<string>();
+        var work = model.Clone();
+        void Change(Action<OwnedModel> change, string what)
+        {
+            change(work);
+            changes.Add(change);
+            names.Add(what);
+        }
+        bool Stamped(DateTime? day) => day == clock.Today || day == clock.Fetched;
+        var profile = Game.dataPlayerCreated!;
+        var account = Game.dataAccount!;
+        var rollover = OwnedSnapshot.DateOf(profile.lastTimeLogin);
+        if (rollover is not null && (work.RolloverDay is null || rollover > work.RolloverDay))
+        {
+            if (!Stamped(rollover))
+            {
+                return ($"the game rolled over to {OwnedSnapshot.Day(rollover)}, neither the server's day nor the one fetched", null, []);
+            }
+            var first = work.RolloverDay is null;
+            Change(m =>
+            {
+                // The first day a player logs in on is the anchor; only the days after it are new ones.
+                if (!first)
+                {
+                    m.NewDay();
+                }
+                m.RolloverDay = rollover;
+            }, "new day");
+        }
+        if (work.GoldenWeekEnd is null && OwnedSnapshot.GoldenWeekEnd(Game) is { } weekEnd)
+        {
+            // A week opens from the day it is first seen, taking away the coins of the last.
+            Change(m =>
+            {
+                m.GoldenWeekEnd = weekEnd;
+                m.Held.Remove((TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin));
+            }, "golden week opened");
+        }
+        if (account.premiumData.isConvertMoney && !work.VipConverted)
+        {
+            // Money spent while no VIP points were held turns into points once, and today's VIP reward may come again.
+            // The money counted is the game's own: the store's replays at a start count no money for some rows.
+            if (work[TypeResourcesValue.VipPoint] > 0)
+            {
+                return ("turned spent money into VIP points while VIP points were held", null, []);
+            }
+            var spent = Game.Counter.spentMoneyCounter.spentMoney;
+            var whole = MathF.Truncate(spent);
+            var points = ((long)whole + (MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0)) * PremiumLevels.PointsPerMoney;
+            Change(m =>
+            {
+                m.Add(new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, points));
+                m.VipConverted = true;
+                m.VipDay = null;
+            }, "spent money turned into VIP points");
+        }
+        var vipDay = OwnedSnapshot.DateOf(profile.timeGiftDailyRewardVip);
+        if (vipDay is not null && vipDay != work.VipDay && (work.VipDay is null || vipDay > work.VipDay))
+        {
+            if (!Stamped(vipDay))
+            {
+                return ($"the VIP daily reward was stamped {OwnedSnapshot.Day(vipDay)}, neither the server's day nor the one fetched", null, []);
+            }
+            var level = LongPlayOffers.VipLevel(work);
+            var row = ObjectDataManager.Instance!.premiumUserDatas.FirstOrDefault(r => r.id == level);
+            if (row is null)
+            {
+                return ("paid a VIP daily reward with no VIP level reached", null, []);
+            }
+            var rewards = row.dailyRewards.ToList();
+            Change(m =>
+            {
+                m.AddAll(rewards);
+                m.VipDay = vipDay;
+            }, "VIP daily reward");
+        }
+        var (accountLevel, heroLevel) = (profile.bonusLevelUp, Game.currentDataPlayer?._bonusLevelUp ?? 0);
+        if (accountLevel != work.LevelUpPaid || heroLevel != work.HeroLevelUpPaid)
+        {
+            if (accountLevel < work.LevelUpPaid)
+            {
+                return ($"the level-up rewards went back from level {work.LevelUpPaid} to {accountLevel}", null, []);
+            }
+            // A first level-up only sets where the rewards start; each level after it pays its soul once for the account.
+            var paid = work.LevelUpPaid >= 1 ? ObjectDataManager.Instance!.bonusLevelUp!.gem * (accountLevel - work.LevelUpPaid) : 0;
+            Change(m =>
+            {
+                m.Add(LongPlayOffers.Soul(paid));
+                m.LevelUpPaid = accountLevel;
+                m.HeroLevelUpPaid = heroLevel;
+            }, paid > 0 ? "level-up reward" : "level-up mark set");
+        }
+        var records = profile.listInvestmentPlayerPrefData;
+        foreach (var fund in work.Funds.ToList())
+        {
+            var record = records.Find(r => r.id == fund.Id);
+            var id = fund.Id;
+            if (record is null)
+            {
+                if (!fund.IsComplete)
+                {
+                    return ($"fund {fund.Id} was dropped with {fund.TotalDay - fund.ClaimedDay} days still to pay", null, []);
+                }
+                Change(m => m.Funds.RemoveAll(f => f.Id == id), "finished fund dropped");
+                continue;
+            }
+            if (record.claimedDay == fund.ClaimedDay + 1 && record.totalDay == fund.TotalDay)
+            {
+                var stamped = OwnedSnapshot.DateOf(record.claimedDate);
+                if (fund.IsComplete || fund.LastDay == stamped || !Stamped(stamped))
+                {
+                    return ($"fund {fund.Id} claimed a day by itself that was not due ({fund} then {OwnedSnapshot.Day(stamped)})", null, []);
+                }
+                var row = ObjectDataHelper.GetInvesmentData(fund.Id)!;
+                var soul = InvestmentData.InstantDayValue(fund.ClaimedDay + 1, fund.TotalDay, row.package1FirstDayValue, row.package1NextDayValue);
+                Change(m =>
+                {
+                    m.Add(LongPlayOffers.Soul(Math.Max(0, soul)));
+                    var at = m.Funds.FindIndex(f => f.Id == id);
+                    m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
+                }, "fund day claimed");
+            }
+        }
+        if (changes.Count == 0)
+        {
+            return (null, null, []);
+        }
+        return (null, m =>
+        {
+            foreach (var change in changes)
+            {
+                change(m);
+            }
+        }, names);
+    }
+}

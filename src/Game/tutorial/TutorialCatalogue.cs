@@ -55,7 +55,7 @@ public static class TutorialCatalogue
         },
         new()
         {
-            Step = G.CreateCharacter, content = Text("tut_you_must_name_your_character"), lifeTime = 0f,
+            Step = G.CreateCharacter, content = Text("tut_you_must_name_your_character"), lifeTime = 0f, keys = LessonAsk.Type,
             rectFocus = () => Open<QKPChooseCharacter>()?.View.IpNamePlayer,
             onTap = () =>
             {

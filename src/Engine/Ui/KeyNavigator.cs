@@ -45,6 +45,9 @@ public sealed class KeyNavigator
 
     public void ReleaseArrows(object owner) => _arrowOwners.Remove(owner);
 
+    /// <summary>Whether the arrows steer something else now (a hero): there Enter with no focus drawn is the game's own.</summary>
+    public bool ArrowsClaimed => _arrowOwners.Count > 0;
+
     /// <summary>Puts the drawn focus on a control (or takes it away with null).</summary>
     public void MoveTo(UiNode? node)
     {
@@ -68,6 +71,14 @@ public sealed class KeyNavigator
             _system.SetFocus(node);
         }
         Reveal(node);
+    }
+
+    /// <summary>Takes the drawn focus away for good: nothing it covered, nor the window's default, takes it back by itself.</summary>
+    public void Drop()
+    {
+        MoveTo(null);
+        _waiting = false;
+        _covered.Clear();
     }
 
     /// <summary>

@@ -13,4 +13,7 @@ public enum LessonAsk
 
     /// <summary>A "tap the screen" lesson: any key goes on.</summary>
     AnyKey,
+
+    /// <summary>A lesson framing a text field: the letters typed go on, into the field.</summary>
+    Type,
 }

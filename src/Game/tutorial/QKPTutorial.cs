@@ -294,7 +294,13 @@ public sealed class QKPTutorial : QKBasePanel
             && LessonKeys.WentDown(listTutorialStep[curTut].keys))
         {
             // The key that does what the step asks goes on as a tap does; not a key meant for a message over the step.
+            // Letters typed at a framed field go on and into it, as if the field had been tapped first.
+            var field = targetRectFocus;
             OnTapTutorialPanel();
+            if (listTutorialStep[curTut].keys == LessonAsk.Type)
+            {
+                LessonKeys.TypeInto(field);
+            }
         }
         FollowTargets();
     }

@@ -28,6 +28,21 @@ public static class TutorialCatalogue
     public const float Refuse = -1f;
     public const int Accessory = 4;
 
+    /// <summary>
+    /// What the stars of the stage just won mean, by the rule that gives them: the time left on the clock, over the
+    /// stage's three-star and two-star marks, shown as the battle's clock shows time.
+    /// </summary>
+    public static string StarLegend() => ManagerModeBase.Instance is ManagerPVEMode battle
+        ? StarLegend(battle.timeTo3Star, battle.timeTo2Star)
+        : StarLegend(0, 0);
+
+    public static string StarLegend(int timeTo3Star, int timeTo2Star) =>
+        UtilityGame.Format(TutorialTexts.Get("tut_endgame_star_description"), Clock(timeTo3Star)) + "\n"
+        + UtilityGame.Format(TutorialTexts.Get("tut_two_stars"), Clock(timeTo2Star)) + "\n"
+        + TutorialTexts.Get("tut_one_star");
+
+    private static string Clock(int seconds) => Ui.Hud.ControlUIModeBase.ClockText(Math.Max(0, seconds) / 60, Math.Max(0, seconds) % 60);
+
     public static List<TutorialStep> Build() =>
     [
         // BasicControl, 0-5: the first battle, paused while the controls are shown.
@@ -55,7 +70,7 @@ public static class TutorialCatalogue
         },
         new()
         {
-            Step = G.CreateCharacter, content = Text("tut_you_must_name_your_character"), lifeTime = 0f,
+            Step = G.CreateCharacter, content = Text("tut_you_must_name_your_character"), lifeTime = 0f, keys = LessonAsk.Type,
             rectFocus = () => Open<QKPChooseCharacter>()?.View.IpNamePlayer,
             onTap = () =>
             {
@@ -101,7 +116,7 @@ public static class TutorialCatalogue
         new()
         {
             Step = G.MainAndBattle, isMainStep = true, lifeTime = 0f,
-            content = () => TutorialTexts.Get("tut_endgame_star_description") + "\n" + TutorialTexts.Get("tut_two_stars") + "\n" + TutorialTexts.Get("tut_one_star"),
+            content = StarLegend,
             condition = () => Top<QKControlUIPVEWinLose>() is not null && ManagerModeBase.Instance is ManagerPVEMode { isTutorial: true } ? 0f : Refuse,
             rectFocus = () => Open<QKControlUIPVEWinLose>()?.stars,
             RectTouch = BattleHudNode,

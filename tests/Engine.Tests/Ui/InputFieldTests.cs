@@ -107,6 +107,39 @@ public sealed class InputFieldTests
         Assert.Equal("set by code!", submitted);
     }
 
+    public static TheoryData<string, bool, bool, int, int> Confirming => new()
+    {   // case, the confirm switched on, something holds the confirm, clicks, refusals
+        { "a confirm that can be pressed", true, false, 1, 0 },
+        { "a switched-off confirm says why", false, false, 0, 1 },
+        { "held by a guide waiting on the field", true, true, 0, 0 },
+    };
+
+    [Theory, MemberData(nameof(Confirming))]
+    public void EnterInTheFieldPressesItsConfirmAsAClickWould(string what, bool enabled, bool held, int clicks, int refusals)
+    {
+        using var screen = UiTestScreen.Start();
+        var confirm = screen.Root.AddButton("Confirm", "OK", size: new Vector2(200, 60), position: new Vector2(0, 200));
+        confirm.Enabled = enabled;
+        var (clicked, refused, submitted) = (0, 0, 0);
+        confirm.Clicked += () => clicked++;
+        confirm.Refused += () => refused++;
+        var field = FocusedField(screen, f =>
+        {
+            f.Confirms = confirm;
+            f.ConfirmHeld = () => held;
+        });
+        // The guide lets go of the field as it hears the Enter: the confirm is still held for this one.
+        field.Submitted += _ =>
+        {
+            submitted++;
+            field.ConfirmHeld = null;
+        };
+        Type(screen, "Aria");
+        Press(screen, Key.Enter);
+        Assert.True(field.AnswersEnter);
+        Assert.True((1, clicks, refusals) == (submitted, clicked, refused), what);
+    }
+
     [Fact]
     public void TappingElsewhereTakesTheFocusAwaySoTypingGoesNowhere()
     {

@@ -80,7 +80,8 @@ public sealed class FirstRoadLessonsTests
         var trial = (ManagerHeroTryingMode)ManagerModeBase.Instance!;
         trial.GameOver(false);
         game.RunUntil(() => trial.effectTryHeroTutorial!.Visible, 600, "the closing picture");
-        Assert.Equal(Localize.GetLocalizedString("tutorial_loss_words"), ((Engine.Ui.Widgets.Label)trial.effectTryHeroTutorial!.Find("Story")!).Text);
+        Assert.Equal(Localize.GetLocalizedString(TrialClosingPicture.LostWordsKey), ((Engine.Ui.Widgets.Label)trial.effectTryHeroTutorial!.Find("Story")!).Text);
+        Assert.Equal(Localize.GetLocalizedString(TrialClosingPicture.LostTitleKey), ((Engine.Ui.Widgets.Label)trial.effectTryHeroTutorial!.Find("Words")!).Text);
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 900, "the menu after the tutorial battle");
 
         // The hero choice, home, map and stage panel.

@@ -96,13 +96,11 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
         });
         yield return new("battle-loss", () => ManagerModeBase.Instance is ManagerHeroTryingMode { effectTryHeroTutorial: { Visible: true, Alpha: > 0.6f } }, () => { }, 1);
         yield return Guided(6, "hero-choice");
-        yield return Guided(7, "hero-choice");
-        yield return new("", () => QKPanel.Control is not null && QKPanel.GetLast() is QKPChooseCharacter { curSelectHeroId: >= 0 }, () =>
-        {
-            var choice = QKPanel.Get<QKPChooseCharacter>();
-            choice.RandomName();
-            choice.ClickCreate();
-        });
+        // By keys alone: the name typed at the lesson goes into the field, and Enter makes the hero.
+        yield return new("hero-choice-step-7", () => TutorialStage.Shows(7) && TutorialStage.Panel.Root.Alpha == 1f && TypedIn(), () => host.InputState.AddText("Aria"));
+        yield return new("hero-choice-named", () => QKPanel.Control is not null && QKPanel.GetLast() is QKPChooseCharacter { View.IpNamePlayer.Text: "Aria" },
+            () => host.InputState.SetKey(Engine.Input.Key.Enter, true));
+        yield return new("", () => true, () => host.InputState.SetKey(Engine.Input.Key.Enter, false), 1);
         yield return Guided(8, "home");
         yield return Guided(9, "map");
         yield return Guided(10, "stage-panel");

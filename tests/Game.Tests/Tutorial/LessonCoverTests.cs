@@ -101,6 +101,27 @@ public sealed class LessonCoverTests
         game.AssertNoErrors();
     }
 
+    [Fact]
+    public void TheEnterThatEndsTheFirstStagesLessonLeavesNoRingOnTheHudForTheNextEnterToPause()
+    {
+        using var game = Start();
+        Reach(game, "WinGame3");
+        // Keys in use: the ring is on the lesson's tap, and Enter ends it.
+        Press(game, Key.Tab);
+        Assert.Same(Overlay.View.Outside, Keys.Focus);
+        Press(game, Key.Enter);
+        Assert.False(QKTutorialUIMananger.IsRunning);
+        game.RunFrames(60);
+        Assert.Null(Keys.Focus);
+
+        // In the battle the keys steer the hero: Enter presses nothing, the pause least of all.
+        Press(game, Key.Enter);
+        game.RunFrames(20);
+        Assert.False(QKPanel.Control is not null && QKPanel.GetLast() is global::Game.Ui.Hud.QKPPauseController);
+        Assert.Equal(1f, Time.TimeScale);
+        game.AssertNoErrors();
+    }
+
     private static HeadlessGame Start(string scene = TutorialScenes.FirstStageName)
     {
         var game = HeadlessGame.Start(frameDelta: 0.02f);

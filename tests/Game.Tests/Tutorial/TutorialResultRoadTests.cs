@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Scenes;
 using Game.App;
 using Game.Foundation;
@@ -38,14 +39,49 @@ public sealed class TutorialResultRoadTests
         var panel = TutorialStage.Panel;
         Assert.Same(result.stars, panel.targetRectFocus);
         Assert.Same(battle.Hud.sliderHpPlayer.Canvas!.Root, panel.targetRectTouch);
-        var lines = TutorialTexts.Get("tut_endgame_star_description") + "\n" + TutorialTexts.Get("tut_two_stars") + "\n" + TutorialTexts.Get("tut_one_star");
-        game.RunUntil(() => panel.txtTut.Text == lines, 60, "the three lines typed in");
+        game.RunUntil(() => panel.txtTut.Text == TutorialCatalogue.StarLegend(), 60, "the three lines typed in");
+
+        // The legend read beside the rule that gives the stars: each mark it names, read off as the clock shows it,
+        // is where the battle's own count of stars drops.
+        var legend = panel.txtTut.Text.Split('\n');
+        Assert.Equal(["★★★", "★★", "★"], legend.Select(line => line.Split(' ')[0]));
+        var mode = battle.Mode;
+        foreach (var (line, above) in new[] { (legend[0], 3), (legend[1], 2) })
+        {
+            var mark = Mark(line);
+            mode.TotalTimePlay = mode.timeToFinish - (mark + 1);
+            Assert.Equal(above, mode.GetStar());
+            mode.TotalTimePlay = mode.timeToFinish - mark;
+            Assert.Equal(above - 1, mode.GetStar());
+        }
 
         TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(13), 100, "the next-stage step");
         Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonNextStage), panel.targetRectFocus);
         Assert.True(result.Button(QKControlUIPVEWinLose.ButtonNextStage).IsVisibleInTree);
         game.AssertNoErrors();
+    }
+
+    // A mark as the clock shows it ("01:15"), in seconds.
+    private static int Mark(string line)
+    {
+        var clock = System.Text.RegularExpressions.Regex.Match(line, @"(\d+):(\d\d)");
+        Assert.True(clock.Success, "no time in " + line);
+        return int.Parse(clock.Groups[1].Value, CultureInfo.InvariantCulture) * 60 + int.Parse(clock.Groups[2].Value, CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void TheStarLegendNamesTheStagesMarksInEveryLanguage()
+    {
+        using var game = HeadlessGame.Start();
+        GameScenes.RegisterAll();
+        GameResources.RegisterAll(game.Host.Resources);
+        foreach (var language in LanguageManager.LanguagesSupported)
+        {
+            Localize.CurrentLanguage = language;
+            var legend = TutorialCatalogue.StarLegend(75, 37).Split('\n');
+            Assert.True(Mark(legend[0]) == 75 && Mark(legend[1]) == 37, $"{language}: {string.Join(" / ", legend)}");
+        }
     }
 
     [Fact]

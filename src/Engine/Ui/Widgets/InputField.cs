@@ -7,8 +7,8 @@ namespace Engine.Ui.Widgets;
 
 /// <summary>
 /// A one-line text box: caret, selection (Shift with the arrow keys, Home and End), maximum length and
-/// a character filter. Typing raises <see cref="Changed"/>, Enter raises <see cref="Submitted"/>;
-/// <see cref="Text"/> set by code raises neither. Text comes from the frame's typed characters.
+/// a character filter. Typing raises <see cref="Changed"/>, Enter raises <see cref="Submitted"/> and presses the
+/// field's <see cref="Confirms"/> button; <see cref="Text"/> set by code raises neither. Text comes from the frame's typed characters.
 /// </summary>
 public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, IUiTicker
 {
@@ -75,6 +75,15 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
 
     /// <summary>The player pressed Enter (the text).</summary>
     public event Action<string>? Submitted;
+
+    /// <summary>The button Enter in the field presses, as a click would (its window's confirm: Create, Claim, OK).</summary>
+    public Button? Confirms { get; set; }
+
+    /// <summary>While this holds, Enter only raises <see cref="Submitted"/>: something else (a guide waiting on the field) takes it.</summary>
+    public Func<bool>? ConfirmHeld { get; set; }
+
+    /// <summary>Whether Enter in the field does anything.</summary>
+    public bool AnswersEnter => Submitted is not null || Confirms is not null;
 
     public void Focus() => UiSystem.Current?.SetFocus(this);
 
@@ -173,7 +182,13 @@ public sealed class InputField : Image, IKeyboardHandler, IPointerPressHandler, 
                 MoveCaret(_text.Length, shift);
                 break;
             case Key.Enter:
+                // Asked first: the one holding the confirm may let go of the field as it hears the Enter.
+                var held = ConfirmHeld?.Invoke() ?? false;
                 Submitted?.Invoke(_text);
+                if (!held)
+                {
+                    Confirms?.Click();
+                }
                 break;
         }
     }

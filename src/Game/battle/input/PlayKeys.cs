@@ -15,8 +15,8 @@ public static class PlayKeys
     public static readonly Key[] Skill3 = [Key.Digit3, Key.O];
     public static readonly Key[] Skill4 = [Key.Digit4, Key.P];
 
-    // Escape opens the pause panel: it says nothing about how the player plays.
-    private static readonly Key[] _any = Array.FindAll(Enum.GetValues<Key>(), k => k is not Key.None and not Key.Escape);
+    // Escape opens the pause panel and Tab moves the focus ring: neither says anything about how the player plays.
+    private static readonly Key[] _any = Array.FindAll(Enum.GetValues<Key>(), k => k is not Key.None and not Key.Escape and not Key.Tab);
 
     /// <summary>How the game names a list of keys to the player: by its first key, as printed on the keyboard.</summary>
     public static string Name(Key[] keys)
@@ -30,7 +30,7 @@ public static class PlayKeys
         };
     }
 
-    /// <summary>Whether any key but Escape went down this frame.</summary>
+    /// <summary>Whether any key but Escape and Tab went down this frame.</summary>
     public static bool AnyWentDown() => WentDown(_any);
 
     public static bool Held(Key[] keys)

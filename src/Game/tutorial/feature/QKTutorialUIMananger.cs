@@ -261,6 +261,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     public void EndTutorial()
     {
         StopClocks();
+        HandBackKeys();
         playingTutorial?.CompleteTutorial();
         UtilityGame.SetTimeScale(1f);
         HoldsGameStill = false;
@@ -439,13 +440,31 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     }
 
     // The overlay takes touches while a tutorial runs or its last hole fades out, and not after, nor under a window.
-    private void RefreshRoot() => _view.Root.Visible = !IsCovered && (isPlaying || _view.ClickHereObj.Visible);
+    private void RefreshRoot()
+    {
+        _view.Root.Visible = !IsCovered && (isPlaying || _view.ClickHereObj.Visible);
+        if (!isPlaying && !_view.Root.Visible)
+        {
+            HandBackKeys();
+        }
+    }
 
     // What is open as a step shows is the lesson's own.
     private void Uncover(Engine.Ui.UiNode? marker)
     {
         _windows.Remember(marker);
         IsCovered = false;
+    }
+
+    // The keys the lesson took go back to the game: where they steer a hero, no ring is left for the next Enter to
+    // press (it would fall to the pause button); elsewhere the focus finds the screen's own control again.
+    private void HandBackKeys()
+    {
+        if (Engine.Ui.UiSystem.Current?.Navigator is { ArrowsClaimed: true } keys
+            && (keys.Focus is null || keys.Focus.IsDescendantOf(_view.Root)))
+        {
+            keys.Drop();
+        }
     }
 
     private void StopClocks()

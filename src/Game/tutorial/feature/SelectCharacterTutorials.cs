@@ -28,6 +28,7 @@ public sealed class SelectCharacterTutorials : Behaviour
             {
                 Side = TextBoxPosType.Top,
                 NextWhenEntered = true,
+                Keys = LessonAsk.Type,
             },
             new TutorialStepSpec("SelectCharacter3", "feature_tut_select_character_3", () => create.Next) { Side = TextBoxPosType.Top });
         return owner;

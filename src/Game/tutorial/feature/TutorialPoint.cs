@@ -272,6 +272,12 @@ public sealed class TutorialPoint : Behaviour
             {
                 overlay.ClickButtonClickHere();
             }
+            else if (lessonAsk == LessonAsk.Type)
+            {
+                // Letters typed at the framed field go on as its tap does; the field, focused before the keys are
+                // handed out this frame, takes them.
+                Finish(pressTargets: true);
+            }
             else
             {
                 Finish(pressTargets: false);
@@ -282,6 +288,8 @@ public sealed class TutorialPoint : Behaviour
         {
             _editing = null;
             field.Submitted -= OnSubmitted;
+            field.ConfirmHeld = null;
+            field.ConfirmHeld = null;
             NextTutorialPoint();
         }
     }
@@ -315,7 +323,8 @@ public sealed class TutorialPoint : Behaviour
             isHandDrag, isHandReverse, isShowTextBox, textBoxPosType, textBoxSize, textBoxContentKey, centerArrow, isHideArrow, isHideSkipButton,
             enableActionName, dragOutType, delayPauseGame, autoFinishTime)
         {
-            TextHint = LessonKeys.Hint(lessonAsk),
+            // A field's own lesson text says how to enter it.
+            TextHint = lessonAsk == LessonAsk.Type ? "" : LessonKeys.Hint(lessonAsk),
             TapAnywhere = lessonAsk == LessonAsk.AnyKey,
             Marker = posObj,
         }));
@@ -337,6 +346,8 @@ public sealed class TutorialPoint : Behaviour
                 field.Focus();
                 _editing = field;
                 field.Submitted += OnSubmitted;
+                // The Enter that ends the editing goes on to the next step, not to the field's own confirm.
+                field.ConfirmHeld = () => ReferenceEquals(_editing, field);
                 break;
             case KitButton kit when Battle.InputButtons.InputGameController.controls is { } controls:
                 controls.Press(kit.Action);

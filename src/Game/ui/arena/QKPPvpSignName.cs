@@ -44,6 +44,7 @@ public sealed class QKPPvpSignName : QKBasePanel
         panel.warnText.Color = new Engine.Mathematics.Color(1f, 0.4f, 0.35f);
         panel.Confirm = window.AddButton("Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, size: new Vector2(220f, 64f), position: new Vector2(0f, -24f));
         panel.Confirm.Clicked += panel.OnSubmitName;
+        panel.nameInput.Confirms = panel.Confirm;
         close.Clicked += panel.Close;
         return panel;
     });

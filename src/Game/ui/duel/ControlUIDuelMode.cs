@@ -61,7 +61,7 @@ public sealed class ControlUIDuelMode : AnimatorPanel, FriendInfoRow.IEvents
         view.ButtonBack.Clicked += Back;
         view.ButtonAdmin.Clicked += AdminMode;
         view.NameSearch.Changed += _ => ResetSearch();
-        view.NameSearch.Submitted += _ => Search();
+        view.NameSearch.Confirms = view.ButtonSearch;
     }
 
     protected override void Start()

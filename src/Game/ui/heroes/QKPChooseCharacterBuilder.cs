@@ -83,6 +83,7 @@ public static class QKPChooseCharacterBuilder
         var input = create.AddInputField("Name", "name", Anchor.Left, new Vector2(250f, 64f));
         var random = create.AddButton("Random", "?", Anchor.Center, new Vector2(64f, 64f), new Vector2(10f, 0f));
         var createButton = create.AddButton("Create", " ", Anchor.Right, new Vector2(200f, 64f));
+        input.Confirms = createButton;
         var lockArea = actions.AddNode("LockArea", Anchor.Bottom, new Vector2(560f, 72f));
         var buy = lockArea.AddNode("BuyArea", Anchor.Stretch);
         var gem = buy.AddButton("BuyByGem", " ", Anchor.Left, new Vector2(170f, 64f));

@@ -33,6 +33,7 @@ public static class QKPRenameBuilder
         free.Color = new Color(0.45f, 1f, 0.5f);
         var confirm = window.AddButton("Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(240f, 64f), new Vector2(0f, -24f));
         confirm.Color = new Color(0.25f, 0.6f, 0.3f);
+        input.Confirms = confirm;
         panel.Bind(new QKPRenameView(root, background, close, confirm, input, warn, price, priceText, free));
         return panel;
     }

@@ -160,6 +160,7 @@ public static class SelectCharacterBuilder
         var random = nameBox.AddButton("Random", "?", Anchor.Left, new Vector2(60f, 60f), new Vector2(310f, 0f));
         var next = window.AddButton("Next", " ", Anchor.BottomRight, new Vector2(170f, 64f), new Vector2(-24f, -100f));
         LocalizedLabels.Keyed(next.Label!, "create", keyed);
+        input.Confirms = next;
         var tryButton = window.AddButton("Try", " ", Anchor.BottomRight, new Vector2(170f, 64f), new Vector2(-24f, -100f));
         LocalizedLabels.Keyed(tryButton.Label!, "try_hero", keyed);
         var tryPrice = window.AddButton("TryPrice", " ", Anchor.BottomRight, new Vector2(170f, 64f), new Vector2(-24f, -100f));

@@ -35,6 +35,9 @@ public sealed class ManagerHeroTryingMode : ManagerPVEMode
     /// <summary>The skin the tried hero wears; -1 for its own.</summary>
     public static int skinId => HeroTrial.Current.skinId;
 
+    /// <summary>The hero was beaten, rather than every enemy.</summary>
+    public bool HeroFell { get; private set; }
+
     /// <summary>This trial is the tutorial battle.</summary>
     public bool isTutorialBattle { get; private set; }
 
@@ -189,6 +192,7 @@ public sealed class ManagerHeroTryingMode : ManagerPVEMode
 
     public override void GameOver(bool isEnemy)
     {
+        HeroFell = true;
         mController?.FinishGamePlay();
         CheckToWin();
     }
@@ -240,6 +244,7 @@ public sealed class ManagerHeroTryingMode : ManagerPVEMode
             yield break;
         }
         var elapsed = 0f;
+        TrialClosingPicture.Tell(picture, HeroFell);
         picture.Alpha = 0f;
         picture.Visible = true;
         while (elapsed < TutorialFadeSeconds)

@@ -44,7 +44,7 @@ public sealed class ControlUIDuelModeAdmin : AnimatorPanel
         BindPanel(panelRecord);
         view.Close.Clicked += BackToDuel;
         view.ButtonSearch.Clicked += Search;
-        view.NameSearch.Submitted += _ => Search();
+        view.NameSearch.Confirms = view.ButtonSearch;
         view.ButtonNext.Clicked += Next;
         view.ButtonBack.Clicked += Back;
         view.ButtonFight.Clicked += OnClickBtnFight;

@@ -40,6 +40,7 @@ public static class BuyTogetherTabBuilder
         var info = InventoryLook.Action(root, "Info", "?", Anchor.BottomRight, new Vector2(64f, 64f), new Vector2(-105f, -90f), ContinuousSpend.ContinuousSpendTabBuilder.Arrow);
         var cheat = root.AddInputField("Cheat", "0", Anchor.BottomRight, new Vector2(140f, 44f), new Vector2(-100f, -24f));
         var send = InventoryLook.Action(root, "CheatSend", "+", Anchor.BottomRight, new Vector2(60f, 44f), new Vector2(-24f, -24f), InventoryLook.Accent);
+        cheat.Confirms = send;
         var tab = new GameObject("ControlUITabLimitedEventBuyTogether", owner).AddComponent<ControlUITabLimitedEventBuyTogether>();
         tab.Bind(new BuyTogetherView(root, scroll, NewRow, new EventBuyTogetherCount(side, gift, glow, tick, countText, items), info, cheat, send));
         return tab;

@@ -66,6 +66,8 @@ public static class ControlUITabLimitedEventLimitedSaleBuilder
         var sendBuy = InventoryLook.Action(group, "CheatBuy", "+", Anchor.TopRight, new Vector2(54f, 32f), Vector2.Zero, InventoryLook.Accent);
         var server = group.AddInputField("TxtCheatServerCount", "0", Anchor.BottomLeft, new Vector2(130f, 32f), Vector2.Zero);
         var sendServer = InventoryLook.Action(group, "CheatServer", "+", Anchor.BottomRight, new Vector2(54f, 32f), Vector2.Zero, InventoryLook.Accent);
+        buy.Confirms = sendBuy;
+        server.Confirms = sendServer;
         return new LimitedSaleCheats(group, buy, sendBuy, server, sendServer);
     }
 

@@ -118,6 +118,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
         _view.Claim.Visible = false;
         _view.Check.Visible = true;
         _view.Check.Enabled = true;
+        _view.Code.Confirms = _view.Check;
         ResetListItems();
     }
 
@@ -127,6 +128,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
     {
         _view.Claim.Visible = true;
         _view.Check.Visible = false;
+        _view.Code.Confirms = _view.Claim;
     }
 
     public void ShowNotification(string text)

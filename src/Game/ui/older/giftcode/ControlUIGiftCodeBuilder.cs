@@ -52,6 +52,7 @@ public static class ControlUIGiftCodeBuilder
         var claim = buttons.AddButton("ClaimGiftCode", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(260f, 72f), new Vector2(0f, -28f));
         claim.Shape = SpriteShape.RoundedRect;
         claim.Visible = false;
+        field.Confirms = check;
         var items = InventoryLook.Panel(root, "PanelItemsGiftCode", Anchor.Right, new Vector2(450f, 560f), new Vector2(-10f, 0f));
         items.AddLabel("Title", Localize.GetLocalizedString("gift_code_contents"), 28f, Anchor.Top, new Vector2(420f, 44f), new Vector2(0f, 16f), Alignment.Center).FontId = 1;
         var scroll = items.AddScrollView("RootList", vertical: true, horizontal: false, Anchor.Top, new Vector2(430f, 470f), new Vector2(0f, 74f));

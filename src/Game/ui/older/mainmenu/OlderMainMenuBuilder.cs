@@ -229,6 +229,7 @@ public static class OlderMainMenuBuilder
             if (input.Length > 0)
             {
                 inputs[input] = line.AddInputField(input, "0", Anchor.Right, size: new Vector2(140f, 30f));
+                inputs[input].Confirms = buttons[name];
             }
         }
         return panel;

@@ -51,8 +51,8 @@ public sealed class ControlUINamePVP : AnimatorPanel
         (txtNamePVP, txtNotification) = (input, warning);
         warning.Visible = false;
         input.Changed += _ => OnChangeName();
-        input.Submitted += _ => OnSubmitName();
         confirm.Clicked += OnSubmitName;
+        input.Confirms = confirm;
         close.Clicked += Close;
     }
 

@@ -49,6 +49,8 @@ public static class ControlSocialBuilder
         backup.Color = new Color(0.25f, 0.42f, 0.75f);
         var restore = body.AddButton("BtnRestore", Localize.GetLocalizedString(RestoreKey), Anchor.Bottom, size: new Vector2(260f, 76f), position: new Vector2(150f, -40f));
         restore.Color = new Color(0.7f, 0.45f, 0.2f);
+        // The test id names whose backup to restore.
+        input.Confirms = restore;
         var version = body.AddLabel("VersionName", "", 18f, Anchor.BottomRight, size: new Vector2(160f, 30f), position: new Vector2(-16f, -8f), alignment: Alignment.Right);
         version.Color = new Color(0.7f, 0.7f, 0.75f);
 

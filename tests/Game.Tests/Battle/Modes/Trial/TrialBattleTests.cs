@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Battle.Modes;
+using Game.Battle.Modes.Trial;
 using Game.Foundation;
 using Game.Foundation.Scenes;
 using Game.Tutorial;
@@ -119,6 +120,27 @@ public sealed class TrialBattleTests
         Assert.Equal(1, names.Count(n => n == "first_tutorial_end"));
         Assert.Equal(1, names.Count(n => n == "af_tutorial_completion"));
         Assert.Equal(1, names.Count(n => n == "fb_completed_tutorial"));
+    }
+
+    [Theory]
+    [InlineData(true, TrialClosingPicture.LostTitleKey, TrialClosingPicture.LostWordsKey)]
+    [InlineData(false, TrialClosingPicture.WonTitleKey, TrialClosingPicture.WonWordsKey)]
+    public void TheTutorialBattlesClosingWordsFitHowTheFightEnded(bool heroFalls, string title, string words)
+    {
+        using var trial = new TrialGame(tutorial: true);
+        if (heroFalls)
+        {
+            trial.End();
+        }
+        else
+        {
+            trial.Mode.CheckToWin();
+        }
+        var picture = trial.Mode.effectTryHeroTutorial!;
+        trial.Game.RunUntil(() => picture.Visible && picture.Alpha > 0.3f, 2000, "the picture mid-fade");
+
+        Assert.Equal(Localize.GetLocalizedString(title), ((Engine.Ui.Widgets.Label)picture.Find("Words")!).Text);
+        Assert.Equal(Localize.GetLocalizedString(words), ((Engine.Ui.Widgets.Label)picture.Find("Story")!).Text);
     }
 
     [Theory]

@@ -56,6 +56,7 @@ public static class QKPSettingBuilder
         field.MaxLength = GiftCodeMaxLength;
         field.FontSize = 26f;
         var claim = Button(gift, "Claim", ClaimKey, Anchor.BottomRight, new Vector2(220f, 64f), new Vector2(-24f, -22f), keyed);
+        field.Confirms = claim;
         var row = window.AddNode("Buttons", Anchor.Bottom, size: new Vector2(_window.X - 60f, _rowButton.Y), position: new Vector2(0f, -40f));
         row.Layout = new LinearLayout(horizontal: true, 14f) { ChildAlignment = Alignment.Center };
         var news = Button(row, "News", NewsKey, Anchor.Center, _rowButton, null, keyed);

@@ -67,6 +67,9 @@ public static class QKPSaveLoadBuilder
         var signIn = Button(buttons, "SignIn", SignInKey, keyed);
         var backup = Button(buttons, "Backup", BackupKey, keyed);
         var restore = Button(buttons, "Restore", RestoreKey, keyed);
+        // The test mode's id names whose backup to restore; the code is the one to bind.
+        id.Confirms = restore;
+        code.Confirms = recoveryButton;
         var version = window.AddLabel("Version", "", 18f, Anchor.BottomRight, size: new Vector2(300f, 30f), position: new Vector2(-20f, -14f),
             alignment: Alignment.Right);
         return new QKPSaveLoadView(root, background, close, version, row, id, signIn, backup, restore, keyed)

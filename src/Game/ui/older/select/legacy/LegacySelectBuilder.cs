@@ -138,6 +138,7 @@ public static class LegacySelectBuilder
         var random = window.AddButton("BtnRandom", "?", Anchor.Bottom, new Vector2(60f, 60f), new Vector2(20f, -24f));
         var start = window.AddButton("BtnStart", " ", Anchor.BottomRight, new Vector2(180f, 64f), new Vector2(-24f, -24f));
         LocalizedLabels.Keyed(start.Label!, "create", keyed);
+        input.Confirms = start;
         var tryButton = window.AddButton("BtnTry", " ", Anchor.BottomRight, new Vector2(180f, 64f), new Vector2(-214f, -24f));
         LocalizedLabels.Keyed(tryButton.Label!, "try_hero", keyed);
         var back = window.AddButton("BtnBack", "<", Anchor.TopLeft, new Vector2(64f), new Vector2(170f, 16f));

@@ -27,6 +27,7 @@ public static class ControlUIShareScreenBuilder
         var picture = body.AddImage("TextureScreen", Anchor.Top, new Vector2(480f, 300f), new Vector2(0f, 90f), Color.White);
         var message = body.AddInputField("Message", Localize.GetLocalizedString(MessageKey), Anchor.Bottom, new Vector2(640f, 60f), new Vector2(0f, -130f));
         var share = body.AddButton("BtnShare", Localize.GetLocalizedString(ShareKey), Anchor.Bottom, size: new Vector2(240f, 70f), position: new Vector2(0f, -36f));
+        message.Confirms = share;
         share.Color = new Color(0.3f, 0.75f, 0.45f);
         window.Bind(new ControlUIShareScreenView(frame, close, picture, message, share));
         return window;

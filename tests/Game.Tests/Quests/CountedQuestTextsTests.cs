@@ -22,7 +22,7 @@ public sealed class CountedQuestTextsTests
     {
         { LanguageType.English, Craft, 1, "Craft [FFFFFF]1[-] accessory", "Craft 1 accessory" },
         { LanguageType.English, Craft, 3, "Craft [FFFFFF]3[-] accessories", "Craft 3 accessories" },
-        { LanguageType.English, UseSkip, 1, "Use [FFFFFF]1[-] skip ticket", "Use 1 skip ticket" },
+        { LanguageType.English, UseSkip, 1, "Use [FFFFFF]1[-] sweep ticket", "Use 1 sweep ticket" },
         { LanguageType.English, WinPVP, 1, "Win [FFFFFF]1[-] arena or ladder fight", "Win 1 arena or ladder fight" },
         { LanguageType.English, KillMonster, 12000, "Defeat [FFFFFF]12,000[-] enemies", "Defeat 12,000 enemies" },
         { LanguageType.Russian, Craft, 1, "Создайте [FFFFFF]1[-] аксессуар", "Создайте 1 аксессуар" },

@@ -53,6 +53,8 @@ public sealed class HomeWalkTests
         var translated = language != LanguageType.English;
         menu.Settle();
         var faults = ShownTextRules.Check("home", translated, whole: true, inside: true);
+        var names = new ShownCurrencyNames();
+        names.Read("home");
         // The home's own buttons draw their pictures: no letter tile stands for the language or the rookie week.
         faults.AddRange(ShownLookRules.StandIns("home"));
 
@@ -66,6 +68,7 @@ public sealed class HomeWalkTests
             menu.Settle();
             menu.SettleRequests();
             faults.AddRange(ShownTextRules.Check(name, translated, whole: true, inside: true));
+            names.Read(name);
             Back(menu);
         }
         // Then every button the home shows, tapped where it sits: the event row, the offers, the money bars' plus signs.
@@ -90,6 +93,7 @@ public sealed class HomeWalkTests
                 faults.Add($"tap {path}: nothing answers it");
             }
             faults.AddRange(ShownTextRules.Check("tap " + path, translated, whole: true, inside: true));
+            names.Read("tap " + path);
             Back(menu);
         }
         HomeButtons.OnChallangeModeClick();
@@ -105,10 +109,12 @@ public sealed class HomeWalkTests
             menu.Settle();
             menu.SettleRequests();
             faults.AddRange(ShownTextRules.Check("mode " + mode, translated, whole: true, inside: true));
+            names.Read("mode " + mode);
             Back(menu);
         }
         menu.Game.Errors.Clear();
 
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -125,6 +131,7 @@ public sealed class HomeWalkTests
         var translated = language != LanguageType.English;
         menu.Settle();
         var faults = ShownLookRules.StandIns("home");
+        var names = new ShownCurrencyNames();
         var handlers = HomeButtons.Handlers();
 
         foreach (var (name, press) in handlers)
@@ -168,12 +175,14 @@ public sealed class HomeWalkTests
                     faults.Add($"{where}: {path}: nothing answers the tap");
                 }
                 faults.AddRange(ShownTextRules.Check(where, translated, whole: true, inside: true));
+                names.Read(where);
                 faults.AddRange(ShownLookRules.StandIns(where));
                 Back(menu);
             }
         }
         menu.Game.Errors.Clear();
 
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -40,6 +40,7 @@ public sealed class OlderWalkTests
         menu.Settle();
         Assert.Equal(language, Localize.CurrentLanguage);
         var faults = new List<string>();
+        var names = new ShownCurrencyNames();
 
         UtilityGame.haveTimeServer = true;
         ControlUIDailyReward.CheckToOpen();
@@ -51,6 +52,7 @@ public sealed class OlderWalkTests
             menu.Settle();
             menu.SettleRequests();
             faults.AddRange(ShownTextRules.Check("daily " + tab, inside: true));
+            names.Read("daily " + tab);
         }
         Reload(menu);
 
@@ -58,6 +60,7 @@ public sealed class OlderWalkTests
         menu.Settle();
         menu.SettleRequests();
         faults.AddRange(ShownTextRules.Check("quests", inside: true));
+        names.Read("quests");
         Reload(menu);
 
         // The pet shop's cards carry the pets' bonuses, where a bonus of nothing must not read "+0%".
@@ -65,6 +68,7 @@ public sealed class OlderWalkTests
         menu.Settle();
         menu.SettleRequests();
         faults.AddRange(ShownTextRules.Check("pets", inside: true));
+        names.Read("pets");
         Reload(menu);
 
         ControlUIPanelBottom.ShopOnClick();
@@ -76,9 +80,11 @@ public sealed class OlderWalkTests
             menu.Settle();
             menu.SettleRequests();
             faults.AddRange(ShownTextRules.Check("shop " + tab, inside: true));
+            names.Read("shop " + tab);
         }
         menu.Game.Errors.Clear();
 
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -112,6 +118,8 @@ public sealed class OlderWalkTests
         menu.SettleRequests();
         var translated = language != LanguageType.English;
         var faults = Read("home", translated);
+        var names = new ShownCurrencyNames();
+        names.Read("home");
 
         foreach (var name in Ui.View!.Buttons.Keys.Order(StringComparer.Ordinal).ToList())
         {
@@ -124,6 +132,7 @@ public sealed class OlderWalkTests
             menu.Settle();
             menu.SettleRequests();
             faults.AddRange(Read(name, translated));
+            names.Read(name);
             // A notice stays over the scene it came up in.
             Game.Ui.Framework.PopupManager.Instance?.CloseNotificationPopUp(isImidiate: true);
             Game.Ui.Framework.PopupManager.Instance?.CloseAllPopups();
@@ -131,6 +140,7 @@ public sealed class OlderWalkTests
         }
         menu.Game.Errors.Clear();
 
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -154,16 +164,19 @@ public sealed class OlderWalkTests
         GameScenes.RegisterAll();
         Game.Ui.MainMenu.MenuProfile.Ensure();
         var faults = new List<string>();
+        var names = new ShownCurrencyNames();
 
         foreach (var scene in (string[])[ResultGallery.Name, ResultViewsScene.Name])
         {
             SceneLoader.LoadScene(scene);
             game.RunFrames(OlderMainMenuGame.SettleFrames);
             faults.AddRange(ShownTextRules.Check(scene, inside: true));
+            names.Read(scene);
         }
 
         Assert.Equal(StageTitles.Of(0, 4), ResultGallery.Last!.Pve.View.LevelStage.Text);
         Assert.StartsWith(Localize.GetLocalizedString("stage") + " ", ResultGallery.Last.Pve.View.LevelStage.Text, StringComparison.Ordinal);
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -190,9 +203,12 @@ public sealed class OlderWalkTests
         SceneLoader.LoadScene(scene);
         game.RunFrames(OlderMainMenuGame.SettleFrames);
         var faults = ShownTextRules.Check(scene, whole: true, currencyNames: ShownFitRules.CurrencyNames(), inside: true);
+        var names = new ShownCurrencyNames();
+        names.Read(scene);
         faults.AddRange(ShownLookRules.StandIns(scene));
         faults.AddRange(ShownLookRules.Captions(scene));
 
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -331,8 +347,11 @@ public sealed class OlderWalkTests
         SceneLoader.LoadScene(scene);
         game.RunUntil(() => ShownLookRules.IsShown(panel), ResultFrames, scene + "'s result panel");
         var faults = ShownTextRules.Check(scene, translated: language != LanguageType.English, whole: true);
+        var names = new ShownCurrencyNames();
+        names.Read(scene);
         faults.AddRange(ShownLookRules.StandIns(scene));
 
+        faults.AddRange(names.Faults());
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

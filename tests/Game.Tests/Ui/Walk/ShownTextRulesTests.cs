@@ -191,4 +191,18 @@ public sealed class ShownTextRulesTests
 
         Assert.Equal(fault, ShownFitRules.SizeFault(label));
     }
+
+    // Forms of one word are one name of a currency; two words are two names.
+    [Theory]
+    [InlineData("Soul", "Souls", true)]
+    [InlineData("Душа", "Души", true)]
+    [InlineData("Sweep Ticket", "Sweeps", true)]
+    [InlineData("Билет зачистки", "Зачистка", true)]
+    [InlineData("소탕권", "소탕", true)]
+    [InlineData("Platinum", "Soul", false)]
+    [InlineData("Энергия", "Выносливость", false)]
+    [InlineData("Skip Ticket", "Sweep", false)]
+    [InlineData("영혼", "소울", false)]
+    public void TwoNamesAreOneWhenOneIsAFormOfTheOther(string a, string b, bool one) =>
+        Assert.Equal(one, ShownCurrencyNames.OneWord(a, b));
 }

@@ -75,6 +75,29 @@ public sealed class SocialLoginTests
         }
     }
 
+    public static TheoryData<LanguageType> EveryLanguage => [.. LanguageManager.LanguagesSupported];
+
+    [Theory, MemberData(nameof(EveryLanguage))]
+    public void BackUpAsksInTheWordsOfBackingUpNotOfRestoring(LanguageType language)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Start(folder, signedIn: true, _ =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            LanguageManager.SetLanguageSelected();
+        });
+        UtilityGame.haveTimeServer = true;
+        var view = OpenWindow(menu).View;
+
+        menu.Game.Click(view.BackUp.Path);
+        menu.Settle();
+
+        var asked = PopupManager.Instance!.controlNotification!.txtDes.Text;
+        Assert.Equal(Localize.GetLocalizedString(LoginGameService.RestoreRuleKey), asked);
+        Assert.Contains(view.BackUp.Label!.Text, asked, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(view.Restore.Label!.Text, asked, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void AMenuStartedAloneIsSignedInUnderTheStandInsNameForThisAccount()
     {

@@ -72,9 +72,9 @@ public sealed class TextGlossary
     {
         var equals = line.IndexOf('=', StringComparison.Ordinal);
         var parts = equals > 0 ? line[(equals + 1)..].Split('|').Select(static p => p.Trim()).ToArray() : [];
-        if (parts.Length < 2 || parts.Any(static p => p.Length == 0 || p.Trim('*').Length == 0))
+        if (parts.Length == 0 || parts.Any(static p => p.Length == 0 || p.Trim('*').Length == 0))
         {
-            throw new DesignTableException(path, lineNumber, "", "a term is written as term=translation|refused variant|...");
+            throw new DesignTableException(path, lineNumber, "", "a term is written as term=translation, then |refused variant for each one refused");
         }
         var id = line[..equals].Trim();
         var translation = parts[0].Normalize(NormalizationForm.FormC);

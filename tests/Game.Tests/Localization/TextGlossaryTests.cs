@@ -78,7 +78,7 @@ public sealed class TextGlossaryTests : IDisposable
 
     public static TheoryData<string, string> BrokenGlossaries => new()
     {
-        { "stamina=Energia", "line 4" },
+        { "stamina=", "line 4" },
         { "stamina Energia|Kestävyys", "line 4" },
         { "stamina=Energia||kestävyys", "line 4" },
         { "stamina=Energia|*", "line 4" },

@@ -22,6 +22,10 @@ public sealed class CountedTextsTests
         { LanguageType.English, "spend_continue_to_receive", 0, "on 1 day to", "on 2 different days to", "on 5 different days to" },
         { LanguageType.English, "property_rising_guard_line", 1, "up to 1 hit", "up to 2 hits", "up to 5 hits" },
         { LanguageType.English, "event_newbie_final_reward_note", 0, "Still 1 rookie coin to go", "Still 2 rookie coins", "Still 5 rookie coins" },
+        { LanguageType.Finnish, "quest_open_chest", 0, "Avaa 1 arkku", "Avaa 2 arkkua", "Avaa 5 arkkua" },
+        { LanguageType.Finnish, "event_amazing_rule_legendkey", 0, "Käytä 1 legenda-avain:", "Käytä 2 legenda-avainta:", "Käytä 5 legenda-avainta:" },
+        { LanguageType.Finnish, "event_recharge_week_tip", 0, "antaa 1 kolikon", "antaa 2 kolikkoa", "antaa 5 kolikkoa" },
+        { LanguageType.Finnish, "mighty_squad_selected_notice_full", 0, "vain 1 sankarin.", "vain 2 sankaria.", "vain 5 sankaria." },
     };
 
     [Theory, MemberData(nameof(Counted))]

@@ -26,6 +26,9 @@ public sealed class CountedTextsTests
         { LanguageType.Finnish, "event_amazing_rule_legendkey", 0, "Käytä 1 legenda-avain:", "Käytä 2 legenda-avainta:", "Käytä 5 legenda-avainta:" },
         { LanguageType.Finnish, "event_recharge_week_tip", 0, "antaa 1 kolikon", "antaa 2 kolikkoa", "antaa 5 kolikkoa" },
         { LanguageType.Finnish, "mighty_squad_selected_notice_full", 0, "vain 1 sankarin.", "vain 2 sankaria.", "vain 5 sankaria." },
+        { LanguageType.Russian, "ev_dynamic_killcreeps", 0, "Победите 1 врага на", "Победите 2 врагов на", "Победите 5 врагов на" },
+        { LanguageType.Russian, "vip_description", 0, "Ещё 1 VIP-очко до", "Ещё 2 VIP-очка до", "Ещё 5 VIP-очков до" },
+        { LanguageType.Russian, "halloween_trick_or_treat_text", 0, "Потратьте 1 тыкву на", "Потратьте 2 тыквы на", "Потратьте 5 тыкв на" },
     };
 
     [Theory, MemberData(nameof(Counted))]

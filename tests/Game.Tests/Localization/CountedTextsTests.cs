@@ -29,6 +29,9 @@ public sealed class CountedTextsTests
         { LanguageType.Russian, "ev_dynamic_killcreeps", 0, "Победите 1 врага на", "Победите 2 врагов на", "Победите 5 врагов на" },
         { LanguageType.Russian, "vip_description", 0, "Ещё 1 VIP-очко до", "Ещё 2 VIP-очка до", "Ещё 5 VIP-очков до" },
         { LanguageType.Russian, "halloween_trick_or_treat_text", 0, "Потратьте 1 тыкву на", "Потратьте 2 тыквы на", "Потратьте 5 тыкв на" },
+        { LanguageType.Brazil, "event_newbie_final_reward_note", 0, "Falta 1 moeda de", "Faltam 2 moedas de", "Faltam 5 moedas de" },
+        { LanguageType.Brazil, "event_amazing_rule_royal", 0, "Gaste 1 moeda real:", "Gaste 2 moedas reais:", "Gaste 5 moedas reais:" },
+        { LanguageType.Brazil, "detail_skip_battle", 0, "Varrer 1 vez por", "Varrer 2 vezes por", "Varrer 5 vezes por" },
     };
 
     [Theory, MemberData(nameof(Counted))]

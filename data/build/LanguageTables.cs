@@ -7,8 +7,8 @@ namespace DataBuild;
 /// <summary>
 /// The texts of every supported language, from content/texts/&lt;Language&gt;.txt into one table asset per
 /// language under Localization/. A key given twice, or a key English has and another language lacks
-/// (or a placeholder, icon tag or line break one of them drops), and a format marker that is broken
-/// or past those English fills, stops the build.
+/// (or a placeholder, icon tag or line break one of them drops), a format marker that is broken
+/// or past those English fills, and a text using a variant its language's glossary refuses stop the build.
 /// </summary>
 public static class LanguageTables
 {
@@ -39,6 +39,13 @@ public static class LanguageTables
         if (problems.Count > 0)
         {
             throw new DesignTableException(TextsFolder, 0, "", string.Join("\n", problems));
+        }
+        foreach (var table in tables)
+        {
+            if (TextGlossary.Read(contentRoot, table.language) is { } glossary && glossary.Check(table) is { Count: > 0 } refused)
+            {
+                throw new DesignTableException(TextsFolder + "/" + table.language + ".txt", 0, "", string.Join("\n", refused));
+            }
         }
     }
 }

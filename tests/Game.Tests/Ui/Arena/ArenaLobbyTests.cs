@@ -213,7 +213,7 @@ public sealed class ArenaLobbyTests
         { LanguageType.Portuguese, "Lugar 1: 1", "Lugares 6-10: 3", "Lugar 5000+: 2" },
         { LanguageType.Finnish, "Sija 1: 1", "Sijat 6-10: 3", "Sija 5000+: 2" },
         { LanguageType.Indonesian, "Peringkat 1: 1", "Peringkat 6-10: 3", "Peringkat 5000+: 2" },
-        { LanguageType.Japanese, "1位: 1", "6-10位: 3", "5000位以下: 2" },
+        { LanguageType.Japanese, "1位：1", "6-10位：3", "5000位以下：2" },
         { LanguageType.Korean, "1위: 1", "6-10위: 3", "5000위 이하: 2" },
         { LanguageType.Thai, "อันดับ 1: 1", "อันดับ 6-10: 3", "อันดับ 5000+: 2" },
         { LanguageType.Vietnamese, "Hạng 1: 1", "Hạng 6-10: 3", "Hạng 5000+: 2" },

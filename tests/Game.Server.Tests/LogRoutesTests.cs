@@ -40,6 +40,9 @@ public sealed class LogRoutesTests : IDisposable
         { "a device model too long", 400, "device_model: over 128 characters long" },
         { "a body that is not UTF-8", 400, "body: not UTF-8" },
         { "a body with a NUL", 400, "body: holds a control character" },
+        { "a body with a next-line character", 400, "body: holds a control character" },
+        { "a body with a line separator", 400, "body: holds a control character" },
+        { "a device model with a tab", 400, "device_model: holds a control character" },
         { "a body over 64 KiB", 413, "body: over 65536 bytes" },
         { "no Request-Id", 400, "Request-Id: missing" },
     };
@@ -61,6 +64,8 @@ public sealed class LogRoutesTests : IDisposable
             "a body that is not UTF-8" => [.. System.Text.Encoding.UTF8.GetBytes(marker), 0xC3, 0x28],
             "a body over 64 KiB" => System.Text.Encoding.UTF8.GetBytes(marker + new string('x', 64 * 1024)),
             "a body with a NUL" => System.Text.Encoding.UTF8.GetBytes(marker + "\0 at Battle.Update()"),
+            "a body with a next-line character" => System.Text.Encoding.UTF8.GetBytes(marker + "\u0085 at Battle.Update()"),
+            "a body with a line separator" => System.Text.Encoding.UTF8.GetBytes(marker + "\u2028 at Battle.Update()"),
             _ => System.Text.Encoding.UTF8.GetBytes(marker),
         };
         using var request = Report(server, Config.RouterLogException, body, ExceptionHeaders(), what != "no Request-Id");
@@ -76,6 +81,10 @@ public sealed class LogRoutesTests : IDisposable
             case "a device model too long":
                 request.Headers.Remove("device_model");
                 request.Headers.TryAddWithoutValidation("device_model", new string('d', 129));
+                break;
+            case "a device model with a tab":
+                request.Headers.Remove("device_model");
+                request.Headers.TryAddWithoutValidation("device_model", "pc\tx");
                 break;
         }
         using var reply = await TestServer.Client.SendAsync(request);

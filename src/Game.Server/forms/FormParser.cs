@@ -4,8 +4,9 @@ namespace Game.Server.Forms;
 
 /// <summary>
 /// Reads an application/x-www-form-urlencoded body strictly: every name and value must be valid UTF-8 after its
-/// escapes are undone, hold no control character (<see cref="ControlCharacters"/>), and no name may come twice. Lenient readers would turn bad bytes into U+FFFD and keep one of
-/// two values; a game that checks players' words must see exactly what was sent.
+/// escapes are undone, hold no control character, tab or line break (<see cref="ControlCharacters"/>), and no name
+/// may come twice. Lenient readers would turn bad bytes into U+FFFD and keep one of two values; a game that checks
+/// players' words must see exactly what was sent.
 /// </summary>
 public static class FormParser
 {

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Game.Server.Forms;
 
-/// <summary>Data a post carries in its headers (the log reports do): each header once, within its length, numbers in range.</summary>
+/// <summary>Data a post carries in its headers (the log reports do): each header once, within its length, no control character, numbers in range.</summary>
 public sealed class HeaderFields(HttpContext http)
 {
     public bool TryText(string name, int maxLength, out string value, out IResult refused)
@@ -20,6 +20,11 @@ public sealed class HeaderFields(HttpContext http)
         if (text.Length > maxLength)
         {
             refused = Refusal.BadInput(http, name, string.Create(CultureInfo.InvariantCulture, $"over {maxLength} characters long"));
+            return false;
+        }
+        if (ControlCharacters.In(text))
+        {
+            refused = Refusal.BadInput(http, name, ControlCharacters.Rule);
             return false;
         }
         value = text;

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Game.Server.Forms;
 
-/// <summary>A request body that is plain text: read within the route's cap and refused unless it is valid UTF-8 with no control character but tabs and line breaks.</summary>
+/// <summary>A request body that is plain text: read within the route's cap and refused unless it is valid UTF-8 with no control character but tabs and line breaks (<see cref="ControlCharacters.InReport"/>).</summary>
 public static class TextBody
 {
     private static readonly UTF8Encoding _strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -42,6 +42,6 @@ public static class TextBody
         {
             return (null, Refusal.BadInput(http, "body", "not UTF-8"));
         }
-        return ControlCharacters.In(text) ? (null, Refusal.BadInput(http, "body", ControlCharacters.Rule)) : (text, null);
+        return ControlCharacters.InReport(text) ? (null, Refusal.BadInput(http, "body", ControlCharacters.Rule)) : (text, null);
     }
 }

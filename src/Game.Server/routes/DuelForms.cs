@@ -29,6 +29,11 @@ public static class DuelForms
         {
             return false;
         }
+        if (PlayerJson.ControlCharacterAt(text) is not null)
+        {
+            refused = Refusal.BadInput(http, "ids", ControlCharacters.Rule);
+            return false;
+        }
         List<string>? read;
         try
         {

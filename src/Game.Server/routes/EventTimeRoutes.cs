@@ -219,6 +219,11 @@ public static class EventTimeRoutes
         {
             return refused;
         }
+        // Shown in the event's rank list to every player.
+        if (!ControlCharacters.IsPrintable(name))
+        {
+            return Refusal.BadInput(http, "na", ControlCharacters.NotPrintable);
+        }
         var caller = Caller.Of(http);
         if (!IsOwnId(caller, id))
         {

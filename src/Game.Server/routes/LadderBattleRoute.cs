@@ -24,6 +24,10 @@ internal static class LadderBattleRoute
         {
             return refused;
         }
+        if (PlayerJson.ControlCharacterAt(text) is not null)
+        {
+            return Refusal.BadInput(http, "dt", ControlCharacters.Rule);
+        }
         if (!TryReport(text, out var report))
         {
             return Refusal.BadInput(http, "dt", "is not a battle report");

@@ -44,6 +44,10 @@ public static class RankingRoutes
         {
             return refused;
         }
+        if (PlayerJson.ControlCharacterAt(data) is { } holder)
+        {
+            return Refusal.BadInput(http, holder.Length == 0 ? "data" : "data." + holder, ControlCharacters.Rule);
+        }
         var post = Parse(data);
         if (post is null)
         {
@@ -131,6 +135,8 @@ public static class RankingRoutes
             post.tr is < (int)RankType.Survival or > (int)RankType.Campaign ? ("tr", "not a ranking")
             : post.id.Length is 0 or > PvpIdMaxLength ? ("id", "not 1 to 73 characters long")
             : post.na.Length is 0 or > NameMaxLength ? ("na", "not 1 to 32 characters long")
+            // Shown on the board to every player.
+            : !ControlCharacters.IsPrintable(post.na) ? ("na", ControlCharacters.NotPrintable)
             : post.hi < 0 || post.hi > GameConstants.MAX_HERO_ID ? ("hi", "not a hero")
             : post.lv < 0 || post.lv > GameConstants.MAX_HERO_LEVEL + 1 ? ("lv", "not a hero level")
             : post.lr < 0 || post.lr > MaxRebirthLevel ? ("lr", "not a rebirth level")

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Text.Json;
 using Game.Foundation;
 using Game.Save;
+using Game.Server.Forms;
 
 namespace Game.Server.Rules;
 
@@ -41,6 +42,11 @@ public static class FightCopy
         catch (Exception e) when (e is FormatException or InvalidDataException)
         {
             rule = "does not decompress";
+            return false;
+        }
+        if (PlayerJson.ControlCharacterAt(json) is not null)
+        {
+            rule = "the snapshot " + ControlCharacters.Rule;
             return false;
         }
         DataPlayerInGamePlay? read;

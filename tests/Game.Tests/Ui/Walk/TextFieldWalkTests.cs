@@ -36,7 +36,7 @@ public sealed class TextFieldWalkTests
         LanguageManager.SetLanguageSelected();
         SceneLoader.LoadScene(scene);
         // The duel windows come in once the game's server has answered.
-        game.RunUntil(() => Fields().Count > 0, 900, "a text field on " + scene);
+        game.RunUntilAnswered(() => Fields().Count > 0, "a text field on " + scene);
         game.RunFrames(60);
         var fields = Fields();
         Assert.NotEmpty(fields);

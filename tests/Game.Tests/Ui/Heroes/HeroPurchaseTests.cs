@@ -30,7 +30,7 @@ public sealed class HeroPurchaseTests
         if (isShowPopup)
         {
             var name = ObjectDataManager.Instance!.GetHero(3).Name;
-            Assert.Equal("You got Character " + name, ((Label)game.Game.Node(Message)).Text);
+            Assert.Equal("You got Hero " + name, ((Label)game.Game.Node(Message)).Text);
         }
     }
 }

@@ -164,8 +164,8 @@ public sealed class DronePanelTests
     }
 
     [Theory]
-    [InlineData(0.125f, 0.375f, "Souls +12% and gold +38% at the end of every battle")]
-    [InlineData(0.05f, 0.1f, "Souls +5% and gold +10% at the end of every battle")]
+    [InlineData(0.125f, 0.375f, "Soul +12% and gold +38% at the end of every battle")]
+    [InlineData(0.05f, 0.1f, "Soul +5% and gold +10% at the end of every battle")]
     public void TheEffectRoundsHalvesToTheEvenNeighbour(float soul, float gold, string text)
     {
         using var game = new UpgradeGame();

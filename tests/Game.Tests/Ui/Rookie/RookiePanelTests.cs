@@ -129,7 +129,7 @@ public sealed class RookiePanelTests
         var pick = QKPanel.Get<QKPRookieExchange>();
         Assert.True(pick.Root.Visible);
         Assert.True(pick.View.RemainZCoinRequire.Visible);
-        Assert.Equal("Still 1 rookie coins to go", pick.View.RemainZCoinRequire.Text);
+        Assert.Equal("Still 1 rookie coin to go", pick.View.RemainZCoinRequire.Text);
         pick.OnClickItem(1);
         Assert.False(pick.View.Confirm.Visible);
         pick.Close();

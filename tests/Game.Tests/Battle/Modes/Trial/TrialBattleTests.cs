@@ -19,8 +19,8 @@ public sealed class TrialBattleTests
 
     public static TheoryData<SourceTryHero, bool, string> Sources => new()
     {   // source, finishTryHero after the way back, a word the popup's text holds
-        { SourceTryHero.CreateChar, true, "character" },
-        { SourceTryHero.Unlock, false, "character" },
+        { SourceTryHero.CreateChar, true, "hero" },
+        { SourceTryHero.Unlock, false, "hero" },
         { SourceTryHero.LimitedOffer, false, "limited offer" },
         { SourceTryHero.AdvancePack, false, "pack" },
     };

@@ -135,8 +135,18 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton(operatorValues);
         builder.Services.AddSingleton(new OperatorGuesses(options.Settings, clock));
         RequestLimits.Add(builder.Services, options.Settings.limits);
+        // Read here, so that a proxy named wrongly stops the start; the framework's own forwarding, when switched on
+        // from outside, trusts the same proxies.
+        var forwarded = new ForwardedHeadersOptions();
+        ForwardedAddresses.Configure(forwarded, options.Settings.knownProxies);
+        builder.Services.Configure<ForwardedHeadersOptions>(kept => ForwardedAddresses.Configure(kept, options.Settings.knownProxies));
 
         var app = builder.Build();
+        // First, so that every limit and rule after it sees the caller behind a named proxy.
+        if (forwarded.ForwardedHeaders != Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.None)
+        {
+            app.UseForwardedHeaders(forwarded);
+        }
         app.UseRouting();
         app.UseRateLimiter();
         app.Use(BodyCaps.CapAsync);

@@ -5,7 +5,7 @@ namespace Game.Server.Hosting;
 
 /// <summary>
 /// What an operator sets for the server (content/Settings/GameServer.json): the arena's epoch, the versions it
-/// announces, the country it answers, the body caps, the gift-code service's values, the operator credential and the PostgreSQL store. The
+/// announces, the country it answers, the body caps, the gift-code service's values, the operator credential, the proxies it trusts and the PostgreSQL store. The
 /// secrets are masked in the log as they load.
 /// </summary>
 public sealed class ServerSettings
@@ -22,6 +22,12 @@ public sealed class ServerSettings
 
     /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>
     public string operatorCredential = "";
+
+    /// <summary>
+    /// The proxies (addresses, or networks such as "10.0.0.0/8") whose X-Forwarded-For names the caller; empty: none,
+    /// and every caller is the connection's address.
+    /// </summary>
+    public List<string> knownProxies = [];
 
     public LadderSettings ladder = new();
 

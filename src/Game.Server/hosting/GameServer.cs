@@ -43,6 +43,10 @@ public sealed class GameServer : IAsyncDisposable
     {
         ArgumentNullException.ThrowIfNull(options);
         options.Settings.MaskSecrets();
+        if (options.Settings.writeDeadlineSeconds < 1)
+        {
+            throw new InvalidOperationException("The server settings' writeDeadlineSeconds is below 1: a write needs time to run at all.");
+        }
         var ownership = SqliteOwnership.Take(options.Store);
         Database database;
         try
@@ -60,7 +64,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             await Migrations.RunAsync(database, options.Clock.GetUtcNow(), cancellation);
             var operatorValues = await OperatorValues.LoadAsync(database, options.Settings, cancellation);
-            writes = WriteQueue.Start(database);
+            writes = WriteQueue.Start(database, TimeSpan.FromSeconds(options.Settings.writeDeadlineSeconds));
             app = Build(options, database, writes, operatorValues);
             await app.StartAsync(cancellation);
             await PruneOnceAsync(app.Services);
@@ -147,6 +151,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             app.UseForwardedHeaders(forwarded);
         }
+        app.Use(BusyAnswers.AnswerAsync);
         app.UseRouting();
         app.UseRateLimiter();
         app.Use(BodyCaps.CapAsync);

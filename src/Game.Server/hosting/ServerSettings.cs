@@ -37,6 +37,12 @@ public sealed class ServerSettings
     /// <summary>The most connections one server process holds to PostgreSQL (its pool), in place of the connection string's.</summary>
     public int postgresConnections = Storage.Database.DefaultConnections;
 
+    /// <summary>
+    /// How long one PostgreSQL write may keep running again after colliding with others (its wait for a connection
+    /// included) before it is answered 503 with Retry-After.
+    /// </summary>
+    public int writeDeadlineSeconds = (int)Storage.WriteQueue.DefaultDeadline.TotalSeconds;
+
     public DuelSettings duel = new();
 
     /// <summary>

@@ -1,5 +1,4 @@
 using Game.Net;
-using Game.Server.Hosting;
 using Game.Server.Trust;
 using TestSupport;
 using Xunit;
@@ -25,8 +24,13 @@ public sealed class BuyTogetherCounterTests
     [Theory, MemberData(nameof(Raises))]
     public async Task OnlyTheOperatorRaisesTheSharedCountByMoreThanOne(string? credential, int value, int status, int after)
     {
-        using var server = TestServer.Start(settings: new ServerSettings { operatorCredential = AdminCalls.Credential });
+        using var receipts = new StoreReceipts();
+        var settings = receipts.Settings();
+        settings.operatorCredential = AdminCalls.Credential;
+        using var server = TestServer.Start(settings: settings);
         var (id, token) = await ServerCalls.FirstContactAsync(server);
+        // A purchase the server saw, which a player's raise of one needs.
+        await receipts.BuyAsync(server, token, StoreReceipts.SoldProduct);
         using var request = new HttpRequestMessage(HttpMethod.Post, server.Url(Config.RouterIncEventCount))
         {
             Content = new FormUrlEncodedContent([new("pwd", ""), new("eid", "19"), new("cid", "0"), new("vl", value.ToString(System.Globalization.CultureInfo.InvariantCulture)), new("id", id)]),

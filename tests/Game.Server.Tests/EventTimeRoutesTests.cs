@@ -335,16 +335,16 @@ public sealed class EventTimeRoutesTests
             answers.Add(await IncrementAsync(server, id, token, 10, 7));
         }
         Assert.Equal([.. Enumerable.Repeat(ErrorCode.Success, 3), .. Enumerable.Repeat(ErrorCode.Normal_Error, 27)], answers);
-        // Another player and another counter are theirs to raise; a limited sale's stock is spent no faster.
+        // Another player and another counter are theirs to raise; a limited sale's stock (an item sold for currency) is spent no faster.
         Assert.Equal(ErrorCode.Success, await IncrementAsync(server, other, otherToken, 10, 7));
         Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 6));
         for (var i = 0; i < 5; i++)
         {
-            await IncrementAsync(server, id, token, 18, 1);
+            await IncrementAsync(server, id, token, 18, 2);
         }
         var (_, counts, _) = await ScheduleAsync(server);
         Assert.Equal(new Dictionary<int, int> { [7] = 4, [6] = 1 }, counts.Single(count => count.eid == 10).dt);
-        Assert.Equal(3, counts.Single(count => count.eid == 18).dt[1]);
+        Assert.Equal(3, counts.Single(count => count.eid == 18).dt[2]);
         // The next day, a few more.
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 10, 7));
@@ -360,12 +360,13 @@ public sealed class EventTimeRoutesTests
     {
         using var server = TestServer.Start(kind);
         var (id, token) = await ServerCalls.FirstContactAsync(server);
-        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 18, 0));
-        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 18, 0));
+        // Item 2 is sold for game currency.
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 18, 2));
+        Assert.Equal(ErrorCode.Success, await IncrementAsync(server, id, token, 18, 2));
         // No item 9 is sold: its stock is none, and the post is refused without a count.
         Assert.Equal(ErrorCode.Normal_Error, await IncrementAsync(server, id, token, 18, 9));
         var (_, counts, _) = await ScheduleAsync(server);
-        Assert.Equal(new Dictionary<int, int> { [0] = 2 }, counts.Single(count => count.eid == 18).dt);
+        Assert.Equal(new Dictionary<int, int> { [2] = 2 }, counts.Single(count => count.eid == 18).dt);
     }
 
     // An event file the operator broke: the server runs with no events rather than not at all.

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Game.Net;
 using Game.Server.Hosting;
 using Game.Services.Store;
+using TestSupport;
 
 namespace Game.Server.Tests;
 
@@ -49,6 +50,15 @@ internal sealed class StoreReceipts : IDisposable
         ["auth_token"] = authToken,
         ["auth_provider"] = "1",
     };
+
+    /// <summary>Reports a purchase of <paramref name="product"/> as the game does once the store took the money; the server must grant it.</summary>
+    public async Task BuyAsync(TestServer server, string token, string product, string? transactionId = null)
+    {
+        transactionId ??= "tx-" + Guid.NewGuid().ToString("N");
+        using var request = Report(server.Url(Config.RouterLogIAP), token, Sign(product, transactionId), transactionId, product);
+        using var reply = await TestServer.Client.SendAsync(request);
+        Xunit.Assert.Equal("{\"er\":200,\"verdict\":\"grant\"}", await reply.Content.ReadAsStringAsync());
+    }
 
     public void Dispose() => Key.Dispose();
 }

@@ -43,6 +43,10 @@ public sealed class GameServer : IAsyncDisposable
     {
         ArgumentNullException.ThrowIfNull(options);
         options.Settings.MaskSecrets();
+        if (options.Settings.writeDeadlineSeconds < 1)
+        {
+            throw new InvalidOperationException("The server settings' writeDeadlineSeconds is below 1: a write needs time to run at all.");
+        }
         var ownership = SqliteOwnership.Take(options.Store);
         Database database;
         try
@@ -60,7 +64,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             await Migrations.RunAsync(database, options.Clock.GetUtcNow(), cancellation);
             var operatorValues = await OperatorValues.LoadAsync(database, options.Settings, cancellation);
-            writes = WriteQueue.Start(database);
+            writes = WriteQueue.Start(database, TimeSpan.FromSeconds(options.Settings.writeDeadlineSeconds));
             app = Build(options, database, writes, operatorValues);
             await app.StartAsync(cancellation);
             await PruneOnceAsync(app.Services);
@@ -135,8 +139,19 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton(operatorValues);
         builder.Services.AddSingleton(new OperatorGuesses(options.Settings, clock));
         RequestLimits.Add(builder.Services, options.Settings.limits);
+        // Read here, so that a proxy named wrongly stops the start; the framework's own forwarding, when switched on
+        // from outside, trusts the same proxies.
+        var forwarded = new ForwardedHeadersOptions();
+        ForwardedAddresses.Configure(forwarded, options.Settings.knownProxies);
+        builder.Services.Configure<ForwardedHeadersOptions>(kept => ForwardedAddresses.Configure(kept, options.Settings.knownProxies));
 
         var app = builder.Build();
+        // First, so that every limit and rule after it sees the caller behind a named proxy.
+        if (forwarded.ForwardedHeaders != Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.None)
+        {
+            app.UseForwardedHeaders(forwarded);
+        }
+        app.Use(BusyAnswers.AnswerAsync);
         app.UseRouting();
         app.UseRateLimiter();
         app.Use(BodyCaps.CapAsync);

@@ -5,7 +5,7 @@ namespace Game.Server.Hosting;
 
 /// <summary>
 /// What an operator sets for the server (content/Settings/GameServer.json): the arena's epoch, the versions it
-/// announces, the country it answers, the body caps, the gift-code service's values, the operator credential and the PostgreSQL store. The
+/// announces, the country it answers, the body caps, the gift-code service's values, the operator credential, the proxies it trusts and the PostgreSQL store. The
 /// secrets are masked in the log as they load.
 /// </summary>
 public sealed class ServerSettings
@@ -23,6 +23,12 @@ public sealed class ServerSettings
     /// <summary>Gates the operator's routes; empty: there is no operator, and those routes refuse everyone.</summary>
     public string operatorCredential = "";
 
+    /// <summary>
+    /// The proxies (addresses, or networks such as "10.0.0.0/8") whose X-Forwarded-For names the caller; empty: none,
+    /// and every caller is the connection's address.
+    /// </summary>
+    public List<string> knownProxies = [];
+
     public LadderSettings ladder = new();
 
     /// <summary>A PostgreSQL connection string; empty: the server keeps its data in SQLite.</summary>
@@ -30,6 +36,12 @@ public sealed class ServerSettings
 
     /// <summary>The most connections one server process holds to PostgreSQL (its pool), in place of the connection string's.</summary>
     public int postgresConnections = Storage.Database.DefaultConnections;
+
+    /// <summary>
+    /// How long one PostgreSQL write may keep running again after colliding with others (its wait for a connection
+    /// included) before it is answered 503 with Retry-After.
+    /// </summary>
+    public int writeDeadlineSeconds = (int)Storage.WriteQueue.DefaultDeadline.TotalSeconds;
 
     public DuelSettings duel = new();
 

@@ -16,8 +16,8 @@ namespace Game.Server.Routes;
 
 /// <summary>
 /// The limited events: the windows of the server's schedule with their shared counters and rank lists. The
-/// password fields prove nothing; counters and ranks are the token's player's word, taken one step at a time and
-/// only inside a window.
+/// password fields prove nothing; ranks are the token's player's word, taken only inside a window, and a counter that
+/// counts sales rises only on a spend the server saw (<see cref="EventRaises"/>).
 /// </summary>
 public static class EventTimeRoutes
 {
@@ -37,9 +37,9 @@ public static class EventTimeRoutes
         routes.MapGet(Config.RouterGetEventCurrent, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
             CurrentAsync(http, database, schedule, replies, clock.GetUtcNow()));
         routes.MapPost(Config.RouterGetEventCurrentTest, (HttpContext http, [FromServices] Database database) => ScheduleTestAsync(http, database, schedule));
-        var raisesPerDay = routes.ServiceProvider.GetRequiredService<ServerSettings>().limits.eventRaisesPerDay;
+        var raises = new EventRaises(stock, routes.ServiceProvider.GetRequiredService<ServerSettings>().limits.eventRaisesPerDay, GiftCodeBook.Load().SpendCodes);
         routes.MapPost(Config.RouterIncEventCount, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
-            IncrementAsync(http, guard, clock, schedule, stock, replies, raisesPerDay)).RequireToken().RequireRequestId().RequireForm();
+            IncrementAsync(http, guard, clock, schedule, raises, replies)).RequireToken().RequireRequestId().RequireForm();
         routes.MapPost(Config.RouterRegisterEventRank, (HttpContext http, [FromServices] RequestIdGuard guard, [FromServices] TimeProvider clock) =>
             RegisterAsync(http, guard, clock, schedule, replies)).RequireToken().RequireRequestId().RequireForm();
     }
@@ -115,8 +115,8 @@ public static class EventTimeRoutes
         return await BuildAsync(http, database, schedule.At(time));
     }
 
-    private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventStock stock,
-        EventReplies replies, int raisesPerDay)
+    private static async Task<IResult> IncrementAsync(HttpContext http, RequestIdGuard guard, TimeProvider clock, EventSchedule schedule, EventRaises raises,
+        EventReplies replies)
     {
         var form = StrictForm.Of(http);
         if (!form.TryText("pwd", 0, PasswordMaxLength, out _, out var refused)
@@ -149,62 +149,20 @@ public static class EventTimeRoutes
         {
             return Reply(ErrorCode.Normal_Error, "");
         }
-        if (stock.Cap(kind, window.Did, counterId) is { } cap)
-        {
-            // A stock counter never passes the item's quantity: the sale past it is refused, not counted.
-            var raised = await guard.WriteOnceAsync(http, async session =>
-            {
-                if (!await MayRaiseAsync(session, window, counterId, socialId, now, byOperator, raisesPerDay)
-                    || !await EventStore.IncrementBelowAsync(session, window, counterId, cap, value))
-                {
-                    return false;
-                }
-                await CountRaiseAsync(session, window, counterId, socialId, now, byOperator);
-                return true;
-            });
-            if (raised.Replayed)
-            {
-                return Refusal.Replayed(http);
-            }
-            if (!raised.Value)
-            {
-                return Reply(ErrorCode.Normal_Error, "");
-            }
-            replies.Counts.Written();
-            return Reply(ErrorCode.Success, "");
-        }
-        var counted = await guard.WriteOnceAsync(http, async session =>
-        {
-            if (!await MayRaiseAsync(session, window, counterId, socialId, now, byOperator, raisesPerDay))
-            {
-                return false;
-            }
-            await EventStore.IncrementAsync(session, window, counterId, value);
-            await CountRaiseAsync(session, window, counterId, socialId, now, byOperator);
-            return true;
-        });
-        if (counted.Replayed)
+        var raised = await guard.WriteOnceAsync(http, session => raises.RaiseAsync(session, window, counterId, value, socialId, now, byOperator));
+        if (raised.Replayed)
         {
             return Refusal.Replayed(http);
         }
-        if (!counted.Value)
+        switch (raised.Value)
         {
-            return Reply(ErrorCode.Normal_Error, "");
-        }
-        replies.Counts.Written();
-        return Reply(ErrorCode.Success, "");
-    }
-
-    // A counter everyone shares rises at no one player's will: each raises it a few times a day at most, counted in the
-    // same write as the counter, and only when it rose. The operator's test raises are not counted.
-    private static async Task<bool> MayRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now, bool byOperator, int perDay) =>
-        byOperator || await EventStore.RaisesAsync(session, window, counterId, socialId, now) < perDay;
-
-    private static async Task CountRaiseAsync(SqlSession session, EventWindow window, int counterId, string socialId, DateTimeOffset now, bool byOperator)
-    {
-        if (!byOperator)
-        {
-            await EventStore.CountRaiseAsync(session, window, counterId, socialId, now);
+            case EventRaises.Outcome.Unbacked:
+                return Refusal.OutOfRange(http, "vl", "no purchase of the player's that the server saw backs the raise");
+            case EventRaises.Outcome.Held:
+                return Reply(ErrorCode.Normal_Error, "");
+            default:
+                replies.Counts.Written();
+                return Reply(ErrorCode.Success, "");
         }
     }
 

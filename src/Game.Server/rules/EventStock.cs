@@ -7,7 +7,8 @@ namespace Game.Server.Rules;
 
 /// <summary>
 /// The limited events' rows as the server serves them in the dynamic data: the limited sale's stock per item, by
-/// the window's pack, caps its shared counters; the sale offers sold for money are known to the store check.
+/// the window's pack, caps its shared counters and says what backs a raise of them; the sale offers sold for money are
+/// known to the store check.
 /// </summary>
 public sealed class EventStock(LimitedEventData? rows)
 {
@@ -40,11 +41,36 @@ public sealed class EventStock(LimitedEventData? rows)
         {
             return null;
         }
+        return SaleItem(did, counterId)?.totalQuantity ?? 0;
+    }
+
+    /// <summary>What must back a player's raise of the counter in a window of pack <paramref name="did"/>.</summary>
+    public RaiseNeed NeedOf(int eid, int did, int counterId)
+    {
+        if (eid == (int)LimitedEventType.EventBuyTogether)
+        {
+            // Its counter is raised when the player spends money, whatever on.
+            return new RaiseNeed(RaiseBacking.AnySpend, [], 0);
+        }
+        if (eid != (int)LimitedEventType.EventLimitedSale || SaleItem(did, counterId) is not { } item)
+        {
+            return RaiseNeed.DailyCapOnly;
+        }
+        if (item.price > 0)
+        {
+            return new RaiseNeed(RaiseBacking.PurchaseOfProduct, [.. new[] { item.keyAndroid, item.keyIos }.Where(key => key.Length > 0)], item.maxBuy);
+        }
+        // Paid in game currency, which only the player's own device holds.
+        return new RaiseNeed(RaiseBacking.None, [], item.maxBuy);
+    }
+
+    private EventLimitedSaleItemData? SaleItem(int did, int counterId)
+    {
         if (Rows?.listEventLimitedSalePackData is not { Count: > 0 } packs)
         {
-            return 0;
+            return null;
         }
         var pack = packs[did >= 0 && did < packs.Count ? did : 0].packList;
-        return pack.Find(item => item.id == counterId)?.totalQuantity ?? 0;
+        return pack.Find(item => item.id == counterId);
     }
 }

@@ -14,9 +14,16 @@ public sealed class GiftCodeBook
     private static readonly string[] _cheats = ["cheatadmin", "uncheat"];
     private readonly Dictionary<string, GiftCodeEntry> _codes;
 
-    private GiftCodeBook(Dictionary<string, GiftCodeEntry> codes) => _codes = codes;
+    private GiftCodeBook(Dictionary<string, GiftCodeEntry> codes)
+    {
+        _codes = codes;
+        SpendCodes = [.. codes.Values.Where(entry => SpentMoney(entry.Data) > 0).Select(entry => entry.Code).Order(StringComparer.Ordinal)];
+    }
 
     public int Count => _codes.Count;
+
+    /// <summary>The codes whose gift counts as money the player spent (its `spent_money` above 0), as a purchase does.</summary>
+    public IReadOnlyList<string> SpendCodes { get; }
 
     public static GiftCodeBook Load() => From(ServerContent.Read(GiftCodesFile.Path, ServerContentJsonContext.Default.GiftCodesFile));
 
@@ -47,6 +54,12 @@ public sealed class GiftCodeBook
     {
         ArgumentNullException.ThrowIfNull(typed);
         return _codes.GetValueOrDefault(GiftCodeOutbound.Normalise(typed));
+    }
+
+    private static double SpentMoney(string data)
+    {
+        using var gift = JsonDocument.Parse(data);
+        return gift.RootElement.TryGetProperty("spent_money", out var spent) && spent.ValueKind == JsonValueKind.Number ? spent.GetDouble() : 0;
     }
 
     private static string? GiftProblem(string data)

@@ -77,6 +77,86 @@ public static class EventStore
 
     private static long Day(DateTimeOffset now) => now.ToUnixTimeSeconds() / 86_400;
 
+    /// <summary>How often <paramref name="socialId"/> raised the window's counter in the whole window.</summary>
+    public static async Task<long> WindowRaisesAsync(SqlSession session, EventWindow window, int counterId, string socialId)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return SqlSession.ToLong(await session.ScalarAsync(
+            """
+            SELECT COALESCE(SUM(raises), 0) FROM event_raises
+            WHERE event_id = @event AND window_id = @window AND counter_id = @counter AND social_id = @social
+            """,
+            ("@event", (long)window.Eid), ("@window", (long)window.Tid), ("@counter", (long)counterId), ("@social", socialId)));
+    }
+
+    /// <summary>
+    /// The earliest spend of <paramref name="socialId"/> since the window opened that no raise of the kind used yet,
+    /// as a key for <see cref="UseBackingAsync"/>: a verified store purchase ("purchase:" and its transaction) of one of
+    /// <paramref name="products"/> (any product when none is named), or, when <paramref name="spendCodes"/> names some,
+    /// the claim of such a gift code ("gift:", the code and the player). Null when there is none.
+    /// </summary>
+    public static async Task<string?> FindBackingAsync(SqlSession session, EventWindow window, string socialId, IReadOnlyList<string> products,
+        IReadOnlyList<string> spendCodes)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(products);
+        ArgumentNullException.ThrowIfNull(spendCodes);
+        var parameters = new List<(string, object?)> { ("@event", (long)window.Eid), ("@social", socialId), ("@since", window.Start.ToUnixTimeSeconds()) };
+        var sql = new StringBuilder(
+            """
+            SELECT backing FROM (
+                SELECT 'purchase:' || transaction_id AS backing, first_at AS at FROM store_transactions
+                WHERE social_id = @social AND first_at >= @since
+            """);
+        AppendIn(sql, parameters, "product_id", "@p", products);
+        if (spendCodes.Count > 0)
+        {
+            sql.Append(
+                """
+
+                UNION ALL
+                SELECT 'gift:' || code || ':' || social_id AS backing, claimed_at AS at FROM gift_claims
+                WHERE social_id = @social AND claimed_at >= @since
+                """);
+            AppendIn(sql, parameters, "code", "@g", spendCodes);
+        }
+        sql.Append(
+            """
+
+            ) spends
+            WHERE NOT EXISTS (SELECT 1 FROM raise_backings used WHERE used.backing = spends.backing AND used.event_id = @event)
+            ORDER BY at, backing LIMIT 1
+            """);
+        var rows = await session.RowsAsync(sql.ToString(), static row => row.GetString(0), [.. parameters]);
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    /// <summary>Inside a write: marks a spend found by <see cref="FindBackingAsync"/> as used by a raise of the kind.</summary>
+    public static Task UseBackingAsync(SqlSession session, int eid, string backing, DateTimeOffset now)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        // Two raises that found the same spend: the database lets one have it, and the other runs again and looks anew.
+        return session.LaterAsync(
+            "INSERT INTO raise_backings (backing, event_id, raised_at) VALUES (@backing, @event, @at) ON CONFLICT (backing, event_id) DO NOTHING",
+            ("@backing", backing), ("@event", (long)eid), ("@at", now.ToUnixTimeSeconds()));
+    }
+
+    private static void AppendIn(StringBuilder sql, List<(string, object?)> parameters, string column, string prefix, IReadOnlyList<string> values)
+    {
+        if (values.Count == 0)
+        {
+            return;
+        }
+        sql.Append(CultureInfo.InvariantCulture, $" AND {column} IN (");
+        for (var i = 0; i < values.Count; i++)
+        {
+            var name = prefix + i.ToString(CultureInfo.InvariantCulture);
+            sql.Append(i == 0 ? name : ", " + name);
+            parameters.Add((name, values[i]));
+        }
+        sql.Append(')');
+    }
+
     /// <summary>
     /// Inside a write: enters the player in the window's list (keeping their earliest finish); answers whether the list
     /// changed and their place, from 0.

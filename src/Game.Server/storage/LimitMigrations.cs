@@ -1,8 +1,8 @@
 namespace Game.Server.Storage;
 
 /// <summary>
-/// What bounds a player's reach over what all share (how often each raised an event's counter on a day), and the first
-/// answer to each Request-Id, given again to a retry.
+/// What bounds a player's reach over what all share (how often each raised an event's counter on a day, and which of
+/// their spends backed a raise), and the first answer to each Request-Id, given again to a retry.
 /// </summary>
 public static class LimitMigrations
 {
@@ -26,6 +26,22 @@ public static class LimitMigrations
             "ALTER TABLE request_ids ADD COLUMN answer_status BIGINT",
             "ALTER TABLE request_ids ADD COLUMN answer_type TEXT",
             "ALTER TABLE request_ids ADD COLUMN answer TEXT",
+        ]),
+    ];
+
+    /// <summary>After the accounts' step.</summary>
+    public static readonly IReadOnlyList<Migration> Backings =
+    [
+        new(22, "the spends that backed shared counter raises",
+        [
+            // A spend (a store purchase, a gift code counted as spent money) backs one raise of each event kind.
+            """
+            CREATE TABLE raise_backings (
+                backing TEXT NOT NULL,
+                event_id BIGINT NOT NULL,
+                raised_at BIGINT NOT NULL,
+                PRIMARY KEY (backing, event_id))
+            """,
         ]),
     ];
 }

@@ -37,6 +37,7 @@ public static class Migrations
         .. AdminMigrations.Marks,
         .. LimitMigrations.All,
         .. AccountMigrations.All,
+        .. LimitMigrations.Backings,
     ];
 
     public static int Latest => All[^1].Number;

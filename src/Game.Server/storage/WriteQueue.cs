@@ -8,10 +8,17 @@ namespace Game.Server.Storage;
 /// </summary>
 public abstract class WriteQueue : IAsyncDisposable
 {
-    public static WriteQueue Start(Database database)
+    /// <summary>How long a write may keep colliding (PostgreSQL) before it is given up.</summary>
+    public static readonly TimeSpan DefaultDeadline = TimeSpan.FromSeconds(10);
+
+    public static WriteQueue Start(Database database) => Start(database, DefaultDeadline);
+
+    /// <summary>The store's writer; on PostgreSQL a write that still collides after <paramref name="deadline"/> fails as <see cref="StoreBusyException"/>.</summary>
+    public static WriteQueue Start(Database database, TimeSpan deadline)
     {
         ArgumentNullException.ThrowIfNull(database);
-        return PostgresSupport.IsEnabled && database.Kind == Hosting.StoreKind.Postgres ? new PooledWrites(database) : new BatchedWrites(database);
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(deadline, TimeSpan.Zero);
+        return PostgresSupport.IsEnabled && database.Kind == Hosting.StoreKind.Postgres ? new PooledWrites(database, deadline) : new BatchedWrites(database);
     }
 
     public abstract Task<T> EnqueueAsync<T>(Func<SqlSession, Task<T>> write);

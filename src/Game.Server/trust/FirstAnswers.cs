@@ -47,9 +47,17 @@ public static class FirstAnswers
             var status = (long)http.Response.StatusCode;
             var type = http.Response.ContentType ?? "";
             var answer = Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
-            await http.RequestServices.GetRequiredService<WriteQueue>().ExecuteAloneAsync(
-                "UPDATE request_ids SET answer_status = @status, answer_type = @type, answer = @answer WHERE request_id = @id",
-                ("@status", status), ("@type", type), ("@answer", answer), ("@id", applied.RequestId));
+            try
+            {
+                await http.RequestServices.GetRequiredService<WriteQueue>().ExecuteAloneAsync(
+                    "UPDATE request_ids SET answer_status = @status, answer_type = @type, answer = @answer WHERE request_id = @id",
+                    ("@status", status), ("@type", type), ("@answer", answer), ("@id", applied.RequestId));
+            }
+            catch (StoreBusyException)
+            {
+                // The post itself is stored: it is answered, and a retry of it hears only that it was applied.
+                Engine.Diagnostics.Log.Warning("server", $"the answer to {http.Request.Path} was not kept: the store stayed busy");
+            }
         }
         buffer.Position = 0;
         await buffer.CopyToAsync(sent, http.RequestAborted);

@@ -56,6 +56,9 @@ public sealed class Refusal
         }
     }
 
+    /// <summary>503: the store stayed busy past the write's deadline; nothing was stored, and the post may be sent again as it was.</summary>
+    public static IResult Busy(HttpContext http) => Refuse(http, StatusCodes.Status503ServiceUnavailable, ErrorCode.Normal_Error, "store", "busy, send it again");
+
     /// <summary>413: the body is over its route's cap; it was not read.</summary>
     public static IResult TooLarge(HttpContext http, long cap) => TooLarge(http, "body", $"over {cap} bytes");
 

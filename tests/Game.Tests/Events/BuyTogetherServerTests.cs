@@ -1,9 +1,12 @@
+using System.Security.Cryptography;
 using Game.App;
 using Game.Data;
 using Game.Events.BuyTogether;
 using Game.Net;
 using Game.Save;
+using Game.Server.Hosting;
 using Game.Services;
+using Game.Services.Store;
 using Game.Tests.App;
 using Game.Tests.Net;
 using TestSupport;
@@ -16,8 +19,10 @@ namespace Game.Tests.Events;
 public sealed class BuyTogetherServerTests : IDisposable
 {
     private const LimitedEventType Kind = LimitedEventType.EventBuyTogether;
+    private const string SocialId = "local-b7a2";
 
-    private readonly TestServer _server = TestServer.Start();
+    private static readonly ECDsa _storeKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+    private readonly TestServer _server = TestServer.Start(settings: new ServerSettings { storePublicKey = StoreSigningKey.PublicKeyText(_storeKey) });
     private readonly HeadlessGame _game = HeadlessGame.Start();
 
     public void Dispose()
@@ -37,6 +42,10 @@ public sealed class BuyTogetherServerTests : IDisposable
     {
         var module = Start();
         var record = GameManager.Current.dataAccount!.dataEventBuyTogether;
+        // The server counts only a purchase it saw: the game reports it before it grants, so before it counts.
+        var receipt = new StoreReceipt { product = "shop.soul.1", transactionId = "tx-together", time = 1, token = "ab" }.Sign(_storeKey);
+        ServerManager.Instance!.ModuleLog.LogIAP(1, SocialId, "tx-together", receipt, """{"isoCurrencyCode":"USD"}""", """{"id":"shop.soul.1"}""");
+        ServerClient.Settle(_game, "the purchase report");
 
         BuyTogetherTiers.CountPurchase(GameManager.Current);
         _game.RunUntilAnswered(() => record.numberBuy > 0, "the counted purchase");
@@ -93,7 +102,7 @@ public sealed class BuyTogetherServerTests : IDisposable
 
     private ServerModuleEvent Start(bool signedIn = true)
     {
-        var profile = new DataCreatePlayer { isLoggedGoogle = signedIn, idGoogle = signedIn ? "local-b7a2" : "" };
+        var profile = new DataCreatePlayer { isLoggedGoogle = signedIn, idGoogle = signedIn ? SocialId : "" };
         _ = new PlayerRecordsFixture(_game.Host, profile, new DataAccount(), new DataPlayer { namePlayer = "Hero" });
         var module = ServerClient.StartEvents(_game, _server);
         Assert.True(module.IsEnable(Kind));

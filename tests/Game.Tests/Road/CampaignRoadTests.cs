@@ -84,6 +84,11 @@ public sealed class CampaignRoadTests
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
         game.RunFrames(90);
         var next = QKPanel.Get<QKPStageInfo>();
+        // The first stage raised the hero: its level-up stands over the next stage until it is closed.
+        var levelUp = QKPanel.Get<QKControlUIBonusLevelUp>();
+        Assert.True(QKPanel.IsLast(levelUp));
+        levelUp.OnClickClose();
+        game.RunFrames(30);
         Assert.True(QKPanel.IsLast(next));
         Assert.Equal((0, 1), (next.indexMap, next.stageId));
     }

@@ -21,6 +21,18 @@ public sealed class AutoPlaySwitches(IPreferenceStore prefs)
 
     public int TotalStaminaSpentAutoSystem { get; set; }
 
+    /// <summary>A run is on: a stage started now is one of its stages.</summary>
+    public bool IsRunning => IsActiveAutoMode && (isActivedAutoRepeat || isActivedAutoNextMap);
+
+    /// <summary>What a stage of the run really cost: the first one, started from the choice, as much as those the run chains.</summary>
+    public void CountStageStamina(int spent)
+    {
+        if (IsRunning && spent > 0)
+        {
+            TotalStaminaSpentAutoSystem += spent;
+        }
+    }
+
     public List<Economy.Item> TotalItemsFoundAutoSystem { get; } = [];
 
     // The skill switch is read last, so the PvP switch ends as the skill switch. What was read is not

@@ -57,6 +57,7 @@ public sealed class StageStart
             return Refuse($"the stamina could not be spent ({spent.Error})");
         }
         campaign.StartMapLevel(stage.Difficulty, stage.Map, stage.Stage, false);
+        GameManager.Current.AutoPlay.CountStageStamina(stamina);
         return true;
     }
 

@@ -763,6 +763,7 @@ public class ManagerPVEMode : ManagerModeBase
             Warn($"No replay of stage {FullIdStage}: {spent.Error}.");
             return;
         }
+        GameManager.Current.AutoPlay.CountStageStamina(stamina);
         Replay();
         SaveDataPlayerInGamePlay();
     }

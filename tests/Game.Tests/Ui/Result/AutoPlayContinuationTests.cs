@@ -126,6 +126,42 @@ public sealed class AutoPlayContinuationTests
     }
 
     [Fact]
+    public void TheRunsResultSaysTheStaminaEveryStageCostTheOneStartedFromTheChoiceToo()
+    {
+        using var game = new LobbyGame();
+        var manager = LobbyGame.Manager;
+        LobbyGame.SetResource(TypeResourcesValue.Stamina, 100);
+        Game.Save.BoughtTime.AddTimeStack(manager.dataAccount!.dataAutoSystemShop, 3600, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        manager.AutoTime.CheckAutoSystem();
+        var stage = QKPanel.Get<QKPStageInfo>();
+        stage.Open(TypeLevelMap.Normal, 0, 0, false);
+        game.Game.RunFrames(30);
+        stage.OnClickAutoMode();
+        game.Game.RunFrames(30);
+
+        QKPanel.Get<Game.Ui.AutoShop.QKChooseAuto>().View.SelectAutoRepeat.Click();
+        game.Game.RunUntil(() => SceneLoader.ActiveScene.Name == Gameplay, 600, "the first stage");
+        Assert.Equal(100 - manager.Wallet.GetResourceStamina(), manager.AutoPlay.TotalStaminaSpentAutoSystem);
+        Assert.True(manager.AutoPlay.TotalStaminaSpentAutoSystem > 0);
+
+        // Won, the run repeats the stage after its count.
+        SceneLoader.LoadScene(LobbyGame.SceneName);
+        game.Game.RunFrames(2);
+        LobbyGame.Win(TypeLevelMap.Normal, 0, 0, 3);
+        Open(game, Won(TypeLevelMap.Normal, 0, 0));
+        game.Game.RunUntil(() => SceneLoader.ActiveScene.Name == Gameplay, 900, "the repeated stage");
+        var spent = 100 - manager.Wallet.GetResourceStamina();
+        Assert.Equal(spent, manager.AutoPlay.TotalStaminaSpentAutoSystem);
+
+        SceneLoader.LoadScene(LobbyGame.SceneName);
+        game.Game.RunFrames(2);
+        var result = QKPanel.Get<Game.Ui.AutoShop.QKPAutoResult>();
+        result.Open(isKeepParent: true);
+        game.Game.RunFrames(30);
+        Assert.EndsWith(">" + spent.ToString(System.Globalization.CultureInfo.InvariantCulture), result.View.UsedStamina.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void CancellingBeforeTheStartStartsNothingAndLeavesTheChoices()
     {
         using var game = new LobbyGame();

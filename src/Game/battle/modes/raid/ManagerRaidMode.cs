@@ -25,6 +25,8 @@ public sealed class ManagerRaidMode : ManagerPVEMode
     /// <summary>The raid mode (0 gold, 1 experience, 2 materials) this battle uses a chance of.</summary>
     public static int idModeRaid => DataSceneManager.Instance.idModeRaid;
 
+    private bool _lost;
+
     /// <summary>The result shown by the last win or defeat.</summary>
     public DataWinLosePVE? raidResult { get; private set; }
 
@@ -196,8 +198,29 @@ public sealed class ManagerRaidMode : ManagerPVEMode
         GameManager.Current.CheckLevelUp(null);
     }
 
+    /// <summary>The hero fell: the raid is lost, whatever falls after.</summary>
+    public override void GameOver(bool isEnemy)
+    {
+        if (winRecord is null)
+        {
+            _lost = true;
+        }
+        base.GameOver(isEnemy);
+    }
+
+    // A raid lost first (the hero fell, the time ran out) stays lost: its last enemy falling later wins nothing.
+    public override void CheckTotalEnemy()
+    {
+        if (_lost)
+        {
+            return;
+        }
+        base.CheckTotalEnemy();
+    }
+
     public override void LoseGame()
     {
+        _lost = true;
         if (raidResult is not null)
         {
             return;

@@ -2,7 +2,6 @@ using Engine.Reactive;
 using Engine.Timing;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Campaign;
 using Game.Stage;
 
@@ -68,12 +67,8 @@ public sealed class AutoNextCountdown(UiNode bar, Label text)
         // The battle behind the panel paused the game; the loading on the way to the stage runs in game time.
         var paused = Time.TimeScale;
         Time.TimeScale = 1f;
-        // Counted only once the stage is really under way: a refused start spends nothing.
-        if (start.StartStage(target.Difficulty, target.Map, target.Stage))
-        {
-            GameManager.Current.AutoPlay.TotalStaminaSpentAutoSystem += target.Stamina;
-        }
-        else
+        // The start counts what it spent towards the run; a refused start spends nothing.
+        if (!start.StartStage(target.Difficulty, target.Map, target.Stage))
         {
             Time.TimeScale = paused;
         }

@@ -99,17 +99,46 @@ public sealed class RaidBattleTests
         TimeOut,
     }
 
-    /// <summary>Only a won stage has a time to keep: a lost one leaves the stored time as it was, so it opens no skip.</summary>
+    /// <summary>
+    /// Only a won stage has a time to keep: a lost one leaves the stored time as it was, so it opens no skip, also when
+    /// its last enemy falls after the hero fell or the time ran out. Such a raid stays lost and uses no chance.
+    /// </summary>
     [Theory]
-    [InlineData(Loss.Death, 0)]
-    [InlineData(Loss.TimeOut, 0)]
-    [InlineData(Loss.Death, 55)]
-    [InlineData(Loss.TimeOut, 55)]
-    public void ALostRaidRecordsNoBestTime(Loss loss, int stored)
+    [InlineData(Loss.Death, 0, false)]
+    [InlineData(Loss.TimeOut, 0, false)]
+    [InlineData(Loss.Death, 55, false)]
+    [InlineData(Loss.TimeOut, 55, false)]
+    [InlineData(Loss.Death, 0, true)]
+    [InlineData(Loss.TimeOut, 0, true)]
+    [InlineData(Loss.Death, 55, true)]
+    [InlineData(Loss.TimeOut, 55, true)]
+    public void ALostRaidRecordsNoBestTime(Loss loss, int stored, bool lastEnemyFallsAfter)
     {
         using var raid = new RaidGame(stage: 1, before: _ => RaidGame.Profile.listBestTimeGold = [0, stored, 0]);
+        var chances = RaidGame.Profile.TurnRaid[0];
         raid.Mode.TotalTimePlay = 20;
-        if (loss == Loss.Death)
+        void Lost()
+        {
+            if (loss == Loss.Death)
+            {
+                raid.Mode.GameOver(false);
+                return;
+            }
+            raid.Mode.TotalTimePlay = raid.Mode.timeToFinish - 1;
+            raid.Mode.TimeCountOver();
+        }
+        if (lastEnemyFallsAfter)
+        {
+            raid.WinByKills(beforeLastKill: () =>
+            {
+                if (!raid.Mode.isFinishGame && raid.Mode.raidResult is null && raid.Mode.mController is { isDead: false })
+                {
+                    Lost();
+                }
+            });
+            raid.Game.RunUntil(() => raid.ResultShown, 2000, "the defeat's result");
+        }
+        else if (loss == Loss.Death)
         {
             raid.Lose();
         }
@@ -119,9 +148,11 @@ public sealed class RaidBattleTests
             raid.Game.RunUntil(() => raid.ResultShown, 500, "the time-out's result");
         }
 
+        Assert.False(raid.Mode.raidResult!.isWin);
         Assert.Equal(stored, RaidGame.Profile.GetBestTimeRaid(0)[1]);
-        Assert.Equal(stored, raid.Mode.raidResult!.bestTime);
+        Assert.Equal(stored, raid.Mode.raidResult.bestTime);
         Assert.Equal(stored != 0, RaidChances.CanSkip(0, raid.Mode.raidStage));
+        Assert.Equal(chances, RaidGame.Profile.TurnRaid[0]);
     }
 
     [Fact]

@@ -86,12 +86,13 @@ internal sealed partial class LongPlayHistory
     {
         // An owned hero or pet is asked for again, as a second tap would: its rule refuses it. An owned costume's
         // screen shows it worn or to wear, with no price to tap, so it is not asked for.
-        var offers = LongPlayOffers.ForSoul().Where(o => o.Offered(_model) || o.Row is not SkinData).ToList();
-        if (offers.Count == 0)
+        var kinds = LongPlayOffers.ForSoul().Where(o => o.Offered(_model) || o.Row is not SkinData).GroupBy(static o => o.Row.GetType()).ToList();
+        if (kinds.Count == 0)
         {
             return;
         }
-        var offer = offers[buy.Offer % offers.Count];
+        var rows = kinds[buy.Offer % kinds.Count].ToList();
+        var offer = rows[buy.Offer / kinds.Count % rows.Count];
         _played.AppendLine("   " + offer.Name);
         var price = offer.SoulPrice!;
         var owned = !offer.Offered(_model);

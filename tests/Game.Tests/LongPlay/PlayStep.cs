@@ -24,7 +24,7 @@ internal abstract record PlayStep(int Frames)
     public static readonly Gen<PlayStep> Any = Gen.Frequency(
         (3, Gen.Select(Gen.Bool.Select(static s => s ? TypeTabShop.Stamina : TypeTabShop.Skip), _row, FramesAfter, static (t, r, f) => (PlayStep)new BuyShopRow(t, r, f))),
         (4, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new BuyInStore(r, f, null))),
-        (1, Gen.Select(_row, Gen.Int[0, 90], static (r, k) => (PlayStep)new BuyInStore(r, 0, k))),
+        (2, Gen.Select(_row, Gen.Int[0, 45], static (r, k) => (PlayStep)new BuyInStore(r, 0, k))),
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new BuyForSoul(r, f))),
         (3, FramesAfter.Select(static f => (PlayStep)new ClaimDaily(f))),
         (3, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),

@@ -222,7 +222,19 @@ public sealed class HomeWalkTests
                     {
                         faults.Add(fault);
                     }
-                    IAPManager.Instance.Local?.Dialog?.ClickCancel();
+                    // The back key answers the store's question as its Cancel does.
+                    if (IAPManager.Instance.Local?.Dialog is not null)
+                    {
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+                        menu.Game.RunFrames(1);
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+                        menu.Game.RunFrames(2);
+                        if (IAPManager.Instance.Local?.Dialog is { } left)
+                        {
+                            faults.Add($"shop {tab}: the back key leaves the store's question open");
+                            left.ClickCancel();
+                        }
+                    }
                     menu.Settle();
                 }
                 Back(menu);

@@ -137,7 +137,19 @@ public sealed class OlderWalkTests
                     {
                         faults.Add(fault);
                     }
-                    Game.Services.IAPManager.Instance.Local?.Dialog?.ClickCancel();
+                    // The back key answers the store's question as its Cancel does.
+                    if (Game.Services.IAPManager.Instance.Local?.Dialog is not null)
+                    {
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+                        menu.Game.RunFrames(1);
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+                        menu.Game.RunFrames(2);
+                        if (Game.Services.IAPManager.Instance.Local?.Dialog is { } left)
+                        {
+                            faults.Add($"shop {tab}: the back key leaves the store's question open");
+                            left.ClickCancel();
+                        }
+                    }
                     menu.Settle();
                 }
                 Game.Ui.Framework.PopupManager.Instance?.CloseAllPopups();

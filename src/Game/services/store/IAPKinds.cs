@@ -27,11 +27,11 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<PackageData> Package = new("itemPackage", 7, 10,
         t => t.packages?.listPackageData, r => r.idStore, r => r.price, IAPGrants.Package)
-    { TitleKey = "shop_tab_package" };
+    { TitleKey = "shop_tab_package", RowTitle = static r => r.Name };
 
     public static readonly IAPKindOf<InvestmentData> Investment = new("itemInvesment", 11, 13,
         t => t.investments?.listInvestmentData, r => r.GetIdStore(0), r => r.price, IAPGrants.Investment)
-    { TitleKey = "investment" };
+    { TitleKey = "investment", RowTitle = static r => r.Name };
 
     public static readonly IAPKindOf<RentShopData> Rent = new("itemRentShop", 8, 3,
         t => t.rentShop?.rentShopDatas, r => r.IdStore, r => r.PriceDola, IAPGrants.Rent)
@@ -45,7 +45,7 @@ public static class IAPKinds
     public static readonly IAPKindOf<BlackMarketData> BlackMarket = new("itemBlackMarket", 12, 16,
         t => t.accessories is { } a ? a.BlackMarketDataDict.Values.Concat(a.MaterialBlackMarketDataDict.Values).Concat(a.SpecialBlackMarketDataDict.Values) : null,
         r => r.idStoreAndroid, r => r.money_price, IAPGrants.BlackMarket)
-    { TitleKey = "black_market" };
+    { TitleKey = "black_market", RowTitle = static r => StoreTitles.Reward(Economy.BlackMarket.BlackMarketPurchase.Reward(r)) };
 
     public static readonly IAPKindOf<StarterPackageData> Starter = new("itemStartPackage", 13, 15,
         t => t.starterPackage is { } s ? [s.starterPackageData] : null, r => r.androidID, r => r.price, IAPGrants.Starter)
@@ -74,7 +74,7 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<GrowUpData> GrowUp = new("itemGrowUp", 14, 14,
         t => t.growUp?.growUpDatas, r => r.androidId, r => r.price, IAPGrants.GrowUp)
-    { TitleKey = "bonus_tab_fund" };
+    { TitleKey = "bonus_tab_fund", RowTitle = static r => Localize.GetLocalizedString(r.id == App.GrowUpFund.Skip ? "growup_skip_title" : "growup_title") };
     // A timed pack's exchange is bought with nothing pending and found first: its own completion grants it.
     public static readonly IAPKindOf<Economy.Offers.Exchange> Exchange = new("exchange", 22, 1,
         t => t.remote?.QKPacks.SelectMany(static p => p.listExchange), r => r.IDStore, r => r.usd, static (r, _) => r.BuyCompleted())
@@ -139,7 +139,7 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<ItemShopAccessoriesData> ShopAccessory = new("itemShopAccessoriesData", 29, 17,
         t => t.itemShopAccessories?.listItemShopAccessories, r => r.idStoreAndroid, r => r.money_price, IAPGrants.ShopAccessory)
-    { TitleKey = "black_market" };
+    { TitleKey = "shop_tab_item", RowTitle = static r => StoreTitles.Reward(r.reward) };
 
     public static IReadOnlyList<IAPKind> All { get; } =
         [LimitedOffer, ShopSoul, CreditOffer, Skin, Package, Investment, Rent, AutoPlay, BlackMarket, Starter, AdvancePack, FirstPurchase, Hero, Pet, ShopSkip, ShopStamina, ShopAccessory, Premium, GrowUp, PackSale,

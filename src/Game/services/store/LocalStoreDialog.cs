@@ -4,9 +4,9 @@ namespace Game.Services.Store;
 
 /// <summary>
 /// The stand-in store's own purchase dialog, over everything the game shows. One answer ends it: Buy pays,
-/// Cancel (or a scene change that takes it away) cancels.
+/// Cancel (the back key, or a scene change that takes it away) cancels.
 /// </summary>
-public sealed class LocalStoreDialog : Behaviour
+public sealed class LocalStoreDialog : Behaviour, IEscapeHandler
 {
     public const int CanvasSortOrder = 300;
 
@@ -27,6 +27,13 @@ public sealed class LocalStoreDialog : Behaviour
 
     public void ClickCancel() => End(ref _cancel);
 
+    // The back key answers the dialog before the screen under it hears it.
+    public bool OnEscape()
+    {
+        ClickCancel();
+        return true;
+    }
+
     protected override void OnDestroy()
     {
         _buy = null;
@@ -46,6 +53,7 @@ public sealed class LocalStoreDialog : Behaviour
         View.Price.Text = product.LocalizedPriceString;
         View.Buy.Clicked += ClickBuy;
         View.Cancel.Clicked += ClickCancel;
+        View.Root.EscapeHandler = this;
     }
 
     // The first answer wins; the other is dropped so nothing is answered twice.

@@ -5,9 +5,10 @@ namespace Game.Ui.GamesService;
 
 /// <summary>
 /// The stand-in games service's own leaderboard screen, over everything the game shows: each leaderboard with the
-/// local account's best score, or that nobody is signed in. The close button takes it away.
+/// local account's best score, or that nobody is signed in. The close button or the back key takes it away, back to
+/// the screen it was opened from.
 /// </summary>
-public sealed class GamesServiceLeaderboard : Behaviour
+public sealed class GamesServiceLeaderboard : Behaviour, IEscapeHandler
 {
     public const int CanvasSortOrder = 305;
 
@@ -28,6 +29,13 @@ public sealed class GamesServiceLeaderboard : Behaviour
 
     public void ClickClose() => ObjectLifetime.Destroy(GameObject);
 
+    // The back key is this screen's before any menu under it hears it.
+    public bool OnEscape()
+    {
+        ClickClose();
+        return true;
+    }
+
     private void Bind(LocalGamesService service, GamesServiceSettings settings)
     {
         var canvas = GameObject.AddComponent<UiCanvas>();
@@ -42,6 +50,7 @@ public sealed class GamesServiceLeaderboard : Behaviour
         View = GamesServiceLeaderboardBuilder.Build(canvas.Root, Localize.GetLocalizedString(GamesServiceLeaderboardBuilder.TitleKey),
             service.IsAuthenticated ? service.UserName : Localize.GetLocalizedString(GamesServiceLeaderboardBuilder.SignedOutKey), rows);
         View.Close.Clicked += ClickClose;
+        View.Root.EscapeHandler = this;
     }
 
     private static string RowText(LocalGamesService service, string id) =>

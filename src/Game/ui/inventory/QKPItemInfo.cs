@@ -139,6 +139,7 @@ public sealed class QKPItemInfo : QKBasePanel
             _view.AmountRow.Visible = false;
             _view.Sell.Visible = false;
             _view.Use.Visible = false;
+            KeepSellOffEnter();
             return;
         }
         _view.Sell.Visible = true;
@@ -165,6 +166,14 @@ public sealed class QKPItemInfo : QKBasePanel
             _view.Use.Label!.Text = Localize.GetLocalizedString("craft");
             _view.Use.Dim(null);
         }
+        KeepSellOffEnter();
+    }
+
+    // Enter presses what the item is for, or closes the popup; a sale is one key away only once its amount is being chosen.
+    private void KeepSellOffEnter()
+    {
+        _view.Use.IsDefault = _view.Use.Visible;
+        _view.Close.IsDefault = !_view.Use.Visible && !_view.AmountRow.Visible;
     }
 
     /// <summary>A free place, a design not worn yet, the level reached and a hero the accessory allows, for the selected hero.</summary>

@@ -211,6 +211,14 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
                 _view.Use.Visible = false;
                 break;
         }
+        KeepSellOffEnter();
+    }
+
+    // Enter presses what the item is for, or closes the popup; a sale is never one key away.
+    private void KeepSellOffEnter()
+    {
+        _view.Use.IsDefault = _view.Use.Visible;
+        _view.Close.IsDefault = !_view.Use.Visible;
     }
 
     public static bool CanEquip(ItemAccessories entry) =>

@@ -87,6 +87,40 @@ public sealed class InventoryEquipSellTests
         Assert.True(info.Root.Visible);
     }
 
+    // Enter on the item popup as it opens: what the item is for, or a refusal that says why, never its sale.
+    [Theory]
+    [InlineData(70, true)]
+    [InlineData(0, false)]
+    public void EnterOnTheBagsItemPopupNeverSellsTheItem(int heroLevel, bool worn)
+    {
+        using var game = new InventoryGame();
+        var hero = InventoryGame.Hero;
+        hero.IdAccessory = [-1, -1];
+        hero._lvPlayer = heroLevel;
+        var accessory = InventoryGame.AddAccessory(3, 0);
+        var gold = InventoryGame.Wallet.GetResourceGold();
+        var grid = InventoryGame.Panel.Page<PanelEquipItem>();
+        grid.RefreshScroll(0, true);
+        grid.OnItemClick(grid._data.IndexOf(accessory));
+        game.Settle();
+        var info = Game.Ui.Framework.Panels.QKPanel.Get<QKPItemViewInfomation>();
+
+        game.Game.Host.InputState.SetKey(Engine.Input.Key.Enter, true);
+        game.Game.RunFrames(1);
+        game.Game.Host.InputState.SetKey(Engine.Input.Key.Enter, false);
+        game.Settle();
+
+        Assert.IsNotType<Game.Ui.Framework.Panels.QKPPopup>(Game.Ui.Framework.Panels.QKPanel.GetLast());
+        Assert.Equal(gold, InventoryGame.Wallet.GetResourceGold());
+        Assert.NotNull(InventoryGame.Wallet.Inventory.GetItemByIdOnInventory(TypeResources.Accessory, accessory.idOnInventory));
+        Assert.Equal(worn, hero.IdAccessory.Contains(accessory.idOnInventory));
+        if (!worn)
+        {
+            Assert.Equal(Localize.GetFormatedLocalizedString("need_level_to_equip", 5), Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
+            Assert.True(info.Root.Visible);
+        }
+    }
+
     [Fact]
     public void AnAccessoryWornByAnotherHeroIsTakenOffThatHero()
     {

@@ -284,4 +284,31 @@ public sealed class OlderMainMenuBarTests
             Assert.Equal(Game.Foundation.Localize.GetLocalizedString(Game.Services.GamesService.LeaderboardManager.CantOpenKey), popups.controlNotification!.txtDes.Text);
         }
     }
+
+    [Fact]
+    public void TheBackKeyOnTheLeaderboardsClosesThemAndStaysInTheOlderMenu()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var social = (Game.Services.GamesService.SocialService)Game.Services.SocialManager.Instance;
+        social.Logout();
+        social.Init();
+        social.Local!.Answer = (true, 0f);
+        social.Login(null);
+        game.RunUntil(() => social.IsLogin, "the sign-in");
+        game.Settle(2);
+        var ranking = OlderMainMenuGame.Menu.controlsUI.controlPanelLeft.ButtonOf(ControlUIPanelLeft.LeaderBoard)!;
+        game.Game.Click(ranking.Path);
+        game.Settle();
+        Assert.NotNull(Engine.Scenes.ObjectLifetime.FindObjectOfType<Game.Ui.GamesService.GamesServiceLeaderboard>());
+
+        game.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+        game.Game.RunFrames(1);
+        game.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+        game.Settle();
+
+        Assert.Null(Engine.Scenes.ObjectLifetime.FindObjectOfType<Game.Ui.GamesService.GamesServiceLeaderboard>());
+        Assert.Equal(OlderMainMenuScene.Name, Engine.Scenes.SceneLoader.ActiveScene.Name);
+        Assert.True(game.Game.CanTap(ranking.Path));
+    }
 }

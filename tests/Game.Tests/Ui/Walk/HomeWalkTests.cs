@@ -4,6 +4,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Foundation;
+using Game.Services;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby.ModeSelect;
@@ -183,6 +184,64 @@ public sealed class HomeWalkTests
         menu.Game.Errors.Clear();
 
         faults.AddRange(names.Faults());
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(false, LanguageType.English)]
+    [InlineData(true, LanguageType.Russian)]
+    public void EveryPurchaseOfTheShopAsksForWhatItsCardSells(bool played, LanguageType language)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, game => SetUp(game, played, language), withPanels: false);
+        menu.Settle();
+        IAPManager.Instance.Init();
+        menu.Game.RunUntil(() => IAPManager.Instance.Local is { IsReady: true }, 600, "the store");
+        var faults = new List<string>();
+
+        foreach (var tab in Enum.GetValues<TabShop>().Where(static t => t != TabShop.None))
+        {
+            void Open()
+            {
+                QKPanel.Get<Game.Ui.Shop.QKPShop>().OpenTab(tab);
+                menu.Settle();
+                menu.SettleRequests();
+            }
+            Open();
+            var buttons = PanelButtons(QKPanel.Get<Game.Ui.Shop.QKPShop>().Root).Where(static p => !p.Contains("/Tabs/", StringComparison.Ordinal)).ToList();
+            Back(menu);
+            foreach (var path in buttons)
+            {
+                Open();
+                if (menu.Game.IsShown(path) && OnScreen(menu.Game.Node(path)) && menu.Game.CanTap(path))
+                {
+                    var tapped = menu.Game.Node(path);
+                    menu.Game.Click(path);
+                    menu.Settle();
+                    if (ShownDialogRules.StoreQuestion($"shop {tab} > {path[(path.LastIndexOf('/') + 1)..]}", tapped) is { } fault)
+                    {
+                        faults.Add(fault);
+                    }
+                    // The back key answers the store's question as its Cancel does.
+                    if (IAPManager.Instance.Local?.Dialog is not null)
+                    {
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+                        menu.Game.RunFrames(1);
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+                        menu.Game.RunFrames(2);
+                        if (IAPManager.Instance.Local?.Dialog is { } left)
+                        {
+                            faults.Add($"shop {tab}: the back key leaves the store's question open");
+                            left.ClickCancel();
+                        }
+                    }
+                    menu.Settle();
+                }
+                Back(menu);
+            }
+        }
+        menu.Game.Errors.Clear();
+
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -88,6 +88,102 @@ public sealed class OlderWalkTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Russian)]
+    public void EveryPurchaseOfTheOlderShopAsksForWhatItsCardSells(LanguageType language)
+    {
+        using var folder = TempFolder.Create();
+        // A played profile: the item tab opens at a level a new hero has not reached.
+        using var menu = new OlderMainMenuGame(folder.Path, game =>
+        {
+            GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)language);
+            LanguageManager.SetLanguageSelected();
+            PlayedProfile.Apply(game);
+        });
+        menu.Settle();
+        Game.Services.IAPManager.Instance.Init();
+        menu.Game.RunUntil(() => Game.Services.IAPManager.Instance.Local is { IsReady: true }, 600, "the store");
+        var faults = new List<string>();
+
+        foreach (var tab in Enum.GetValues<TypeTabShop>())
+        {
+            Engine.Ui.UiNode? Open()
+            {
+                ControlUIPanelBottom.ShopOnClick();
+                menu.Settle();
+                var shop = Ui.Window<ControlUIShop>(TypeWindowInMainMenu.Shop);
+                shop?.ClickButton((int)tab);
+                menu.Settle();
+                menu.SettleRequests();
+                return shop is not null && ControlUIShop.typeShopSelect == tab ? shop.Root : null;
+            }
+            if (Open() is not { } opened)
+            {
+                Reload(menu);
+                continue;
+            }
+            var buttons = Buttons(opened);
+            Reload(menu);
+            foreach (var path in buttons)
+            {
+                Open();
+                if (menu.Game.IsShown(path) && menu.Game.CanTap(path))
+                {
+                    var tapped = menu.Game.Node(path);
+                    menu.Game.Click(path);
+                    menu.Settle();
+                    if (ShownDialogRules.StoreQuestion($"shop {tab} > {path[(path.LastIndexOf('/') + 1)..]}", tapped) is { } fault)
+                    {
+                        faults.Add(fault);
+                    }
+                    // The back key answers the store's question as its Cancel does.
+                    if (Game.Services.IAPManager.Instance.Local?.Dialog is not null)
+                    {
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, true);
+                        menu.Game.RunFrames(1);
+                        menu.Game.Host.InputState.SetKey(Engine.Input.Key.Escape, false);
+                        menu.Game.RunFrames(2);
+                        if (Game.Services.IAPManager.Instance.Local?.Dialog is { } left)
+                        {
+                            faults.Add($"shop {tab}: the back key leaves the store's question open");
+                            left.ClickCancel();
+                        }
+                    }
+                    menu.Settle();
+                }
+                Game.Ui.Framework.PopupManager.Instance?.CloseAllPopups();
+                Reload(menu);
+            }
+        }
+        menu.Game.Errors.Clear();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The shown, enabled buttons of a window's content: its tabs and close left out.
+    private static List<string> Buttons(Engine.Ui.UiNode root)
+    {
+        var found = new List<string>();
+        void Walk(Engine.Ui.UiNode node)
+        {
+            if (!node.Visible || !node.Enabled || node.Name.Contains("Tab", StringComparison.Ordinal) || node.Name.Contains("Close", StringComparison.Ordinal))
+            {
+                return;
+            }
+            if (node is Engine.Ui.Widgets.Button)
+            {
+                found.Add(node.Path);
+            }
+            foreach (var child in node.Children)
+            {
+                Walk(child);
+            }
+        }
+        Walk(root);
+        return found;
+    }
+
     public static TheoryData<bool, LanguageType> ProfilesInLanguages()
     {
         var cases = new TheoryData<bool, LanguageType>();

@@ -32,6 +32,9 @@ public sealed class CountedTextsTests
         { LanguageType.Brazil, "event_newbie_final_reward_note", 0, "Falta 1 moeda de", "Faltam 2 moedas de", "Faltam 5 moedas de" },
         { LanguageType.Brazil, "event_amazing_rule_royal", 0, "Gaste 1 moeda real:", "Gaste 2 moedas reais:", "Gaste 5 moedas reais:" },
         { LanguageType.Brazil, "detail_skip_battle", 0, "Varrer 1 vez por", "Varrer 2 vezes por", "Varrer 5 vezes por" },
+        { LanguageType.Portuguese, "event7d_iap_des", 0, "Faz 1 compra na loja", "Faz 2 compras na loja", "Faz 5 compras na loja" },
+        { LanguageType.Portuguese, "event_amazing_rule_peasant", 0, "Gasta 1 moeda camponesa:", "Gasta 2 moedas camponesas:", "Gasta 5 moedas camponesas:" },
+        { LanguageType.Portuguese, "challenge_of_the_day", 0, "(1 restante)", "(2 restantes)", "(5 restantes)" },
     };
 
     [Theory, MemberData(nameof(Counted))]

@@ -96,6 +96,18 @@ public sealed class TextGlossaryTests : IDisposable
         Assert.Contains(complaint, error.Message, StringComparison.Ordinal);
     }
 
+    public static TheoryData<LanguageType> Languages => [.. LanguageManager.LanguagesSupported];
+
+    // Every language keeps one name for the things every screen counts, so the build holds each of them to it.
+    [Theory, MemberData(nameof(Languages))]
+    public void EveryLanguageGivesTheGamesCommonThingsOneName(LanguageType language)
+    {
+        var glossary = TextGlossary.Read(ContentFolder.Find(), language);
+
+        Assert.NotNull(glossary);
+        Assert.Superset(new HashSet<string>(["soul", "stamina", "item", "gold", "defence", "armour", "hero"]), glossary.Terms.Select(static t => t.Id).ToHashSet());
+    }
+
     private void WriteGlossary(string language, string terms)
     {
         var folder = Path.Combine(_content.Path, LanguageTables.TextsFolder, TextGlossary.Folder);

@@ -98,6 +98,10 @@ public static class TextMetrics
 
     public static Vector2 Measure(ReadOnlySpan<char> text, float fontSize, int fontId = 0)
     {
+        if (TextShaper.AnyNeedsShaping(text))
+        {
+            return MeasureShaped(text, fontSize, fontId);
+        }
         var widest = 0f;
         var width = 0f;
         var lines = 1;
@@ -116,14 +120,28 @@ public static class TextMetrics
     }
 
     /// <summary>Width of one line (no line breaks looked at).</summary>
-    public static float LineWidth(ReadOnlySpan<char> text, float fontSize, int fontId = 0)
+    public static float LineWidth(ReadOnlySpan<char> text, float fontSize, int fontId = 0) => TextShaper.LineWidth(text, fontId) * fontSize;
+
+    /// <summary>The file of font <paramref name="fontId"/>, or null for an unknown id.</summary>
+    public static string? FontPath(int fontId) => (uint)fontId < (uint)_fontFiles.Length ? Path.Combine(FontsFolder(), _fontFiles[fontId]) : null;
+
+    private static Vector2 MeasureShaped(ReadOnlySpan<char> text, float fontSize, int fontId)
     {
-        var width = 0f;
-        foreach (var c in text)
+        var widest = 0f;
+        var lines = 1;
+        var rest = text;
+        while (true)
         {
-            width += Advance(c, fontId);
+            var end = rest.IndexOf('\n');
+            widest = MathF.Max(widest, TextShaper.LineWidth(end < 0 ? rest : rest[..end], fontId) * fontSize);
+            if (end < 0)
+            {
+                break;
+            }
+            lines++;
+            rest = rest[(end + 1)..];
         }
-        return width * fontSize;
+        return new Vector2(widest, lines * fontSize * LineHeightFactor);
     }
 
     private static byte Resolve(char c, TrueTypeMetrics? own)

@@ -74,7 +74,7 @@ internal sealed class TextAtlases : IDisposable
         {
             if (command.Kind == DrawKind.Text && command.Text is { Length: > 0 } text)
             {
-                any |= Queue(text, FontIdFor(command.FontId));
+                any |= Queue(text, command.FontId);
             }
         }
         if (!any)
@@ -110,10 +110,11 @@ internal sealed class TextAtlases : IDisposable
     public void Draw(string text, int fontId, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
     {
         ArgumentNullException.ThrowIfNull(text);
+        fontId = Known(fontId);
         var own = FontIdFor(fontId);
         if (TextShaper.AnyNeedsShaping(text))
         {
-            DrawShaped(text, own, position, fontSize, box, tint);
+            DrawShaped(text, fontId, position, fontSize, box, tint);
             return;
         }
         var lineHeight = fontSize * TextMetrics.LineHeightFactor;
@@ -130,19 +131,20 @@ internal sealed class TextAtlases : IDisposable
             }
             if (c > ' ')
             {
-                var source = TextMetrics.GlyphSource(c, own);
-                DrawGlyph(source, TextShaper.GlyphOf(c, source, own), own, new Vector2(x, y), fontSize, windowSize, box, tint);
+                var source = TextMetrics.GlyphSource(c, fontId);
+                DrawGlyph(source, TextShaper.GlyphOf(c, source, fontId), own, new Vector2(x, y), fontSize, windowSize, box, tint);
             }
             x += TextMetrics.Advance(c, fontId) * fontSize;
         }
     }
 
-    private void DrawShaped(string text, int own, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
+    private void DrawShaped(string text, int fontId, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
     {
+        var own = FontIdFor(fontId);
         var lineHeight = fontSize * TextMetrics.LineHeightFactor;
         var top = position.Y + fontSize * HalfLeading;
         var windowSize = fontSize * box.Scale;
-        foreach (var glyph in TextShaper.Shape(text, own))
+        foreach (var glyph in TextShaper.Shape(text, fontId))
         {
             if (text[glyph.Cluster] <= ' ')
             {
@@ -168,11 +170,15 @@ internal sealed class TextAtlases : IDisposable
         atlas.DrawGlyph(index >= 0 ? index : atlas.MissingGlyph, box.ToWindow(at), windowSize, tint);
     }
 
-    /// <summary>Unknown ids draw in the regular font.</summary>
+    /// <summary>Unknown ids, and those led by a fallback, draw in the regular font (the fallback's glyphs from its own atlas).</summary>
     private int FontIdFor(int fontId) => (uint)fontId < (uint)_fonts.Length ? fontId : 0;
+
+    private static int Known(int fontId) => TextMetrics.FontPath(fontId) is null ? 0 : fontId;
 
     private bool Queue(string text, int fontId)
     {
+        fontId = Known(fontId);
+        var own = FontIdFor(fontId);
         var any = false;
         if (TextShaper.AnyNeedsShaping(text))
         {
@@ -180,7 +186,7 @@ internal sealed class TextAtlases : IDisposable
             {
                 if (text[glyph.Cluster] > ' ')
                 {
-                    any |= Queue(glyph.Source, glyph.Glyph, fontId);
+                    any |= Queue(glyph.Source, glyph.Glyph, own);
                 }
             }
             return any;
@@ -190,7 +196,7 @@ internal sealed class TextAtlases : IDisposable
             if (c > ' ')
             {
                 var source = TextMetrics.GlyphSource(c, fontId);
-                any |= Queue(source, TextShaper.GlyphOf(c, source, fontId), fontId);
+                any |= Queue(source, TextShaper.GlyphOf(c, source, fontId), own);
             }
         }
         return any;

@@ -8,52 +8,58 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// A TTF font rasterised at a large size for a set of codepoints and drawn scaled, so text stays crisp
-/// at any window size. The set can grow: the atlas is then rasterised again with the larger set.
+/// A TTF font rasterised at a large size for a set of glyphs (by the font's glyph index) and drawn scaled,
+/// so text stays crisp at any window size. The set can grow: the atlas is then rasterised again with the
+/// larger set. The built-in font that stands in for a missing file holds characters, not glyph indexes.
 /// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
     private const int RasterSize = 96;
 
     private readonly string _path;
-    private readonly List<int> _codepoints;
-    private readonly int[] _latin = new int[256];
-    private readonly Dictionary<int, int> _others = [];
+    private readonly List<int> _glyphs;
+    private readonly int _questionMark;
+    // Glyph index to the atlas's own index, -1 where the atlas lacks the glyph.
+    private int[] _index = [];
     private Font _font;
     private bool _ownsFont;
 
-    private FontAtlas(string path, List<int> codepoints, FontRasteriser.Raster? ready = null, double readyMs = 0)
+    private FontAtlas(string path, List<int> glyphs, int questionMark, FontRasteriser.Raster? ready = null, double readyMs = 0)
     {
         _path = path;
-        _codepoints = codepoints;
+        _glyphs = glyphs;
+        _questionMark = questionMark;
         Rasterise(ready, readyMs);
     }
 
-    /// <summary>Glyph index of '?' (or the first glyph), drawn for characters no font has.</summary>
+    /// <summary>Atlas index of '?' (or the first glyph), drawn for characters no font has.</summary>
     public int MissingGlyph { get; private set; }
 
     /// <summary>Whether the atlas was made from its file (false: the built-in font stands in).</summary>
     public bool IsLoaded => _ownsFont;
 
-    /// <summary>Loads the font file for <paramref name="codepoints"/>; a missing or broken file logs an error and gives the built-in font.</summary>
-    public static FontAtlas Load(string path, IEnumerable<int> codepoints)
+    /// <summary>
+    /// Loads the font file for glyphs <paramref name="glyphs"/>, with <paramref name="questionMark"/> the glyph of '?';
+    /// a missing or broken file logs an error and gives the built-in font.
+    /// </summary>
+    public static FontAtlas Load(string path, IEnumerable<int> glyphs, int questionMark)
     {
-        ArgumentNullException.ThrowIfNull(codepoints);
-        return new FontAtlas(path, [.. codepoints]);
+        ArgumentNullException.ThrowIfNull(glyphs);
+        return new FontAtlas(path, [.. glyphs], questionMark);
     }
 
     /// <summary>Starts drawing the font's glyphs on a worker, before any window exists; <see cref="Load(Prepared)"/> finishes it.</summary>
-    public static Prepared Prepare(string path, IEnumerable<int> codepoints)
+    public static Prepared Prepare(string path, IEnumerable<int> glyphs, int questionMark)
     {
-        ArgumentNullException.ThrowIfNull(codepoints);
-        List<int> set = [.. codepoints];
+        ArgumentNullException.ThrowIfNull(glyphs);
+        List<int> set = [.. glyphs];
         var raster = Task.Run(() =>
         {
             var started = Stopwatch.GetTimestamp();
             var made = FontRasteriser.Rasterise(path, RasterSize, [.. set]);
             return (made, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         });
-        return new Prepared(path, set, raster);
+        return new Prepared(path, set, questionMark, raster);
     }
 
     /// <summary>Puts a prepared font on the GPU: on the window's thread, once the window is open.</summary>
@@ -61,33 +67,27 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         ArgumentNullException.ThrowIfNull(prepared);
         var (raster, ms) = prepared.Raster.GetAwaiter().GetResult();
-        return new FontAtlas(prepared.Path, prepared.Codepoints, raster, ms);
+        return new FontAtlas(prepared.Path, prepared.Glyphs, prepared.QuestionMark, raster, ms);
     }
 
     /// <summary>A font whose glyphs are being drawn on a worker.</summary>
-    public sealed class Prepared(string path, List<int> codepoints, Task<(FontRasteriser.Raster Raster, double Ms)> raster)
+    public sealed class Prepared(string path, List<int> glyphs, int questionMark, Task<(FontRasteriser.Raster Raster, double Ms)> raster)
     {
         public string Path { get; } = path;
-        internal List<int> Codepoints { get; } = codepoints;
+        internal List<int> Glyphs { get; } = glyphs;
+        internal int QuestionMark { get; } = questionMark;
         internal Task<(FontRasteriser.Raster Raster, double Ms)> Raster { get; } = raster;
 
         /// <summary>Frees the glyphs when no window came to show them.</summary>
         public void Discard() => Raster.GetAwaiter().GetResult().Raster.Discard();
     }
 
-    /// <summary>The glyph index of <paramref name="c"/>, or -1 when the atlas does not hold it.</summary>
-    public int IndexOf(char c)
-    {
-        if (c < 256)
-        {
-            return _latin[c];
-        }
-        return _others.TryGetValue(c, out var index) ? index : -1;
-    }
+    /// <summary>The atlas index of the font's glyph <paramref name="glyph"/>, or -1 when the atlas does not hold it.</summary>
+    public int IndexOf(int glyph) => (uint)glyph < (uint)_index.Length ? _index[glyph] : -1;
 
     /// <summary>
-    /// Rasterises the atlas again with <paramref name="added"/> in its set. Costly (the whole set is
-    /// drawn anew), so callers gather every new character of a frame into one call.
+    /// Rasterises the atlas again with glyphs <paramref name="added"/> in its set. Costly (the whole set is
+    /// drawn anew), so callers gather every new glyph of a frame into one call.
     /// </summary>
     public void Grow(List<int> added)
     {
@@ -96,7 +96,7 @@ internal sealed unsafe class FontAtlas : IDisposable
         {
             return;
         }
-        _codepoints.AddRange(added);
+        _glyphs.AddRange(added);
         // Draws still batched may use the old texture.
         Rlgl.DrawRenderBatchActive();
         Rl.UnloadFont(_font);
@@ -123,30 +123,34 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         var started = Stopwatch.GetTimestamp();
         _font = Open(ready);
-        Array.Fill(_latin, -1);
-        _others.Clear();
+        // The built-in font's values are characters; a file's are its glyph indexes above the base.
+        var offset = _ownsFont ? FontRasteriser.GlyphBase : 0;
+        var highest = -1;
         for (var i = 0; i < _font.GlyphCount; i++)
         {
-            var value = _font.Glyphs[i].Value;
-            if (value is >= 0 and < 256)
+            highest = Math.Max(highest, _font.Glyphs[i].Value - offset);
+        }
+        _index = new int[highest + 1];
+        Array.Fill(_index, -1);
+        for (var i = 0; i < _font.GlyphCount; i++)
+        {
+            var glyph = _font.Glyphs[i].Value - offset;
+            if (glyph >= 0)
             {
-                _latin[value] = i;
-            }
-            else
-            {
-                _others[value] = i;
+                _index[glyph] = i;
             }
         }
-        MissingGlyph = _latin['?'] >= 0 ? _latin['?'] : 0;
+        var question = IndexOf(_ownsFont ? _questionMark : '?');
+        MissingGlyph = question >= 0 ? question : 0;
         var ms = readyMs + Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Log.Debug("render", string.Create(CultureInfo.InvariantCulture, $"Font {Path.GetFileName(_path)} rasterised with {_codepoints.Count} glyphs in {ms:F1} ms."));
+        Log.Debug("render", string.Create(CultureInfo.InvariantCulture, $"Font {Path.GetFileName(_path)} rasterised with {_glyphs.Count} glyphs in {ms:F1} ms."));
     }
 
     private Font Open(FontRasteriser.Raster? ready)
     {
         if (ready is not null || File.Exists(_path))
         {
-            var font = ready is { } raster ? FontRasteriser.Upload(raster) : FontRasteriser.Load(_path, RasterSize, [.. _codepoints]);
+            var font = ready is { } raster ? FontRasteriser.Upload(raster) : FontRasteriser.Load(_path, RasterSize, [.. _glyphs]);
             if (Rl.IsFontValid(font) && font.GlyphCount > 0)
             {
                 if (font.Texture.Mipmaps <= 1)

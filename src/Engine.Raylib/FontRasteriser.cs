@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using Raylib_cs;
 using Point = System.Drawing.Point;
 using Rl = Raylib_cs.Raylib;
@@ -7,12 +9,20 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Makes a raylib font from a TTF file as raylib's LoadFontEx does, but on an atlas that
-/// <see cref="AtlasPacking"/> sizes, so no glyph is left out. The result is freed with UnloadFont.
+/// <see cref="AtlasPacking"/> sizes, so no glyph is left out, and by glyph index rather than by character:
+/// shaped text draws glyphs no character maps to (a tone mark set low, a letter without its tail). The
+/// result is freed with UnloadFont; each glyph's value is <see cref="GlyphBase"/> plus its index.
 /// </summary>
 internal static unsafe class FontRasteriser
 {
+    /// <summary>Where the glyph indexes sit as characters, in a private-use plane no text reaches.</summary>
+    public const int GlyphBase = 0x100000;
+
     // raylib's own padding around each glyph of a TTF atlas.
     private const int Padding = 4;
+
+    // Each font file with its character map replaced by one that maps GlyphBase + i to glyph i.
+    private static readonly ConcurrentDictionary<string, byte[]?> _byGlyph = new();
 
     /// <summary>Glyph bitmaps packed into one atlas image, not yet on the GPU: made on any thread.</summary>
     public readonly struct Raster
@@ -49,26 +59,24 @@ internal static unsafe class FontRasteriser
     }
 
     /// <summary>The font, or one with no glyphs when the file cannot be read as a font.</summary>
-    public static Font Load(string path, int size, int[] codepoints) => Upload(Rasterise(path, size, codepoints));
+    public static Font Load(string path, int size, int[] glyphIndexes) => Upload(Rasterise(path, size, glyphIndexes));
 
     /// <summary>
-    /// Draws the glyphs on the CPU (no graphics context needed, so it can run while the window opens);
+    /// Draws the glyphs (by index) on the CPU (no graphics context needed, so it can run while the window opens);
     /// a file that cannot be read as a font gives a raster without glyphs.
     /// </summary>
-    public static Raster Rasterise(string path, int size, int[] codepoints)
+    public static Raster Rasterise(string path, int size, int[] glyphIndexes)
     {
-        byte[] file;
-        try
-        {
-            file = File.ReadAllBytes(path);
-        }
-        catch (IOException)
+        ArgumentNullException.ThrowIfNull(glyphIndexes);
+        var file = _byGlyph.GetOrAdd(path, ReadByGlyph);
+        if (file is null)
         {
             return default;
         }
-        catch (UnauthorizedAccessException)
+        var codepoints = new int[glyphIndexes.Length];
+        for (var i = 0; i < codepoints.Length; i++)
         {
-            return default;
+            codepoints[i] = GlyphBase + glyphIndexes[i];
         }
         GlyphInfo* glyphs;
         fixed (byte* data = file)
@@ -131,6 +139,77 @@ internal static unsafe class FontRasteriser
         };
         Rl.UnloadImage(raster.Atlas);
         return font;
+    }
+
+    private static byte[]? ReadByGlyph(string path)
+    {
+        try
+        {
+            return ByGlyph(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The font file with a character map (format 12, one group) that sends <see cref="GlyphBase"/> + i to glyph i
+    /// for every glyph, so raylib draws glyphs by index. The new map is put at the end and the table record points there.
+    /// </summary>
+    public static byte[] ByGlyph(byte[] font)
+    {
+        ArgumentNullException.ThrowIfNull(font);
+        var cmapRecord = FindRecord(font, "cmap");
+        var maxp = FindRecord(font, "maxp");
+        if (cmapRecord < 0 || maxp < 0)
+        {
+            throw new InvalidDataException("Not a TrueType file with a character map.");
+        }
+        var maxpAt = (int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(maxp + 8));
+        var glyphCount = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(maxpAt + 4));
+        var at = (font.Length + 3) & ~3;
+        const int MapLength = 4 + 8 + 16 + 12;
+        var result = new byte[at + MapLength];
+        font.CopyTo(result, 0);
+        var map = result.AsSpan(at);
+        BinaryPrimitives.WriteUInt16BigEndian(map, 0); // version
+        BinaryPrimitives.WriteUInt16BigEndian(map[2..], 1); // one encoding record
+        BinaryPrimitives.WriteUInt16BigEndian(map[4..], 3); // Windows
+        BinaryPrimitives.WriteUInt16BigEndian(map[6..], 10); // full Unicode
+        BinaryPrimitives.WriteUInt32BigEndian(map[8..], 12);
+        var table = map[12..];
+        BinaryPrimitives.WriteUInt16BigEndian(table, 12); // format
+        BinaryPrimitives.WriteUInt32BigEndian(table[4..], 16 + 12); // length
+        BinaryPrimitives.WriteUInt32BigEndian(table[12..], 1); // one group
+        BinaryPrimitives.WriteUInt32BigEndian(table[16..], GlyphBase);
+        BinaryPrimitives.WriteUInt32BigEndian(table[20..], (uint)(GlyphBase + Math.Max(0, glyphCount - 1)));
+        BinaryPrimitives.WriteUInt32BigEndian(table[24..], 0); // from glyph 0 on
+        BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(cmapRecord + 8), (uint)at);
+        BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(cmapRecord + 12), MapLength);
+        return result;
+    }
+
+    private static int FindRecord(byte[] font, string tag)
+    {
+        if (font.Length < 12)
+        {
+            return -1;
+        }
+        var count = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (var i = 0; i < count; i++)
+        {
+            var record = 12 + i * 16;
+            if (record + 16 > font.Length)
+            {
+                break;
+            }
+            if (font[record] == tag[0] && font[record + 1] == tag[1] && font[record + 2] == tag[2] && font[record + 3] == tag[3])
+            {
+                return record;
+            }
+        }
+        return -1;
     }
 
     // A glyph bitmap is coverage, one byte a pixel; it becomes the alpha of the atlas.

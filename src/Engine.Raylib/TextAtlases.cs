@@ -5,8 +5,9 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// The glyph atlases of the shipped fonts and of their fallbacks. Each character is drawn from the
-/// font <see cref="TextMetrics.GlyphSource"/> names and advanced by the engine's own metrics, so
-/// headless layout matches the picture. Atlases hold only the characters that were drawn so far.
+/// font <see cref="TextMetrics.GlyphSource"/> names and advanced by the engine's own metrics, and a text
+/// with shaped characters (Thai) is drawn glyph by glyph where <see cref="TextShaper"/> puts them, so
+/// headless layout matches the picture. Atlases hold only the glyphs that were drawn so far.
 /// </summary>
 internal sealed class TextAtlases : IDisposable
 {
@@ -17,7 +18,7 @@ internal sealed class TextAtlases : IDisposable
     private readonly FontAtlas[] _fonts;
     private readonly FontAtlas?[] _fallbacks;
     private readonly IReadOnlyList<string> _fallbackPaths;
-    // Per atlas slot (the fonts, then the fallbacks): characters the current draw list needs and the atlas lacks.
+    // Per atlas slot (the fonts, then the fallbacks): glyphs the current draw list needs and the atlas lacks.
     private readonly List<int>[] _pending;
     private readonly HashSet<int> _queued = [];
 
@@ -39,12 +40,26 @@ internal sealed class TextAtlases : IDisposable
         }
     }
 
-    /// <summary>Starts drawing the first characters of each font, one worker a font, while the window opens.</summary>
+    /// <summary>Starts drawing the first characters of each font (font id i at index i), one worker a font, while the window opens.</summary>
     public static FontAtlas.Prepared[] PrepareFonts(IReadOnlyList<string> fontPaths)
     {
         ArgumentNullException.ThrowIfNull(fontPaths);
         var first = FirstCodepoints();
-        return [.. fontPaths.Select(path => FontAtlas.Prepare(path, first))];
+        return [.. fontPaths.Select((path, id) => FontAtlas.Prepare(path, GlyphsOf(first, -1, id), TextShaper.GlyphOf('?', -1, id)))];
+    }
+
+    private static List<int> GlyphsOf(IEnumerable<int> codepoints, int source, int fontId)
+    {
+        var glyphs = new List<int>();
+        foreach (var c in codepoints)
+        {
+            var glyph = TextShaper.GlyphOf((char)c, source, fontId);
+            if (glyph != 0 && !glyphs.Contains(glyph))
+            {
+                glyphs.Add(glyph);
+            }
+        }
+        return glyphs;
     }
 
     /// <summary>
@@ -59,7 +74,7 @@ internal sealed class TextAtlases : IDisposable
         {
             if (command.Kind == DrawKind.Text && command.Text is { Length: > 0 } text)
             {
-                any |= Queue(text, FontIdFor(command.FontId));
+                any |= Queue(text, command.FontId);
             }
         }
         if (!any)
@@ -83,7 +98,8 @@ internal sealed class TextAtlases : IDisposable
             }
             else
             {
-                _fallbacks[slot - _fonts.Length] = FontAtlas.Load(_fallbackPaths[slot - _fonts.Length], pending);
+                var source = slot - _fonts.Length;
+                _fallbacks[source] = FontAtlas.Load(_fallbackPaths[source], pending, TextShaper.GlyphOf('?', source, 0));
             }
             pending.Clear();
         }
@@ -94,7 +110,13 @@ internal sealed class TextAtlases : IDisposable
     public void Draw(string text, int fontId, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
     {
         ArgumentNullException.ThrowIfNull(text);
+        fontId = Known(fontId);
         var own = FontIdFor(fontId);
+        if (TextShaper.AnyNeedsShaping(text))
+        {
+            DrawShaped(text, fontId, position, fontSize, box, tint);
+            return;
+        }
         var lineHeight = fontSize * TextMetrics.LineHeightFactor;
         var x = position.X;
         var y = position.Y + fontSize * HalfLeading;
@@ -109,63 +131,103 @@ internal sealed class TextAtlases : IDisposable
             }
             if (c > ' ')
             {
-                var source = TextMetrics.GlyphSource(c, own);
-                var index = source >= 0 ? _fallbacks[source]?.IndexOf(c) ?? -1 : -1;
-                if (index >= 0)
-                {
-                    var scale = TextMetrics.FallbackScale(source, own);
-                    var at = new Vector2(x, y + fontSize * TextMetrics.FallbackDrop(source, own));
-                    _fallbacks[source]!.DrawGlyph(index, box.ToWindow(at), windowSize * scale, tint);
-                }
-                else
-                {
-                    var atlas = _fonts[own];
-                    index = atlas.IndexOf(c);
-                    atlas.DrawGlyph(index >= 0 ? index : atlas.MissingGlyph, box.ToWindow(new Vector2(x, y)), windowSize, tint);
-                }
+                var source = TextMetrics.GlyphSource(c, fontId);
+                DrawGlyph(source, TextShaper.GlyphOf(c, source, fontId), own, new Vector2(x, y), fontSize, windowSize, box, tint);
             }
             x += TextMetrics.Advance(c, fontId) * fontSize;
         }
     }
 
-    /// <summary>Unknown ids draw in the regular font.</summary>
-    private int FontIdFor(int fontId) => (uint)fontId < (uint)_fonts.Length ? fontId : 0;
-
-    private bool Queue(string text, int fontId)
+    private void DrawShaped(string text, int fontId, Vector2 position, float fontSize, in Letterbox box, Raylib_cs.Color tint)
     {
-        var any = false;
-        foreach (var c in text)
+        var own = FontIdFor(fontId);
+        var lineHeight = fontSize * TextMetrics.LineHeightFactor;
+        var top = position.Y + fontSize * HalfLeading;
+        var windowSize = fontSize * box.Scale;
+        foreach (var glyph in TextShaper.Shape(text, fontId))
         {
-            if (c <= ' ')
+            if (text[glyph.Cluster] <= ' ')
             {
                 continue;
             }
-            var source = TextMetrics.GlyphSource(c, fontId);
-            int slot;
-            if (source >= 0)
+            var at = new Vector2(position.X + glyph.X * fontSize, top + glyph.Line * lineHeight + glyph.Y * fontSize);
+            DrawGlyph(glyph.Source, glyph.Glyph, own, at, fontSize, windowSize, box, tint);
+        }
+    }
+
+    private void DrawGlyph(int source, int glyph, int own, Vector2 at, float fontSize, float windowSize, in Letterbox box, Raylib_cs.Color tint)
+    {
+        var index = source >= 0 ? _fallbacks[source]?.IndexOf(glyph) ?? -1 : -1;
+        if (index >= 0)
+        {
+            var scale = TextMetrics.FallbackScale(source, own);
+            var drop = new Vector2(0f, fontSize * TextMetrics.FallbackDrop(source, own));
+            _fallbacks[source]!.DrawGlyph(index, box.ToWindow(at + drop), windowSize * scale, tint);
+            return;
+        }
+        var atlas = _fonts[own];
+        index = source < 0 ? atlas.IndexOf(glyph) : -1;
+        atlas.DrawGlyph(index >= 0 ? index : atlas.MissingGlyph, box.ToWindow(at), windowSize, tint);
+    }
+
+    /// <summary>Unknown ids, and those led by a fallback, draw in the regular font (the fallback's glyphs from its own atlas).</summary>
+    private int FontIdFor(int fontId) => (uint)fontId < (uint)_fonts.Length ? fontId : 0;
+
+    private static int Known(int fontId) => TextMetrics.FontPath(fontId) is null ? 0 : fontId;
+
+    private bool Queue(string text, int fontId)
+    {
+        fontId = Known(fontId);
+        var own = FontIdFor(fontId);
+        var any = false;
+        if (TextShaper.AnyNeedsShaping(text))
+        {
+            foreach (var glyph in TextShaper.Shape(text, fontId))
             {
-                if (_fallbacks[source]?.IndexOf(c) >= 0)
+                if (text[glyph.Cluster] > ' ')
                 {
-                    continue;
+                    any |= Queue(glyph.Source, glyph.Glyph, own);
                 }
-                slot = _fonts.Length + source;
             }
-            else
+            return any;
+        }
+        foreach (var c in text)
+        {
+            if (c > ' ')
             {
-                // A character no font has draws as the missing glyph; rasterising it would only add a box.
-                if (_fonts[fontId].IndexOf(c) >= 0 || TextMetrics.Font(fontId)?.HasGlyph(c) != true)
-                {
-                    continue;
-                }
-                slot = fontId;
-            }
-            if (_queued.Add(slot << 16 | c))
-            {
-                _pending[slot].Add(c);
-                any = true;
+                var source = TextMetrics.GlyphSource(c, fontId);
+                any |= Queue(source, TextShaper.GlyphOf(c, source, fontId), own);
             }
         }
         return any;
+    }
+
+    private bool Queue(int source, int glyph, int fontId)
+    {
+        int slot;
+        if (source >= 0)
+        {
+            if (_fallbacks[source]?.IndexOf(glyph) >= 0)
+            {
+                return false;
+            }
+            slot = _fonts.Length + source;
+        }
+        else
+        {
+            // A character no font has draws as the missing glyph; rasterising it would only add a box.
+            if (glyph == 0 || _fonts[fontId].IndexOf(glyph) >= 0 || !_fonts[fontId].IsLoaded)
+            {
+                return false;
+            }
+            slot = fontId;
+        }
+        if (!_queued.Add(slot << 16 | glyph))
+        {
+            return false;
+        }
+        _pending[slot].Add(glyph);
+        return true;
     }
 
     private static int[] FirstCodepoints()

@@ -9,10 +9,14 @@ namespace TestSupport;
 /// The framework every test assembly here runs under. A shard assembly finds only its share of the test cases:
 /// the game's statics read the one running host, so a process runs one host at a time, and the game's suite,
 /// compiled once, runs from several shard assemblies as test processes side by side. And the run's output says why tests
-/// were skipped, which the test adapter shows only at a verbosity that also lists every passed test.
+/// were skipped, which the test adapter shows only at a verbosity that also lists every passed test; and each assembly
+/// leaves its totals where its <see cref="TotalsKey"/> metadata says, for the closing line of a whole run.
 /// </summary>
 public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
+    /// <summary>The assembly metadata naming the folder where each test assembly writes its totals.</summary>
+    public const string TotalsKey = "TestTotals";
+
     // Discovery's own diagnostics stay quiet as before: diagnostics are on only for the skip reasons.
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
         new ShardDiscoverer(TestSources.Of(assemblyInfo), SourceInformationProvider, new NullMessageSink(), TestShard.Of(assemblyInfo));
@@ -127,11 +131,30 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
         public void SetValue<TValue>(string name, TValue value) => _values[name] = value;
     }
 
-    private sealed class SkipReasonExecutor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)
-        : XunitTestFrameworkExecutor(assembly, sources, sink)
+    private sealed class SkipReasonExecutor : XunitTestFrameworkExecutor
     {
+        private readonly string? _totalsFile;
+
+        public SkipReasonExecutor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)
+            : base(assembly, sources, sink) => _totalsFile = TotalsFile(assembly);
+
         protected override void RunTestCases(IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
-            base.RunTestCases(testCases, new SkipReasons(executionMessageSink, DiagnosticMessageSink), executionOptions);
+            base.RunTestCases(testCases, new SkipReasons(executionMessageSink, DiagnosticMessageSink, _totalsFile), executionOptions);
+
+        // One file per test assembly, so test programs running side by side never write the same one.
+        private static string? TotalsFile(AssemblyName assembly)
+        {
+            var folder = Assembly.Load(assembly).GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == TotalsKey)?.Value;
+            return string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, assembly.Name + ".txt");
+        }
+    }
+
+    /// <summary>Writes an assembly's totals as "passed N", "failed N" and "skipped N" lines.</summary>
+    public static void WriteTotals(string path, int total, int failed, int skipped)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllLines(path, [$"passed {total - failed - skipped}", $"failed {failed}", $"skipped {skipped}"]);
     }
 
     /// <summary>
@@ -139,7 +162,7 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
     /// on) each skip reason once, with how many tests of which classes it skipped: the runner already names every
     /// skipped test on a line of its own, but never says why.
     /// </summary>
-    private sealed class SkipReasons(IMessageSink inner, IMessageSink diagnostics) : LongLivedMarshalByRefObject, IMessageSink
+    private sealed class SkipReasons(IMessageSink inner, IMessageSink diagnostics, string? totalsFile) : LongLivedMarshalByRefObject, IMessageSink
     {
         private readonly Dictionary<string, SortedDictionary<string, int>> _classesByReason = [];
         private readonly object _gate = new();
@@ -150,9 +173,13 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
             {
                 Count(skipped.Reason, skipped.TestClass.Class.Name);
             }
-            else if (message is ITestAssemblyFinished)
+            else if (message is ITestAssemblyFinished finished)
             {
                 Tell();
+                if (totalsFile is not null)
+                {
+                    WriteTotals(totalsFile, finished.TestsRun, finished.TestsFailed, finished.TestsSkipped);
+                }
             }
             return inner.OnMessage(message);
         }

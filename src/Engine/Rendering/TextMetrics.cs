@@ -9,11 +9,16 @@ namespace Engine.Rendering;
 /// regular, font 1 bold), so layout is the same headless and in the window; a platform may install
 /// another measurer through <see cref="Advance"/>. A character a font lacks is taken from the first
 /// fallback font (fonts/fallback/*.ttf, in file-name order) that has it, for every font id alike,
-/// scaled to the font's em size and set on its baseline.
+/// scaled to the font's em size and set on its baseline. Font ids from <see cref="LedFonts"/> on are the
+/// regular font led by one fallback (<see cref="LedBy"/>): a text in a language with a typeface of its own
+/// takes even its digits and punctuation from that typeface.
 /// </summary>
 public static class TextMetrics
 {
     public const float LineHeightFactor = 1.2f;
+
+    /// <summary>Font id <c>LedFonts + i</c> is the regular font with fallback font i asked first.</summary>
+    public const int LedFonts = 2;
     private const float EstimatedAdvance = 0.55f;
     private static readonly string[] _fontFiles = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
     private static readonly LoadedFonts _fonts = new(_fontFiles.Length, id => LoadFont(_fontFiles[id]));
@@ -27,7 +32,33 @@ public static class TextMetrics
     public static Func<char, int, float> Advance { get; set; } = FontAdvance;
 
     /// <summary>The metrics of a shipped font, or null when it is missing or unreadable.</summary>
-    public static TrueTypeMetrics? Font(int fontId) => _fonts.Get(fontId);
+    public static TrueTypeMetrics? Font(int fontId) => _fonts.Get(OwnId(fontId));
+
+    /// <summary>The font id of the regular font led by fallback <paramref name="fallbackIndex"/> (an index into <see cref="FallbackPaths"/>).</summary>
+    public static int LedBy(int fallbackIndex) => LedFonts + fallbackIndex;
+
+    /// <summary>The index of the fallback font file named <paramref name="fileName"/>, or -1 when none is.</summary>
+    public static int FallbackIndex(string fileName)
+    {
+        var paths = FallbackPaths;
+        for (var i = 0; i < paths.Count; i++)
+        {
+            if (string.Equals(Path.GetFileName(paths[i]), fileName, StringComparison.Ordinal))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    // A led id measures and draws as the regular font wherever its leading font has no glyph.
+    private static int OwnId(int fontId) => fontId >= LedFonts && IsLed(fontId) ? 0 : fontId;
+
+    private static bool IsLed(int fontId)
+    {
+        EnsureFallbacks();
+        return fontId >= LedFonts && fontId - LedFonts < _fallbacks.Length;
+    }
 
     /// <summary>The fallback font files in the order they are asked, as full paths.</summary>
     public static IReadOnlyList<string> FallbackPaths
@@ -53,6 +84,11 @@ public static class TextMetrics
     /// </summary>
     public static int GlyphSource(char c, int fontId)
     {
+        if (fontId >= LedFonts && IsLed(fontId))
+        {
+            var lead = fontId - LedFonts;
+            return _fallbacks[lead].HasGlyph(c) ? lead : GlyphSource(c, 0);
+        }
         if ((uint)fontId >= (uint)_fontFiles.Length)
         {
             return -1;
@@ -98,6 +134,10 @@ public static class TextMetrics
 
     public static Vector2 Measure(ReadOnlySpan<char> text, float fontSize, int fontId = 0)
     {
+        if (TextShaper.AnyNeedsShaping(text))
+        {
+            return MeasureShaped(text, fontSize, fontId);
+        }
         var widest = 0f;
         var width = 0f;
         var lines = 1;
@@ -116,14 +156,28 @@ public static class TextMetrics
     }
 
     /// <summary>Width of one line (no line breaks looked at).</summary>
-    public static float LineWidth(ReadOnlySpan<char> text, float fontSize, int fontId = 0)
+    public static float LineWidth(ReadOnlySpan<char> text, float fontSize, int fontId = 0) => TextShaper.LineWidth(text, fontId) * fontSize;
+
+    /// <summary>The file of font <paramref name="fontId"/>, or null for an unknown id.</summary>
+    public static string? FontPath(int fontId) => (uint)OwnId(fontId) < (uint)_fontFiles.Length ? Path.Combine(FontsFolder(), _fontFiles[OwnId(fontId)]) : null;
+
+    private static Vector2 MeasureShaped(ReadOnlySpan<char> text, float fontSize, int fontId)
     {
-        var width = 0f;
-        foreach (var c in text)
+        var widest = 0f;
+        var lines = 1;
+        var rest = text;
+        while (true)
         {
-            width += Advance(c, fontId);
+            var end = rest.IndexOf('\n');
+            widest = MathF.Max(widest, TextShaper.LineWidth(end < 0 ? rest : rest[..end], fontId) * fontSize);
+            if (end < 0)
+            {
+                break;
+            }
+            lines++;
+            rest = rest[(end + 1)..];
         }
-        return width * fontSize;
+        return new Vector2(widest, lines * fontSize * LineHeightFactor);
     }
 
     private static byte Resolve(char c, TrueTypeMetrics? own)

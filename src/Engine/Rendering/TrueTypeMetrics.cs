@@ -11,8 +11,9 @@ public sealed class TrueTypeMetrics
 {
     private readonly ushort[] _advances;
     private readonly float[] _charCache = new float[char.MaxValue + 1];
-    // Per character: 0 not looked up yet, 1 the font has a glyph, 2 it has none.
+    // Per character: 0 not looked up yet, 1 the font has a glyph, 2 it has none; and the glyph found.
     private readonly byte[] _glyphCache = new byte[char.MaxValue + 1];
+    private readonly ushort[] _glyphIds = new ushort[char.MaxValue + 1];
     private readonly byte[] _cmap;
     private readonly int _segCount;
 
@@ -49,7 +50,7 @@ public sealed class TrueTypeMetrics
         {
             return cached;
         }
-        var glyph = GlyphIndex(c);
+        var glyph = FindGlyph(c);
         var advance = _advances[Math.Min(glyph, _advances.Length - 1)] / UnitsPerPixel;
         _charCache[c] = advance;
         return advance;
@@ -61,13 +62,25 @@ public sealed class TrueTypeMetrics
         var known = _glyphCache[c];
         if (known == 0)
         {
-            known = GlyphIndex(c) != 0 ? (byte)1 : (byte)2;
-            _glyphCache[c] = known;
+            known = Look(c);
         }
         return known == 1;
     }
 
-    public int GlyphIndex(char c)
+    /// <summary>The font's glyph index for <paramref name="c"/>; 0 (the missing glyph) when it has none.</summary>
+    public int GlyphIndex(char c) => _glyphCache[c] == 0 ? Look(c) == 1 ? _glyphIds[c] : 0 : _glyphIds[c];
+
+    private byte Look(char c)
+    {
+        var glyph = FindGlyph(c);
+        _glyphIds[c] = (ushort)glyph;
+        var known = glyph != 0 ? (byte)1 : (byte)2;
+        // Another thread that sees the flag must also see the glyph.
+        Volatile.Write(ref _glyphCache[c], known);
+        return known;
+    }
+
+    private int FindGlyph(char c)
     {
         var span = _cmap.AsSpan();
         var endCodes = 14;

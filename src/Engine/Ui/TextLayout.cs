@@ -4,8 +4,9 @@ using Engine.Rendering;
 namespace Engine.Ui;
 
 /// <summary>
-/// Breaks styled runs into lines (on spaces, or inside a word longer than a line), applies the
-/// overflow rule and places every piece. Built again only when the text, style or box changes.
+/// Breaks styled runs into lines (on spaces and the word ends of <see cref="LineBreaks"/>, or between the
+/// letters of a word longer than a line, never inside a letter and its marks), applies the overflow rule and
+/// places every piece. Built again only when the text, style or box changes.
 /// </summary>
 public sealed class TextLayout
 {
@@ -17,6 +18,8 @@ public sealed class TextLayout
     private readonly List<int> _styles = [];
     // Each character's width, measured once per build: breaking, measuring and placing all read it.
     private readonly List<float> _advances = [];
+    private readonly List<BreakKind> _breaks = [];
+    private float[] _shaped = [];
     private readonly List<(float Size, int FontId, RichTextRun Run)> _styleTable = [];
     private readonly List<(int Start, int End, float Width, float Height)> _lines = [];
     private readonly List<TextSegment> _segments = [];
@@ -58,13 +61,48 @@ public sealed class TextLayout
             var size = run.Size is { } tagged ? tagged * tagScale : fontSize;
             var font = run.Bold ? 1 : fontId;
             _styleTable.Add((size, font, run));
-            foreach (var c in run.Text)
+            var shaped = !run.IsIcon && TextShaper.AnyNeedsShaping(run.Text);
+            if (shaped)
             {
+                if (_shaped.Length < run.Text.Length)
+                {
+                    _shaped = new float[Math.Max(run.Text.Length, _shaped.Length * 2)];
+                }
+                TextShaper.Advances(run.Text, font, _shaped);
+            }
+            for (var i = 0; i < run.Text.Length; i++)
+            {
+                var c = run.Text[i];
                 _chars.Add(c);
                 _styles.Add(style);
-                _advances.Add(run.IsIcon ? IconAdvance * size : TextMetrics.Advance(c, font) * size);
+                _advances.Add(run.IsIcon ? IconAdvance * size : (shaped ? _shaped[i] : TextMetrics.Advance(c, font)) * size);
             }
         }
+        FindBreaks();
+    }
+
+    private void FindBreaks()
+    {
+        _breaks.Clear();
+        var chars = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_chars);
+        var plain = true;
+        foreach (var c in chars)
+        {
+            if (c >= 0x0300 || c == '\r')
+            {
+                plain = false;
+                break;
+            }
+        }
+        System.Runtime.InteropServices.CollectionsMarshal.SetCount(_breaks, chars.Length);
+        var breaks = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_breaks);
+        if (plain)
+        {
+            // Every character is a cluster of its own and spaces are the only word ends.
+            breaks.Fill(BreakKind.Cluster);
+            return;
+        }
+        LineBreaks.Find(chars, breaks);
     }
 
     private float Advance(int index) => _advances[index];
@@ -75,6 +113,8 @@ public sealed class TextLayout
         var start = 0;
         var width = 0f;
         var lastSpace = -1;
+        // The last word end that is no space: the line ends before it and the next starts with it.
+        var lastWord = -1;
         for (var i = 0; i < _chars.Count; i++)
         {
             var c = _chars[i];
@@ -84,15 +124,27 @@ public sealed class TextLayout
                 start = i + 1;
                 width = 0f;
                 lastSpace = -1;
+                lastWord = -1;
                 continue;
             }
             var advance = Advance(i);
-            if (width + advance > maxWidth && i > start && c != ' ')
+            if (i > start && c != ' ' && _breaks[i] == BreakKind.Word)
             {
-                if (lastSpace > start)
+                lastWord = i;
+            }
+            // Past the line's end: at the last word end, else (a word longer than the line) before this letter,
+            // unless it belongs to the one before: then at the next letter that may start a line.
+            if (width + advance > maxWidth && i > start && c != ' ' && (lastSpace > start || lastWord > start || _breaks[i] != BreakKind.Never))
+            {
+                if (lastSpace > start && lastSpace >= lastWord)
                 {
                     AddLine(start, lastSpace, fontSize, lineSpacing);
                     start = lastSpace + 1;
+                }
+                else if (lastWord > start)
+                {
+                    AddLine(start, lastWord, fontSize, lineSpacing);
+                    start = lastWord;
                 }
                 else
                 {
@@ -100,6 +152,7 @@ public sealed class TextLayout
                     start = i;
                 }
                 lastSpace = -1;
+                lastWord = -1;
                 width = 0f;
                 for (var j = start; j < i; j++)
                 {
@@ -177,6 +230,12 @@ public sealed class TextLayout
             end--;
             width -= Advance(end);
         }
+        // Never a letter without its marks (a shaped cluster's width sits on its first character).
+        while (end > last.Start && end < _breaks.Count && _breaks[end] == BreakKind.Never)
+        {
+            end--;
+            width -= Advance(end);
+        }
         while (end > last.Start && _chars[end - 1] == ' ')
         {
             end--;
@@ -185,6 +244,7 @@ public sealed class TextLayout
         _chars.Insert(end, EllipsisChar);
         _styles.Insert(end, styleOfLast);
         _advances.Insert(end, dots);
+        _breaks.Insert(end, BreakKind.Cluster);
         _lines[^1] = (last.Start, end + 1, width + dots, last.Height);
     }
 

@@ -1,4 +1,6 @@
+using Engine.Rendering;
 using Engine.Ui.Widgets;
+using Game.Data;
 using Game.Foundation;
 using Game.Ui.Framework;
 using Game.Ui.Menu.Settings;
@@ -119,5 +121,55 @@ public sealed class LanguagePopupTests : IDisposable
 
         Assert.Equal(["first"], closed);
         Assert.Equal(PopupType.None, PopupManager.Instance.currentPopup);
+    }
+
+    public static TheoryData<LanguageType, string?> Typefaces => new()
+    {   // language chosen, the font its flag names' letters come from (null: the game's own)
+        { LanguageType.Thai, "Thai-Loma.ttf" },
+        { LanguageType.Korean, "Korean-NanumGothic.ttf" },
+        { LanguageType.Japanese, "Japanese-IPAPGothic.ttf" },
+        { LanguageType.Russian, null },
+        { LanguageType.Vietnamese, null },
+    };
+
+    [Theory, MemberData(nameof(Typefaces))]
+    public void TheFlagNamesTakeTheTypefaceOfTheLanguageChosen(LanguageType language, string? typeface)
+    {
+        using var popup = new PopupGame(LanguageSelectScene.Name, _userData);
+        var english = (Label)popup.Game.Node(PopupGame.Flag(LanguageType.English) + "/Name");
+        Assert.Equal(-1, TextMetrics.GlyphSource('E', english.FontId));
+
+        popup.Game.Click(PopupGame.Flag(language));
+
+        var expected = typeface is null ? TypeFont.ToolkitFont : TypeFont.EngineFont;
+        Assert.Equal(expected, LanguageManager.Instance!.typeFont);
+        var shown = typeface is null ? -1 : TextMetrics.FallbackIndex(typeface);
+        Assert.True(typeface is null || shown >= 0, $"{typeface} should be shipped");
+        // Even the Latin letters of "English" are set in the chosen language's own face.
+        Assert.Equal(shown, TextMetrics.GlyphSource('E', english.FontId));
+        Assert.Equal(shown, TextMetrics.GlyphSource('1', LanguageFonts.FontId(TypeFont.EngineFont, language)));
+
+        // Back in English the names are in the game's own face again.
+        popup.Game.Click(PopupGame.Flag(LanguageType.English));
+        Assert.Equal(TypeFont.ToolkitFont, LanguageManager.Instance.typeFont);
+        Assert.Equal(-1, TextMetrics.GlyphSource('E', english.FontId));
+    }
+
+    [Fact]
+    public void APriceIsShownInTheEngineFontOfTheLanguageAndABoldOneStaysBold()
+    {
+        using var popup = new PopupGame(LanguageSelectScene.Name, _userData);
+        popup.Game.Click(PopupGame.Flag(LanguageType.Japanese));
+        var price = new Label("Price");
+        var bold = new Label("Bold") { FontId = 1 };
+
+        ObjectDataHelper.ShowMoneyByPrice(price, "¥1,200");
+        ObjectDataHelper.ShowMoneyByPrice(bold, "¥1,200");
+
+        Assert.Equal(TextMetrics.FallbackIndex("Japanese-IPAPGothic.ttf"), TextMetrics.GlyphSource('1', price.FontId));
+        Assert.Equal(1, bold.FontId);
+        popup.Game.Click(PopupGame.Flag(LanguageType.English));
+        ObjectDataHelper.ShowMoneyByPrice(price, "$9.99");
+        Assert.Equal(0, price.FontId);
     }
 }

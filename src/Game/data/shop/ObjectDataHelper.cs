@@ -181,17 +181,20 @@ public static partial class ObjectDataHelper
         return ranks is not null && rank >= 0 && rank < ranks.Count ? ranks[rank] : null;
     }
 
-    /// <summary>Sets the label to the store's local price text of the product.</summary>
+    /// <summary>Sets the label to the store's local price text of the product, in the engine font (a currency sign of the language's own).</summary>
     public static void ShowMoneyById(Label label, string keyStore)
     {
         ArgumentNullException.ThrowIfNull(label);
         label.Text = IAPManager.Instance.GetPriceStringById(keyStore);
+        LanguageFonts.Apply(label, TypeFont.EngineFont);
     }
 
+    /// <summary>Sets the label to a price text, in the engine font.</summary>
     public static void ShowMoneyByPrice(Label label, string localizePrice)
     {
         ArgumentNullException.ThrowIfNull(label);
         label.Text = localizePrice;
+        LanguageFonts.Apply(label, TypeFont.EngineFont);
     }
 
     private static List<SkinData> SkinsOf(int idHero)

@@ -100,13 +100,15 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
         // Nothing is stored, so every start repeats this until the player picks a language.
         selectedLanguage = LanguageType.English;
         Localize.SetCurrentLanguage(LanguageType.English);
+        UpdateTypeFont(LanguageType.English);
         this.StartDelayMethod(AskSelectLanguageDelay, OpenAskSelectLanguage);
     }
 
-    /// <summary>Applies the language to every label and stores it as the player's choice.</summary>
+    /// <summary>Applies the language to every label, chooses its font kind and stores it as the player's choice.</summary>
     public void SetLanguage(LanguageType language)
     {
         Localize.SetCurrentLanguage(language);
+        UpdateTypeFont(language);
         selectedLanguage = language;
         GamePrefs.Store.SetInt(KeySelectedLanguage, (int)language);
         GamePrefs.Store.SetInt(KeyIsSelectedLanguage, 1);
@@ -180,6 +182,7 @@ public sealed class LanguageManager : SingletonMonoDontDestroy<LanguageManager>
         OpenSelectLanguagePopup(null);
     }
 
+    /// <summary>The engine font for the languages that have a typeface of their own (<see cref="LanguageFonts"/>), else the toolkit font.</summary>
     public void UpdateTypeFont(LanguageType language) =>
         typeFont = Array.IndexOf(LanguageEngineFont, language) >= 0 ? TypeFont.EngineFont : TypeFont.ToolkitFont;
 

@@ -4,8 +4,8 @@ namespace Game.Foundation;
 public enum TypeFont
 {
     None = 0,
-    /// <summary>The engine's own font, for the languages the toolkit's atlas font cannot show.</summary>
+    /// <summary>The engine's own font, for the languages the toolkit's atlas font cannot show: their own typeface (<see cref="LanguageFonts"/>).</summary>
     EngineFont = 1,
-    /// <summary>The UI toolkit's atlas font.</summary>
+    /// <summary>The UI toolkit's atlas font: the game's own face.</summary>
     ToolkitFont = 2,
 }

@@ -46,7 +46,7 @@ public sealed class ControlUISelectLanguage : Behaviour
         _bound = true;
     }
 
-    /// <summary>Ties each flag button to its language and name, then highlights the current language.</summary>
+    /// <summary>Ties each flag button to its language and name in the current language's font kind, then highlights the current language.</summary>
     public void Init()
     {
         for (var i = 0; i < flagLanguageObj.Count; i++)
@@ -57,7 +57,17 @@ public sealed class ControlUISelectLanguage : Behaviour
             flag.text.Text = languageDataUIs[i].text;
             flag.tick.Visible = false;
         }
+        ApplyFontKind();
         SetHightLight(Manager.selectedLanguage);
+    }
+
+    // The names follow the font kind of the language shown, also after a choice made with the popup open.
+    private void ApplyFontKind()
+    {
+        foreach (var flag in flagLanguageObj)
+        {
+            LanguageFonts.Apply(flag.text, Manager.typeFont);
+        }
     }
 
     public void SetHightLight(LanguageType language)
@@ -72,6 +82,7 @@ public sealed class ControlUISelectLanguage : Behaviour
     public void SetDefaultLanguage(LanguageType language)
     {
         Manager.SetLanguage(language);
+        ApplyFontKind();
         SetHightLight(language);
     }
 
@@ -88,6 +99,7 @@ public sealed class ControlUISelectLanguage : Behaviour
         {
             SetHightLight(language);
             Manager.SetLanguage(language);
+            ApplyFontKind();
             return;
         }
         // The older menu's screens were built in the old language: it is loaded again, after the player agrees.
@@ -115,6 +127,7 @@ public sealed class ControlUISelectLanguage : Behaviour
     {
         if (_bound)
         {
+            ApplyFontKind();
             SetHightLight(Manager.selectedLanguage);
         }
     }

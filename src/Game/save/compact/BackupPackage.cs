@@ -10,6 +10,9 @@ public static class BackupPackage
 {
     public const string SessionKey = RecordKeys.Session;
 
+    /// <summary>The most a package inflates to: as long as the longest record, since the package's JSON is read as one.</summary>
+    public const int MaxPackageBytes = RecordJson.MaxTextLength;
+
     public static string Pack(AllDataSaving package)
     {
         ArgumentNullException.ThrowIfNull(package);
@@ -59,7 +62,7 @@ public static class BackupPackage
         string json;
         try
         {
-            json = StringCompressor.DecompressString(packed ?? "");
+            json = StringCompressor.DecompressString(packed ?? "", MaxPackageBytes);
         }
         catch (Exception e) when (e is FormatException or InvalidDataException)
         {

@@ -25,7 +25,18 @@ public static class Program
         }
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        await using (var server = await GameServer.StartAsync(new ServerOptions { Urls = launch.Urls, Store = store, Settings = settings }, CancellationToken.None))
+        GameServer started;
+        try
+        {
+            started = await GameServer.StartAsync(new ServerOptions { Urls = launch.Urls, Store = store, Settings = settings }, CancellationToken.None);
+        }
+        catch (StoreInUseException e)
+        {
+            // The operator's mistake, not the server's fault: one line says what to do.
+            Console.Error.WriteLine(e.Message);
+            return 3;
+        }
+        await using (var server = started)
         {
             Log.Info("server", $"listening on {server.BaseAddress}, data in {store}");
             await stopped.Task;

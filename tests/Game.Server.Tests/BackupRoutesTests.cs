@@ -98,7 +98,17 @@ public sealed class BackupRoutesTests
         ["a device model with a NUL"] = new("id={id}&dt={dt}&bv=0&vd=0&dv=pc%00x", 400, "dv: holds a control character"),
         ["a package that inflates past the cap"] = new("id={id}&dt=" + ProgressCalls.Escape(StringCompressor.CompressString(new string('a', 2 * 1024 * 1024))) + "&bv=0&vd=0&dv=pc",
             413, "dt: inflates to over 1048576 bytes"),
+        ["60 MiB of zeros that says so"] = new("id={id}&dt=" + ProgressCalls.Escape(Bomb(60 * 1024 * 1024)) + "&bv=0&vd=0&dv=pc", 413, "dt: inflates to over 1048576 bytes"),
+        ["60 MiB of zeros that says it is 100 bytes"] = new("id={id}&dt=" + ProgressCalls.Escape(Bomb(100)) + "&bv=0&vd=0&dv=pc", 400, "dt: not a compressed save package"),
     };
+
+    // A package of 60 MiB of zeros (some 60 KB packed) whose prefix announces the given length.
+    private static string Bomb(int announced)
+    {
+        var packed = Convert.FromBase64String(StringCompressor.CompressString(new string('\0', 60 * 1024 * 1024)));
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(packed, announced);
+        return Convert.ToBase64String(packed);
+    }
 
     public static TheoryData<string> BadBackupNames => [.. _badBackups.Keys];
 

@@ -8,7 +8,7 @@ namespace Game.Server.Tests;
 
 /// <summary>
 /// Several servers on one PostgreSQL database behave as one: every rule two of them could race on is decided by the
-/// database. A second server on one SQLite file is refused.
+/// database. (A second server on one SQLite file is refused: SqliteOwnershipTests.)
 /// </summary>
 public sealed class ScaleOutTests
 {
@@ -65,17 +65,6 @@ public sealed class ScaleOutTests
         Assert.Equal(1, codes.Count(c => c == ErrorCode.Success));
         Assert.All(codes.Where(c => c != ErrorCode.Success), c => Assert.Equal(ErrorCode.Change_Name, c));
     });
-
-    [Fact]
-    public void ASecondServerOnOneSqliteFileIsRefusedAndTheFileIsFreeOnceTheFirstStops()
-    {
-        using var store = TestStore.Create(StoreKind.Sqlite);
-        var first = TestServer.Start(store: store);
-        var refused = Assert.Throws<InvalidOperationException>(() => TestServer.Start(store: store));
-        Assert.Contains("SQLite serves one server process", refused.Message, StringComparison.Ordinal);
-        first.Dispose();
-        using var second = TestServer.Start(store: store);
-    }
 
     // Several servers on one fresh PostgreSQL database, stopped after the test.
     private static async Task OnOneDatabaseAsync(int processes, Func<TestServer[], Task> test) => await OnOneDatabaseAsync(processes, null, test);

@@ -115,13 +115,54 @@ public sealed class TextCompressionTests
         Assert.Equal(text, StringCompressor.DecompressString(Convert.ToBase64String(Prefixed(_long.Length, member))));
     }
 
-    [Fact]
-    public void BothReadersStopAtTheSizeCap()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothReadersTakeATextOfExactlyTheirBoundAndNoMore(bool prefixed)
     {
-        // 65 MiB of zeros packs into a few dozen kilobytes: the reader must refuse it, not inflate it.
-        var bomb = Gzip(new byte[65 * 1024 * 1024]);
-        Assert.Throws<InvalidDataException>(() => UtilityGame.DecompressString(Convert.ToBase64String(bomb)));
-        Assert.Throws<InvalidDataException>(() => StringCompressor.DecompressString(Convert.ToBase64String(Prefixed(64 * 1024 * 1024, bomb))));
+        var text = new string('a', TextCompressionLimits.MaxTextBytes);
+        Assert.Equal(text.Length, Read(prefixed, Pack(prefixed, text.Length, Gzip(text))).Length);
+        Assert.Throws<InvalidDataException>(() => Read(prefixed, Pack(prefixed, text.Length + 1, Gzip(text + "a"))));
+    }
+
+    public static TheoryData<string, bool, int> Bombs => new()
+    {
+        // what, prefixed, the length the text claims (the plain form's trailer, the prefixed form's prefix)
+        { "a trailer over the bound", false, BombBytes },
+        { "a trailer that understates it", false, 100 },
+        { "a prefix over the bound", true, BombBytes },
+        { "a prefix that understates it", true, 100 },
+    };
+
+    // 60 MiB of zeros packs into some 60 kilobytes: a reader must refuse it without ever holding what it inflates to.
+    [Theory]
+    [MemberData(nameof(Bombs))]
+    public void BothReadersRefuseABombWithoutInflatingIt(string what, bool prefixed, int claimed)
+    {
+        var packed = Pack(prefixed, claimed, ClaimInTrailer(Bomb.Value, prefixed ? BombBytes : claimed));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var refused = Record.Exception(() => Read(prefixed, packed));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(refused is InvalidDataException, $"{what}: {refused}");
+        Assert.True(allocated < 1024 * 1024, $"{what}: {allocated} bytes allocated to refuse it");
+    }
+
+    internal const int BombBytes = 60 * 1024 * 1024;
+
+    internal static readonly Lazy<byte[]> Bomb = new(() => Gzip(new byte[BombBytes]));
+
+    private static string Read(bool prefixed, string packed) =>
+        prefixed ? StringCompressor.DecompressString(packed) : UtilityGame.DecompressString(packed);
+
+    private static string Pack(bool prefixed, int length, byte[] member) => Convert.ToBase64String(prefixed ? Prefixed(length, member) : member);
+
+    // The member with its trailer's length replaced.
+    private static byte[] ClaimInTrailer(byte[] member, int length)
+    {
+        var copy = (byte[])member.Clone();
+        BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(copy.Length - 4), length);
+        return copy;
     }
 
     [Fact]
@@ -140,7 +181,7 @@ public sealed class TextCompressionTests
 
     private static byte[] Gzip(string text) => Gzip(System.Text.Encoding.UTF8.GetBytes(text));
 
-    private static byte[] Gzip(byte[] raw)
+    internal static byte[] Gzip(byte[] raw)
     {
         using var output = new MemoryStream();
         using (var gzip = new GZipStream(output, CompressionLevel.Fastest))
@@ -159,7 +200,7 @@ public sealed class TextCompressionTests
         return bytes;
     }
 
-    private static byte[] Prefixed(int length, byte[] gzip)
+    internal static byte[] Prefixed(int length, byte[] gzip)
     {
         var buffer = new byte[gzip.Length + 4];
         BinaryPrimitives.WriteInt32LittleEndian(buffer, length);

@@ -49,6 +49,22 @@ public sealed class BackupPackageRefusalTests
         Assert.Contains(reason, error, StringComparison.Ordinal);
     }
 
+    // A package of 60 MiB of zeros, honest about its length or not: refused before the reader holds what it inflates to.
+    [Theory]
+    [InlineData(TextCompressionTests.BombBytes)]
+    [InlineData(100)]
+    public void ABombIsRefusedWithoutBeingInflated(int announced)
+    {
+        var packed = Convert.ToBase64String(TextCompressionTests.Prefixed(announced, TextCompressionTests.Bomb.Value));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var unpacked = BackupPackage.TryUnpack(packed, out _, out var error);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(unpacked);
+        Assert.Contains("does not unpack", error, StringComparison.Ordinal);
+        Assert.True(allocated < 1024 * 1024, $"{allocated} bytes allocated to refuse it");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -26,6 +26,27 @@ internal static class GzipMember
     public static byte[] InflateExactly(byte[] data, int offset, int length)
     {
         var (start, trailer) = Frame(data, offset);
+        return Inflate(data, start, trailer, length);
+    }
+
+    /// <summary>
+    /// The whole content, of the length its trailer gives: a trailer giving more than <paramref name="maxBytes"/> is
+    /// refused before anything is inflated, and a member holding more than its trailer gives is refused one byte past it.
+    /// </summary>
+    public static byte[] InflateAll(byte[] data, int offset, int maxBytes)
+    {
+        var (start, trailer) = Frame(data, offset);
+        var length = BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(trailer + 4));
+        if (length > maxBytes)
+        {
+            throw new InvalidDataException($"Compressed text inflates past {maxBytes} bytes.");
+        }
+        return Inflate(data, start, trailer, (int)length);
+    }
+
+    // The buffer is the announced length, so nothing the member holds beyond it is ever kept.
+    private static byte[] Inflate(byte[] data, int start, int trailer, int length)
+    {
         if (length > (trailer - start) * MostBytesPerDeflateByte)
         {
             throw new InvalidDataException($"Compressed text announces {length} bytes, more than its data can hold.");
@@ -50,27 +71,6 @@ internal static class GzipMember
             throw new InvalidDataException($"Compressed text announces {length} bytes but holds {filled}.");
         }
         return content;
-    }
-
-    /// <summary>The whole content, refusing more than <paramref name="maxBytes"/>.</summary>
-    public static byte[] InflateAll(byte[] data, int offset, int maxBytes)
-    {
-        var (start, trailer) = Frame(data, offset);
-        using var input = new DeflateInput(data, start, trailer - start);
-        using var inflater = new DeflateStream(input, CompressionMode.Decompress);
-        using var content = new MemoryStream();
-        var buffer = new byte[81920];
-        int read;
-        while ((read = inflater.Read(buffer)) > 0)
-        {
-            if (content.Length + read > maxBytes)
-            {
-                throw new InvalidDataException($"Compressed text inflates past {maxBytes} bytes.");
-            }
-            content.Write(buffer, 0, read);
-        }
-        CheckEnd(input, data, trailer, content.GetBuffer().AsSpan(0, (int)content.Length));
-        return content.ToArray();
     }
 
     /// <summary>Where the deflate data start, and where the trailer starts (the last 8 bytes).</summary>

@@ -27,18 +27,27 @@ public static class StringCompressor
     /// holds, and the bytes must be UTF-8; anything else is an <see cref="InvalidDataException"/> (bad
     /// Base64 a <see cref="FormatException"/>).
     /// </summary>
-    public static string DecompressString(string compressedText)
+    public static string DecompressString(string compressedText) => DecompressString(compressedText, TextCompressionLimits.MaxTextBytes);
+
+    /// <summary>As above, refusing a text that announces more than <paramref name="maxBytes"/> before anything is inflated.</summary>
+    public static string DecompressString(string compressedText, int maxBytes)
     {
         ArgumentNullException.ThrowIfNull(compressedText);
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
+        maxBytes = Math.Min(maxBytes, TextCompressionLimits.MaxTextBytes);
         var data = Convert.FromBase64String(compressedText);
         if (data.Length < 4)
         {
             throw new InvalidDataException("Compressed text is shorter than its length prefix.");
         }
         var announced = BinaryPrimitives.ReadInt32LittleEndian(data);
-        if (announced < 0 || announced > TextCompressionLimits.MaxTextBytes)
+        if (announced < 0)
         {
             throw new InvalidDataException($"Compressed text announces an impossible length of {announced} bytes.");
+        }
+        if (announced > maxBytes)
+        {
+            throw new InvalidDataException($"Compressed text announces {announced} bytes, over the limit of {maxBytes}.");
         }
         return TextCompressionLimits.DecodeUtf8(GzipMember.InflateExactly(data, 4, announced));
     }

@@ -9,7 +9,11 @@ namespace Game.Foundation;
 /// </summary>
 internal static class TextCompressionLimits
 {
-    public const int MaxTextBytes = 64 * 1024 * 1024;
+    /// <summary>
+    /// The most any compressed text inflates to: the largest record the game saves is of this size, and a reader asked
+    /// for less stops there. Each reader measures against its bound before it allocates, and stops one byte past it.
+    /// </summary>
+    public const int MaxTextBytes = 8 * 1024 * 1024;
 
     private static readonly UTF8Encoding _strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -33,17 +37,25 @@ internal static class TextCompressionLimits
     }
 
     /// <summary>UTF-8 read strictly: a byte sequence that is no character is bad data, not a replacement mark.</summary>
-    public static string DecodeUtf8(byte[] bytes) => Decode(bytes, detectByteOrderMark: false);
+    public static string DecodeUtf8(byte[] bytes)
+    {
+        try
+        {
+            return _strictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException e)
+        {
+            throw new InvalidDataException("Compressed text is not valid UTF-8: " + e.Message, e);
+        }
+    }
 
     /// <summary>The same, except that a leading byte-order mark picks the encoding and is dropped.</summary>
-    public static string DecodeAfterByteOrderMark(byte[] bytes) => Decode(bytes, detectByteOrderMark: true);
-
-    private static string Decode(byte[] bytes, bool detectByteOrderMark)
+    public static string DecodeAfterByteOrderMark(byte[] bytes)
     {
         // The reader would swap in a lenient UTF-8 on seeing its mark, so that mark is dropped here.
-        var skip = detectByteOrderMark && bytes.AsSpan().StartsWith(_strictUtf8.Preamble) ? _strictUtf8.Preamble.Length : 0;
+        var skip = bytes.AsSpan().StartsWith(_strictUtf8.Preamble) ? _strictUtf8.Preamble.Length : 0;
         using var reader = new StreamReader(new MemoryStream(bytes, skip, bytes.Length - skip, writable: false), _strictUtf8,
-            detectEncodingFromByteOrderMarks: detectByteOrderMark && skip == 0);
+            detectEncodingFromByteOrderMarks: skip == 0);
         try
         {
             return reader.ReadToEnd();

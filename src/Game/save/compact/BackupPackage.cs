@@ -10,6 +10,18 @@ public static class BackupPackage
 {
     public const string SessionKey = RecordKeys.Session;
 
+    /// <summary>The most a package inflates to: as long as the longest record, since the package's JSON is read as one.</summary>
+    public const int MaxPackageBytes = RecordJson.MaxTextLength;
+
+    /// <summary>
+    /// The highest slot id a package may hold. A new slot takes one more than the last slot's id, so this many would
+    /// take ten thousand heroes made; past it (up to the id whose next one overflows) no game ever came.
+    /// </summary>
+    public const int MaxSlotId = 9_999;
+
+    /// <summary>The most hero slots, and hero records, a package may hold: as many as the game lets a profile have.</summary>
+    public static int MaxSlots => GameConstants.MAX_NUMBER_SLOT;
+
     public static string Pack(AllDataSaving package)
     {
         ArgumentNullException.ThrowIfNull(package);
@@ -59,7 +71,7 @@ public static class BackupPackage
         string json;
         try
         {
-            json = StringCompressor.DecompressString(packed ?? "");
+            json = StringCompressor.DecompressString(packed ?? "", MaxPackageBytes);
         }
         catch (Exception e) when (e is FormatException or InvalidDataException)
         {
@@ -83,8 +95,32 @@ public static class BackupPackage
             error = "the backup lacks the profile or the account";
             return false;
         }
+        if (!SlotsFit(read.Profile, out error))
+        {
+            return false;
+        }
         content = new BackupContent(read.Profile, read.Account, read.Heroes, read.Others ?? new ShortDataOthers(), read.OtherHeroKeys);
         return true;
+    }
+
+    // As many slots as a game has, each with an id a game can give.
+    private static bool SlotsFit(ShortDataCreatePlayer profile, out string error)
+    {
+        var slots = profile.lpc ?? [];
+        error = "";
+        if (slots.Count > MaxSlots)
+        {
+            error = $"the profile lists {slots.Count} hero slots, more than {MaxSlots}";
+        }
+        else if (slots.Any(s => s is null))
+        {
+            error = "the profile lists an empty hero slot";
+        }
+        else if (slots.Find(s => s.ic is < 0 or > MaxSlotId) is { } slot)
+        {
+            error = $"the profile lists hero slot {slot.ic}, outside 0 to {MaxSlotId}";
+        }
+        return error.Length == 0;
     }
 
     // The entries in package order: a later one under the same key replaces the earlier, as writing them in turn would.
@@ -120,6 +156,11 @@ public static class BackupPackage
                 default:
                     if (key.Contains(PlayerRecordStorage.PlayerKeyPrefix, StringComparison.Ordinal))
                     {
+                        // Counted and placed before the record is read, so a package of endless heroes stops at the first too many.
+                        if (!HeroFits(key, out error))
+                        {
+                            return false;
+                        }
                         ok = RecordJson.TryDeserialize<ShortDataPlayer>(entry.value, out var hero, out error);
                         if (ok && SlotOf(key) is { } slot)
                         {
@@ -138,6 +179,22 @@ public static class BackupPackage
                 error = $"{key}: {error}";
             }
             return ok;
+        }
+
+        private bool HeroFits(string key, out string error)
+        {
+            error = "";
+            var slot = SlotOf(key);
+            var known = slot is { } id ? Heroes.ContainsKey(id) : OtherHeroKeys.ContainsKey(key);
+            if (slot > MaxSlotId)
+            {
+                error = $"the backup holds a hero record for slot {slot}, outside 0 to {MaxSlotId}";
+            }
+            else if (!known && Heroes.Count + OtherHeroKeys.Count >= MaxSlots)
+            {
+                error = $"the backup holds more than {MaxSlots} hero records";
+            }
+            return error.Length == 0;
         }
 
         private static int? SlotOf(string key) =>

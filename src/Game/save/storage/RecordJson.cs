@@ -12,7 +12,8 @@ namespace Game.Save;
 /// in declaration order (base class first), compact. Fields a newer version saved that this one does not know
 /// are kept with the record object that held them, nested ones too (a map state, an item, a slot), and written
 /// back after its own fields, so an older game never drops what a newer one stored.
-/// A text past <see cref="MaxTextLength"/> characters or <see cref="MaxEntries"/> entries is refused both ways:
+/// A text past <see cref="MaxTextLength"/> characters or <see cref="MaxEntries"/> entries, or nested deeper than
+/// <see cref="MaxDepth"/>, is refused both ways:
 /// read whole it could take gigabytes, and a save the game cannot load back would lose the record.
 /// </summary>
 internal static class RecordJson
@@ -23,6 +24,9 @@ internal static class RecordJson
     /// <summary>The most list items and fields a record text may hold, counted by their separators.</summary>
     public const int MaxEntries = 1_000_000;
 
+    /// <summary>How deep lists and objects may nest in a record text; the deepest record the game writes nests some ten.</summary>
+    public const int MaxDepth = 64;
+
     // Weak: a record's newer fields live exactly as long as the record does.
     private static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> _newerFields = new();
 
@@ -31,6 +35,7 @@ internal static class RecordJson
         IncludeFields = true,
         PropertyNamingPolicy = null,
         WriteIndented = false,
+        MaxDepth = MaxDepth,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
         // Generated metadata only: the published game cannot build any by reflection.

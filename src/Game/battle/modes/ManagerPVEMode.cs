@@ -757,7 +757,8 @@ public class ManagerPVEMode : ManagerModeBase
         {
             return;
         }
-        var spent = GameManager.Current.SubStatmina(dataStage?.stamina ?? 0, StageStart.Source, FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var stamina = dataStage?.stamina ?? 0;
+        var spent = GameManager.Current.SubStatmina(stamina, StageStart.Source, FullIdStage.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (!spent.Success)
         {
             Warn($"No replay of stage {FullIdStage}: {spent.Error}.");

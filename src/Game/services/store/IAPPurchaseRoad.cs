@@ -161,7 +161,8 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         var found = manager.iapData.Get(entry.productId) ?? IAPCatalogue.Find(manager.Tables, entry.productId);
         if (found is not { } sold)
         {
-            Log.Error(Channel, $"No row sells {entry.productId}: the purchase {entry.transactionId} is not granted and waits.");
+            // At a start the event rows that sell it may arrive after the store answers: the purchase waits for them.
+            Log.Warning(Channel, $"No row sells {entry.productId} yet: the purchase {entry.transactionId} is not granted and waits.");
             return false;
         }
         if (sold.Row is FlashCreditOfferItem offer && offer.shortCredit != entry.shortCredit && entry.shortCredit > 0)

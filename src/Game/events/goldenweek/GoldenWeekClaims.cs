@@ -67,9 +67,13 @@ public static class GoldenWeekClaims
         {
             return false;
         }
+        // Paid, then marked, in one save: a day is never marked taken without its coins.
+        if (!game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, config.dailyFreePoint, Source, FreeId, isSave: false).Success)
+        {
+            return false;
+        }
         record.isClaimed = true;
-        game.SaveDataAccount();
-        game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, config.dailyFreePoint, Source, FreeId);
+        game.SaveDataToLocal();
         Shown([Coin(config.dailyFreePoint)]);
         return true;
     }

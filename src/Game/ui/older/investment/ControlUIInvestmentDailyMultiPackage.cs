@@ -70,6 +70,18 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         }
     }
 
+    // The rows waiting for the next day count down to it.
+    protected override void Update()
+    {
+        if (IsOpened)
+        {
+            foreach (var row in listItem)
+            {
+                row.ShowNextClaim();
+            }
+        }
+    }
+
     protected override void OnOpen()
     {
         GameManager.Current.Funds.ShowInvestmentDailyCurrentDay();

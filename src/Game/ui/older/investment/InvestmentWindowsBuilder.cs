@@ -83,7 +83,8 @@ public static class InvestmentWindowsBuilder
         tick.Text = "✔";
         tick.Color = InventoryLook.Green;
         tick.Visible = false;
-        return new UiItemInvestmentClaim(root, icon, title, claim, tick, days, today, later);
+        var next = InventoryLook.Text(root, "NextClaim", 18f, Anchor.Right, new Vector2(240f, 26f), new Vector2(-4f, 52f), Alignment.Center);
+        return new UiItemInvestmentClaim(root, icon, title, claim, tick, days, today, later, next);
     }
 
     private static Engine.Ui.Widgets.Label RowLine(UiNode row, string name, float y, string key)

@@ -9,14 +9,14 @@ namespace Game.Ui.Older.Investment;
 
 /// <summary>
 /// One bought fund in the claim list: the days left, what today pays and what the later days pay, and a claim
-/// button while the fund can be claimed; a finished fund shows its tick instead.
+/// button while the fund can be claimed, which otherwise says when it can; a finished fund shows its tick instead.
 /// </summary>
 public sealed class UiItemInvestmentClaim
 {
-    public UiItemInvestmentClaim(UiNode root, Icon icon, Label title, Button claim, UiNode tick, Label days, Label today, Label later)
+    public UiItemInvestmentClaim(UiNode root, Icon icon, Label title, Button claim, UiNode tick, Label days, Label today, Label later, Label next)
     {
         ArgumentNullException.ThrowIfNull(claim);
-        (Root, this.icon, this.title, claimButton, this.tick, contentTitle, instantValue, otherValue) = (root, icon, title, claim, tick, days, today, later);
+        (Root, this.icon, this.title, claimButton, this.tick, contentTitle, instantValue, otherValue, nextClaim) = (root, icon, title, claim, tick, days, today, later, next);
         claim.Clicked += OnClickClaimButton;
     }
 
@@ -35,6 +35,9 @@ public sealed class UiItemInvestmentClaim
     public Label instantValue { get; }
 
     public Label otherValue { get; }
+
+    /// <summary>When the claim opens, while the fund waits for the next server day; empty otherwise.</summary>
+    public Label nextClaim { get; }
 
     public InvestmentData? data { get; private set; }
 
@@ -78,6 +81,15 @@ public sealed class UiItemInvestmentClaim
         claimButton.Enabled = record.IsCanClaim(ServerClock.ServerTime);
         tick.Visible = record.IsComplete;
         claimButton.Visible = !record.IsComplete;
+        ShowNextClaim();
+    }
+
+    /// <summary>The time to the next server day, while the fund runs and today's claim is not open (the purchase day, a day claimed).</summary>
+    public void ShowNextClaim()
+    {
+        var waits = dataPref is { IsComplete: false } record && !record.IsCanClaim(ServerClock.ServerTime);
+        var left = (int)Math.Ceiling(Math.Max(0d, (ServerClock.NextMidnight() - ServerClock.Now).TotalSeconds));
+        nextClaim.Text = waits ? UtilityGame.Format(Localize.GetLocalizedString(ControlUIInvestmentDaily.NextClaimKey), TimeFormats.Clock(left)) : "";
     }
 
     public void OnClickClaimButton()
@@ -87,9 +99,11 @@ public sealed class UiItemInvestmentClaim
             PopupManager.Instance.OpenNotification(UtilityGame.DisconnectServer, isYesNo: false);
             return;
         }
-        if (data is { } fund)
+        // Taken: grey at once and saying when the next day opens, not only once the notice closes.
+        if (data is { } fund && FundClaimValues.Claim(fund, investmentIndex, packageId, instant, ViewNextInvestment))
         {
-            FundClaimValues.Claim(fund, investmentIndex, packageId, instant, ViewNextInvestment);
+            claimButton.Enabled = false;
+            ShowNextClaim();
         }
     }
 
@@ -98,5 +112,6 @@ public sealed class UiItemInvestmentClaim
         claimDay++;
         View();
         claimButton.Enabled = false;
+        ShowNextClaim();
     }
 }

@@ -81,15 +81,21 @@ public sealed class OlderFundClaimDaysTests
         GameManager.Current.Funds.TryShowInvetmentProfitButton();
         var soul = Soul;
         var list = PressInvest(menu);
-        Assert.False(Assert.Single(list.listItem).claimButton.Enabled);
+        var waiting = Assert.Single(list.listItem);
+        Assert.False(waiting.claimButton.Enabled);
+        Assert.Matches("^Next claim in 0:0[1-3]$", waiting.nextClaim.Text);
 
         menu.RunSeconds(4f);
 
         var row = Assert.Single(list.listItem);
         Assert.True(row.claimButton.Enabled);
+        Assert.Equal("", row.nextClaim.Text);
         Assert.True(Ui.controlPanelRight.IsBadgeShown(ControlUIPanelRight.InvestmentProfit));
         row.claimButton.Click();
         menu.Settle();
+        // Claimed: grey again until the next day, and it says when that is.
+        Assert.False(row.claimButton.Enabled);
+        Assert.Matches(@"^Next claim in 2[0-3]:\d\d:\d\d$", row.nextClaim.Text);
         row.claimButton.Click();
         menu.Settle();
         Assert.Equal(soul + Row.package1NextDayValue, Soul);

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using Game.Foundation;
 using Game.Net;
+using Game.Save;
 
 namespace Bench.Server;
 
@@ -14,9 +15,11 @@ namespace Bench.Server;
 /// </summary>
 public static class LoadMix
 {
-    // A save package of a plausible size: some thousands of characters of records, compressed.
+    // A save package of a plausible size, one the game reads: a fresh profile and account, and some thousands of
+    // characters of records under keys the reader passes over, compressed.
     private static readonly string _package = StringCompressor.CompressString(
-        "{\"listDataSaving\":[" + string.Join(',', Enumerable.Range(0, 60).Select(i => $"{{\"key\":\"record{i}\",\"value\":\"{new string((char)('a' + i % 26), 200)}{i}\"}}")) + "]}");
+        $"{{\"listDataSaving\":[{{\"key\":\"{PlayerRecordStorage.ProfileKey}\",\"value\":\"{{}}\"}},{{\"key\":\"{PlayerRecordStorage.AccountKey}\",\"value\":\"{{}}\"}},"
+        + string.Join(',', Enumerable.Range(0, 60).Select(i => $"{{\"key\":\"record{i}\",\"value\":\"{new string((char)('a' + i % 26), 200)}{i}\"}}")) + "]}");
 
     public static IReadOnlyList<LoadRequest> Requests(string baseAddress) =>
     [

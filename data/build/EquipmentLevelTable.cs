@@ -92,7 +92,7 @@ public static class EquipmentLevelTable
     {
         ArgumentNullException.ThrowIfNull(table);
         var equipment = new EquipmentCollection();
-        var lines = Regex.Split(table.Text, CSVReader.LINE_SPLIT_RE);
+        var lines = Regex.Split(DesignText.Of(table), CSVReader.LINE_SPLIT_RE);
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Trim();

@@ -27,7 +27,10 @@ public static class LanguageTables
                 throw new DesignTableException(relative, 0, "", "the text file is missing");
             }
             var table = new LanguageData { language = language };
-            if (!table.TryImport(new TextAsset(relative, TableSource.ReadFile(relative, full, "text")), out var error))
+            var asset = new TextAsset(relative, TableSource.ReadFile(relative, full, "text"));
+            // Read strictly first, so bad bytes are named by their line.
+            DesignText.Of(asset);
+            if (!table.TryImport(asset, out var error))
             {
                 throw new DesignTableException(relative, 0, "", error);
             }

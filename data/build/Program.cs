@@ -64,7 +64,7 @@ public static class Program
             }
             return 0;
         }
-        catch (Exception e) when (e is DesignTableException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is DesignTableException or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"data build failed: {e.Message}");
             return Failed;

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Net;
 using Game.Foundation;
 using Game.Net;
+using Game.Save;
 using Game.Server.Hosting;
 using Game.Server.Trust;
 using TestSupport;
@@ -45,6 +47,34 @@ public sealed class BackupRoutesTests
     [Theory, InlineData(StoreKind.Sqlite)]
     public Task RestoresTheStoredSaveOr502(StoreKind kind) => Restores(kind);
 
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task TakesTheGamesOwnPackageOfAFullProfile(StoreKind kind) => TakesGamesPackage(kind);
+
+    [PostgresFact]
+    public Task TakesTheGamesOwnPackageOfAFullProfileOnPostgres() => TakesGamesPackage(StoreKind.Postgres);
+
+    // As many heroes as a profile holds, packed by the game's own writer; it comes back as sent and reads whole.
+    private static async Task TakesGamesPackage(StoreKind kind)
+    {
+        var profile = new DataCreatePlayer();
+        var heroes = new Dictionary<int, ShortDataPlayer>();
+        for (var i = 0; i < BackupPackage.MaxSlots; i++)
+        {
+            var slot = profile.AddSlot(i % 6, "Hero " + i.ToString(CultureInfo.InvariantCulture));
+            heroes[slot.indexCreate] = new ShortDataPlayer(new DataPlayer { namePlayer = slot.namePlayer });
+        }
+        var package = BackupPackage.Pack(new BackupContent(new ShortDataCreatePlayer(profile), new ShortDataAccount(new DataAccount()), heroes, new ShortDataOthers()));
+        using var server = TestServer.Start(kind);
+        var (id, token) = await ServerCalls.FirstContactAsync(server);
+        var body = $"id={id}&dt={ProgressCalls.Escape(package)}&bv=0&vd=0&dv=pc";
+        var (status, taken) = await ProgressCalls.PostAsync(server, Config.RouterBackupData, body, token, NetJsonContext.Default.BackupResult);
+        Assert.Equal((200, ErrorCode.Success), (status, taken!.er));
+        var restored = await RestoreAsync(server, id, token);
+        Assert.Equal(package, restored.dt);
+        Assert.True(BackupPackage.TryUnpack(restored.dt, out var content, out var error), error);
+        Assert.Equal(heroes.Keys, content.Heroes.Keys.Order());
+    }
+
     [PostgresFact]
     public Task RestoresTheStoredSaveOr502OnPostgres() => Restores(StoreKind.Postgres);
 
@@ -86,6 +116,9 @@ public sealed class BackupRoutesTests
     // The form of a backup (with {id} the caller's id, {other} another player's, {dt} a good package); the status and error named.
     private sealed record BadBackup(string Form, int Status, string Error);
 
+    // The profile and the account as a fresh game has them.
+    private static readonly (string, string)[] _records = [("dataCreatePlayerObscured", "{}"), ("dataAccountObscured", "{}")];
+
     private static readonly Dictionary<string, BadBackup> _badBackups = new()
     {
         ["another player's id"] = new("id={other}&dt={dt}&bv=0&vd=0&dv=pc", 403, "id: not the token's player"),
@@ -100,7 +133,24 @@ public sealed class BackupRoutesTests
             413, "dt: inflates to over 1048576 bytes"),
         ["60 MiB of zeros that says so"] = new("id={id}&dt=" + ProgressCalls.Escape(Bomb(60 * 1024 * 1024)) + "&bv=0&vd=0&dv=pc", 413, "dt: inflates to over 1048576 bytes"),
         ["60 MiB of zeros that says it is 100 bytes"] = new("id={id}&dt=" + ProgressCalls.Escape(Bomb(100)) + "&bv=0&vd=0&dv=pc", 400, "dt: not a compressed save package"),
+        // Packages that unpack but that the game would not restore.
+        ["20,001 heroes"] = Unread(_records.Concat(Enumerable.Range(0, 20_001).Select(i => ("dataPlayerObscured" + i.ToString(CultureInfo.InvariantCulture), "{}")))),
+        ["a hero at slot 2,147,483,647"] = Unread(_records.Append(("dataPlayerObscured2147483647", "{}"))),
+        ["a profile of 13 slots"] = Unread([("dataCreatePlayerObscured", "{\\\"lpc\\\":[" + string.Join(',', Enumerable.Repeat("{}", 13)) + "]}"), ("dataAccountObscured", "{}")]),
+        ["100,000 nested lists"] = new("id={id}&dt=" + ProgressCalls.Escape(StringCompressor.CompressString(Nested(100_000))) + "&bv=0&vd=0&dv=pc", 400, "dt: not a save the game reads"),
+        ["a record value that is a number"] = new("id={id}&dt=" + ProgressCalls.Escape(StringCompressor.CompressString(
+            "{\"listDataSaving\":[{\"key\":\"dataCreatePlayerObscured\",\"value\":5},{\"key\":\"dataAccountObscured\",\"value\":\"{}\"}]}")) + "&bv=0&vd=0&dv=pc",
+            400, "dt: not a save the game reads"),
+        ["a hero nested 50,000 deep"] = Unread(_records.Append(("dataPlayerObscured0", "{\\\"x\\\":" + Nested(50_000) + "}"))),
+        ["no profile"] = Unread([("dataAccountObscured", "{}"), ("k", "mine")]),
+        ["a profile that is not one"] = Unread([("dataCreatePlayerObscured", "[]"), ("dataAccountObscured", "{}")]),
     };
+
+    private static BadBackup Unread(IEnumerable<(string, string)> entries) =>
+        new("id={id}&dt=" + ProgressCalls.Escape(StringCompressor.CompressString(ProgressCalls.PackageJson(entries))) + "&bv=0&vd=0&dv=pc",
+            400, "dt: not a save the game reads");
+
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     // A package of 60 MiB of zeros (some 60 KB packed) whose prefix announces the given length.
     private static string Bomb(int announced)
@@ -167,7 +217,7 @@ public sealed class BackupRoutesTests
         var (id, token) = await ServerCalls.FirstContactAsync(server);
         // Random text hardly compresses: the package alone comes near the 4 MiB cap.
         var noise = Convert.ToBase64String(System.Security.Cryptography.RandomNumberGenerator.GetBytes(2_200_000));
-        var package = StringCompressor.CompressString(noise);
+        var package = StringCompressor.CompressString(ProgressCalls.PackageJson(_records.Append(("noise", noise))));
         var body = $"id={id}&bv=0&vd=0&dv=pc&dt=" + ProgressCalls.Escape(package);
         Assert.InRange(body.Length, 3_000_000, 4 * 1024 * 1024);
         using (var taken = await ServerCalls.PostAsync(server, Config.RouterBackupData, body, token))

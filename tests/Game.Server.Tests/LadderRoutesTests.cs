@@ -97,6 +97,7 @@ public sealed class LadderRoutesTests
     {
         // what the report says, the status and er
         { "not JSON", HttpStatusCode.BadRequest, ErrorCode.Normal_Error },
+        { "the beaten seat given twice", HttpStatusCode.BadRequest, ErrorCode.Normal_Error },
         { "another player's id", HttpStatusCode.Forbidden, ErrorCode.Login_Required },
         { "itself beaten", HttpStatusCode.UnprocessableEntity, ErrorCode.Normal_Error },
         { "a member of another group", HttpStatusCode.UnprocessableEntity, ErrorCode.Normal_Error },
@@ -115,6 +116,7 @@ public sealed class LadderRoutesTests
         var reply = report switch
         {
             "not JSON" => await alice.ReportTextAsync("{id:"),
+            "the beaten seat given twice" => await alice.ReportTextAsync($"{{\"id\":\"{alice.PvpId}\",\"did\":\"{group.lbid[0]}\",\"did\":\"{alice.PvpId}\"}}"),
             "another player's id" => await alice.ReportAsync("", id: far.PvpId),
             "itself beaten" => await alice.ReportAsync(alice.PvpId),
             "a member of another group" => await alice.ReportAsync(far.PvpId),

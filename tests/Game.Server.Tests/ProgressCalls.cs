@@ -30,8 +30,18 @@ internal static class ProgressCalls
             CancellationToken.None);
     }
 
-    /// <summary>A save package as the game sends it: compressed JSON text.</summary>
-    public static string Package(string marker) => StringCompressor.CompressString("{\"listDataSaving\":[{\"key\":\"k\",\"value\":\"" + marker + "\"}]}");
+    /// <summary>
+    /// A save package as the game sends it, one the game reads back: compressed JSON of a fresh profile and account, and
+    /// the marker under a key of its own, which the game's reader passes over.
+    /// </summary>
+    public static string Package(string marker) => StringCompressor.CompressString(PackageJson(
+        ("dataCreatePlayerObscured", "{}"), ("dataAccountObscured", "{}"), ("k", marker)));
+
+    /// <summary>The JSON of a package of these entries, each value written as it stands inside the quotes.</summary>
+    public static string PackageJson(params (string Key, string Value)[] entries) => PackageJson(entries.AsEnumerable());
+
+    public static string PackageJson(IEnumerable<(string Key, string Value)> entries) =>
+        "{\"listDataSaving\":[" + string.Join(',', entries.Select(e => "{\"key\":\"" + e.Key + "\",\"value\":\"" + e.Value + "\"}")) + "]}";
 
     public static string Escape(string text) => Uri.EscapeDataString(text);
 }

@@ -15,7 +15,8 @@ namespace Game.Server.Tests;
 
 /// <summary>
 /// A player who lost the token binds a new one, proven by the games service the id was bound with or by the
-/// recovery code; the old token is then refused, each proof works once, and an id no one bound is first contact's.
+/// recovery code; the old token is then refused, each proof works once, and an id no one bound is first contact's,
+/// unless it is named by its account's key: then that key's signature alone binds it.
 /// </summary>
 public sealed class RebindTests
 {
@@ -30,6 +31,12 @@ public sealed class RebindTests
 
     [PostgresFact]
     public Task TheGamesServicesProofBindsANewTokenOnceOnPostgres() => ByGamesService(StoreKind.Postgres);
+
+    [Theory, InlineData(StoreKind.Sqlite)]
+    public Task AnIdNamedByItsKeyIsBoundByThatKeyAlone(StoreKind kind) => KeyNamed(kind);
+
+    [PostgresFact]
+    public Task AnIdNamedByItsKeyIsBoundByThatKeyAloneOnPostgres() => KeyNamed(StoreKind.Postgres);
 
     [Theory, InlineData(StoreKind.Sqlite)]
     public Task TheCodeIsKeptHashedAndNeverLogged(StoreKind kind) => NeverInTheClear(kind);
@@ -140,6 +147,47 @@ public sealed class RebindTests
         Assert.Equal(HttpStatusCode.Forbidden, swapped.StatusCode);
     }
 
+    // A first contact for the owner's key-named id, sent ahead of the owner: how it is refused, in the order sent.
+    private static readonly (string Case, Func<string, string, ECDsa, ECDsa, long, string> Body, HttpStatusCode Status, string Error)[] _squats =
+    [
+        ("the id alone", (id, _, _, _, _) => $"id={id}", HttpStatusCode.BadRequest, "gk: missing, and the id is named by its account's key"),
+        ("the squatter's own key and signature", (id, _, _, squatter, now) => Contact(id, Key(squatter), squatter, now), HttpStatusCode.Forbidden,
+            "gk: is not the key the id is named by"),
+        ("the owner's key, unsigned", (id, key, _, _, _) => $"id={id}&gk={Uri.EscapeDataString(key)}", HttpStatusCode.BadRequest, "ts: missing"),
+        ("the owner's key, signed by the squatter", (id, key, _, squatter, now) => Contact(id, key, squatter, now), HttpStatusCode.Forbidden,
+            "sg: does not prove the id's account"),
+        ("the owner's signature of a rebind, not of a contact", (id, key, owner, _, now) => Proof(id, key, owner, now), HttpStatusCode.Forbidden,
+            "sg: does not prove the id's account"),
+        ("the owner's contact signed an hour ago", (id, key, owner, _, now) => Contact(id, key, owner, now - 3600), HttpStatusCode.BadRequest,
+            "ts: not within 15 minutes of the server's time"),
+    ];
+
+    private static async Task KeyNamed(StoreKind kind)
+    {
+        using var server = ServerCalls.StartWithProbe(kind);
+        using var owner = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var squatter = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var key = Key(owner);
+        var id = AccountProof.IdNamedBy(owner.ExportSubjectPublicKeyInfo());
+        Assert.True(AccountProof.IsKeyNamed(id));
+        var now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+        foreach (var (name, body, status, error) in _squats)
+        {
+            Assert.True((status, error) == await RefusedAsync(server, body(id, key, owner, squatter, now), Config.RouterFirstContact), name);
+        }
+
+        // None of them took the id: its owner binds it, and proves it later by the same key.
+        var token = await ContactAsync(server, Contact(id, key, owner, now));
+        var newToken = await RebindAsync(server, Proof(id, key, owner, now + 1));
+        await AssertOnlyTokenAsync(server, id, token, newToken);
+        // An id of the form made before keys named ids is still first contact's.
+        await ServerCalls.FirstContactAsync(server, ServerCalls.NewSocialId());
+    }
+
+    private static string Key(ECDsa account) => Convert.ToBase64String(account.ExportSubjectPublicKeyInfo());
+
+    private static string Contact(string id, string key, ECDsa signer, long stamp) => Signed(AccountProof.ContactText(id, stamp), id, key, signer, stamp);
+
     private static async Task NeverInTheClear(StoreKind kind)
     {
         var logged = new List<string>();
@@ -177,9 +225,11 @@ public sealed class RebindTests
         }
     }
 
-    private static string Proof(string id, string key, ECDsa signer, long stamp)
+    private static string Proof(string id, string key, ECDsa signer, long stamp) => Signed(AccountProof.Text(id, stamp), id, key, signer, stamp);
+
+    private static string Signed(string text, string id, string key, ECDsa signer, long stamp)
     {
-        var signature = signer.SignData(Encoding.UTF8.GetBytes(AccountProof.Text(id, stamp)), HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
+        var signature = signer.SignData(Encoding.UTF8.GetBytes(text), HashAlgorithmName.SHA256, DSASignatureFormat.IeeeP1363FixedFieldConcatenation);
         return $"id={id}&gk={Uri.EscapeDataString(key)}&ts={stamp.ToString(CultureInfo.InvariantCulture)}&sg={Uri.EscapeDataString(Convert.ToBase64String(signature))}";
     }
 

@@ -29,7 +29,11 @@ public sealed class SkeletonLibrary : IFrameSystem
         {
             Log.Error("animation", $"No skeleton file at '{path}'.");
         }
-        else if (!SkeletonJson.TryParse(asset.Text, path, out data, out var error))
+        else if (!asset.TryGetText(out var text, out var badLine))
+        {
+            Log.Error("animation", asset.NotUtf8(badLine));
+        }
+        else if (!SkeletonJson.TryParse(text, path, out data, out var error))
         {
             Log.Error("animation", error!);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -29,13 +30,24 @@ public static class ServerContent
         }
     }
 
+    /// <summary>The file as UTF-8 text; bytes that are no UTF-8 are the operator's error, named by file and line, never replacement marks.</summary>
+    public static string ReadText(string relative)
+    {
+        if (!Engine.Resources.TextAsset.TryDecode(ReadBytes(relative), out var text, out var line))
+        {
+            throw new InvalidOperationException(string.Create(CultureInfo.InvariantCulture,
+                $"The server content '{PathOf(relative)}' is not UTF-8: line {line} holds bytes that are no character."));
+        }
+        return text;
+    }
+
     public static T Read<T>(string relative, JsonTypeInfo<T> info) where T : class
     {
         ArgumentNullException.ThrowIfNull(info);
-        var bytes = ReadBytes(relative);
+        var text = ReadText(relative);
         try
         {
-            return JsonSerializer.Deserialize(bytes, info) ?? throw new InvalidOperationException($"The server content '{relative}' is empty.");
+            return JsonSerializer.Deserialize(text, info) ?? throw new InvalidOperationException($"The server content '{relative}' is empty.");
         }
         catch (JsonException e)
         {

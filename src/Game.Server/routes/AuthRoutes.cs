@@ -13,7 +13,8 @@ namespace Game.Server.Routes;
 
 /// <summary>
 /// A player's token. First contact: a social id gets its bearer token, once; an id already bound is refused, so no
-/// one takes over another player's data by naming their id. A player who lost the token binds a new one, the old
+/// one takes over another player's data by naming their id, and an id named by its account's key is bound only with
+/// that key's signature, so no one takes it first either. A player who lost the token binds a new one, the old
 /// one then refused: proven by the games service the id was bound with, or by the recovery code the cloud-save
 /// screen showed. Each answer holding a token or a code is never kept: a retry of it is told only that it was applied.
 /// </summary>
@@ -38,8 +39,13 @@ public static class AuthRoutes
         {
             return refused;
         }
-        var token = TokenStore.NewToken();
         var now = clock.GetUtcNow();
+        // An id named by its account's key is bound by that key alone: whoever learns the id cannot take it first.
+        if (AccountProof.IsKeyNamed(id) && !TryKeyNamedContact(http, form, id, gamesKey, now, out refused))
+        {
+            return refused;
+        }
+        var token = TokenStore.NewToken();
         var bound = await guard.WriteOnceAsync(http, session => TokenStore.TryBindAsync(session, id, token, gamesKey, now));
         if (bound.Replayed)
         {
@@ -78,20 +84,9 @@ public static class AuthRoutes
         else
         {
             if (!form.TryText("gk", 1, GamesServiceProof.MaxKeyLength, out var key, out refused)
-                || !form.TryText("ts", 1, 20, out var stampText, out refused)
-                || !form.TryText("sg", 1, GamesServiceProof.MaxSignatureLength, out var signature, out refused))
+                || !TryStampedSignature(http, form, now, out gamesStamp, out var signature, out refused))
             {
                 return refused;
-            }
-            if (!long.TryParse(stampText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out gamesStamp))
-            {
-                return Refusal.BadInput(http, "ts", "not a whole number");
-            }
-            var window = (long)GamesServiceProof.StampWindow.TotalSeconds;
-            var seconds = now.ToUnixTimeSeconds();
-            if (gamesStamp < seconds - window || gamesStamp > seconds + window)
-            {
-                return Refusal.BadInput(http, "ts", $"not within {GamesServiceProof.StampWindow.TotalMinutes} minutes of the server's time");
             }
             var signed = AccountProof.Text(id, gamesStamp);
             var stamp = gamesStamp;
@@ -151,6 +146,56 @@ public static class AuthRoutes
         return kept.Value
             ? Results.Json(new Error { er = ErrorCode.Success }, NetJsonContext.Default.Error)
             : Refusal.Forbidden(http, "gk", "another key is kept for the id");
+    }
+
+    // The key must be the one the id is named by, and its account must have signed this contact near now.
+    private static bool TryKeyNamedContact(HttpContext http, StrictForm form, string id, string key, DateTimeOffset now, out IResult refused)
+    {
+        if (key.Length == 0)
+        {
+            refused = Refusal.BadInput(http, "gk", "missing, and the id is named by its account's key");
+            return false;
+        }
+        if (AccountProof.IdNamedBy(Convert.FromBase64String(key)) != id)
+        {
+            refused = Refusal.Forbidden(http, "gk", "is not the key the id is named by");
+            return false;
+        }
+        if (!TryStampedSignature(http, form, now, out var stamp, out var signature, out refused))
+        {
+            return false;
+        }
+        if (!GamesServiceProof.Verifies(key, signature, AccountProof.ContactText(id, stamp)))
+        {
+            refused = Refusal.Forbidden(http, "sg", "does not prove the id's account");
+            return false;
+        }
+        return true;
+    }
+
+    // `ts`, a stamp in Unix seconds near the server's time, and `sg`, the games-service account's signature.
+    private static bool TryStampedSignature(HttpContext http, StrictForm form, DateTimeOffset now, out long stamp, out string signature, out IResult refused)
+    {
+        stamp = 0;
+        signature = "";
+        if (!form.TryText("ts", 1, 20, out var stampText, out refused)
+            || !form.TryText("sg", 1, GamesServiceProof.MaxSignatureLength, out signature, out refused))
+        {
+            return false;
+        }
+        if (!long.TryParse(stampText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out stamp))
+        {
+            refused = Refusal.BadInput(http, "ts", "not a whole number");
+            return false;
+        }
+        var window = (long)GamesServiceProof.StampWindow.TotalSeconds;
+        var seconds = now.ToUnixTimeSeconds();
+        if (stamp < seconds - window || stamp > seconds + window)
+        {
+            refused = Refusal.BadInput(http, "ts", $"not within {GamesServiceProof.StampWindow.TotalMinutes} minutes of the server's time");
+            return false;
+        }
+        return true;
     }
 
     // `gk`, sent only by a game signed in to its games service: the account key that may later prove the id.

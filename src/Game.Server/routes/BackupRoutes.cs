@@ -1,5 +1,5 @@
-using Game.Foundation;
 using Game.Net;
+using Game.Save;
 using Game.Server.Forms;
 using Game.Server.Hosting;
 using Game.Server.Rules;
@@ -51,9 +51,14 @@ public static class BackupRoutes
         {
             return Refusal.TooLarge(http, "dt", $"inflates to over {inflatedCap} bytes");
         }
-        if (!Decodes(package))
+        // Only a package the game itself would restore is kept, so a bad upload never takes a good backup's place.
+        if (!BackupPackage.TryInflate(package, inflatedCap, out var json, out _))
         {
             return Refusal.BadInput(http, "dt", "not a compressed save package");
+        }
+        if (!BackupPackage.TryReadContent(json, out _, out _))
+        {
+            return Refusal.BadInput(http, "dt", "not a save the game reads");
         }
         var now = clock.GetUtcNow();
         var saved = await guard.WriteOnceAsync(http, session => BackupStore.TrySaveAsync(session, id, package, buyVersion, sentVersion, device, now));
@@ -88,18 +93,5 @@ public static class BackupRoutes
         return package.Length >= 8 && Convert.TryFromBase64Chars(package.AsSpan(0, 8), head, out _) && head[4] == 0x1F && head[5] == 0x8B
             ? (uint)System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(head)
             : 0;
-    }
-
-    private static bool Decodes(string package)
-    {
-        try
-        {
-            StringCompressor.DecompressString(package);
-            return true;
-        }
-        catch (Exception e) when (e is FormatException or InvalidDataException)
-        {
-            return false;
-        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using Game.Foundation;
 using Game.Net;
@@ -36,16 +35,16 @@ public static class RemoteConfigRoutes
     // The document is served as written; it must at least have the shape the panel reads: a version and a list.
     private static (int Version, string Text) ReadNews()
     {
-        var bytes = ServerContent.ReadBytes(NewsPath);
+        var text = ServerContent.ReadText(NewsPath);
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
             if (root.ValueKind == JsonValueKind.Object
                 && root.TryGetProperty("version", out var version) && version.TryGetInt32(out var number)
                 && root.TryGetProperty("data", out var data) && data.ValueKind == JsonValueKind.Array)
             {
-                return (number, Encoding.UTF8.GetString(bytes).Trim());
+                return (number, text.Trim());
             }
         }
         catch (JsonException e)

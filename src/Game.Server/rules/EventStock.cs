@@ -1,4 +1,3 @@
-using System.Text;
 using Engine.Diagnostics;
 using Game.Data;
 using Game.Server.Content;
@@ -21,7 +20,7 @@ public sealed class EventStock(LimitedEventData? rows)
     {
         try
         {
-            var body = Encoding.UTF8.GetString(ServerContent.ReadBytes(ContentPath));
+            var body = ServerContent.ReadText(ContentPath);
             return new EventStock(DynamicDataFile.Read(body).limitedEventData);
         }
         catch (Exception e) when (e is InvalidOperationException or InvalidDataException)

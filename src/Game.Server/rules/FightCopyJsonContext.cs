@@ -3,8 +3,9 @@ using Game.Save;
 
 namespace Game.Server.Rules;
 
-/// <summary>The fight snapshot inside a compressed `dt`, read with the options the game writes it with.</summary>
+/// <summary>The fight snapshot inside a compressed `dt`, read with the options the game writes it with; a key given twice refuses it.</summary>
 [JsonSourceGenerationOptions(
+    AllowDuplicateProperties = false,
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip)]

@@ -16,7 +16,7 @@ public static class CSVReader
     public static List<Dictionary<string, string>> Read(TextAsset data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return ReadRows(data.Text, SPLIT_RE, cleanHeader: false, lowerCaseKey: false);
+        return ReadRows(DesignText.Of(data), SPLIT_RE, cleanHeader: false, lowerCaseKey: false);
     }
 
     public static List<Dictionary<string, string>> Read(string content, bool lowerCaseKey) =>
@@ -43,7 +43,7 @@ public static class CSVReader
     {
         ArgumentNullException.ThrowIfNull(data);
         var columns = new Dictionary<string, List<string>>(StringComparer.Ordinal);
-        var lines = CsvText.SplitLines(data.Text);
+        var lines = CsvText.SplitLines(DesignText.Of(data));
         if (lines.Count < 2)
         {
             return columns;

@@ -58,7 +58,7 @@ public sealed class DesignTable
     // The line of each row, counted as the reader splits and skips lines.
     private static List<int> LinesOfRows(TextAsset asset, bool refuseShortLines)
     {
-        var lines = CsvText.SplitLines(asset.Text);
+        var lines = CsvText.SplitLines(DesignText.Of(asset));
         var numbers = new List<int>(lines.Count);
         if (lines.Count < 2)
         {

@@ -5,9 +5,11 @@ namespace Game.Net;
 
 /// <summary>
 /// The game server's wire: every record the client sends or reads and the server writes, with generated
-/// metadata. Keys are the field names; a missing key leaves the default, an unknown one is skipped.
+/// metadata. Keys are the field names; a missing key leaves the default, an unknown one is skipped, and one given
+/// twice refuses the whole record, since either value could be the one meant.
 /// </summary>
 [JsonSourceGenerationOptions(
+    AllowDuplicateProperties = false,
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,

@@ -94,9 +94,14 @@ public sealed class PlayerToken
         }
         _contacting.Add(key);
         var form = new WebForm().Add("id", socialId);
+        var stamp = 0L;
         if (accountKey.Length > 0)
         {
-            form.Add("gk", accountKey);
+            // The proofs are stamped by the server's clock, which judges them: a device's own may be hours out.
+            yield return ServerStamp(server, recipe, s => stamp = s);
+            // The key's signature: an id named by its key is bound with it alone.
+            form.Add("gk", accountKey).Add("ts", stamp.ToString(CultureInfo.InvariantCulture))
+                .Add("sg", prover!.Sign(socialId, AccountProof.ContactText(socialId, stamp)));
         }
         ServerReply<FirstContactData>? reply = null;
         yield return recipe.Exchange(server, ServerRequest.Post(ServerService.Pvp, Config.RouterFirstContact, form).WithoutToken(), null,
@@ -104,7 +109,6 @@ public sealed class PlayerToken
         // The id is bound already (this device lost its token): the games service may prove the id is the player's.
         if (reply?.Record is { } refusal && refusal.er != ErrorCode.Success && accountKey.Length > 0)
         {
-            var stamp = new DateTimeOffset(DeviceClock.Now(), TimeSpan.Zero).ToUnixTimeSeconds();
             var rebind = new WebForm().Add("id", socialId).Add("gk", accountKey).Add("ts", stamp.ToString(CultureInfo.InvariantCulture))
                 .Add("sg", prover!.Sign(socialId, AccountProof.Text(socialId, stamp)));
             yield return recipe.Exchange(server, ServerRequest.Post(ServerService.Pvp, Config.RouterRebind, rebind).WithoutToken(), null,
@@ -126,6 +130,18 @@ public sealed class PlayerToken
         }
         _refused.Add(key);
         Log.Warning("net", $"First contact was refused (code {record.er}): posts that need the player's token answer {ErrorCode.Login_Required} unsent.");
+    }
+
+    // Unix seconds on the server's clock; the device's when the server does not say.
+    private static IEnumerator ServerStamp(ServerHost server, RequestRecipe recipe, Action<long> done)
+    {
+        ServerReply<TimeData>? reply = null;
+        yield return recipe.Exchange(server, ServerRequest.Get(ServerService.Pvp, Config.RouterTime).WithoutToken(), null,
+            RequestRecipe.RecordOf(NetJsonContext.Default.TimeData), r => reply = r);
+        done(reply?.Record is { er: ErrorCode.Success } time
+            && DateTime.TryParseExact(time.ti, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var at)
+                ? new DateTimeOffset(at, TimeSpan.Zero).ToUnixTimeSeconds()
+                : new DateTimeOffset(DeviceClock.Now(), TimeSpan.Zero).ToUnixTimeSeconds());
     }
 
     /// <summary>

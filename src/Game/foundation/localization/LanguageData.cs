@@ -42,9 +42,14 @@ public sealed class LanguageData
         {
             return true;
         }
+        if (!asset.TryGetText(out var text, out var badLine))
+        {
+            error = asset.NotUtf8(badLine);
+            return false;
+        }
         currentLanguageStrings ??= new DictionaryOfStringAndString();
         currentLanguageStrings.Clear();
-        foreach (var line in asset.Text.Split(_lineSeparators, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in text.Split(_lineSeparators, StringSplitOptions.RemoveEmptyEntries))
         {
             var at = line.IndexOfAny(_keySeparators);
             if (at < 0)

@@ -65,19 +65,38 @@ public static class BackupPackage
     }
 
     /// <summary>Reads a whole backup; any unreadable part fails all of it, so a restore never applies half.</summary>
-    public static bool TryUnpack(string? packed, [NotNullWhen(true)] out BackupContent? content, out string error)
+    public static bool TryUnpack(string? packed, [NotNullWhen(true)] out BackupContent? content, out string error) =>
+        TryUnpack(packed, MaxPackageBytes, out content, out error);
+
+    /// <summary>As above, refusing a package that inflates past <paramref name="maxBytes"/> (or past <see cref="MaxPackageBytes"/>).</summary>
+    public static bool TryUnpack(string? packed, int maxBytes, [NotNullWhen(true)] out BackupContent? content, out string error)
     {
         content = null;
-        string json;
+        return TryInflate(packed, maxBytes, out var json, out error) && TryReadContent(json, out content, out error);
+    }
+
+    /// <summary>The package's JSON, inflated no further than <paramref name="maxBytes"/> (nor <see cref="MaxPackageBytes"/>).</summary>
+    public static bool TryInflate(string? packed, int maxBytes, [NotNullWhen(true)] out string? json, out string error)
+    {
         try
         {
-            json = StringCompressor.DecompressString(packed ?? "", MaxPackageBytes);
+            json = StringCompressor.DecompressString(packed ?? "", Math.Min(maxBytes, MaxPackageBytes));
+            error = "";
+            return true;
         }
         catch (Exception e) when (e is FormatException or InvalidDataException)
         {
+            json = null;
             error = "the backup text does not unpack: " + e.Message;
             return false;
         }
+    }
+
+    /// <summary>The content of a package's JSON, every entry read and every bound kept; any part that fails fails all of it.</summary>
+    public static bool TryReadContent(string json, [NotNullWhen(true)] out BackupContent? content, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        content = null;
         if (!TryRead(json, out var entries, out error))
         {
             return false;
@@ -99,9 +118,33 @@ public static class BackupPackage
         {
             return false;
         }
-        content = new BackupContent(read.Profile, read.Account, read.Heroes, read.Others ?? new ShortDataOthers(), read.OtherHeroKeys);
+        var unpacked = new BackupContent(read.Profile, read.Account, read.Heroes, read.Others ?? new ShortDataOthers(), read.OtherHeroKeys);
+        // A restore stores each record whole; one it could not store would refuse the restore at its end.
+        foreach (var (key, text) in RecordTexts(unpacked))
+        {
+            if (!RecordJson.FitsLimits(text, out var why))
+            {
+                error = $"{key}: the record could not be stored: {why}";
+                return false;
+            }
+        }
+        content = unpacked;
         return true;
     }
+
+    /// <summary>The stored text of every record the backup carries: profile, account, then the heroes.</summary>
+    internal static (string Key, string Text)[] RecordTexts(BackupContent content) =>
+        RecordTexts(new DataCreatePlayer(content.Profile), new DataAccount(content.Account),
+            content.Heroes.Select(h => (PlayerRecordStorage.PlayerKey(h.Key), new DataPlayer(h.Value)))
+                .Concat(content.OtherHeroKeys.Select(h => (h.Key, new DataPlayer(h.Value)))));
+
+    /// <summary>The stored texts of records as the game holds them.</summary>
+    internal static (string Key, string Text)[] RecordTexts(DataCreatePlayer profile, DataAccount account, IEnumerable<(string Key, DataPlayer Hero)> heroes) =>
+    [
+        (PlayerRecordStorage.ProfileKey, RecordJson.Serialize(profile)),
+        (PlayerRecordStorage.AccountKey, RecordJson.Serialize(account)),
+        .. heroes.Select(h => (h.Key, RecordJson.Serialize(h.Hero))),
+    ];
 
     // As many slots as a game has, each with an id a game can give.
     private static bool SlotsFit(ShortDataCreatePlayer profile, out string error)

@@ -63,7 +63,7 @@ public static class CloudRestore
     public static bool TryPrepare(BackupContent content, int version, [NotNullWhen(true)] out RestoreRecords? records, out string error)
     {
         ArgumentNullException.ThrowIfNull(content);
-        var texts = Texts(content);
+        var texts = BackupPackage.RecordTexts(content);
         foreach (var (key, text) in texts)
         {
             if (!RecordJson.FitsLimits(text, out var why))
@@ -149,7 +149,7 @@ public static class CloudRestore
             var heroes = profile.listPlayerCreated.Where(s => s.dataPlayer is not null)
                 .Select(s => (PlayerRecordStorage.PlayerKey(s.indexCreate), s.dataPlayer!));
             // One the saver would refuse keeps the text last saved, as that refusal does.
-            foreach (var (key, text) in Texts(profile, account, heroes).Where(t => RecordJson.FitsLimits(t.Text, out _)))
+            foreach (var (key, text) in BackupPackage.RecordTexts(profile, account, heroes).Where(t => RecordJson.FitsLimits(t.Text, out _)))
             {
                 GamePrefs.Store.SetString(key, text);
             }
@@ -158,19 +158,6 @@ public static class CloudRestore
         game.Wallet.Reset();
         game.LoadPlayerCreated();
     }
-
-    // The stored text of every record the backup carries: profile, account, then the heroes.
-    private static (string Key, string Text)[] Texts(BackupContent content) =>
-        Texts(new DataCreatePlayer(content.Profile), new DataAccount(content.Account),
-            content.Heroes.Select(h => (PlayerRecordStorage.PlayerKey(h.Key), new DataPlayer(h.Value)))
-                .Concat(content.OtherHeroKeys.Select(h => (h.Key, new DataPlayer(h.Value)))));
-
-    private static (string Key, string Text)[] Texts(DataCreatePlayer profile, DataAccount account, IEnumerable<(string Key, DataPlayer Hero)> heroes) =>
-    [
-        (PlayerRecordStorage.ProfileKey, RecordJson.Serialize(profile)),
-        (PlayerRecordStorage.AccountKey, RecordJson.Serialize(account)),
-        .. heroes.Select(h => (h.Key, RecordJson.Serialize(h.Hero))),
-    ];
 
     // A copy of the preference file as it was, in case the game stops before the restored records are loaded.
     private static string? KeepAside()

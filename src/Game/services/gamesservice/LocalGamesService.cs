@@ -134,10 +134,30 @@ public sealed class LocalGamesService : IGamesServicesClient, IAccountProver
         return NamePrefix + (hash % 10000u).ToString("D4", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// Makes this device's account: a new key, and the id that key names (<see cref="AccountProof.IdNamedBy"/>), kept
+    /// together in the file. Null when the file cannot be written: the id is then made without a key to name it.
+    /// </summary>
+    public static string? NewKeyNamedAccount()
+    {
+        var path = FilePath;
+        var file = File.Exists(path) ? Read(path) : new LocalGamesServiceFile();
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var id = AccountProof.IdNamedBy(key.ExportSubjectPublicKeyInfo());
+        file.accounts[id] = new LocalGamesServiceFile.AccountEntry { name = NameOf(id), key = Convert.ToBase64String(key.ExportPkcs8PrivateKey()) };
+        return Write(file) ? id : null;
+    }
+
     private LocalGamesServiceFile.AccountEntry Account()
     {
-        var file = Load();
         var id = LocalSignIn.AccountId;
+        var file = Load();
+        if (!file.accounts.ContainsKey(id))
+        {
+            // The account may have been made, key and all, since the file was read.
+            _file = null;
+            file = Load();
+        }
         if (!file.accounts.TryGetValue(id, out var account))
         {
             account = new LocalGamesServiceFile.AccountEntry { name = NameOf(id) };
@@ -219,11 +239,13 @@ public sealed class LocalGamesService : IGamesServicesClient, IAccountProver
         }
     }
 
-    private bool Write()
+    private bool Write() => Write(_file!);
+
+    private static bool Write(LocalGamesServiceFile file)
     {
         try
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(_file!, GamesServiceJsonContext.Default.LocalGamesServiceFile);
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(file, GamesServiceJsonContext.Default.LocalGamesServiceFile);
             if (OperatingSystem.IsWindows())
             {
                 AtomicFile.WriteAllBytes(FilePath, bytes);

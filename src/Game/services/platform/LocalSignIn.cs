@@ -5,7 +5,8 @@ namespace Game.Services.Platform;
 
 /// <summary>
 /// The platform account on this device: always signed in, under an id generated once and kept in the
-/// preferences, so every start and every backup names the same account.
+/// preferences, so every start and every backup names the same account. The id is named by the account's key,
+/// which the stand-in games service keeps; a device that made its id before keeps that random one.
 /// </summary>
 public static class LocalSignIn
 {
@@ -24,7 +25,8 @@ public static class LocalSignIn
             {
                 return stored;
             }
-            var id = IdPrefix + Guid.NewGuid().ToString("N", CultureInfo.InvariantCulture);
+            // Named by its key, so the game server binds it to this device's key alone.
+            var id = GamesService.LocalGamesService.NewKeyNamedAccount() ?? IdPrefix + Guid.NewGuid().ToString("N", CultureInfo.InvariantCulture);
             GamePrefs.Store.SetString(KeyAccountId, id);
             return id;
         }
@@ -60,7 +62,8 @@ public static class LocalSignIn
         return stored.Length == 0 || stored == profile.idGoogle;
     }
 
-    // Only ids this class makes are taken: a hand-edited value could otherwise name another file.
+    // Only ids this class makes are taken (named by a key, or random as made before): a hand-edited value could otherwise name another file.
     private static bool IsValidId(string id) =>
-        id.Length == IdPrefix.Length + 32 && id.StartsWith(IdPrefix, StringComparison.Ordinal) && id.AsSpan(IdPrefix.Length).IndexOfAnyExcept(_hexDigits) < 0;
+        Game.Net.AccountProof.IsKeyNamed(id)
+        || (id.Length == IdPrefix.Length + 32 && id.StartsWith(IdPrefix, StringComparison.Ordinal) && id.AsSpan(IdPrefix.Length).IndexOfAnyExcept(_hexDigits) < 0);
 }

@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Foundation;
 using Game.Net;
+using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Menu.Settings.SaveLoad;
@@ -12,7 +13,7 @@ namespace Game.Tests.Ui.Menu;
 /// <summary>
 /// The cloud save's recovery row on the real server: a new code shown and kept; a device that lost its token binds a
 /// new one through the games service by itself, or, when the games service cannot speak for the id, with the code
-/// typed into the row (a wrong one refused).
+/// typed into the row (a wrong one refused). A fresh device's id is named by its games-service key, which binds it.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class RecoveryCodeTests
@@ -80,10 +81,35 @@ public sealed class RecoveryCodeTests
     }
 
     [Fact]
-    public void AnIdBoundWithoutTheGamesServiceSendsItsKeyOnceAndALostTokenIsThenProvenByIt()
+    public void AFreshDevicesIdIsNamedByItsKeyAndTheServerBindsItWithThatKey()
     {
         using var folder = TempFolder.Create();
         using var menu = Start(folder);
+        var key = Token.Prover()!.KeyFor(SocialId);
+
+        Assert.True(AccountProof.IsKeyNamed(SocialId), SocialId);
+        Assert.Equal(SocialId, AccountProof.IdNamedBy(Convert.FromBase64String(key)));
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.NotNull(Token.Find(Host, SocialId));
+        var kept = ServerRows.Column(menu.Server!, "SELECT games_key FROM players WHERE social_id = @id", ("@id", SocialId));
+        Assert.Equal([key], kept);
+    }
+
+    [Fact]
+    public void AnIdBoundWithoutTheGamesServiceSendsItsKeyOnceAndALostTokenIsThenProvenByIt()
+    {
+        using var folder = TempFolder.Create();
+        // Only an id made before accounts were named by their keys binds without the key: this device made one.
+        var madeBefore = Game.Services.Platform.LocalSignIn.IdPrefix + Guid.NewGuid().ToString("N");
+        using var menu = new MainMenuGame(folder.Path, game =>
+        {
+            GamePrefs.Store.SetString(Game.Services.Platform.LocalSignIn.KeyAccountId, madeBefore);
+            GamePrefs.Store.SetString(UtilityGame.KeyIdUser, madeBefore);
+            game.dataPlayerCreated!.idGoogle = madeBefore;
+        });
+        Panel.Open();
+        menu.Settle();
+        Assert.Equal(madeBefore, SocialId);
         var gamesService = Token.Prover;
         Assert.Null(Token.Find(Host, SocialId));
         Token.Prover = static () => null;

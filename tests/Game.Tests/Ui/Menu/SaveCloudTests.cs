@@ -5,6 +5,7 @@ using Game.Foundation;
 using Game.Net;
 using Game.Save;
 using Game.Services.Backup;
+using Game.Tests.Net;
 using Game.Tests.Ui.MainMenu;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -216,10 +217,9 @@ public sealed class SaveCloudTests
         using var folder = TempFolder.Create();
         using var menu = new MainMenuGame(folder.Path);
         var package = BackupPackage.Pack(SaveCloudManager.Package(Profile, GameManager.Current.dataAccount!));
-        bool? kept = null;
-        ServerManager.Instance!.BackupData(false, Profile.idGoogle, damage(package), ok => kept = ok);
-        menu.Game.RunUntilAnswered(() => kept is not null, "the damaged backup");
-        Assert.True(kept, what);
+        var damaged = damage(package);
+        Assert.False(BackupPackage.TryUnpack(damaged, out _, out _), what);
+        StoredBackups.Put(menu.Server!, Profile.idGoogle, damaged);
         GamePrefs.Store.SetInt(Marker, 1);
         var gold = GameManager.Current.Wallet.GetResourceGold();
 

@@ -3,6 +3,7 @@ using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Services.Backup;
+using Game.Tests.Net;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using TestSupport;
@@ -111,7 +112,8 @@ public sealed class OlderMainMenuRestoreTests
         }
         else
         {
-            Game.Net.ServerManager.Instance!.BackupData(false, SaveCloudManager.OwnSocialId()!, StringCompressor.CompressString("not a backup"), ok => done = ok);
+            StoredBackups.Put(game.Server!, SaveCloudManager.OwnSocialId()!, StringCompressor.CompressString("not a backup"));
+            done = true;
         }
         game.RunUntil(() => done, "the upload");
         game.SettleRequests();

@@ -16,7 +16,7 @@ public sealed partial class HeroAIData
     public static HeroAIData ParseHeroAIData(TextAsset asset)
     {
         ArgumentNullException.ThrowIfNull(asset);
-        var lines = CsvText.SplitLines(asset.Text);
+        var lines = CsvText.SplitLines(DesignText.Of(asset));
         if (lines.Count == 0)
         {
             throw new DesignTableException(asset.Path, 1, "", "the table has no heading line");

@@ -48,7 +48,8 @@ public static class HeroSkeletons
         ArgumentNullException.ThrowIfNull(registry);
         var file = registry.FindFile(path) ?? throw new InvalidOperationException($"The skeleton file '{path}' is missing.");
         var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        return JsonNode.Parse(File.ReadAllText(file), documentOptions: options)!.AsObject();
+        var asset = new TextAsset(path, File.ReadAllBytes(file));
+        return JsonNode.Parse(asset.Text, documentOptions: options)!.AsObject();
     }
 
     public static TextAsset Dressed(JsonObject root, string path)

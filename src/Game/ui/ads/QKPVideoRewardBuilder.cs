@@ -65,8 +65,14 @@ public static class QKPVideoRewardBuilder
         fx.Shape = SpriteShape.RoundedRect;
         var watch = window.AddButton("WatchAds", Localize.GetLocalizedString("home_video"), Anchor.Bottom, new Vector2(270f, 72f), new Vector2(0f, -22f));
         watch.Color = new Color(0.25f, 0.6f, 0.3f);
-        var icon = watch.AddImage("IconAds", Anchor.Left, new Vector2(44f), new Vector2(18f, 0f));
-        icon.Shape = SpriteShape.Triangle;
+        // A play badge: the panel tints the badge, the play mark stays dark on it.
+        var icon = watch.AddImage("IconAds", Anchor.Left, new Vector2(52f, 40f), new Vector2(18f, 0f));
+        icon.Shape = SpriteShape.RoundedRect;
+        icon.Roundness = 0.35f;
+        icon.BlocksPointer = false;
+        var play = icon.AddLabel("Play", "▶", 24f, Anchor.Stretch, position: new Vector2(2f, 0f), alignment: Alignment.Center);
+        play.Color = new Color(0.12f, 0.2f, 0.14f);
+        play.BlocksPointer = false;
         panel.Bind(new QKPVideoRewardView(root, cells, final, cooldown, suggest, delay, watch, icon, fx, close));
         return panel;
     }

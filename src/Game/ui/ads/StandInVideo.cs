@@ -33,7 +33,7 @@ public sealed class StandInVideo : Behaviour
     {
         _seconds -= Time.UnscaledDeltaTime;
         var turn = Time.RealtimeSinceStartup * 2f;
-        View.Picture.AnchoredPosition = new Vector2(MathF.Cos(turn) * 160f, MathF.Sin(turn) * 60f);
+        View.Spot.AnchoredPosition = new Vector2(MathF.Cos(turn) * 60f, MathF.Sin(turn) * 60f);
         Write();
         if (_seconds <= 0f)
         {

@@ -3,4 +3,4 @@ using Engine.Ui.Widgets;
 
 namespace Game.Ui.Ads;
 
-public sealed record StandInVideoView(UiNode Root, Label Title, Image Picture, Label Countdown, Button Close);
+public sealed record StandInVideoView(UiNode Root, Label Title, Image Picture, Image Spot, Label Countdown, Button Close);

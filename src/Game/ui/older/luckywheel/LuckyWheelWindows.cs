@@ -53,13 +53,40 @@ public static class LuckyWheelWindows
         return window;
     }
 
+    private static readonly Color RimColor = new(0.85f, 0.68f, 0.25f, 1f);
+
+    // The wheel in small, as its window draws it: its face, its eight prize plates round the rim in the wheel's own
+    // colours, the golden hub and the pointer at the top.
+    private static void MiniatureWheel(Image disc, string wheel)
+    {
+        var face = disc.AddImage("Face", Anchor.Center, size: disc.SizeDelta - new Vector2(10f), color: LuckyWheelLook.Wheel(wheel));
+        face.Shape = SpriteShape.Ellipse;
+        face.BlocksPointer = false;
+        const int plates = 8;
+        for (var i = 0; i < plates; i++)
+        {
+            var name = wheel == LuckyWheelLook.BgRoyal ? "mui_" + (i + 1).ToString(CultureInfo.InvariantCulture) + "_spin2" : i % 2 == 0 ? "mui_1" : "mui_2";
+            var plate = face.AddImage("Plate" + i.ToString(CultureInfo.InvariantCulture), Anchor.Center, size: new Vector2(34f),
+                position: LuckyWheelRotation.At(-(360 * i / plates), 46f), color: LuckyWheelLook.Plate(name));
+            plate.Shape = SpriteShape.Ellipse;
+            plate.BlocksPointer = false;
+        }
+        var hub = face.AddImage("Hub", Anchor.Center, size: new Vector2(36f), color: RimColor);
+        hub.Shape = SpriteShape.Ellipse;
+        hub.BlocksPointer = false;
+        var pointer = disc.AddLabel("Pointer", "▼", 30f, Anchor.Top, size: new Vector2(36f, 36f), position: new Vector2(0f, -20f), alignment: Alignment.Center);
+        pointer.Color = new Color(0.95f, 0.25f, 0.25f, 1f);
+        pointer.BlocksPointer = false;
+    }
+
     private static (Button Button, Label Prize) Choice(UiNode body, string name, string key, Vector2 position, string wheel, string coin)
     {
         var button = body.AddButton(name, "", Anchor.Center, size: new Vector2(340f, 300f), position: position);
         button.Color = LuckyWheelLook.Wheel(wheel);
-        var disc = button.AddImage("Disc", Anchor.Top, size: new Vector2(150f), position: new Vector2(0f, 20f), color: LuckyWheelLook.Plate(wheel == LuckyWheelLook.BgRoyal ? "mui_1_spin2" : "mui_1"));
+        var disc = button.AddImage("Disc", Anchor.Top, size: new Vector2(150f), position: new Vector2(0f, 20f), color: RimColor);
         disc.Shape = SpriteShape.Ellipse;
         disc.BlocksPointer = false;
+        MiniatureWheel(disc, wheel);
         var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), 28f, Anchor.Bottom, size: new Vector2(320f, 40f), position: new Vector2(0f, -70f),
             alignment: Alignment.Center);
         caption.FontId = 1;

@@ -12,11 +12,21 @@ using Game.Ui.Pets;
 
 namespace Game.Ui.Older.PetShop;
 
-/// <summary>Lays out the pet shop: three tabs, a centred row of one card per pet with arrows, and a dot per pet.</summary>
+/// <summary>
+/// Lays out the pet shop: three tabs, a row of one card per pet seen one whole card at a time between its arrows,
+/// and a dot per pet.
+/// </summary>
 public static class ControlPetSupportBuilder
 {
-    public static readonly Vector2 Size = new(1100f, 640f);
+    public static readonly Vector2 Size = new(780f, 640f);
     public static readonly Vector2 CardSize = new(420f, 470f);
+
+    /// <summary>The room between two cards, and between the centred card and the edges of the view.</summary>
+    public const float CardGap = 30f;
+
+    // The view shows the centred card and the gaps beside it: a neighbour is either out of sight or wholly in it,
+    // never cut at the edge under an arrow.
+    private static readonly float _viewWidth = CardSize.X + (2f * CardGap);
 
     private static readonly string[] _tabKeys = ["older_pet_tab_shop", "older_pet_tab_cage", "older_pet_tab_collection"];
 
@@ -33,13 +43,14 @@ public static class ControlPetSupportBuilder
         var tabs = _tabKeys.Select(k => InventoryLook.Action(bar, k, Localize.GetLocalizedString(k), Anchor.Center, new Vector2(180f, 52f), Vector2.Zero,
             TabPage.NormalColor)).ToArray();
         var close = body.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-16f, 16f));
-        var scroll = body.AddScrollView("Container", vertical: false, horizontal: true, Anchor.Top, new Vector2(Size.X - 200f, CardSize.Y), new Vector2(0f, 86f));
+        var scroll = body.AddScrollView("Container", vertical: false, horizontal: true, Anchor.Top, new Vector2(_viewWidth, CardSize.Y), new Vector2(0f, 86f));
         scroll.Content.SetAnchor(Anchor.Left);
-        scroll.Content.Layout = new LinearLayout(horizontal: true, 30f) { ChildAlignment = Alignment.Left, Padding = new Padding(230f, 0f, 230f, 0f) };
+        scroll.Content.Layout = new LinearLayout(horizontal: true, CardGap) { ChildAlignment = Alignment.Left, Padding = new Padding(CardGap, 0f, CardGap, 0f) };
         var centre = window.GameObject.AddComponent<CenterOnChild>();
         centre.Bind(scroll);
-        var prev = body.AddButton("Prev", "◀", Anchor.Left, new Vector2(56f, 100f), new Vector2(24f, 0f));
-        var next = body.AddButton("Next", "▶", Anchor.Right, new Vector2(56f, 100f), new Vector2(-24f, 0f));
+        var arrowX = (_viewWidth / 2f) + 44f;
+        var prev = body.AddButton("Prev", "◀", Anchor.Center, new Vector2(56f, 100f), new Vector2(-arrowX, 0f));
+        var next = body.AddButton("Next", "▶", Anchor.Center, new Vector2(56f, 100f), new Vector2(arrowX, 0f));
         var dots = body.AddNode("GridPoint", Anchor.Bottom, new Vector2(600f, 28f), new Vector2(0f, -24f));
         dots.Layout = new LinearLayout(horizontal: true, 14f) { ChildAlignment = Alignment.Center };
         var none = InventoryLook.Text(body, "NoneText", 28f, Anchor.Center, new Vector2(700f, 80f), Vector2.Zero, Alignment.Center);
@@ -54,7 +65,7 @@ public static class ControlPetSupportBuilder
             dot.Shape = SpriteShape.Ellipse;
             dotViews.Add(dot);
         }
-        scroll.Content.SizeDelta = new Vector2(460f + (pets.Count * (CardSize.X + 30f)), CardSize.Y);
+        scroll.Content.SizeDelta = new Vector2(CardGap + (pets.Count * (CardSize.X + CardGap)), CardSize.Y);
         window.Bind(frame, centre, dots, none, tabs, next, prev, close, cards, dotViews);
         return window;
     }

@@ -198,14 +198,20 @@ public sealed class ControlSocial : AnimatorPanel
     public IEnumerator LoadImage(string url)
     {
         PopupManager.Instance?.CloseWaiting();
-        _view.Avatar.Texture = AvatarPicture.Black;
+        ShowAvatar(AvatarPicture.Black);
         if (string.IsNullOrEmpty(url) || !AvatarPicture.IsAllowedAddress(url))
         {
             yield break;
         }
         Texture? picture = null;
         yield return Downloads.IDownloadFile(url, response => picture = AvatarPicture.FromBody(url, response.Bytes), null);
-        _view.Avatar.Texture = picture ?? AvatarPicture.Black;
+        ShowAvatar(picture ?? AvatarPicture.Black);
+    }
+
+    private void ShowAvatar(Texture picture)
+    {
+        _view.Avatar.Texture = picture;
+        _view.AvatarFigure.Visible = picture == AvatarPicture.Black;
     }
 
     private void WireService()

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Ui;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
@@ -39,7 +40,22 @@ public static class ControlSocialBuilder
         signIn.Color = new Color(0.25f, 0.55f, 0.35f);
 
         var user = body.AddNode("ObjUserInfo", Anchor.Top, new Vector2(Size.X - 80f, 220f), new Vector2(0f, 90f));
-        var avatar = user.AddImage("Avatar", Anchor.Left, new Vector2(150f), new Vector2(20f, 0f), Color.Black);
+        // The picture is drawn as it came (untinted); until one comes, a figure in outline stands on the black.
+        var avatar = user.AddImage("Avatar", Anchor.Left, new Vector2(150f), new Vector2(20f, 0f), Color.White);
+        avatar.Shape = SpriteShape.RoundedRect;
+        avatar.Roundness = 0.15f;
+        avatar.ClipChildren = true;
+        avatar.OutlineColor = new Color(0.85f, 0.68f, 0.25f);
+        avatar.OutlineThickness = 3f;
+        var figure = avatar.AddNode("Figure", Anchor.Stretch);
+        figure.BlocksPointer = false;
+        var figureColor = new Color(0.32f, 0.36f, 0.46f);
+        var head = figure.AddImage("Head", Anchor.Center, new Vector2(58f), new Vector2(0f, -26f), figureColor);
+        head.Shape = SpriteShape.Ellipse;
+        head.BlocksPointer = false;
+        var shoulders = figure.AddImage("Shoulders", Anchor.Bottom, new Vector2(120f, 90f), new Vector2(0f, 40f), figureColor);
+        shoulders.Shape = SpriteShape.Ellipse;
+        shoulders.BlocksPointer = false;
         var name = user.AddLabel("LbName", "", 30f, Anchor.Left, size: new Vector2(480f, 50f), position: new Vector2(200f, -30f));
         var id = user.AddLabel("LbIdentification", "", 20f, Anchor.Left, size: new Vector2(480f, 40f), position: new Vector2(200f, 25f));
         id.Color = new Color(0.75f, 0.78f, 0.85f);
@@ -54,7 +70,7 @@ public static class ControlSocialBuilder
         var version = body.AddLabel("VersionName", "", 18f, Anchor.BottomRight, size: new Vector2(160f, 30f), position: new Vector2(-16f, -8f), alignment: Alignment.Right);
         version.Color = new Color(0.7f, 0.7f, 0.75f);
 
-        window.Bind(new ControlSocialView(frame, close, login, signIn, google, gameCenter, user, avatar, name, id, backup, restore, input, version));
+        window.Bind(new ControlSocialView(frame, close, login, signIn, google, gameCenter, user, avatar, figure, name, id, backup, restore, input, version));
         return window;
     }
 }

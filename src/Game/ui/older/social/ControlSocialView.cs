@@ -14,6 +14,7 @@ public sealed record ControlSocialView(
     Label IconGameCenter,
     UiNode ObjUserInfo,
     Image Avatar,
+    UiNode AvatarFigure,
     Label Name,
     Label Identification,
     Button BackUp,

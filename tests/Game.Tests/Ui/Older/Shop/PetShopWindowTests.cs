@@ -106,6 +106,45 @@ public sealed class PetShopWindowTests
         Assert.Equal(1, window.CentredIndex);
     }
 
+    // Whichever card is centred, a card is either wholly in the view or out of it, never cut at its edge, and the
+    // arrows stand beside the view, not over a card.
+    [Theory]
+    [InlineData(PetSupportTab.Shop)]
+    [InlineData(PetSupportTab.Collection)]
+    public void EveryCardShowsWholeOrNotAtAllBetweenTheArrows(PetSupportTab tab)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var window = Open(game);
+        window.TabClick(tab);
+        game.Settle();
+        var scroll = window.container.Scroll!;
+        var arrows = new List<Engine.Ui.Widgets.Button> { scroll.Parent!.Find<Engine.Ui.Widgets.Button>("Next")!, scroll.Parent!.Find<Engine.Ui.Widgets.Button>("Prev")! };
+        var count = window.DictListPetData[tab].Count;
+        Assert.True(count > 1);
+
+        for (var step = 0; step < count; step++)
+        {
+            Engine.Ui.UiSystem.Require().LayoutAll();
+            var view = scroll.WorldRect;
+            Assert.All(arrows, a => Assert.False(Overlaps(a.WorldRect, view), a.Name + " stands over the cards"));
+            var seen = 0;
+            foreach (var card in window.Cards.Where(c => c.Root.IsVisibleInTree))
+            {
+                var rect = card.Root.WorldRect;
+                var whole = rect.X >= view.X - 0.5f && rect.XMax <= view.XMax + 0.5f;
+                Assert.True(whole || !Overlaps(rect, view), $"card {card.Root.Name} at {rect} is cut by the view {view} (centred {window.CentredIndex})");
+                seen += whole ? 1 : 0;
+            }
+            Assert.True(seen >= 1, "no card shows");
+            window.NextClick();
+            game.Settle();
+        }
+    }
+
+    private static bool Overlaps(Engine.Mathematics.Rect a, Engine.Mathematics.Rect b) =>
+        a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
+
     [Fact]
     public void TheSuggestionGivesWayToThePetShop()
     {

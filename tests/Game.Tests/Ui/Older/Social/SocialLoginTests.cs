@@ -231,6 +231,9 @@ public sealed class SocialLoginTests
         {
             Assert.Equal((2, 3), (window.AvatarTexture!.Width, window.AvatarTexture.Height));
         }
+        // A picture is drawn in its own colours; the black that stands for none carries a figure, not a bare square.
+        Assert.Equal(Engine.Mathematics.Color.White, window.View.Avatar.ShownColor);
+        Assert.Equal(!picture, window.View.AvatarFigure.IsVisibleInTree);
         if (reply is null && path.Length > 0)
         {
             Assert.Empty(site.Requests);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Scenes;
+using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Economy;
@@ -86,6 +87,8 @@ internal sealed partial class LongPlayHistory
         CampaignResultSource.Instance.BackMenu();
         game.RunUntil(() => SceneLoader.ActiveScene.Name is OlderMainMenuScene.Name or global::Game.Ui.MainMenu.QKMainMenuScene.Name, 600, "the menu after the battle");
         _device.Arrived(SceneLoader.ActiveScene.Name == OlderMainMenuScene.Name ? MenuGeneration.Older : MenuGeneration.Newer);
+        // The menu announces and pays the levels the battle raised after a short wait: the player stays to see it.
+        game.RunFrames((int)MathF.Ceiling((LevelUpRewards.CheckDelay + 0.5f) / game.Platform.FrameDelta));
         _device.Settle();
     }
 

@@ -32,7 +32,7 @@ internal abstract record PlayStep(int Frames)
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimQuest(r, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
-        (1, Gen.Select(_row, Gen.Int[0, 400], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
+        (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
         (2, Gen.Select(Gen.Int[0, 40], Menus, static (f, m) => (PlayStep)new Kill(f, m))));

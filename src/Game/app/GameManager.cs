@@ -49,6 +49,7 @@ public sealed class GameManager : IFrameSystem
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Game.Quests.QuestProgress.Current),
                 new Events.Sale.AmazingWalletObserver(), new Events.Missions.DynamicWalletObserver(), new Ui.Framework.Badges.NewItemBadges()));
+        Wallet.NewPetOwned = Ownership.MarkNewPet;
         Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
@@ -228,8 +229,8 @@ public sealed class GameManager : IFrameSystem
     public Dictionary<int, int>? GetHeroStat() => Stats.GetHeroStat(selectedHeroId, currentDataPlayer, GetCurrentAccessoryIdAndLevelEquipped());
 
     /// <summary>Any hero's attack, defence and health, with its own pet and the given accessory id, level pairs.</summary>
-    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories) =>
-        Stats.GetHeroStat(heroId, dataPlayer, listAccessories);
+    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories, int? atLevel = null) =>
+        Stats.GetHeroStat(heroId, dataPlayer, listAccessories, atLevel);
 
     /// <summary>The icon of a piece of equipment at a look; the form without a hero uses the selected hero.</summary>
     public static string GetIcon(int equipmentType, int heroId, int level) => EquipmentIcons.GetIcon(equipmentType, heroId, level);

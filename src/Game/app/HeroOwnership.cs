@@ -65,9 +65,14 @@ public sealed class HeroOwnership(GameManager manager, Action<int, Save.DataPlay
             return;
         }
         profile.ownedPetSupport.Add(idPetSupport);
+        MarkNewPet(idPetSupport);
         manager.SaveDataPlayerCreated();
         EventDispatcher.Instance.PostEvent(EventID.OwnPetSupport, null, idPetSupport);
     }
+
+    /// <summary>The pet shows as new on its card and the hero button until its card is looked at.</summary>
+    public void MarkNewPet(int idPetSupport) =>
+        new SeenMarks(manager).Mark(Ui.Framework.Badges.QKNoti.GetID(Ui.Framework.Badges.QKNoti.Type.NewPet, idPetSupport));
 
     /// <summary>
     /// The selected hero takes the pet into battle. A pet goes with one hero only: the hero who had it

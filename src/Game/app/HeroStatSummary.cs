@@ -36,8 +36,11 @@ public sealed class HeroStatSummary(IHeroStatDesign design, Action<CharacterStat
         return Finish(ref sums, data.h, data.l, data.w, data.a, data.r, data.lr, out _);
     }
 
-    /// <summary>The stats of a hero record with the given accessory id, level pairs; null without a record.</summary>
-    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories)
+    /// <summary>
+    /// The stats of a hero record with the given accessory id, level pairs; null without a record. With
+    /// <paramref name="atLevel"/> the same hero and gear at that level (0-based), which is not reported.
+    /// </summary>
+    public Dictionary<int, int>? GetHeroStat(int heroId, DataPlayer? dataPlayer, IReadOnlyList<int> listAccessories, int? atLevel = null)
     {
         ArgumentNullException.ThrowIfNull(listAccessories);
         if (dataPlayer is null)
@@ -53,8 +56,12 @@ public sealed class HeroStatSummary(IHeroStatDesign design, Action<CharacterStat
             }
         }
         AddItems(ref sums, dataPlayer.activePetSupportId, listAccessories);
-        var stats = Finish(ref sums, heroId, dataPlayer._lvPlayer, dataPlayer.itemWeapon.level, dataPlayer.itemArmor.level,
+        var stats = Finish(ref sums, heroId, atLevel ?? dataPlayer._lvPlayer, dataPlayer.itemWeapon.level, dataPlayer.itemArmor.level,
             dataPlayer.itemRing.level, dataPlayer.rebirthLevel, out var parts);
+        if (atLevel is not null)
+        {
+            return stats;
+        }
         report?.Invoke(new CharacterStatLine(heroId, dataPlayer._lvPlayer, stats[PhysicalDamage], parts.BaseAttack, stats[PhysicalDefense],
             stats[Health], parts.AttackMultiplier, parts.DefenseMultiplier, dataPlayer.weaponId, dataPlayer.armorId));
         return stats;

@@ -32,22 +32,19 @@ internal static class StartRecords
         // Through the saver: the moved heroes go in one write with the rest, not one write each, and with the
         // profile that now holds their maps, or a stop between the two writes would lose them.
         var mapsMoved = RecordMigrations.CheckMergerPVE(profile, manager.SaveSlot);
-        RaiseFreeInventorySlots(profile);
+        RaiseFreeInventorySlots(profile, 1);
+        foreach (var slot in profile.listPlayerCreated)
+        {
+            RaiseFreeInventorySlots(profile, slot._lvPlayer + 1);
+        }
         manager.SaveDataPlayerCreated(aSync: !mapsMoved);
         manager.listLockHero = LockedHeroes(profile);
         manager.CheckAutoSystem();
     }
 
-    // The free slots follow the highest level any hero reached; they never fall.
-    private static void RaiseFreeInventorySlots(DataCreatePlayer profile)
-    {
-        var slots = Math.Max(profile.slotInventoryUnlockFree, AccessoriesHelper.GetSlotInventoryUnlock(1));
-        foreach (var slot in profile.listPlayerCreated)
-        {
-            slots = Math.Max(slots, AccessoriesHelper.GetSlotInventoryUnlock(slot._lvPlayer + 1));
-        }
-        profile.slotInventoryUnlockFree = slots;
-    }
+    /// <summary>The free inventory slots follow the highest shown level any hero reached; they never fall.</summary>
+    public static void RaiseFreeInventorySlots(DataCreatePlayer profile, int shownLevel) =>
+        profile.slotInventoryUnlockFree = Math.Max(profile.slotInventoryUnlockFree, AccessoriesHelper.GetSlotInventoryUnlock(shownLevel));
 
     // A hero is unlocked from the start, or by a star on its stage of the Normal maps.
     private static List<int> LockedHeroes(DataCreatePlayer profile)

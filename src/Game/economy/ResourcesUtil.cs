@@ -20,6 +20,9 @@ public sealed partial class ResourcesUtil
     private DataAccount? _account;
     private DataPlayer? _hero;
 
+    /// <summary>Hears the id of a support pet the player did not own before, once, as it is granted.</summary>
+    public Action<int>? NewPetOwned { get; set; }
+
     /// <param name="postEvent">Posts on the scene's bus: the event and its payload.</param>
     /// <param name="saver">Saves the records a change touched.</param>
     /// <param name="observer">Hears every grant and spend with its source label.</param>
@@ -284,7 +287,10 @@ public sealed partial class ResourcesUtil
                 AddSkin(item.id < 0 ? Profile.curHeroPlay : item.id, (int)item.value);
                 break;
             case TypeResources.PetSupport:
-                AddOnce(Profile.ownedPetSupport, item.id, EventID.OwnPetSupport);
+                if (AddOnce(Profile.ownedPetSupport, item.id, EventID.OwnPetSupport))
+                {
+                    NewPetOwned?.Invoke(item.id);
+                }
                 break;
             case TypeResources.Hero:
                 AddOnce(Profile.characterUnlocks, item.id, EventID.OwnHero);
@@ -343,13 +349,15 @@ public sealed partial class ResourcesUtil
         }
     }
 
-    private void AddOnce(List<int> list, int id, EventID owned)
+    private bool AddOnce(List<int> list, int id, EventID owned)
     {
-        if (!list.Contains(id))
+        if (list.Contains(id))
         {
-            list.Add(id);
-            _postEvent(owned, id);
+            return false;
         }
+        list.Add(id);
+        _postEvent(owned, id);
+        return true;
     }
 
     // ---- spending

@@ -42,9 +42,10 @@ public sealed class DataBlackMarketUser
 
     /// <summary>
     /// The daily reset at <paramref name="now"/> (server time): the shelf and the refresh count start again.
-    /// True when the black-market notice was marked now, so the caller saves the account.
+    /// <paramref name="announce"/> runs once the notice is marked and before anything is cleared, so its hearers
+    /// see the badge's mark and the old shelf. True when the notice was marked now, so the caller saves the account.
     /// </summary>
-    public bool Clear(List<string> listNotiChecked, DateTime now)
+    public bool Clear(List<string> listNotiChecked, DateTime now, Action? announce = null)
     {
         ArgumentNullException.ThrowIfNull(listNotiChecked);
         var marked = !listNotiChecked.Contains(NoticeKey);
@@ -52,6 +53,7 @@ public sealed class DataBlackMarketUser
         {
             listNotiChecked.Add(NoticeKey);
         }
+        announce?.Invoke();
         numberResetOnday = 0;
         itemsEquipmentIdCurrent = [];
         itemsSpecialIdCurrent = [];

@@ -30,6 +30,22 @@ public sealed class AnalyticsWalletTests
         Assert.Contains(lines, l => l.Name == "stage_end" && l["win"] == "1" && l["stage"] == "10101");
     }
 
+    // Experience reaches the hero at once, not through the wallet: what the kills and the stage's bonus gave is
+    // reported as earned under the battle's play tag, all of it and once.
+    [Fact]
+    public void TheExperienceAWonStageGaveIsReportedUnderItsPlayTag()
+    {
+        using var pve = new PveGame(before: static m => BaseTracking.Of(m).Init());
+
+        pve.WinByKills();
+
+        var lines = AnalyticsLogFile.Read(pve.Game).Where(l => l.Name == "earn_resource" && l["item_brand"] == "Resources" && l["item_id"] == "8").ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, l => Assert.Equal(("play_pve", "10101"), (l["source"], l["source_id"])));
+        Assert.Equal((long)pve.Mode.getEXP + pve.Mode.bonusEXP, lines.Sum(l => long.Parse(l["value"], System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(0, pve.Mode.expTracking);
+    }
+
     // A grant, a purchase and a spend through the wallet, and what analytics hears of each.
     public static TheoryData<string, Func<ResourcesUtil, WalletResult>, string[]> Flows => new()
     {

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.App;
+using Game.Data;
 using Game.Foundation;
 using Game.Save;
 using Game.Services.Analytics;
@@ -20,6 +21,8 @@ public sealed class HeroProgressTests
         SceneLoader.Register("Menu", _ => { });
         SceneLoader.LoadScene("Menu");
         game.RunFrames(1);
+        // A level-up frees the bag slots its level gives, read from the design data.
+        ObjectDataManager.RegisterTemplate(game.Host.Resources);
         var records = new PlayerRecordsFixture(game.Host, new DataCreatePlayer(), new DataAccount(), selected ?? new DataPlayer { _lvPlayer = 4, _expPlayer = 10 });
         records.Manager.selectedHeroId = 0;
         records.Manager.dataPlayerCreated!.listPlayerCreated.Add(new DataCreatePlayerInfo(OtherSlotId, 3, "Bo") { dataPlayer = new DataPlayer { _lvPlayer = 9 } });

@@ -15,6 +15,8 @@ public sealed class LevelUpRewardsTests
     {
         public Account(HeadlessGame game, int level, int heroMark, int accountMark)
         {
+            // The shipped tables: a level change also reads the inventory's slot table.
+            GameResources.RegisterAll(game.Host.Resources);
             Hero = new DataPlayer { _lvPlayer = level, _bonusLevelUp = heroMark };
             Profile = new DataCreatePlayer { bonusLevelUp = accountMark };
             Manager = new PlayerRecordsFixture(game.Host, Profile, new DataAccount(), Hero, new MemoryPreferenceStore()).Manager;
@@ -74,6 +76,26 @@ public sealed class LevelUpRewardsTests
         Assert.Equal((5, 12, 0, 0), account.Shown[^1]);
         Assert.Equal((12, 12), (account.Hero._bonusLevelUp, account.Profile.bonusLevelUp));
         Assert.Equal((before.Soul + 6, before.Stamina + 10), account.Wallet);
+    }
+
+    // Free slots: 20 from level 1, 25 from 5, 30 from 10, 40 from 20 (shown levels).
+    [Theory]
+    [InlineData(4, 5, 25)]
+    [InlineData(9, 20, 40)]
+    [InlineData(10, 11, 30)]
+    public void ALevelFreesItsInventorySlotsAtOnceAndTheyNeverFall(int shownBefore, int shownAfter, int slots)
+    {
+        using var game = HeadlessGame.Start();
+        var account = new Account(game, level: shownBefore - 1, heroMark: shownBefore, accountMark: shownBefore);
+        account.Profile.slotInventoryUnlockFree = AccessoriesHelper.GetSlotInventoryUnlock(shownBefore);
+
+        account.RaiseTo(shownAfter - 1);
+        Assert.Equal(slots, account.Profile.slotInventoryUnlockFree);
+        Assert.Equal(slots + account.Profile.SlotAccessoryPurchase + account.Profile.slotVipUnlock, account.Profile.totalSlotAccessoryUnlock);
+
+        // Back to the first level, as a rebirth does: the slots stay.
+        account.RaiseTo(0);
+        Assert.Equal(slots, account.Profile.slotInventoryUnlockFree);
     }
 
     [Fact]

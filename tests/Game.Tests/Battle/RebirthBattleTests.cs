@@ -16,18 +16,18 @@ namespace Game.Tests.Battle;
 [Collection(SceneCollection.Name)]
 public sealed class RebirthBattleTests
 {
-    [Fact]
-    public void ATierTwoHeroDashesSoonerAndFightsWithItsStatBonus()
+    // The first stage of the campaign with the selected hero at a rebirth level, from the home's buttons.
+    private static (HeadlessGame Game, ManagerPVEMode Battle) Fight(TempFolder folder, int rebirthLevel, Action<GameManager>? shape = null)
     {
-        using var folder = TempFolder.Create();
-        using var game = HeadlessGame.Start(userData: folder.Path, frameDelta: 0.02f);
+        var game = HeadlessGame.Start(userData: folder.Path, frameDelta: 0.02f);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
         SceneLoader.LoadScene(QKMainMenuScene.Name);
         game.RunFrames(60);
         var manager = GameManager.Current;
-        manager.currentDataPlayer!.rebirthLevel = 2;
+        manager.currentDataPlayer!.rebirthLevel = rebirthLevel;
+        shape?.Invoke(manager);
 
         HomeButtons.OnSelectMapClick();
         game.RunFrames(40);
@@ -37,6 +37,50 @@ public sealed class RebirthBattleTests
         game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
         var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
         game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        return (game, battle);
+    }
+
+    // Tier 2 grants skill damage at level 1 (110 %), tier 3 at level 2 (120 %) with pet damage at level 1 (+10 %).
+    [Theory]
+    [InlineData(0, 1f, 1f)]
+    [InlineData(2, 1.1f, 1f)]
+    [InlineData(3, 1.2f, 1.1f)]
+    public void AHerosSkillsAndPetsHitAsHardAsItsRebirthTierPromises(int rebirthLevel, float skill, float pet)
+    {
+        using var folder = TempFolder.Create();
+        // The sword's first active skill, learned and equipped.
+        var (game, battle) = Fight(folder, rebirthLevel, m => m.currentDataPlayer!.skillData.Add(new Game.Save.SkillDataPlayer { indexSkill = 1, level = 1, isEquip = true }));
+        using var run = game;
+        var hero = battle.mController!;
+        var runner = hero.SkillController;
+        var first = Assert.IsType<Game.Battle.Skills.SkillDataInGame>(runner.GetSkill(0), exactMatch: false);
+
+        Assert.Equal(first.DataLevel.Attack * skill, runner.GetSkillDamage(first), 3);
+        Assert.True(runner.UseSkillIndex(0));
+        Assert.Equal((first.DataLevel.Attack * skill) + hero.GetPassiveMagicDamage(), hero.attackMagic * first.DataLevel.RatioDivisionDamage, 2);
+
+        var summoned = battle.SpawnPet(hero)!;
+        game.RunFrames(1);
+        var reborn = summoned.stat!.physicalDamage!.FinalValue;
+        hero.levelRebirth = 0;
+        summoned.UpdateInfo();
+        var plain = summoned.stat!.physicalDamage!.FinalValue;
+        Assert.True(plain > 0f);
+        Assert.Equal(plain * pet, reborn, 2);
+
+        var passives = Game.Data.ObjectDataManager.Instance!.rebirthData!;
+        Assert.Equal("Skills deal 120% damage", passives.GetGodPassive(Game.Data.GodPassiveId.SkillDamage).GetLocalize(2));
+        Assert.Equal("Pet damage +10%", passives.GetGodPassive(Game.Data.GodPassiveId.GodDamage).GetLocalize(1));
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ATierTwoHeroDashesSoonerAndFightsWithItsStatBonus()
+    {
+        using var folder = TempFolder.Create();
+        var (game, battle) = Fight(folder, 2);
+        using var run = game;
+        var manager = GameManager.Current;
         var hero = battle.mController!;
 
         // Tier 2 grants the dash passive at level 1 (20 % off) and the stat bonus at level 2 (+10 %).

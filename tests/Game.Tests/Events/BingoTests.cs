@@ -8,6 +8,9 @@ using Game.Save;
 using Game.Services;
 using Game.Tests.Economy;
 using Game.Tests.Ui.Events;
+using Game.Ui.Events;
+using Game.Ui.Events.Bingo;
+using Game.Ui.Framework.Panels;
 using Xunit;
 using K = Game.Data.LimitedEventType;
 
@@ -198,6 +201,55 @@ public sealed class BingoTests
 
         Assert.False(BingoBoard.IsAllowToGetReward(board, EventBingoReward.Cross, 0));
         Assert.False(BingoBoard.IsClearAllMission(board));
+    }
+
+    [Fact]
+    public void TheWindowShowsTheChestsAndALinesItemsAsCellsAndItsRulesLeftAligned()
+    {
+        using var game = new EventHubGame();
+        EventHubGame.Schedule(K.EventBingo);
+        var rows = Rows();
+        DynamicDataLoader.EventData!.eventBingoData = rows;
+        BingoBoard.ResetEvent(EventHubGame.Account, rows, new Random(4));
+        var board = BingoBoard.Current(EventHubGame.Account.dataEventBingo)!;
+        QKPanel.Get<QKPLimitedEvent>().OpenTab(K.EventBingo, isKeepParent: true);
+        game.Menu.Settle();
+        var view = ((PanelEventBingo)QKPanel.Get<QKPLimitedEvent>().panelEvent[K.EventBingo].Content).View;
+        var popup = QKPanel.Get<QKPPopup>();
+        var soul = GameManager.Current.Wallet.GetResourceSoul();
+
+        // Before the board is won the chest only shows what it holds.
+        view.Chest.Click();
+        game.Menu.Settle();
+        AssertShown(popup, "event_special_rewards_title", "event_special_rewards_des", 500);
+        Assert.False(board.ListDataClaim[BingoClaims.BigRewardFlag]);
+        popup.buttons[0].button.Click();
+        game.Menu.Settle();
+
+        GameManager.Current.questManager.AddvalueToMissionEvent(EventMissionType.KillEnemy, -1, 5);
+        game.Menu.Settle();
+        view.Lines[0].Claim.Click();
+        game.Menu.Settle();
+        AssertShown(popup, "reward", "notification_recieved", 10);
+        Assert.Equal(soul + 10, GameManager.Current.Wallet.GetResourceSoul());
+        popup.buttons[0].button.Click();
+        game.Menu.Settle();
+
+        view.Info.Click();
+        game.Menu.Settle();
+        Assert.Equal(Localize.GetLocalizedString("bingo_event_rule"), popup.txtMessage.Text);
+        Assert.Equal(Engine.Ui.Alignment.Left, popup.txtMessage.Alignment);
+        Assert.DoesNotContain(popup.buttons, b => b.button.Visible);
+    }
+
+    // The popup on top with its header, its message, one cell of soul and one confirm button.
+    private static void AssertShown(QKPPopup popup, string header, string message, long soul)
+    {
+        Assert.Equal(typeof(QKPPopup), QKPanel.stackPanel[^1]);
+        Assert.Equal(Localize.GetLocalizedString(header), popup.txtHeader.Text);
+        Assert.Equal(Localize.GetLocalizedString(message), popup.txtMessage.Text);
+        Assert.Equal([soul], popup.cells.Where(c => c.View.Root.Visible).Select(c => c.item!.value));
+        Assert.Equal([Localize.GetLocalizedString("confirm")], popup.buttons.Where(b => b.button.Visible).Select(b => b.button.Label!.Text));
     }
 
     [Fact]

@@ -83,8 +83,13 @@ public sealed class CampaignRoadTests
         CampaignResultSource.Instance.NextStage();
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the menu");
         game.RunFrames(90);
+        // The first stage raised the hero: its level-up popup comes first, over the next stage.
+        var levelUp = QKPanel.Get<QKControlUIBonusLevelUp>();
+        Assert.True(QKPanel.IsLast(levelUp), string.Join(", ", QKPanel.stackPanel.Select(t => t.Name)));
+        levelUp.OnClickClose();
+        game.RunFrames(60);
         var next = QKPanel.Get<QKPStageInfo>();
-        Assert.True(QKPanel.IsLast(next));
+        Assert.True(QKPanel.IsLast(next), string.Join(", ", QKPanel.stackPanel.Select(t => t.Name)));
         Assert.Equal((0, 1), (next.indexMap, next.stageId));
     }
 

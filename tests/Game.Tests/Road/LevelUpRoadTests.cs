@@ -10,7 +10,10 @@ using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
 using Game.Ui.MainMenu;
+using Game.Tests.Ui.Older;
 using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Modes;
+using Game.Ui.Older.Registry;
 using Game.Ui.Result;
 using TestSupport;
 using Xunit;
@@ -81,6 +84,80 @@ public sealed class LevelUpRoadTests
         game.RunFrames(120);
         Assert.False(Shown(popup));
         Assert.Equal(soul + (Bonus.gem * levels), wallet.GetResourceSoul());
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShortHandFoughtStageThatRaisesTheHeroShowsThatLevelBackInTheMenuWithTheHeroCardsStats(bool older)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = older ? new OlderMainMenuGame(folder.Path) : null;
+        using var own = older ? null : HeadlessGame.Start(userData: folder.Path, frameDelta: 0.02f);
+        var game = menu?.Game ?? own!;
+        if (older)
+        {
+            ControlUIPanelBottom.StartPVEOnClick();
+            menu!.Settle();
+            var registry = OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+            Assert.True(((ControlMapLevel)registry.GetControllerUI(TypeWindowInMainMenu.MapSelect)!).ClickStage(0));
+            menu.Settle();
+            ((ControlRequestMap)registry.GetControllerUI(TypeWindowInMainMenu.MapRequest)!).PlayGame();
+        }
+        else
+        {
+            GameScenes.RegisterAll();
+            GameResources.RegisterAll(game.Host.Resources);
+            DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
+            SceneLoader.LoadScene(QKMainMenuScene.Name);
+            game.RunFrames(60);
+            HomeButtons.OnSelectMapClick();
+            game.RunFrames(40);
+            QKPanel.Get<QKPSelectMap>().btnStages[0].button.Click();
+            game.RunFrames(40);
+            QKPanel.Get<QKPStageInfo>().OnFightClick();
+        }
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
+        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
+        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        var hero = battle.mController!;
+        var manager = GameManager.Current;
+        var before = HeroSheet.Selected(manager)!;
+        Assert.Equal(1, before.ShownLevel);
+        // One kill short of the next level: the fight's kills raise the hero, well before any periodic save.
+        hero.Level.ExpCurrent = hero.heroLevel.GetExpRequiredForLevel(0) - 1;
+
+        game.RunUntil(() =>
+        {
+            Battle.Modes.PveGame.StrikeDown(battle);
+            return battle.isFinishGame;
+        }, 60 * 25, "the stage won by hand");
+        Assert.True(battle.isWinGame);
+        Assert.Equal(1, hero.Level.Lv);
+        // The victory effect and the result.
+        game.RunFrames(300);
+        CampaignResultSource.Instance.NextStage();
+
+        var after = HeroSheet.Selected(manager)!;
+        Assert.Equal(2, after.ShownLevel);
+        string[] shown;
+        if (older)
+        {
+            game.RunUntil(() => PopupManager.Instance.currentPopup == PopupType.BonusLevelUp, 900, "the older level-up popup");
+            var popup = PopupManager.Instance.controlUIBonusLevelUp!;
+            shown = [popup.levelBefore.Text, popup.levelAfter.Text, popup.atk.before.Text, popup.atk.after.Text, popup.def.before.Text,
+                popup.def.after.Text, popup.hp.before.Text, popup.hp.after.Text];
+        }
+        else
+        {
+            game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name && Shown(Popup), 900, "the level-up popup");
+            var popup = Popup;
+            shown = [popup.level.before.Text, popup.level.after.Text, popup.atk.before.Text, popup.atk.after.Text, popup.def.before.Text,
+                popup.def.after.Text, popup.hp.before.Text, popup.hp.after.Text];
+        }
+        Assert.Equal(["1", "2", Text(before.Attack!.Value), Text(after.Attack!.Value), Text(before.Defense!.Value), Text(after.Defense!.Value),
+            Text(before.Health!.Value), Text(after.Health!.Value)], shown);
         game.AssertNoErrors();
     }
 

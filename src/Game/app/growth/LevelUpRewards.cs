@@ -25,7 +25,10 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
     /// <summary>Whether the rating prompt may still be offered; five stars clear it.</summary>
     public bool isShowRate { get; set; } = true;
 
-    /// <summary>A battle raised the hero: the menu it returns to announces the levels as it opens.</summary>
+    /// <summary>
+    /// The hero's record reached a level not yet announced, whichever write brought it (the battle's periodic save or its
+    /// end grant): the menu a battle returns to announces the levels as it opens.
+    /// </summary>
     public bool wonInBattle { get; set; }
 
     /// <summary>Soul and stamina per level; the design data's unless a test sets its own.</summary>
@@ -46,6 +49,7 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
             slot._lvPlayer = level;
         }
         hero._lvPlayer = level;
+        wonInBattle |= args.NewLevel > args.OldLevel;
         // An unset mark starts at the level left behind, so a new account's first level-up pays.
         if (hero._bonusLevelUp < 1)
         {
@@ -62,6 +66,8 @@ public sealed class LevelUpRewards(GameManager game) : IDisposable
                 }
             }
         }
+        // The slots a level frees come with it, not at the next start.
+        StartRecords.RaiseFreeInventorySlots(profile, level + 1);
         game.SaveDataPlayerCreated();
         game.SaveDataPlayer();
         Events.Free.LevelChallengeClaims.FollowLevelUp(game);

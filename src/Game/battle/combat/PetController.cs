@@ -84,6 +84,7 @@ public class PetController : BaseCharacterController
             spine.SetAnimation(0, a_idle, true, 1f);
             spine.SetAnimShow();
         }
+        soundController?.PlayShow();
     }
 
     protected override void OnDisable() => StopCallFunctions();
@@ -95,6 +96,25 @@ public class PetController : BaseCharacterController
         if (dataLevel.Count > 0)
         {
             pet.InitStats(dataLevel[Math.Clamp(Level.Lv, 0, dataLevel.Count - 1)], rate);
+        }
+        AddGodDamage(pet);
+    }
+
+    /// <summary>The rebirth design the god-damage passive is read from.</summary>
+    public App.IHeroStatDesign rebirthDesign = new App.DesignHeroStats();
+
+    // A reborn owner's god passive makes its pet hit harder.
+    private void AddGodDamage(StatPetController pet)
+    {
+        if (playerController is not { levelRebirth: >= 1 } owner || pet.physicalDamage is not { } damage)
+        {
+            return;
+        }
+        const int godDamage = (int)Data.GodPassiveId.GodDamage;
+        var level = rebirthDesign.GetGodPassiveLevel(owner.levelRebirth, godDamage);
+        if (level >= 1)
+        {
+            damage.AddBonus(new Bonus(0f, rebirthDesign.GetGodPassiveValue(godDamage, level)));
         }
     }
 
@@ -194,6 +214,7 @@ public class PetController : BaseCharacterController
             state.ClearTrack(0);
             state.SetAnimation(1, attack.GetStep(), isLoopAnim);
         }
+        soundController?.PlayAudioFileSpecial(attack.GetStepSound(), false);
     }
 
     /// <summary>Stops both the walk and whatever push the body still carries.</summary>
@@ -252,7 +273,9 @@ public class PetController : BaseCharacterController
         {
             yield break;
         }
+        soundController?.FinishAllSound();
         rootCollider?.SetActive(false);
+        soundController?.PlayDie();
         if (Skeleton?.State is not null)
         {
             spineController.ClearAnimSkill();

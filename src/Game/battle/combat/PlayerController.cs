@@ -182,6 +182,7 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         {
             next.LoadPowerUpVideo();
         }
+        next.LoadRebirthPassive(levelRebirth);
         next.LoadBonusVip();
         if (!isEnemy)
         {
@@ -753,6 +754,10 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
         var position = Transform.Position;
         Transform.Position = position with { X = position.X + (flipChar ? -distance : distance) };
     }
+
+    /// <summary>A skill's damage as the hero deals it: scaled by the rebirth passive of skill damage once reborn.</summary>
+    public float SkillDamageOf(float damage) =>
+        stat is StatPlayerController { skillDamage: { Enable: true } scale } ? scale.GetFinalDamage(damage) : damage;
 
     /// <summary>The hero's magic stats applied to its attack, as a skill adds them to its own damage.</summary>
     public float GetPassiveMagicDamage()

@@ -37,7 +37,7 @@ public abstract class ShooterSkillController : SkillController
         control.isAttack = true;
         control.skillIndexUsed = slot;
         stateAnimSkill = StatusAnimState.Start;
-        control.attackMagic = skill.DataLevel.Attack;
+        control.attackMagic = GetSkillDamage(skill);
         control.rootCollider?.SetActive(true);
         control.isDamageFall = skill.SkillBase?.IsFallAll ?? false;
         var spine = control.SpineController;

@@ -61,10 +61,13 @@ public sealed class BattleEnd
     /// <summary>
     /// The finishing effect: slowed to a fifth for half a second of game time, the jingle, a pause to let
     /// it play, then the mode's win or lose step; then the hero stops and the way back to the menu opens.
+    /// The HUD takes no touches while the game is slowed, so a decided battle is not played on.
     /// </summary>
-    public IEnumerator FinishEffect(bool isWin, bool slowEffectTime, Action endStep, PlayerController? hero)
+    public IEnumerator FinishEffect(bool isWin, bool slowEffectTime, Action endStep, PlayerController? hero, IBattleHud hud)
     {
         ArgumentNullException.ThrowIfNull(endStep);
+        ArgumentNullException.ThrowIfNull(hud);
+        hud.SetTouchEnabled(false);
         IsFinishGame = true;
         if (slowEffectTime)
         {
@@ -73,6 +76,7 @@ public sealed class BattleEnd
             Time.TimeScale = 1f;
         }
         SoundManager.Instance?.StopAudioBGM();
+        hud.SetTouchEnabled(true);
         SoundManager.Instance?.PlayAudioSE(isWin ? TypeSoundSE.Victory : TypeSoundSE.Defeat);
         if (slowEffectTime)
         {

@@ -38,10 +38,22 @@ public sealed class BattleExperience
         }
     }
 
-    /// <summary>The hero's level and experience reach its record; true when the record's level rose.</summary>
+    /// <summary>The experience given since the last report is reported as earned in this mode's battles, then counted afresh.</summary>
+    public void ReportTracking()
+    {
+        var amount = Tracking;
+        Tracking = 0;
+        if (amount > 0)
+        {
+            Services.Analytics.BaseTracking.Instance?.firebase?.EarnItem(Foundation.TypeResources.Resources, (int)Economy.TypeResourcesValue.EXP, amount,
+                Services.Analytics.ItemSources.GetItemSourceByMode(_battle.Mode), (_battle.Manager?.FullIdStage ?? 0).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>The hero's level and experience reach its record, after the report of what it earned; true when the record's level rose.</summary>
     public bool WriteToRecord()
     {
-        Tracking = 0;
+        ReportTracking();
         var manager = GameManager.Current;
         if (_battle.Roster.Hero is not { } hero || manager.currentDataPlayer is null)
         {

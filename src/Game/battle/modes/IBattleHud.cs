@@ -18,7 +18,7 @@ public interface IBattleHud
     /// <summary>The battle clock: minutes and seconds left.</summary>
     void SetTimeOverState(int minutes, int seconds);
 
-    /// <summary>The auto-play time left, given the seconds played in this battle.</summary>
+    /// <summary>The auto-play time left, told each second of play with the seconds played in this battle.</summary>
     void ShowAutoRemainingTime(int secondsPlayed);
 
     void SetEventCoin(int coins);
@@ -61,6 +61,14 @@ public interface IBattleHud
 
     /// <summary>Closes the result shown, if any.</summary>
     void CloseResult()
+    {
+    }
+
+    /// <summary>Tells the player a price cannot be paid; <paramref name="then"/> runs once the notice is dismissed.</summary>
+    void TellShortage(string message, Action then) => then();
+
+    /// <summary>Switches the HUD's touch receiver; while it is off the joystick and the battle buttons ignore touches.</summary>
+    void SetTouchEnabled(bool enabled)
     {
     }
 }

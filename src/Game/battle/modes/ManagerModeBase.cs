@@ -376,7 +376,7 @@ public abstract class ManagerModeBase : Behaviour, IRewardDropper
 
     /// <summary>The finishing effect, then the mode's win or lose step; see <see cref="BattleEnd.FinishEffect"/>.</summary>
     public virtual IEnumerator EffectFinishGame(bool isWin, bool slowEffectTime) =>
-        battle.End.FinishEffect(isWin, slowEffectTime, isWin ? WinGame : LoseGame, mController);
+        battle.End.FinishEffect(isWin, slowEffectTime, isWin ? WinGame : LoseGame, mController, controlUI);
 
     public const float SlowTimeScale = BattleEnd.SlowTimeScale;
     public virtual void WinGame() => SubAutoTime();

@@ -594,8 +594,8 @@ public class ManagerPVEMode : ManagerModeBase
             RevivePlayer();
             return;
         }
-        // Not enough Soul: the same offer stays on screen.
-        ShowContinue();
+        // Not enough Soul: the player is told, and the same offer comes back.
+        controlUI.TellShortage(Foundation.MessageTexts.NotificationNotEnoughSoul, ShowContinue);
     }
 
     /// <summary>A revive for a rewarded video: watched, the hero comes back for free; failed, the offer is made again; closed early, the result.</summary>

@@ -21,12 +21,23 @@ public static class PetBody
         skeleton.SkeletonPath = skeletonPath;
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        // Its speakers wake before it, so its arrival is heard.
+        Voice(go);
         var pet = go.AddComponent<T>();
         pet.a_idle = "idle";
         pet.a_run = "run";
         pet.dataLevel = [.. levels];
         pet.posShowLostHp = HeroBody.Point(go, "PosShowLostHp", 0f, height);
         return pet;
+    }
+
+    /// <summary>The pet's sounds: its arrival, its death and its four attack cries.</summary>
+    public static PetSoundController Voice(GameObject go)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        var sound = go.AddComponent<PetSoundController>();
+        GeneratedCharacterSounds.Fill(sound);
+        return sound;
     }
 
     /// <summary>The pet's melee hit box, off until its attack switches it on; its hits are the pet's.</summary>

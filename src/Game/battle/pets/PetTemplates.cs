@@ -36,6 +36,8 @@ public static class PetTemplates
         skeleton.SkeletonPath = "skeletons/pet_wolf";
         skeleton.AnimationName = "idle";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 2;
+        // Its speakers wake before it, so its arrival is heard.
+        var voice = PetBody.Voice(go);
         var pet = go.AddComponent<PetController>();
         pet.a_idle = "idle";
         pet.a_run = "run";
@@ -44,8 +46,8 @@ public static class PetTemplates
         pet.dataLevel = [.. levels];
         pet.listAttack =
         [
-            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"] },
-            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], isReduceDamge = true, reduceDamge = 1.5f },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"], stepSound = [voice.attack_a] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], stepSound = [voice.attack_b, voice.attack_c], isReduceDamge = true, reduceDamge = 1.5f },
         ];
         var posShow = new GameObject("PosShowLostHp", go.Transform);
         posShow.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);

@@ -104,6 +104,7 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
         }
         isTaken = true;
         Pay();
+        SoundManager.Instance?.PlayAudioSE(TypeSoundSE.UpdateGold);
         _step = LifeStep.None;
         PutAway();
     }

@@ -106,6 +106,13 @@ public abstract class SkillController : Behaviour
         numberSkillActives = ListSkillActive.Count;
     }
 
+    /// <summary>The damage of the skill's level row, as the hero deals it (a reborn hero's skills hit harder).</summary>
+    public float GetSkillDamage(SkillDataInGame skill)
+    {
+        ArgumentNullException.ThrowIfNull(skill);
+        return control.SkillDamageOf(skill.DataLevel.Attack);
+    }
+
     public SkillDataInGame? GetSkill(int slot) => slot >= 0 && slot < ListSkillActive.Count ? ListSkillActive[slot] : null;
 
     /// <summary>Starts the active skill of a slot; true when it started.</summary>

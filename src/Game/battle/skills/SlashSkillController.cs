@@ -36,7 +36,7 @@ public class SlashSkillController : SkillController
         control.skillIdUsed = skill.PlayerListSkillIndex;
         control.DoesSkillHit = false;
         control.DoesSkillMiss = true;
-        control.attackMagic = (skill.DataLevel.Attack + control.GetPassiveMagicDamage()) / skill.DataLevel.RatioDivisionDamage;
+        control.attackMagic = (GetSkillDamage(skill) + control.GetPassiveMagicDamage()) / skill.DataLevel.RatioDivisionDamage;
         control.isSkillLoop = false;
         control.isAttack = true;
         control.rootCollider?.SetActive(true);

@@ -12,12 +12,11 @@ public static class BlackMarketReset
         return account.dataBlackMarket ??= new DataBlackMarketUser();
     }
 
-    /// <summary>Posted before the clearing, so listeners still see the old shelf; the account is saved when the mark is new.</summary>
+    /// <summary>Posted between the mark and the clearing, so listeners see the mark and the old shelf; the account is saved when the mark is new.</summary>
     public static void Clear(DataAccount account, DateTime now)
     {
         var record = Record(account);
-        EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket);
-        if (record.Clear(account.listNotiChecked ??= [], now))
+        if (record.Clear(account.listNotiChecked ??= [], now, static () => EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket)))
         {
             GameManager.Current.SaveDataAccount();
         }

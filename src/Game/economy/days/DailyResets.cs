@@ -182,9 +182,8 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         {
             return;
         }
-        // Posted first: its listeners still see the old shelf.
-        Post(EventID.ResetBlackMarket);
-        if (market.Clear(account.listNotiChecked ??= [], today))
+        // Posted between the mark and the clearing: its listeners see the mark and still the old shelf.
+        if (market.Clear(account.listNotiChecked ??= [], today, () => Post(EventID.ResetBlackMarket)))
         {
             game.SaveDataAccount();
         }

@@ -4,6 +4,7 @@ using Game.Economy;
 using Game.Net;
 using Game.Save;
 using Game.Services;
+using Game.Services.Analytics;
 using Game.Economy.Days;
 
 namespace Game.Events.Sale;
@@ -50,7 +51,7 @@ public static class AmazingEarnings
             return 0;
         }
         var added = record.EarnScore(Rule(DynamicDataLoader.EventData, record.idPack, kind), times, GameManager.Current.Random);
-        Saved(added);
+        Saved(added, kind);
         return added;
     }
 
@@ -62,7 +63,7 @@ public static class AmazingEarnings
             return;
         }
         var dollar = ObjectDataHelper.GetValuePriceLocal(1f, "");
-        Saved(record.AddMoney(localPaid, dollar, Rule(DynamicDataLoader.EventData, record.idPack, TypeAmazingEvent.Iap), GameManager.Current.Random));
+        Saved(record.AddMoney(localPaid, dollar, Rule(DynamicDataLoader.EventData, record.idPack, TypeAmazingEvent.Iap), GameManager.Current.Random), TypeAmazingEvent.Iap);
     }
 
     /// <summary>The rule a wallet spend earns by: skips, soul, both coins, and keys 2 and 4.</summary>
@@ -99,12 +100,18 @@ public static class AmazingEarnings
     // A game without its server client (a bare test world) runs no events.
     private static bool IsOpen() => ServerManager.Instance?.ModuleEvent is { } module && module.IsEnable(LimitedEventType.EventAmazing);
 
-    private static void Saved(int added)
+    private static void Saved(int added, TypeAmazingEvent kind)
     {
-        if (added > 0)
+        if (added <= 0)
         {
-            GameManager.Current.SaveDataAccount();
-            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+            return;
+        }
+        GameManager.Current.SaveDataAccount();
+        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        // The minute-by-minute points of simply being online are not worth an event each.
+        if (kind != TypeAmazingEvent.Online)
+        {
+            BaseTracking.Instance?.firebase?.LogEarnPointEvent(LimitedEventType.EventAmazing, added, kind.ToString(), "0");
         }
     }
 }

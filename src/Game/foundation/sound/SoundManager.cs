@@ -96,7 +96,7 @@ public sealed class SoundManager : SingletonMonoDontDestroy<SoundManager>
             }
             if (row.audio is { Length: > 0 })
             {
-                PlayAudioFile(row.audio[RandNumber.Random(0, row.audio.Length)]);
+                PlayAudioFile(SoundLevels.RandomAudio(row.audio));
             }
             return;
         }

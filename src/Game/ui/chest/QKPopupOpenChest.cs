@@ -54,6 +54,11 @@ public sealed class QKPopupOpenChest : QKBasePanel
         Rewards = rewards;
         isTutorial = tutorial;
         IsOpened = false;
+        if (!tutorial)
+        {
+            // The drawn rewards are in the bag now: worth a backup (or the reminder to sign in for one).
+            Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
+        }
         _view.Anim.InitSkeleton(chestId);
         _view.Anim.PlayAnim(QKChestAnimController.Idle, false);
         Open(true);

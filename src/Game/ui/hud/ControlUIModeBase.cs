@@ -229,13 +229,13 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         (txtTime.Parent is { Name: "Clock" } box ? box : txtTime).Visible = visible;
     }
 
-    public void ShowAutoRemainingTime(int secondsPlayed)
-    {
-        var remain = RemainingAutoSeconds(GameManager.Current.AutoTime.SecondsRemain(), secondsPlayed);
-        autoControl?.SetTimeRemain(remain);
-    }
+    /// <summary>
+    /// The bought auto time left. It ends at a time on the server clock, which runs on through the battle and
+    /// from stage to stage, so the seconds played here are already counted and are not taken off again.
+    /// </summary>
+    public void ShowAutoRemainingTime(int secondsPlayed) => autoControl?.SetTimeRemain(RemainingAutoSeconds(GameManager.Current.AutoTime.SecondsRemain()));
 
-    public static int RemainingAutoSeconds(double total, int secondsPlayed) => (int)Math.Max(0d, Math.Floor(total) - secondsPlayed);
+    public static int RemainingAutoSeconds(double secondsLeft) => (int)Math.Max(0d, Math.Floor(secondsLeft));
 
     public virtual void OnChangeHP(PlayerController hero, PlayerHealth health)
     {
@@ -392,6 +392,16 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     }
 
     public void CloseResult() => CloseWinLoseDialog();
+
+    public void SetTouchEnabled(bool enabled) => lockMoveTouch.Enabled = enabled;
+
+    public void TellShortage(string message, Action then)
+    {
+        ArgumentNullException.ThrowIfNull(then);
+        var popup = QKPanel.Get<QKPPopup>();
+        popup.InitAndOpen("", message, new ButtonData(Localize.GetLocalizedString("confirm"), then));
+        popup.SetOnClose(then, isBgInteractable: false, overrideBackKey: false);
+    }
 
     public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
 

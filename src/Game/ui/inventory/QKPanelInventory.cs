@@ -4,6 +4,7 @@ using Game.App;
 using Game.Economy;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
+using Game.Ui.MainMenu;
 
 namespace Game.Ui.Inventory;
 
@@ -73,11 +74,17 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
 
     protected override void OnOpen()
     {
+        // The home screen's pet would stand in front of the pages.
+        MainMenu()?.OpenPet(false);
         if (Camera2D.Main is { } camera)
         {
             var aspect = Camera2D.DesignWidth / Camera2D.DesignHeight;
             Tweening.To(v => camera.OrthographicSize = v, camera.OrthographicSize, CameraSize, CameraSeconds).SetEase(Ease.OutQuad).SetTarget(camera);
             camera.Transform.MoveTo(new Vector3(aspect, 0.2f, -10f), CameraSeconds).SetEase(Ease.OutQuad);
+        }
+        if (QKHeroBGController.Instance?.CurrentBG is { } backdrop)
+        {
+            backdrop.canvasSplashArt.FadeTo(1f, CameraSeconds);
         }
         _view.Tabs.Select(0);
         OnSelectTab(0);
@@ -131,12 +138,18 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
                 machine.Machine.FadeTo(0f, FadeSeconds);
             }
         }
+        if (QKPanel.GetLast() is QKPMainMenu home)
+        {
+            home.OpenPet(true);
+        }
         if (previousPanel is { } back)
         {
             previousPanel = null;
             back.Open(isKeepParent: true);
         }
     }
+
+    private static QKPMainMenu? MainMenu() => QKPanel.Control?.listPanelInScene.OfType<QKPMainMenu>().FirstOrDefault();
 
     private static InventoryTypeTab Tab<T>() => typeof(T).Name switch
     {

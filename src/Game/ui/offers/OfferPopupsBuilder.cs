@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -13,6 +14,7 @@ public static class OfferPopupsBuilder
 {
     public const int FlashSaleCells = 2;
     public const float ItemSide = 96f;
+    public const float MainItemSide = 110f;
 
     private static readonly Color _window = new(0.12f, 0.1f, 0.22f, 0.98f);
     private static readonly Color _block = new(0.2f, 0.17f, 0.34f, 1f);
@@ -29,10 +31,10 @@ public static class OfferPopupsBuilder
             popup.BindTry();
             return popup;
         });
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPStarterPack>(layer, parent, 1, withMain: true));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPStarterPack>(layer, parent, 1, withMain: true, withMainItem: true));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPSpecialDeal>(layer, parent, 1));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPFlashSale>(layer, parent, FlashSaleCells));
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true));
+        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true, withFigure: true));
         QKPanelResource.Register(registry, (layer, parent) => Make<QKPOneTimeOffer>(layer, parent, 1));
         QKPanelResource.Register(registry, AdvancePack);
         Squad.MightySquadBuilder.RegisterAll(registry);
@@ -87,7 +89,7 @@ public static class OfferPopupsBuilder
         return arrow;
     }
 
-    private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false)
+    private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false, bool withFigure = false, bool withMainItem = false)
         where T : OfferPopup, new()
     {
         ArgumentNullException.ThrowIfNull(layer);
@@ -111,23 +113,63 @@ public static class OfferPopupsBuilder
         close.Shape = SpriteShape.Ellipse;
         Label? mainName = null;
         Label? mainDetail = null;
+        Image? plate = null;
+        Framework.Cells.QKItemView? mainItem = null;
+        UiNode? stars = null;
         var top = 108f;
         if (withMain)
         {
-            mainName = window.AddLabel("MainName", "", 30f, Anchor.Top, size: new Vector2(width - 80f, 40f), position: new Vector2(0f, top), alignment: Alignment.Center);
+            if (withFigure)
+            {
+                // The plate behind the name takes the colour of the thing's rarity.
+                plate = window.AddPanel("NamePlate", Anchor.Top, size: new Vector2(420f, 44f), position: new Vector2(0f, top - 2f), color: _block);
+                plate.Shape = SpriteShape.RoundedRect;
+                plate.Roundness = 0.3f;
+                plate.OutlineThickness = 3f;
+            }
+            if (withMainItem)
+            {
+                // The main item's cell on the left, its name, stars and description beside it.
+                mainItem = Framework.Cells.QKItemViewBuilder.Create(window.AddNode("MainItemSpot", Anchor.TopLeft, size: new Vector2(MainItemSide), position: new Vector2(40f, top)),
+                    popup.Transform, "MainItem", MainItemSide);
+                var left = 40f + MainItemSide + 20f;
+                mainName = window.AddLabel("MainName", "", 30f, Anchor.TopLeft, size: new Vector2(width - left - 40f, 40f), position: new Vector2(left, top - 4f), alignment: Alignment.Left);
+                stars = Inventory.InventoryLook.Stars(window, Anchor.TopLeft, new Vector2(left, top + 36f));
+                mainDetail = window.AddLabel("MainDetail", "", 20f, Anchor.TopLeft, size: new Vector2(width - left - 40f, 88f), position: new Vector2(left, top + 60f), alignment: Alignment.TopLeft);
+            }
+            else
+            {
+                mainName = window.AddLabel("MainName", "", 30f, Anchor.Top, size: new Vector2(width - 80f, 40f), position: new Vector2(0f, top), alignment: Alignment.Center);
+                mainDetail = window.AddLabel("MainDetail", "", 20f, Anchor.Top, size: new Vector2(width - 120f, 56f), position: new Vector2(0f, top + 42f), alignment: Alignment.Center);
+            }
             mainName.FontId = 1;
             mainName.RichText = true;
-            mainDetail = window.AddLabel("MainDetail", "", 20f, Anchor.Top, size: new Vector2(width - 120f, 56f), position: new Vector2(0f, top + 42f), alignment: Alignment.Center);
             mainDetail.RichText = true;
             mainDetail.Wrap = true;
             mainDetail.Color = _muted;
-            top += 100f;
+            top += withMainItem ? 154f : 100f;
         }
         var cells = new List<SaleCell>();
         var blockWidth = (width - 40f - ((blocks - 1) * 20f)) / blocks;
         for (var i = 0; i < blocks; i++)
         {
             cells.Add(Block(window, popup.Transform, i, blockWidth, new Vector2(20f + (i * (blockWidth + 20f)), top), 560f - top - 20f));
+        }
+        SkeletonGraphic? figure = null;
+        if (withFigure)
+        {
+            // Beside the rewards, above the price: the pet flies there.
+            var animator = new GameObject("Figure", popup.Transform).AddComponent<SkeletonAnimator>();
+            animator.SkeletonPath = Pets.PetLooks.SkeletonPath;
+            animator.Loop = true;
+            animator.UseRealTime = true;
+            animator.AnimationName = QKPSurpriseSale.FigureAnimation;
+            // The fairy's body sits at its root: placed a little above the box's middle.
+            figure = cells[0].Container.Parent!.Add(new SkeletonGraphic("Figure") { Animator = animator, UnitSize = 190f, Origin = new Vector2(0.5f, 0.58f) });
+            figure.SetAnchor(Anchor.TopRight);
+            figure.SizeDelta = new Vector2(240f, 240f);
+            figure.AnchoredPosition = new Vector2(-50f, 10f);
+            figure.BlocksPointer = false;
         }
         Button? tryButton = null;
         if (withTry)
@@ -140,7 +182,7 @@ public static class OfferPopupsBuilder
             tryText.Wrap = true;
             tryText.Text = Foundation.Localize.GetLocalizedString("offer_try_hero");
         }
-        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail));
+        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail, plate, figure, mainItem, stars));
         return popup;
     }
 

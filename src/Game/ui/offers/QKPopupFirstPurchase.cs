@@ -42,10 +42,23 @@ public sealed class QKPopupFirstPurchase : OfferPopup
 
     public void BuyClick() => View.Cells[0].Price.BuyClick();
 
+    /// <summary>The border light a skin reward wears: magenta, run a little inside the cell's edge.</summary>
+    public static readonly Color SkinLight = new(1f, 0f, 1f, 1f);
+
+    public const float SkinLightRatio = 0.9f;
+
     // The try button shows only for a pack that holds a hero to try.
     protected override void ShowRewards(SaleCell cell, PackData row)
     {
         base.ShowRewards(cell, row);
+        var rewards = row.GetRewardConverted();
+        for (var i = 0; i < rewards.Count && i < cell.Items.Count; i++)
+        {
+            if (rewards[i].type == TypeResources.Skin)
+            {
+                cell.Items[i].SetBorderLightPatrol(true, SkinLight, SkinLightRatio);
+            }
+        }
         if (ReferenceEquals(cell, View.Cells[0]) && View.Try is { } button)
         {
             button.Visible = TrialPick.OfPack(row.GetRewardConverted()) is not null;

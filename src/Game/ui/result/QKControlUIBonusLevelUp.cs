@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
-using Game.Data;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Result;
@@ -35,17 +34,15 @@ public sealed class QKControlUIBonusLevelUp : QKBasePanel
         view.Close.Clicked += OnClickClose;
     }
 
-    /// <summary>Levels are shown from 1; the rows read are level - 1, never below the first.</summary>
+    /// <summary>Levels are shown from 1; the stats are the hero card's at each, gear and all.</summary>
     public void ShowUp(int lv1, int lv2, int gemValue, int staminaValue)
     {
-        var heroId = GameManager.Current.selectedHeroId;
-        var designs = ObjectDataManager.Instance ?? throw new InvalidOperationException("The level-up popup needs the design data.");
-        var before = designs.GetHeroDataLevel(heroId, Math.Max(lv1 - 1, 0));
-        var after = designs.GetHeroDataLevel(heroId, Math.Max(lv2 - 1, 0));
+        var before = HeroSheet.StatsAtShownLevel(GameManager.Current, lv1);
+        var after = HeroSheet.StatsAtShownLevel(GameManager.Current, lv2);
         Set(level, lv1, lv2);
         Set(atk, before.Attack, after.Attack);
-        Set(def, before.Def, after.Def);
-        Set(hp, before.HpMax, after.HpMax);
+        Set(def, before.Defense, after.Defense);
+        Set(hp, before.Health, after.Health);
         reward.Visible = gemValue >= 1 || staminaValue >= 1;
         if (reward.Visible)
         {

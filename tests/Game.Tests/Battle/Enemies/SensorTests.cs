@@ -39,6 +39,22 @@ public sealed class SensorTests
         Assert.Equal(stillOn, collider.Enabled);
     }
 
+    [Fact]
+    public void ATentacleOfTheBossSwitchesTheSensorOffForItsBoss()
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var boss = (Game.Battle.Bosses.Tentacle.Boss4Controller)arena.Mode.SpawnEnemy(
+            new DataEnemyInfo(Game.Battle.Bosses.Tentacle.TentacleBossTemplate.Id, 0, false, 0, 0, 0f), new System.Numerics.Vector3(4f, 0f, 0f));
+        arena.Game.RunUntil(() => boss.canAttack, 400, "the boss's appearance to end");
+        var (sensor, collider) = Sensor(hero);
+        sensor.CheckEnemy();
+
+        sensor.OnTriggerEnter2D(boss.tentacles[0].colliderGetHurt!.GetComponent<Collider2D>()!);
+
+        Assert.False(collider.Enabled);
+    }
+
     private static (BulletFinding Sensor, Collider2D Collider) Sensor(Game.Battle.Combat.PlayerController hero)
     {
         var go = new GameObject("Sensor", hero.Transform);

@@ -65,6 +65,7 @@ public sealed class CampaignDropTests
         Assert.Equal(healed, health.Hp - before, 3);
         Assert.Equal(coin.value, pve.Mode.goldCollected);
         Assert.Equal([Localize.GetLocalizedString("received_gold") + " (+" + coin.value + ")"], pve.Hud.rewardTexts);
+        Assert.Equal("se.UpdateGold", pve.Game.Platform.Audio.Played[^1]);
     }
 
     [Fact]

@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Economy;
 using Game.Foundation;
-using Game.Save;
 using Game.Tests.Economy;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Result;
@@ -23,7 +21,8 @@ public sealed class CampaignReplayTests
     public void TheReplayPaysTheStaminaAndSaysWhenItIsShortOrTheBagIsFull(bool enough, bool bagFull)
     {
         using var game = HeadlessGame.Start(frameDelta: PveGame.FrameDelta);
-        var first = WinTheFirstStage(game);
+        var first = CampaignScene.Start(game);
+        CampaignScene.Win(game, first);
         var result = QKPanel.Get<QKControlUIPVEWinLose>();
         var wallet = GameManager.Current.Wallet;
         var cost = first.dataStage!.stamina;
@@ -67,37 +66,5 @@ public sealed class CampaignReplayTests
         }
         game.RunUntil(() => ManagerModeBase.Instance is ManagerPVEMode again && !ReferenceEquals(again, first), 600, "the replayed battle");
         Assert.Equal(want - cost, wallet.GetResourceStamina());
-    }
-
-    // The first stage in its real scene with its HUD, fought down until the result panel shows.
-    private static ManagerPVEMode WinTheFirstStage(HeadlessGame game)
-    {
-        GameScenes.RegisterAll();
-        GameResources.RegisterAll(game.Host.Resources);
-        var manager = GameManager.Current;
-        manager.LoadPlayerCreated();
-        var profile = manager.dataPlayerCreated!;
-        if (profile.IndexOfHero(0) < 0)
-        {
-            manager.Slots.CreateHero(0, "Tester");
-        }
-        manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
-        var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
-        handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
-        SceneLoader.LoadScene(GameplayPVEScene.Name);
-        game.RunFrames(1);
-        var mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
-        game.RunUntil(() => mode.mController!.isControl, 200, "the hero's entrance to end");
-        var result = QKPanel.Get<QKControlUIPVEWinLose>();
-        game.RunUntil(() =>
-        {
-            if (!mode.isFinishGame)
-            {
-                PveGame.StrikeDown(mode);
-            }
-            return result.IsOpen && result.Root.Visible;
-        }, 20000, "the stage to be won and its result shown");
-        return mode;
     }
 }

@@ -57,6 +57,10 @@ public sealed class RecordingHud : Behaviour, IBattleHud
     {
     }
 
+    public List<bool> touches = [];
+
+    public void SetTouchEnabled(bool enabled) => touches.Add(enabled);
+
     public List<string> rewardTexts = [];
 
     public void ReceivedGold(string description, int value) => rewardTexts.Add(description + " (+" + value + ")");

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Battle.Combat;
 using Game.Battle.Pets;
+using Game.Foundation;
+using Game.Tests.Sound;
 using Xunit;
 
 namespace Game.Tests.Battle.Pets;
@@ -29,6 +31,43 @@ public sealed class PetTests
         arena.Game.RunUntil(() => !pet.GameObject.ActiveSelf, 600, "the pet's lifetime to end");
         Assert.DoesNotContain(pet, arena.Mode.listPets);
         Assert.True(pet.isDead);
+    }
+
+    // Rebirth levels 1 and 2 grant no god damage; 3 grants its first level (0.1), 5 its third (0.3).
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(2, 0f)]
+    [InlineData(3, 0.1f)]
+    [InlineData(5, 0.3f)]
+    public void ARebornOwnersGodDamageMakesItsPetHitHarder(int rebirth, float share)
+    {
+        using var arena = new EnemyArena();
+        var hero = arena.Hero();
+        var pet = Pet(arena, hero);
+        var plain = pet.stat!.physicalDamage!.FinalValue;
+
+        hero.levelRebirth = rebirth;
+        pet.UpdateInfo();
+
+        Assert.Equal(plain * (1f + share), pet.stat!.physicalDamage!.FinalValue, precision: 3);
+    }
+
+    [Fact]
+    public void APetIsHeardArrivingAtEachStepOfItsAttacksAndAtItsDeath()
+    {
+        using var arena = new EnemyArena();
+        var audio = arena.Game.Audio();
+        audio.Played.Clear();
+        var pet = Pet(arena, arena.Hero());
+        var voice = (PetSoundController)pet.soundController!;
+        Assert.Contains(voice.s_begin!.Name, audio.Played);
+
+        pet.AttackTarget(1, 1, false);
+        Assert.Contains(voice.attack_c!.Name, audio.Played);
+        Assert.DoesNotContain(voice.s_die!.Name, audio.Played);
+
+        arena.Game.RunUntil(() => !pet.GameObject.ActiveSelf, 1000, "the pet's lifetime to end");
+        Assert.Contains(voice.s_die.Name, audio.Played);
     }
 
     [Fact]

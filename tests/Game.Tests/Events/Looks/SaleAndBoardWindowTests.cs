@@ -4,6 +4,9 @@ using Game.Events.Exchange;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Ui.Events;
+using Game.Ui.Events.Bingo;
+using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -33,6 +36,8 @@ public sealed class SaleAndBoardWindowTests(ITestOutputHelper output)
         }),
         new("AmazingRules", K.EventAmazing, () => { }, () => Menu.controlsUI.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.EventAmazingRule)),
         new("BingoTwoLines", K.EventBingo, TwoLines),
+        new("BingoChestPreview", K.EventBingo, () => { }, () => Bingo.Chest.Click()),
+        new("BingoLinePaid", K.EventBingo, TwoLines, () => Bingo.Lines[0].Claim.Click()),
         new("BuyTogetherClaimedAndLocked", K.EventBuyTogether, () =>
         {
             Counts(K.EventBuyTogether, 0, 160);
@@ -48,6 +53,8 @@ public sealed class SaleAndBoardWindowTests(ITestOutputHelper output)
     private static DataAccount Account => GameManager.Current.dataAccount!;
 
     private static SceneMainMenu Menu => SceneMainMenu.controls!;
+
+    private static BingoView Bingo => ((PanelEventBingo)QKPanel.Get<QKPLimitedEvent>().panelEvent[K.EventBingo].Content).View;
 
     [WindowFact]
     public void EachTabInTheStateAPlayerLooksAt()

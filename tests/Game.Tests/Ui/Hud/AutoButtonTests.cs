@@ -1,4 +1,11 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Engine.Scenes;
+using Game.App;
 using Game.Battle.Modes;
+using Game.Foundation;
+using Game.Save;
+using Game.Ui.Hud;
 using Xunit;
 
 namespace Game.Tests.Ui.Hud;
@@ -128,6 +135,38 @@ public sealed class AutoButtonTests
         using var game = new HudGame();
         game.Hud.autoControl!.SetTimeRemain(seconds);
         Assert.Equal(text, game.Hud.autoControl.timeAuto!.Text);
+    }
+
+    [Fact]
+    public void BoughtAutoTimeRunsDownOnceWithTheClockAndCarriesOnIntoTheNextStage()
+    {
+        const int Bought = 60;
+        using var game = new CampaignHudGame(before: m =>
+            BoughtTime.AddTimeStack(m.dataAccount!.dataAutoSystemShop, Bought, UtilityGame.CurrentTimeServerNowTimeZoneZero));
+        var start = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        game.Game.RunUntil(() => game.Mode.totalTimeInGame >= 10, 1000, "ten seconds of the stage");
+        var elapsed = (UtilityGame.CurrentTimeServerNowTimeZoneZero - start).TotalSeconds;
+        var left = Shown(game.Hud);
+        var due = GameManager.Current.AutoTime.SecondsRemain();
+        Assert.InRange(elapsed, 9.5, 11);
+        Assert.InRange(left, Math.Floor(due) - 1, Math.Floor(due));
+
+        // The next stage starts its own count of seconds played; the time left goes on from where it was.
+        DataSceneManager.Instance.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+        SceneLoader.LoadScene(GameplayPVEScene.Name);
+        game.Game.RunFrames(1);
+        var next = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
+        game.Game.RunUntil(() => next.totalTimeInGame >= 1, 1000, "the next stage's first second");
+        var hud = ObjectLifetime.FindObjectOfType<ControlUIPVE>()!;
+        Assert.InRange(Shown(hud), Math.Floor(GameManager.Current.AutoTime.SecondsRemain()) - 1, left - 1);
+    }
+
+    private static int Shown(ControlUIPVE hud)
+    {
+        var text = hud.autoControl!.timeAuto!.Text;
+        var parts = Regex.Match(text, @"^(\d+)m (\d+)s$");
+        Assert.True(parts.Success, "the time left reads " + text);
+        return int.Parse(parts.Groups[1].Value, CultureInfo.InvariantCulture) * 60 + int.Parse(parts.Groups[2].Value, CultureInfo.InvariantCulture);
     }
 
     [Fact]

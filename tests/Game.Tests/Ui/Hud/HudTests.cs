@@ -82,11 +82,11 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(100.0, 30, 70)]
-    [InlineData(10.0, 30, 0)]
-    [InlineData(0.0, 0, 0)]
-    public void RemainingAutoTimeIsNeverNegative(double total, int played, int expected) =>
-        Assert.Equal(expected, ControlUIModeBase.RemainingAutoSeconds(total, played));
+    [InlineData(70.6, 70)]
+    [InlineData(-3.0, 0)]
+    [InlineData(0.0, 0)]
+    public void RemainingAutoTimeIsWholeSecondsAndNeverNegative(double left, int expected) =>
+        Assert.Equal(expected, ControlUIModeBase.RemainingAutoSeconds(left));
 
     public static TheoryData<int[], int> Accessories => new()
     {

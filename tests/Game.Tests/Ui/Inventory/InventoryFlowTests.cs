@@ -32,6 +32,28 @@ public sealed class InventoryFlowTests
         Assert.DoesNotContain(InventoryFeature.Panel, ComingSoon.AskedFor);
     }
 
+    [Fact]
+    public void TheInventoryPutsTheHomePetAwayBringsTheSplashArtInAndTheHomeScreenGetsItsPetBack()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenu.MainMenuGame(folder.Path, g => g.currentDataPlayer!.activePetSupportId = 1);
+        menu.Settle();
+        var pet = MainMenu.MainMenuGame.Home.PetSupportObj!;
+        var backdrop = QKHeroBGController.Instance!.CurrentBG!;
+        Assert.True(pet.ActiveSelf);
+
+        menu.Game.Click("Panels/QKPMainMenu/Bottom/" + nameof(HomeButtons.OnInventoryClick));
+        menu.RunSeconds(QKPanelInventory.CameraSeconds + 0.2f);
+        var inventory = Assert.IsType<QKPanelInventory>(MainMenu.MainMenuGame.Top);
+        Assert.False(pet.ActiveSelf);
+        Assert.Equal(1f, backdrop.canvasSplashArt.Alpha, 3);
+
+        inventory.Close();
+        menu.Settle();
+        Assert.IsType<QKPMainMenu>(MainMenu.MainMenuGame.Top);
+        Assert.True(pet.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Inventory~Craft", InventoryTypeTab.Craft)]
     [InlineData("Inventory~Combine", InventoryTypeTab.Combine)]

@@ -98,6 +98,24 @@ public sealed class BlackMarketTests
         Assert.Single(account.listNotiChecked, DataBlackMarketUser.NoticeKey);
     }
 
+    [Fact]
+    public void TheResetsHearersSeeTheBadgesMarkAndStillTheOldShelf()
+    {
+        using var game = new ShopGame();
+        var account = ShopGame.Manager.dataAccount!;
+        var record = BlackMarketReset.Record(account);
+        record.itemsEquipmentIdCurrent = [1, 2];
+        account.listNotiChecked.Remove(DataBlackMarketUser.NoticeKey);
+        (bool Marked, int Shelf)? heard = null;
+        using var listen = EventDispatcher.Instance.RegisterListener(EventID.ResetBlackMarket,
+            (_, _) => heard = (account.listNotiChecked.Contains(DataBlackMarketUser.NoticeKey), record.itemsEquipmentIdCurrent.Count));
+
+        BlackMarketReset.Clear(account, new DateTime(2026, 12, 29, 0, 0, 1, DateTimeKind.Utc));
+
+        Assert.Equal((true, 2), heard);
+        Assert.Empty(record.itemsEquipmentIdCurrent);
+    }
+
     [Theory]
     [InlineData("20261228235959", 2026, 12, 29, 0, 0, 0, true)]
     [InlineData("20261229000001", 2026, 12, 29, 23, 59, 59, false)]

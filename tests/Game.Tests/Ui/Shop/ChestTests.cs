@@ -191,6 +191,24 @@ public sealed class ChestTests
     }
 
     [Theory]
+    [InlineData(false, true)] // what was drawn is in the bag: a backup, here the reminder to sign in for one
+    [InlineData(true, false)] // the tutorial's own accessory asks for none
+    public void AnOpeningsPopupAsksForABackupUnlessItShowsTheTutorialsAccessory(bool tutorial, bool reminded)
+    {
+        using var game = new ShopGame();
+        ShopGame.SetResource(TypeResourcesValue.Soul, 1000);
+        var chest = ChestOpening.Chest(0)!;
+        var result = ChestOpening.Open(0, chest.priceSingle, 1);
+        Assert.True(result.Success, result.Error);
+
+        QKPanel.Get<QKPopupOpenChest>().InitAndOpen(0, System.Numerics.Vector2.Zero, result.Rewards, tutorial);
+        game.Settle();
+
+        var login = Localize.GetLocalizedString(Game.Services.Backup.SaveCloudManager.LoginRequiredKey);
+        Assert.Equal(reminded, ShopGame.ShownPopups().Any(p => p.txtMessage.Text == login));
+    }
+
+    [Theory]
     [InlineData(0, "Blue")]
     [InlineData(1, "Violet")]
     [InlineData(3, "Violet")]

@@ -152,6 +152,27 @@ public sealed class ShopCellsTests
     }
 
     [Theory]
+    [InlineData(TabShop.Platium)]
+    [InlineData(TabShop.Skip)]
+    [InlineData(TabShop.Stamina)]
+    public void TappingARowsIconShowsWhatThatRowGivesAndBuysNothing(TabShop tab)
+    {
+        using var game = new ShopGame();
+        ShopGame.SetResource(TypeResourcesValue.Soul, 500);
+        game.Open(tab);
+        var cell = ShopGame.Content<QKPanelConsumable>().listItem[1];
+        var info = QKPanel.Get<Game.Ui.Inventory.QKPItemViewInfomation>();
+
+        cell.viewButton.Click();
+        game.Settle();
+
+        Assert.True(ShopGame.IsShown(info));
+        Assert.Equal(cell.item!.reward.ToKey(), info.item!.ToKey());
+        Assert.False(ShopGame.IsShown(QKPanel.Get<Game.Ui.Chest.QKBuyItem>()));
+        Assert.Equal(500, ShopGame.Wallet.GetResourceSoul());
+    }
+
+    [Theory]
     [InlineData(20, true)]
     [InlineData(22, true)]
     [InlineData(10, false)]

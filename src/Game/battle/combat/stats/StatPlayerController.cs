@@ -307,6 +307,23 @@ public sealed class StatPlayerController : StatController
         physicalDefense?.AddBonus(new Bonus(0f, 0.2f));
     }
 
+    /// <summary>
+    /// The rebirth god passive of skill damage: from its first level on, skills deal its value times their damage
+    /// (1.1 is 110 %). Nothing below rebirth level 1.
+    /// </summary>
+    public void LoadRebirthPassive(int rebirthLevel)
+    {
+        if (rebirthLevel < 1 || skillDamage is null || BattleDesigns.Data.rebirthData is not { } rebirth)
+        {
+            return;
+        }
+        var level = rebirth.GetGodPassiveLevel(rebirthLevel, (int)GodPassiveId.SkillDamage);
+        if (level > 0)
+        {
+            skillDamage.AddBonus(new Bonus(0f, rebirth.GetGodPassive(GodPassiveId.SkillDamage).GetValue(level)));
+        }
+    }
+
     /// <summary>Premium players earn the battle's gold and experience ratios.</summary>
     public void LoadBonusVip()
     {

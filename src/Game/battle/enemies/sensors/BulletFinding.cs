@@ -46,7 +46,9 @@ public sealed class BulletFinding : Behaviour, ITriggerHandler2D
         {
             return;
         }
-        var enemy = other.GetComponent<EnemyController>() ?? other.GameObject.Transform.Parent?.GameObject.GetComponent<EnemyController>();
+        var enemy = other.GetComponent<EnemyController>()
+            ?? other.GetComponent<ColliderChildEnemy>()?.controler
+            ?? other.GetComponent<Bosses.Tentacle.ColliderChildEnemy>()?.controler;
         if (enemy is { CanHurt: true })
         {
             findCollider.Enabled = false;

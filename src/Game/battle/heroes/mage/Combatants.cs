@@ -12,6 +12,15 @@ public static class Combatants
         return other.GetComponent<BaseCharacterController>() ?? other.Transform.Parent?.GameObject.GetComponent<BaseCharacterController>();
     }
 
+    /// <summary>The combatant a collider belongs to, or else the enemy whose body part it is (a part may hang deeper).</summary>
+    public static BaseCharacterController? OfOrPart(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        return Of(other)
+            ?? (BaseCharacterController?)other.GetComponent<Enemies.ColliderChildEnemy>()?.controler
+            ?? other.GetComponent<Bosses.Tentacle.ColliderChildEnemy>()?.controler;
+    }
+
     public static bool IsSpecialBoss(BaseCharacterController combatant) => combatant is EnemyController { isBoss: true, isSpecial: true };
 
     /// <summary>Magic damage as the skill objects deal it: a skill hit, no critical, no knock-down.</summary>

@@ -46,7 +46,7 @@ public abstract class MagicSkillController : SkillController
         control.isAttack = true;
         control.skillIndexUsed = slot;
         stateAnimSkill = StatusAnimState.Start;
-        control.attackMagic = m * (skill.DataLevel.Attack + control.GetPassiveMagicDamage());
+        control.attackMagic = m * (GetSkillDamage(skill) + control.GetPassiveMagicDamage());
         BeforeHitBox(skill);
         control.rootCollider?.SetActive(true);
         control.isDamageFall = record.IsFallAll;
@@ -67,7 +67,7 @@ public abstract class MagicSkillController : SkillController
     public float ReducedMagic(SkillDataInGame skill, float m, float reduceDamage)
     {
         ArgumentNullException.ThrowIfNull(skill);
-        return m * (skill.DataLevel.Attack + (control.GetPassiveMagicDamage() * reduceDamage));
+        return m * (GetSkillDamage(skill) + (control.GetPassiveMagicDamage() * reduceDamage));
     }
 
     /// <summary>True for the skill types this hero plays.</summary>

@@ -50,7 +50,7 @@ public sealed class SkillFireSpirit : Behaviour, ITriggerHandler2D
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (!Counts(other) || Combatants.Of(other) is not { isDead: false } combatant || Combatants.IsSpecialBoss(combatant))
+        if (!Counts(other) || Combatants.OfOrPart(other) is not { isDead: false } combatant || Combatants.IsSpecialBoss(combatant))
         {
             return;
         }
@@ -62,7 +62,7 @@ public sealed class SkillFireSpirit : Behaviour, ITriggerHandler2D
 
     public void OnTriggerExit2D(Collider2D other)
     {
-        if (mageController is null || !Counts(other) || Combatants.Of(other) is not { } combatant)
+        if (mageController is null || !Counts(other) || Combatants.OfOrPart(other) is not { } combatant)
         {
             return;
         }

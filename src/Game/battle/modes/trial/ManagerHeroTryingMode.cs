@@ -228,6 +228,7 @@ public sealed class ManagerHeroTryingMode : ManagerPVEMode
         var tracking = Services.Analytics.BaseTracking.Instance;
         tracking?.firebase?.FirstTutorialEnd();
         tracking?.appsflyer?.ComnpleteFirstTutorial();
+        tracking?.facebook?.LogCompleteFirstTutorial();
     }
 
     /// <summary>The closing picture fades in over three seconds of game time, then the player leaves; without one, at once.</summary>

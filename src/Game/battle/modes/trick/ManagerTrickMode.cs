@@ -7,6 +7,7 @@ using Game.Battle.Maps;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation.Scenes;
+using Game.Services.Analytics;
 using Game.Services.Ranking;
 
 namespace Game.Battle.Modes.Trick;
@@ -623,7 +624,6 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
     /// <summary>A skip run's saved experience reaches the hero at once and counts as earned.</summary>
     public void InitAddExpToPlayer(long valueExp, int skipRound)
     {
-        _ = skipRound;
         if (mController is not { } hero || valueExp <= 0)
         {
             return;
@@ -631,6 +631,8 @@ public sealed class ManagerTrickMode : WaveArenaMode<ManagerMapTrickMode>
         hero.Level.ModifyExp(valueExp);
         controlUI.SetValueEXPProcess(hero.GetPercentEXP, false);
         ledger.GrowEXPGet(valueExp);
+        BaseTracking.Instance?.firebase?.EarnItem(TypeResources.Resources, (int)TypeResourcesValue.EXP, valueExp, ItemSources.SkipTrickMode,
+            skipRound.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>While the lucky wheel is on screen nobody moves.</summary>

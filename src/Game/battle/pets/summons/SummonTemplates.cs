@@ -56,6 +56,8 @@ public static class SummonTemplates
         registry.TryRegisterPrefab(path, build, startActive: false);
     }
 
+    private static PetSoundController Voice(Combat.PetController pet) => (PetSoundController)pet.soundController!;
+
     private static Prefab Template(string path) => Engine.Resources.Resources.LoadPrefab(path) ?? throw new InvalidOperationException($"No template at '{path}'.");
 
     private static void BuildCzerno(GameObject go)
@@ -73,9 +75,9 @@ public static class SummonTemplates
         pet.destructFXPos = HeroBody.Point(go, "DestructFxPos", 0f, 0.9f);
         pet.listAttack =
         [
-            new PetAttack { rangeAttack = new Vector2(0.2f, 1.6f), stepAttack = ["attack"] },
-            new PetAttack { rangeAttack = new Vector2(0.2f, 6f), stepAttack = [CzernoSummonerController.StepLaser] },
-            new PetAttack { rangeAttack = new Vector2(2f, 7f), stepAttack = [CzernoSummonerController.StepMegaRocket] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.6f), stepAttack = ["attack"], stepSound = [Voice(pet).attack_a] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 6f), stepAttack = [CzernoSummonerController.StepLaser], stepSound = [Voice(pet).attack_b] },
+            new PetAttack { rangeAttack = new Vector2(2f, 7f), stepAttack = [CzernoSummonerController.StepMegaRocket], stepSound = [Voice(pet).attack_c] },
         ];
         pet.rootCollider = PetBody.MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.7f, 0.9f));
     }
@@ -112,8 +114,8 @@ public static class SummonTemplates
         pet.View.e_shoot = "shoot";
         pet.listAttack =
         [
-            new PetAttack { rangeAttack = new Vector2(0.5f, 5f), stepAttack = [pet.animationAttackA] },
-            new PetAttack { rangeAttack = new Vector2(0.5f, 7f), stepAttack = [pet.animationAttackC] },
+            new PetAttack { rangeAttack = new Vector2(0.5f, 5f), stepAttack = [pet.animationAttackA], stepSound = [Voice(pet).attack_a] },
+            new PetAttack { rangeAttack = new Vector2(0.5f, 7f), stepAttack = [pet.animationAttackC], stepSound = [Voice(pet).attack_d] },
         ];
     }
 
@@ -133,8 +135,8 @@ public static class SummonTemplates
         pet.timeLife = 10f;
         pet.listAttack =
         [
-            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"] },
-            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], isReduceDamge = true, reduceDamge = 1.3f },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack"], stepSound = [Voice(pet).attack_a] },
+            new PetAttack { rangeAttack = new Vector2(0.2f, 1.5f), stepAttack = ["attack", "attack"], stepSound = [Voice(pet).attack_b, Voice(pet).attack_c], isReduceDamge = true, reduceDamge = 1.3f },
         ];
         pet.rootCollider = PetBody.MeleeBox(go, pet, new Vector2(1.2f, 1f), new Vector2(0.6f, 0.7f));
     }

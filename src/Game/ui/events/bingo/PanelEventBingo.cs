@@ -7,7 +7,7 @@ using Game.Events.Bingo;
 using Game.Events.Hub;
 using Game.Save;
 using Game.Services;
-using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Cells;
 
 namespace Game.Ui.Events.Bingo;
@@ -129,22 +129,21 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
             ShowReceived(rewards);
             return;
         }
-        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("event_special_rewards_title"),
-            Localize.GetLocalizedString("event_special_rewards_des") + "\n" + Names(rewards), null, isYesNo: false);
+        ShowItems(Localize.GetLocalizedString("event_special_rewards_title"), Localize.GetLocalizedString("event_special_rewards_des"), rewards);
     }
 
     public static void OnClickInfo() =>
-        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("bingo_event_title"), Localize.GetLocalizedString("bingo_event_rule"), null, isYesNo: false);
+        QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("bingo_event_title"), "<align=left>" + Localize.GetLocalizedString("bingo_event_rule"));
 
     public static void OnClickCheat(int cell) => BingoClaims.FinishCell(GameManager.Current, cell);
 
     protected override void OnDestroy() => _progress?.Dispose();
 
-    private static void ShowReceived(IReadOnlyList<Item> rewards) =>
-        PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("reward"), UtilityGame.NotificationRecieved + "\n" + Names(rewards), null, isYesNo: false);
+    private static void ShowReceived(IReadOnlyList<Item> rewards) => ShowItems(Localize.GetLocalizedString("reward"), UtilityGame.NotificationRecieved, rewards);
 
-    private static string Names(IEnumerable<Item> rewards) =>
-        string.Join(", ", rewards.Select(static r => Localize.GetLocalizedString(ResourcesUtil.GetNameFromType(r.type, r.id)) + " x" + UtilityGame.ConvertKMT(r.value)));
+    // The items as cells the player can tap, with one button to close.
+    private static void ShowItems(string header, string message, IReadOnlyList<Item> rewards) =>
+        QKPanel.Get<QKPPopup>().InitAndOpen(header, message, rewards, new ButtonData(Localize.GetLocalizedString("confirm"), null));
 }
 
 /// <summary>The widgets of the bingo content.</summary>

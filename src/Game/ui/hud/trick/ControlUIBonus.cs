@@ -131,7 +131,20 @@ public sealed class ControlUIBonus : AnimatorPanel
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification_dont_have_ads"));
             return;
         }
-        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, source, () => ClaimData(RandNumber.Random01()), OnClickClose, OnClickClose);
+        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, source, OnVideoWatched, OnClickClose, OnClickClose);
+    }
+
+    /// <summary>The video was watched: a reward is drawn and paid, and the video counts among the account's bonus videos.</summary>
+    public void OnVideoWatched()
+    {
+        ClaimData(RandNumber.Random01());
+        var account = Game.App.GameManager.Current.dataAccount;
+        if (account?.rewardAdsMain is { } ads)
+        {
+            ads.countVideoBonus++;
+        }
+        Services.Analytics.BaseTracking.Instance?.firebase?.EventAdsReward(account?.userTrackingData.numberAds ?? 0,
+            Services.Analytics.TarvoParamNames.AdTypeReward, "ads_end_" + ModeManager.currentModePlay);
     }
 
     /// <summary>The first reward whose running rate passes the draw's share of the total is granted; an empty offer grants nothing.</summary>

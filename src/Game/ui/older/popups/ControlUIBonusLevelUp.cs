@@ -55,21 +55,19 @@ public sealed class ControlUIBonusLevelUp : BasePopup
         view.Close.Clicked += OnClickClose;
     }
 
-    /// <summary>Fills the popup from the selected hero's level rows; false, filling nothing, without design data.</summary>
+    /// <summary>Fills the popup with the selected hero's stats at both levels as its card shows them; false, filling nothing, without design data.</summary>
     public bool Open(int oldLevel, int newLevel, int gems, int staminaValue)
     {
-        var designs = ObjectDataManager.Instance;
-        if (designs?.heroCollection is null)
+        if (ObjectDataManager.Instance?.heroCollection is null)
         {
             Log.Warning("ui", "The level-up popup has no hero rows to read.");
             return false;
         }
-        var heroId = GameManager.Current.selectedHeroId;
-        var before = designs.GetHeroDataLevel(heroId, Math.Max(oldLevel - 1, 0));
-        var after = designs.GetHeroDataLevel(heroId, Math.Max(newLevel - 1, 0));
+        var before = HeroSheet.StatsAtShownLevel(GameManager.Current, oldLevel);
+        var after = HeroSheet.StatsAtShownLevel(GameManager.Current, newLevel);
         Set(atk, before.Attack, after.Attack);
-        Set(def, before.Def, after.Def);
-        Set(hp, before.HpMax, after.HpMax);
+        Set(def, before.Defense, after.Defense);
+        Set(hp, before.Health, after.Health);
         levelBefore.Text = oldLevel.ToString(CultureInfo.InvariantCulture);
         levelAfter.Text = newLevel.ToString(CultureInfo.InvariantCulture);
         reward.Visible = gems >= 1 || staminaValue >= 1;

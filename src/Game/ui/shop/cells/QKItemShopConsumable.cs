@@ -29,9 +29,15 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
 
     public TabShop tabShop { get; private set; } = TabShop.None;
 
-    public void Bind(ShopCellView cell, Label valueLabel, Label currencyLabel, Label small, Label bonus)
+    /// <summary>The tap area over the icon that opens the information of what the row gives.</summary>
+    public Button viewButton { get; private set; } = null!;
+
+    public void Bind(ShopCellView cell, Label valueLabel, Label currencyLabel, Label small, Label bonus, Button view)
     {
+        ArgumentNullException.ThrowIfNull(view);
         BindCell(cell);
+        viewButton = view;
+        view.Clicked += OnClickViewItem;
         value = valueLabel;
         currency = currencyLabel;
         valueSmall = small;
@@ -102,6 +108,15 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
             return;
         }
         OnClickBuyItem();
+    }
+
+    /// <summary>The item information of the row's reward; nothing for a row without one.</summary>
+    public void OnClickViewItem()
+    {
+        if (item?.reward is { type: not TypeResources.None } reward)
+        {
+            QKItemView.ShowInformation(reward);
+        }
     }
 
     /// <summary>The purchase itself: the store for store rows, else the wallet.</summary>

@@ -95,8 +95,11 @@ public static class ShopCellsBuilder
         bonus.Color = new Color(1f, 0.55f, 0.3f);
         bonus.FontId = 1;
         var currency = root.AddLabel("Currency", "", 24f, Anchor.TopLeft, size: new Vector2(40f, 30f), position: new Vector2(10f, 154f));
+        // A tap on the icon tells what the row gives.
+        var view = root.AddButton("View", "", Anchor.Top, size: new Vector2(104f), position: new Vector2(0f, 42f));
+        view.Color = Color.Clear;
         var consumable = new GameObject(name, owner).AddComponent<QKItemShopConsumable>();
-        consumable.Bind(cell, value, currency, small, bonus);
+        consumable.Bind(cell, value, currency, small, bonus, view);
         return consumable;
     }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Resources;
 using Game.Battle.Arena;
+using Game.Battle.Bosses.Tentacle;
+using Game.Battle.Enemies;
 using Game.Battle.Heroes.Mage;
 using Game.Battle.Pickups;
 using Game.Foundation;
@@ -102,6 +104,27 @@ public sealed class MageObjectTests
         arena.Arena.RunSeconds(1.05f);
 
         Assert.Equal([dummies[0], dummies[2], dummies[3]], spirit.enemyTargeted.ToList());
+    }
+
+    [Fact]
+    public void TheFireSpiritShootsABossItReachesOnlyThroughItsTentacles()
+    {
+        using var arena = new HeroArena();
+        var mage = arena.Hero<MageController>(MageTemplates.MageHeroId);
+        mage.mageSkillController.damageSkillFireSpirit.targetAttack = 3;
+        mage.mageSkillController.damageSkillFireSpirit.magicDamage = 50f;
+        var boss = (Boss4Controller)arena.Mode.SpawnEnemy(new DataEnemyInfo(TentacleBossTemplate.Id, 0, false, 0, 0, 0f), new Vector3(4f, TestArenaScene.GroundTop, 0f));
+        arena.Arena.Game.RunUntil(() => boss.canAttack, 400, "the boss's appearance to end");
+        var part = boss.tentacles[0].colliderGetHurt!.Transform.Position;
+        var spirit = Place<SkillFireSpirit>(MageTemplates.FireSpiritPath, part + new Vector3(-1f, 0f, 0f));
+        spirit.Init(mage, 3);
+        var full = boss.stat!.health!.Hp;
+
+        arena.Arena.RunSeconds(1.2f);
+        Assert.Contains(boss, spirit.enemyOnTrigger);
+        Assert.Contains(boss, spirit.enemyTargeted);
+
+        arena.Arena.Game.RunUntil(() => boss.stat.health.Hp < full, 300, "the spirit's shots to reach the boss");
     }
 
     [Fact]

@@ -105,6 +105,22 @@ public sealed class TrialBattleTests
         Assert.False(picture.Visible);
     }
 
+    // The end of the first battle is the end of the first tutorial for the analytics, attribution and social trackers alike.
+    [Fact]
+    public void TheTutorialBattlesEndIsReportedToEveryTracker()
+    {
+        using var trial = new TrialGame(tutorial: true, before: static m => global::Game.Services.Analytics.BaseTracking.Of(m).Init());
+        trial.Game.RunUntil(() => global::Game.Services.Analytics.BaseTracking.Instance!.IsReady, 50, "the trackers");
+
+        trial.End();
+        trial.Game.RunUntil(() => DataSceneManager.Instance.finishTutorialTryHero, 2000, "the tutorial battle's end");
+
+        var names = global::Game.Tests.Analytics.AnalyticsLogFile.Read(trial.Game).Select(l => l.Name).ToList();
+        Assert.Equal(1, names.Count(n => n == "first_tutorial_end"));
+        Assert.Equal(1, names.Count(n => n == "af_tutorial_completion"));
+        Assert.Equal(1, names.Count(n => n == "fb_completed_tutorial"));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 0)]

@@ -157,6 +157,22 @@ public sealed class TrickPropsTests
     }
 
     [Fact]
+    public void AWatchedGiftVideoPaysADrawnRewardAndCountsAsABonusVideo()
+    {
+        using var run = Start();
+        var gift = run.Hud.controlUIBonus;
+        gift.Init(Offer());
+        var ads = Game.App.GameManager.Current.dataAccount!.rewardAdsMain;
+        var watched = ads.countVideoBonus;
+
+        gift.OnVideoWatched();
+
+        Assert.NotNull(gift.Claimed);
+        Assert.True(run.Run.isClaimGift);
+        Assert.Equal(watched + 1, ads.countVideoBonus);
+    }
+
+    [Fact]
     public void AnEmptyOfferGrantsNothing()
     {
         using var run = Start();

@@ -69,7 +69,8 @@ internal sealed partial class LongPlayHistory
             var killFrames = 0;
             game.RunUntil(() => Fought() || ++killFrames > kill, MostBattleFrames, "the frame to drop the game at");
             var atDrop = new List<Effect>();
-            _device.Kill(0, _device.Menu, () => atDrop.AddRange(Decided(mode, stage)));
+            // The blows struck between frames land in the next one, whose end the game is dropped at.
+            _device.Kill(1, _device.Menu, () => atDrop.AddRange(Decided(mode, stage)));
             LongPlayTally.Count($"fight killed {(atDrop.Count > 0 ? "after" : "before")} the result");
             Landed(atDrop);
             return;

@@ -74,7 +74,7 @@ internal sealed partial class LongPlayHistory
         {
             if (paid)
             {
-                atDrop.Add(new Effect(Bought, true));
+                atDrop.Add(new Effect(Bought, true, Redelivered: true));
             }
             atDrop.AddRange(AsDropped(atDrop));
         });
@@ -264,6 +264,34 @@ internal sealed partial class LongPlayHistory
             m.AddAll(listed);
             m.QuestsClaimed.Add(id);
         });
+    }
+
+    // The online gift window opens the current gift once its play time is in; the chest's draw is what it pays.
+    private void ClaimOnlineGift(ClaimOnlineGift claim)
+    {
+        var rows = ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
+        if (rows.Count == 0)
+        {
+            return;
+        }
+        var index = claim.Gift % (rows.Count + 1) == rows.Count ? _model.OnlineGift : claim.Gift % rows.Count;
+        var played = Game.dataAccount!.dataOnlineGift.timeInGameFromLastReceive;
+        var due = index == _model.OnlineGift && index < rows.Count && played >= rows[index].TimeRequired;
+        var drawn = _rules.ClaimOnlineGift(index, claim.Roll / 1000f);
+        if (drawn is not null != due)
+        {
+            Fail(drawn is not null ? $"opened online gift {index} out of turn ({_model.OnlineGift} next, {played} s played)" : $"refused online gift {index} after {played} s played");
+        }
+        LongPlayTally.Count(drawn is not null ? "online gift opened" : "online gift not due");
+        if (drawn is not null)
+        {
+            var item = new Item(drawn);
+            Apply(m =>
+            {
+                m.Add(item);
+                m.OnlineGift++;
+            });
+        }
     }
 
     private static string Text(Item item) => $"{item.value} {item.type} {item.id}";

@@ -104,6 +104,9 @@ internal sealed partial class LongPlayHistory
             case ClaimVipGift gift:
                 ClaimVipGift(gift);
                 break;
+            case ClaimOnlineGift gift:
+                ClaimOnlineGift(gift);
+                break;
             case ClaimQuest quest:
                 ClaimQuest(quest);
                 break;
@@ -166,28 +169,44 @@ internal sealed partial class LongPlayHistory
         string? firstProblem = null;
         foreach (var kept in Subsets(effects))
         {
-            var candidate = _written.Clone();
-            foreach (var effect in kept)
+            // A purchase the store pays again at the start may be granted after what the start pays by itself.
+            foreach (var lateRedelivery in kept.Any(static e => e.Redelivered) ? new[] { false, true } : [false])
             {
-                effect.Change(candidate);
-            }
-            var before = candidate.Clone();
-            var (wrong, paid, _) = Automatic(candidate, Clock);
-            if (wrong is not null)
-            {
-                firstProblem ??= wrong;
-                continue;
-            }
-            paid?.Invoke(candidate);
-            if (candidate.Snapshot().Differences(found).Length == 0)
-            {
-                _model = before;
-                Written();
-                if (paid is not null)
+                var candidate = _written.Clone();
+                foreach (var effect in kept.Where(e => !lateRedelivery || !e.Redelivered))
                 {
-                    Apply(paid);
+                    effect.Change(candidate);
                 }
-                return;
+                var (wrong, paid, _) = Automatic(candidate, Clock);
+                if (wrong is not null)
+                {
+                    firstProblem ??= wrong;
+                    continue;
+                }
+                paid?.Invoke(candidate);
+                foreach (var effect in kept.Where(e => lateRedelivery && e.Redelivered))
+                {
+                    effect.Change(candidate);
+                }
+                if (candidate.Snapshot().Differences(found).Length == 0)
+                {
+                    // What was loaded is written; what the start paid since is not yet.
+                    foreach (var effect in kept.Where(e => !lateRedelivery || !e.Redelivered))
+                    {
+                        effect.Change(_written);
+                    }
+                    _model = _written.Clone();
+                    _unwritten.Clear();
+                    if (paid is not null)
+                    {
+                        Apply(paid);
+                    }
+                    foreach (var effect in kept.Where(e => lateRedelivery && e.Redelivered))
+                    {
+                        Apply(effect.Change, effect.Acknowledged);
+                    }
+                    return;
+                }
             }
         }
         Fail($"after the kill the game holds neither what was written nor that with some of the {effects.Count} later steps whole{(firstProblem is null ? "" : "; " + firstProblem)}; against all of them:{Environment.NewLine}{all.Snapshot().Differences(found)}");
@@ -283,7 +302,8 @@ internal sealed partial class LongPlayHistory
 
     private LongPlayFault Fault(string what) => new($"{what}{Environment.NewLine}History:{Environment.NewLine}{_played}");
 
-    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged);
+    /// <summary>A change to the model; <see cref="Redelivered"/> for a purchase the store hands over again at the next start.</summary>
+    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged, bool Redelivered = false);
 }
 
 /// <summary>The game disagreed with the model of what the player owns.</summary>

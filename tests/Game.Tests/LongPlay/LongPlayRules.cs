@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Gifts;
 using Game.Economy.Pets;
 using Game.Economy.Shop;
 using Game.Events.GoldenWeek;
@@ -130,6 +131,13 @@ internal class LongPlayRules
     public virtual bool ClaimGoldenWeekFree() => GoldenWeekClaims.ClaimDaily(GameManager.Current);
 
     public virtual bool ClaimGoldenWeekMilestone(GoldenWeekReward milestone) => GoldenWeekClaims.ClaimMilestone(GameManager.Current, milestone);
+
+    /// <summary>Opens an online gift's chest from the online gift window: the item drawn, or none when refused.</summary>
+    public virtual Item? ClaimOnlineGift(int index, float roll)
+    {
+        var chest = ObjectDataManager.Instance?.accessoriesData?.chestItemRateData is [var first, ..] ? first : null;
+        return new OnlineGiftClaim(GameManager.Current, ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [], chest).Claim(index, roll);
+    }
 
     /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
     public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);

@@ -41,6 +41,7 @@ internal static class OwnedModelReader
         {
             model.Stars[stage] = stars;
         }
+        model.OnlineGift = account.dataOnlineGift.idOnlineGiftCurent;
         model.QuestsClaimed.UnionWith(OwnedSnapshot.QuestsClaimed(game));
         model.LevelUpPaid = profile.bonusLevelUp;
         model.HeroLevelUpPaid = game.currentDataPlayer?._bonusLevelUp ?? 0;

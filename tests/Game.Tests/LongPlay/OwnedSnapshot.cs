@@ -55,6 +55,7 @@ internal sealed class OwnedSnapshot
         found.Marks["growth passes"] = Passes(hero?.isBoughtGrowUpPackage ?? false, hero?.isBoughtGrowUpPackageSkip ?? false);
         found.Marks["starter pack"] = account.starterPackData.isCanBought ? "on sale" : "bought";
         found.Marks["day"] = Day(DateOf(profile.lastTimeLogin));
+        found.Marks["online gift next"] = account.dataOnlineGift.idOnlineGiftCurent.ToString(CultureInfo.InvariantCulture);
         found.Marks["daily quests claimed"] = List(QuestsClaimed(game).Select(static q => q.ToString(CultureInfo.InvariantCulture)));
         found.Marks["stars"] = List(Stars(game).Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         found.Marks["level-up rewards paid"] = LevelUps(profile.bonusLevelUp, hero?._bonusLevelUp ?? 0);

@@ -30,6 +30,7 @@ internal abstract record PlayStep(int Frames)
         (3, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
         (1, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimVipGift(r, f))),
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimQuest(r, f))),
+        (1, Gen.Select(_row, Gen.Int[0, 999], FramesAfter, static (g, r, f) => (PlayStep)new ClaimOnlineGift(g, r, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
@@ -77,6 +78,12 @@ internal sealed record ClaimFund(int Fund, int Frames) : PlayStep(Frames)
 internal sealed record ClaimVipGift(int Level, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim VIP gift {Level} (+{Frames}f)");
+}
+
+/// <summary>Opens an online gift's chest (mostly the current one), drawing with <see cref="Roll"/> in thousandths.</summary>
+internal sealed record ClaimOnlineGift(int Gift, int Roll, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"open online gift {Gift} roll {Roll} (+{Frames}f)");
 }
 
 /// <summary>Claims one of the day's quests from the quest panel.</summary>

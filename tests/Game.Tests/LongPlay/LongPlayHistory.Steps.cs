@@ -74,7 +74,7 @@ internal sealed partial class LongPlayHistory
         {
             if (paid)
             {
-                atDrop.Add(new Effect(Bought, true, Redelivered: true));
+                atDrop.Add(new Effect(Bought, true, Redelivered: true, Dollars: LongPlayOffers.DollarsAtStart(offer.Row)));
             }
             atDrop.AddRange(AsDropped(atDrop));
         });
@@ -294,6 +294,9 @@ internal sealed partial class LongPlayHistory
         }
     }
 
+    /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>
+    private const int AutomaticTurns = 7;
+
     private static string Text(Item item) => $"{item.value} {item.type} {item.id}";
 
     private void ClaimVipGift(ClaimVipGift claim)
@@ -323,7 +326,13 @@ internal sealed partial class LongPlayHistory
     /// the row of the level held) and the claims of running funds a new day makes (once a fetched server day each,
     /// the fund's daily value); finished funds are dropped. The change is fixed now, to be replayed later.
     /// </summary>
-    private static (string? Wrong, Action<OwnedModel>? Paid, IReadOnlyList<string> Names) Automatic(OwnedModel model, LongPlayClock clock)
+    /// <remarks>
+    /// <paramref name="redelivered"/>, a purchase the store hands over again at a start, lands between the start's own
+    /// payments, before the one numbered <paramref name="landsAt"/> (0 to <see cref="AutomaticTurns"/>); its
+    /// <paramref name="dollars"/> count in the money counter from then on.
+    /// </remarks>
+    private static (string? Wrong, Action<OwnedModel>? Paid, IReadOnlyList<string> Names) Automatic(OwnedModel model, LongPlayClock clock,
+        Action<OwnedModel>? redelivered = null, int landsAt = -1, float dollars = 0f)
     {
         var changes = new List<Action<OwnedModel>>();
         var names = new List<string>();
@@ -337,6 +346,15 @@ internal sealed partial class LongPlayHistory
         bool Stamped(DateTime? day) => day == clock.Today || day == clock.Fetched;
         var profile = Game.dataPlayerCreated!;
         var account = Game.dataAccount!;
+        var turn = 0;
+        void Turn()
+        {
+            if (turn++ == landsAt && redelivered is not null)
+            {
+                Change(redelivered, "purchase handed over again");
+            }
+        }
+        Turn();
         var rollover = OwnedSnapshot.DateOf(profile.lastTimeLogin);
         if (rollover is not null && (work.RolloverDay is null || rollover > work.RolloverDay))
         {
@@ -355,6 +373,7 @@ internal sealed partial class LongPlayHistory
                 m.RolloverDay = rollover;
             }, "new day");
         }
+        Turn();
         if (work.GoldenWeekEnd is null && OwnedSnapshot.GoldenWeekEnd(Game) is { } weekEnd)
         {
             // A week opens from the day it is first seen, taking away the coins of the last.
@@ -364,6 +383,7 @@ internal sealed partial class LongPlayHistory
                 m.Held.Remove((TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin));
             }, "golden week opened");
         }
+        Turn();
         if (account.premiumData.isConvertMoney && !work.VipConverted)
         {
             // Money spent while no VIP points were held turns into points once, and today's VIP reward may come again.
@@ -372,7 +392,8 @@ internal sealed partial class LongPlayHistory
             {
                 return ("turned spent money into VIP points while VIP points were held", null, []);
             }
-            var spent = Game.Counter.spentMoneyCounter.spentMoney;
+            // Purchases the store paid again at this start and granted after the turn are in the counter now, not then.
+            var spent = Game.Counter.spentMoneyCounter.spentMoney - (turn <= landsAt ? dollars : 0f);
             var whole = MathF.Truncate(spent);
             var points = ((long)whole + (MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0)) * PremiumLevels.PointsPerMoney;
             Change(m =>
@@ -382,6 +403,7 @@ internal sealed partial class LongPlayHistory
                 m.VipDay = null;
             }, "spent money turned into VIP points");
         }
+        Turn();
         var vipDay = OwnedSnapshot.DateOf(profile.timeGiftDailyRewardVip);
         if (vipDay is not null && vipDay != work.VipDay && (work.VipDay is null || vipDay > work.VipDay))
         {
@@ -402,6 +424,7 @@ internal sealed partial class LongPlayHistory
                 m.VipDay = vipDay;
             }, "VIP daily reward");
         }
+        Turn();
         var (accountLevel, heroLevel) = (profile.bonusLevelUp, Game.currentDataPlayer?._bonusLevelUp ?? 0);
         if (accountLevel != work.LevelUpPaid || heroLevel != work.HeroLevelUpPaid)
         {
@@ -418,6 +441,7 @@ internal sealed partial class LongPlayHistory
                 m.HeroLevelUpPaid = heroLevel;
             }, paid > 0 ? "level-up reward" : "level-up mark set");
         }
+        Turn();
         var records = profile.listInvestmentPlayerPrefData;
         foreach (var fund in work.Funds.ToList())
         {
@@ -449,6 +473,7 @@ internal sealed partial class LongPlayHistory
                 }, "fund day claimed");
             }
         }
+        Turn();
         if (changes.Count == 0)
         {
             return (null, null, []);

@@ -169,41 +169,32 @@ internal sealed partial class LongPlayHistory
         string? firstProblem = null;
         foreach (var kept in Subsets(effects))
         {
-            // A purchase the store pays again at the start may be granted after what the start pays by itself.
-            foreach (var lateRedelivery in kept.Any(static e => e.Redelivered) ? new[] { false, true } : [false])
+            // A purchase the store hands over again at the start may land before, between or after what the start pays by itself.
+            var again = kept.Find(static e => e.Redelivered);
+            for (var landsAt = -1; landsAt < (again is null ? 0 : AutomaticTurns); landsAt++)
             {
                 var candidate = _written.Clone();
-                foreach (var effect in kept.Where(e => !lateRedelivery || !e.Redelivered))
+                foreach (var effect in kept.Where(e => landsAt < 0 || e != again))
                 {
                     effect.Change(candidate);
                 }
-                var (wrong, paid, _) = Automatic(candidate, Clock);
+                var loaded = candidate.Clone();
+                var (wrong, paid, _) = landsAt < 0 ? Automatic(candidate, Clock) : Automatic(candidate, Clock, again!.Change, landsAt, again.Dollars);
                 if (wrong is not null)
                 {
                     firstProblem ??= wrong;
                     continue;
                 }
                 paid?.Invoke(candidate);
-                foreach (var effect in kept.Where(e => lateRedelivery && e.Redelivered))
-                {
-                    effect.Change(candidate);
-                }
                 if (candidate.Snapshot().Differences(found).Length == 0)
                 {
-                    // What was loaded is written; what the start paid since is not yet.
-                    foreach (var effect in kept.Where(e => !lateRedelivery || !e.Redelivered))
-                    {
-                        effect.Change(_written);
-                    }
-                    _model = _written.Clone();
+                    // What was loaded is written; what the start paid since, the purchase handed over again with it, not yet.
+                    _written = loaded;
+                    _model = loaded.Clone();
                     _unwritten.Clear();
                     if (paid is not null)
                     {
                         Apply(paid);
-                    }
-                    foreach (var effect in kept.Where(e => lateRedelivery && e.Redelivered))
-                    {
-                        Apply(effect.Change, effect.Acknowledged);
                     }
                     return;
                 }
@@ -303,7 +294,8 @@ internal sealed partial class LongPlayHistory
     private LongPlayFault Fault(string what) => new($"{what}{Environment.NewLine}History:{Environment.NewLine}{_played}");
 
     /// <summary>A change to the model; <see cref="Redelivered"/> for a purchase the store hands over again at the next start.</summary>
-    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged, bool Redelivered = false);
+    /// <remarks>Its <see cref="Dollars"/> are what the game's money counter takes for it when the store hands it over at a start.</remarks>
+    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged, bool Redelivered = false, float Dollars = 0f);
 }
 
 /// <summary>The game disagreed with the model of what the player owns.</summary>

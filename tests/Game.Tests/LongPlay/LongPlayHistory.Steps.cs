@@ -1,5 +1,6 @@
 using Game.Economy;
 using Game.Events.GoldenWeek;
+using Game.Events.Rookie;
 using Game.App;
 using Game.Foundation;
 using Game.Quests;
@@ -292,6 +293,64 @@ internal sealed partial class LongPlayHistory
                 m.OnlineGift++;
             });
         }
+    }
+
+    // The new-player event's window: a finished mission of a day reached so far pays its coins and its reward row, once;
+    // a chest (but the last, whose item is chosen) opens once the coins held reach it.
+    private void ClaimRookie(ClaimRookie claim)
+    {
+        if (Game.dataAccount?.dataRookieProcess is not { IsInit: true } process)
+        {
+            return;
+        }
+        var coins = _model[TypeResourcesValue.RookieProcessCoin];
+        if (claim.Chest)
+        {
+            var chests = RookieDesign.Chests();
+            if (chests.Count < 2)
+            {
+                return;
+            }
+            var index = claim.Index % (chests.Count - 1);
+            var due = !_model.RookieChests.Contains(index) && coins >= chests[index].rewardId;
+            var listed = chests[index].rewards.ToList();
+            var opened = _rules.OpenRookieChest(index);
+            Rookie(opened, listed, due, $"chest {index}", m => m.RookieChests.Add(index));
+            return;
+        }
+        var reached = Math.Min(process.GetCurrentDay(ServerClock.Now), process.dataRookieDay.Count - 1);
+        var missions = Enumerable.Range(0, reached + 1).SelectMany(d => process.dataRookieDay[d].listMission.Select((m, i) => (Day: d, Place: i, Mission: m))).ToList();
+        if (missions.Count == 0)
+        {
+            return;
+        }
+        var (day, place, mission) = missions[claim.Index % missions.Count];
+        var finished = mission.IsCompleteMission();
+        List<Item> rows = [RookieClaims.Coins(mission.questPoint), .. RookieDesign.MissionReward(mission.questRewardId)?.rewards ?? []];
+        var paid = _rules.ClaimRookieMission(mission);
+        Rookie(paid, rows, finished && !_model.RookieMissions.Contains((day, place)), $"mission {day}:{place}", m => m.RookieMissions.Add((day, place)));
+    }
+
+    private void Rookie(IReadOnlyList<Item>? paid, List<Item> listed, bool due, string what, Action<OwnedModel> mark)
+    {
+        if (paid is not null != due)
+        {
+            Fail(paid is not null ? $"the new-player event paid {what}, which was not due" : $"the new-player event refused {what}, which was due");
+        }
+        LongPlayTally.Count(paid is not null ? $"new-player event: {what.Split(' ')[0]} paid" : $"new-player event: {what.Split(' ')[0]} not due");
+        if (paid is null)
+        {
+            return;
+        }
+        if (!paid.Select(Text).SequenceEqual(listed.Select(Text)))
+        {
+            Fail($"the new-player event's {what} lists {string.Join(", ", listed.Select(Text))} and paid {string.Join(", ", paid.Select(Text))}");
+        }
+        Apply(m =>
+        {
+            m.AddAll(listed);
+            mark(m);
+        });
     }
 
     /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>

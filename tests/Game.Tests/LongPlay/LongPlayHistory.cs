@@ -104,6 +104,9 @@ internal sealed partial class LongPlayHistory
             case ClaimVipGift gift:
                 ClaimVipGift(gift);
                 break;
+            case ClaimRookie rookie:
+                ClaimRookie(rookie);
+                break;
             case ClaimOnlineGift gift:
                 ClaimOnlineGift(gift);
                 break;
@@ -115,6 +118,9 @@ internal sealed partial class LongPlayHistory
                 break;
             case ClaimGoldenWeek week:
                 ClaimGoldenWeek(week);
+                break;
+            case StayInMenu stay:
+                _device.Stay(stay.Seconds);
                 break;
             case PassTime pass:
                 LongPlayTally.Count(pass.Hours >= 24 ? "a day or more passed" : "hours passed");

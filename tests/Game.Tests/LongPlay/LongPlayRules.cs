@@ -5,6 +5,8 @@ using Game.Economy.Gifts;
 using Game.Economy.Pets;
 using Game.Economy.Shop;
 using Game.Events.GoldenWeek;
+using Game.Events.Rookie;
+using Game.Save;
 using Game.Foundation;
 using Game.Quests;
 using Game.Services;
@@ -138,6 +140,11 @@ internal class LongPlayRules
         var chest = ObjectDataManager.Instance?.accessoriesData?.chestItemRateData is [var first, ..] ? first : null;
         return new OnlineGiftClaim(GameManager.Current, ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [], chest).Claim(index, roll);
     }
+
+    /// <summary>The new-player event's window: a finished mission's claim, and a chest the coins reach; the items paid, or none.</summary>
+    public virtual IReadOnlyList<Item>? ClaimRookieMission(RookieDayMissionData mission) => new RookieClaims(GameManager.Current).ClaimMission(mission);
+
+    public virtual IReadOnlyList<Item>? OpenRookieChest(int index) => new RookieClaims(GameManager.Current).OpenChest(index);
 
     /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
     public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);

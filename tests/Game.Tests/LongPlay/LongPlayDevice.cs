@@ -7,6 +7,9 @@ using Game.Net;
 using Game.Services;
 using Game.Services.Store;
 using Game.Tests.Net;
+using Game.Tutorial;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Heroes;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using TestSupport;
@@ -53,7 +56,12 @@ internal sealed class LongPlayDevice : IDisposable
     /// <summary>The server's time now, which the game reads at start and then counts on with its own real time.</summary>
     public DateTime ServerNow => _clock.GetUtcNow().UtcDateTime;
 
-    /// <summary>Starts the game on <paramref name="menu"/>: the records loaded, the server's requests answered.</summary>
+    /// <summary>
+    /// Starts the game on <paramref name="menu"/>, as the player does: the newer menu through the loading scene and its
+    /// tap (a first start makes the first hero in the hero choice), the older one opened on its own as the desktop's
+    /// --scene opens it. The store answers at once, as a player who pays; what it was paid before and never confirmed
+    /// comes again.
+    /// </summary>
     public void Start(MenuGeneration menu)
     {
         if (Game is not null)
@@ -64,19 +72,23 @@ internal sealed class LongPlayDevice : IDisposable
         var game = Game = HeadlessGame.Start(userData: _folder.Path, seed: _seed);
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
-        ServerClient.Start(game, _server);
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
-        Manager.LoadPlayerCreated();
         if (menu == MenuGeneration.Newer)
         {
-            QKMainMenuScene.RegisterResources(game.Host.Resources);
+            ThroughTheTitle(game);
         }
-        MenuProfile.Ensure();
-        // The store answers at once, as a player who pays; what it was paid before and never confirmed comes again.
-        IAPManager.Instance.Init();
-        IAPManager.Instance.Local!.Answer = LocalStore.AnswerSucceed;
-        SceneLoader.LoadScene(menu == MenuGeneration.Older ? OlderMainMenuScene.Name : QKMainMenuScene.Name);
-        game.RunFrames(2);
+        else
+        {
+            // The game server as the desktop program finds its own, the same way the loading scene does.
+            LocalServerAddress.Pending = Task.FromResult(_server);
+            ServerManager.Instance!.Init();
+            Manager.LoadPlayerCreated();
+            MenuProfile.Ensure();
+            IAPManager.Instance.Init();
+            IAPManager.Instance.Local!.Answer = LocalStore.AnswerSucceed;
+            SceneLoader.LoadScene(OlderMainMenuScene.Name);
+            game.RunFrames(2);
+        }
         if (_firstStart)
         {
             // The server's token is had before anything else: a crash while first contact is under way would leave
@@ -85,6 +97,50 @@ internal sealed class LongPlayDevice : IDisposable
             _firstStart = false;
         }
         Settle();
+    }
+
+    private const string HeroChoice = "Panels/" + QKPChooseCharacterBuilder.RootName;
+
+    // The loading scene's start-up, its prompt tapped, the home screen; a profile with no hero makes one first.
+    private void ThroughTheTitle(HeadlessGame game)
+    {
+        LocalServerAddress.Pending = Task.FromResult(_server);
+        QKPTutorial.SkipTutorials = true;
+        SceneLoader.LoadScene(LoadingMenuScene.Name);
+        game.RunFrames(1);
+        var loader = ObjectLifetime.FindObjectOfType<SceneLoadData>() ?? throw new InvalidOperationException("no start-up in the loading scene");
+        game.RunUntil(() => loader.IsPromptShown, 600, "the tap-to-play prompt");
+        ServerClient.Settle(game, "the server's answers to the start-up");
+        game.RunUntil(() => IAPManager.Instance.Local is not null, 60, "the store started");
+        IAPManager.Instance.Local!.Answer = LocalStore.AnswerSucceed;
+        // A purchase handed over again at the start tells so over the title; the player reads it and taps on.
+        game.RunFrames(2);
+        CloseMessages(game);
+        game.Tap(new System.Numerics.Vector2(640f, 360f));
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name, 600, "the home screen's scene");
+        game.RunFrames(60);
+        if (Manager.dataPlayerCreated is { listPlayerCreated.Count: 0 })
+        {
+            game.Click(HeroChoice + "/Actions/CreateArea/Random");
+            game.Click(HeroChoice + "/Actions/CreateArea/Create");
+        }
+        // Popups the start opens (a gift, news) may stand over it.
+        game.RunUntil(() => QKPanel.stackPanel.Contains(typeof(QKPMainMenu)), 600, "the home screen");
+    }
+
+    // Taps each message box's first button (or its close) until none stands on top.
+    private static void CloseMessages(HeadlessGame game)
+    {
+        for (var shown = 0; QKPanel.GetLast() is QKPPopup popup; shown++)
+        {
+            if (shown == 10)
+            {
+                throw new InvalidOperationException("message boxes keep opening over the title: " + popup.txtMessage.Text);
+            }
+            Engine.Ui.UiNode button = popup.buttons.Select(static b => b.button).FirstOrDefault(static b => b.IsVisibleInTree) ?? (Engine.Ui.UiNode)popup.btnClose;
+            game.Tap(button.WorldRect.Center);
+            game.RunFrames(2);
+        }
     }
 
     /// <summary>The game came back to <paramref name="menu"/> by itself, as from a battle.</summary>
@@ -196,6 +252,15 @@ internal sealed class LongPlayDevice : IDisposable
             game.RunFrames(1);
             game.Platform.FrameDelta = step;
         }
+    }
+
+    /// <summary>Runs the game for <paramref name="seconds"/> of play, the server's clock going on with it.</summary>
+    public void Stay(int seconds)
+    {
+        var game = Game!;
+        var frames = (int)MathF.Ceiling(seconds / game.Platform.FrameDelta);
+        game.RunFrames(frames);
+        _clock.Advance(TimeSpan.FromSeconds(frames * (double)game.Platform.FrameDelta));
     }
 
     public void Dispose()

@@ -61,6 +61,35 @@ public sealed class StoreRoadTests
         Assert.Empty(device.Ledger());
     }
 
+    // The store hands a fund paid for in an earlier run over at the start, before any home screen is there to hear it.
+    [Fact]
+    public void AFundHandedOverAtAStartPaysItsFirstDayWithItsRecordOnce()
+    {
+        using var device = new StoreGame();
+        device.Run();
+        device.Settle("a first start that signs the player in");
+        var fund = ObjectDataManager.Instance!.listInvestmentData[0];
+        var (soul, vip) = (StoreGame.Manager.Wallet.GetResourceSoul(), StoreGame.Vip);
+        StoreGame.Manager.SaveDataPlayerCreated(aSync: false);
+        device.Game!.RunFrames(2);
+        device.Kill();
+        device.Prepaid((fund.StoreID, ""));
+
+        for (var start = 0; start < 2; start++)
+        {
+            device.Run();
+            device.Settle("the fund granted and confirmed",
+                () => StoreGame.Account.pendingPurchases.Count == 0 && StoreGame.Manager.dataPlayerCreated!.listInvestmentPlayerPrefData.Count > 0);
+
+            Assert.Equal((soul + fund.package1FirstDayValue, vip + fund.vip_point), (StoreGame.Manager.Wallet.GetResourceSoul(), StoreGame.Vip));
+            var record = Assert.Single(StoreGame.Manager.dataPlayerCreated!.listInvestmentPlayerPrefData);
+            Assert.Equal((fund.id, 0, fund.package1TotalDay), (record.id, record.claimedDay, record.totalDay));
+            StoreGame.Manager.SaveDataPlayerCreated(aSync: false);
+            device.Game!.RunFrames(2);
+        }
+        Assert.Equal([fund.StoreID + "|confirmed"], device.ServerTransactions());
+    }
+
     [Fact]
     public void ACrashAfterTheGrantIsSavedOnlyConfirmsItAtTheNextStart()
     {

@@ -20,11 +20,7 @@ public static class InvestmentPayout
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(investment);
         var sourceId = investment.id.ToString(CultureInfo.InvariantCulture);
-        Item[] items =
-        [
-            new(TypeResources.Resources, (int)TypeResourcesValue.Soul, investment.package1FirstDayValue),
-            new(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, investment.vip_point),
-        ];
+        var items = FirstDay(investment);
         var granted = game.Wallet.ReceiveItem(new ItemGroup(items), Source, sourceId, isBuy: true);
         if (!granted.Success)
         {
@@ -32,6 +28,17 @@ public static class InvestmentPayout
             return [];
         }
         return items;
+    }
+
+    /// <summary>What the purchase day pays: the fund's first-day soul and its VIP points.</summary>
+    public static Item[] FirstDay(InvestmentData investment)
+    {
+        ArgumentNullException.ThrowIfNull(investment);
+        return
+        [
+            new(TypeResources.Resources, (int)TypeResourcesValue.Soul, investment.package1FirstDayValue),
+            new(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, investment.vip_point),
+        ];
     }
 
     /// <summary>

@@ -76,10 +76,14 @@ internal static class IAPGrants
         return granted;
     }
 
-    /// <summary>The fund's record, a running one extended; the home screen pays the first day when it hears the event.</summary>
+    /// <summary>
+    /// The purchase day's soul and VIP points with the fund's record, a running one extended, in one step: a fund handed
+    /// over again at the title, where no home screen hears of it, pays its first day all the same. The home screens
+    /// show what it paid.
+    /// </summary>
     public static WalletResult Investment(InvestmentData row, StoreTables tables)
     {
-        var granted = Paid([], InvestmentSource, Id(row.id), row.price);
+        var granted = Paid(InvestmentPayout.FirstDay(row), InvestmentSource, Id(row.id), row.price);
         if (granted.Success)
         {
             GameManager.Current.Funds.AddInvestment(new Save.InvestmentPlayerPrefData

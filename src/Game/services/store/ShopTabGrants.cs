@@ -51,6 +51,10 @@ public static class ShopTabGrants
                 return game.Wallet.ReceiveItem(new ItemGroup(design.listPackageData[index].allItem), Source, "0");
             case TypeTabShop.Invesment:
                 var fund = Fund(design, index)!;
+                if (InvestmentPayout.GrantFirstDay(game, fund).Length == 0)
+                {
+                    return WalletResult.Fail("the fund's first day was refused");
+                }
                 game.Funds.AddInvestment(new InvestmentPlayerPrefData
                 {
                     id = fund.id,

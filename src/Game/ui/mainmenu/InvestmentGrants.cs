@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Economy;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 
@@ -11,19 +10,13 @@ public static class InvestmentGrants
 {
     public const string Source = InvestmentPayout.Source;
 
+    /// <summary>The purchase paid the first day with the fund: the popup shows it.</summary>
     public static void FirstDay(InvestmentData investment)
     {
-        var items = GrantFirstDay(investment);
-        if (items.Length == 0)
-        {
-            return;
-        }
+        var items = InvestmentPayout.FirstDay(investment);
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
         QKPanel.Get<QKPPopup>().InitAndOpen(Header(), MenuPopupHandlers.YouGet, items, new ButtonData(Localize.GetLocalizedString(MenuPopupHandlers.Ok), null));
     }
-
-    /// <summary>The purchase day's soul and the fund's VIP points, granted together; none returned when refused.</summary>
-    public static Item[] GrantFirstDay(InvestmentData investment) => InvestmentPayout.GrantFirstDay(GameManager.Current, investment);
 
     /// <summary>Claims each fund at its place in the profile's list; the total is granted and shown once. The result is the ids text.</summary>
     public static string DailyProfit(IReadOnlyList<InvestmentPlayerPrefData> claimable)

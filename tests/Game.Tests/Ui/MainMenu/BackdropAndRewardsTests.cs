@@ -122,7 +122,8 @@ public sealed class BackdropAndRewardsTests
         game.Funds.FindRow = id => rows.GetValueOrDefault(id);
         var soul = game.Wallet.GetResourceSoul();
 
-        EventDispatcher.Instance.PostEvent(EventID.BuyInvesmentSuccess, null, rows[3]);
+        // The store's grant pays the first day with the record; the home screen shows what it paid.
+        Assert.True(Game.Services.Store.IAPGrants.Investment(rows[3], new Game.Services.Store.StoreTables()).Success);
         menu.Settle();
         Assert.Equal(soul + 100, game.Wallet.GetResourceSoul());
         Assert.Equal(2, MainMenuGame.MessagePopup.cells.Count(c => c.View.Root.Visible));

@@ -331,13 +331,12 @@ public sealed partial class ControlUIMainMenu : Behaviour
     }
 
     /// <summary>
-    /// After a fund's purchase: its first day is paid here, as the newer menu pays it, since the record counts the
-    /// purchase day as claimed; then the fund's claim window shows the next day.
+    /// After a fund's purchase, which paid its first day with the record (the record counts the purchase day as
+    /// claimed): the fund's claim window shows the next day, and a notice the souls paid.
     /// </summary>
     public void BuyCompleteInvestment(InvestmentData fund)
     {
         ArgumentNullException.ThrowIfNull(fund);
-        var paid = InvestmentGrants.GrantFirstDay(fund).Length > 0;
         controllerPanel.CloseCurrentPopupAndOpenOrigin();
         if (!HasWindow(TypeWindowInMainMenu.InvestmentDaily))
         {
@@ -345,11 +344,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
         }
         controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.InvestmentDaily);
         Window<Investment.ControlUIInvestmentDaily>(TypeWindowInMainMenu.InvestmentDaily)?.Init(GameManager.Current.Funds.GetLastIndexInvestmentPrefs());
-        // A refused first day is logged by the payout and tells of no souls.
-        if (!paid)
-        {
-            return;
-        }
+        // The purchase paid the first day's souls with the fund.
         PopupManager.Instance.OpenNotification(Icons.CurrencyAmount.Received(TypeResourcesValue.Soul, fund.package1FirstDayValue), isYesNo: false);
     }
 

@@ -31,8 +31,9 @@ public sealed class GiftCodeGrantTests : IDisposable
         { """{"skin":"x:1","gold":5}""", "gold+5 items=1" },
         { """{"pet_support":"1"}""", "items=1" },
         { """{"level":12}""", "level=12 items=0" },
-        { """{"investment_1_7":1}""", "shop=Invesment:1 items=0" },
-        { """{"investment_1_30":1}""", "shop=Invesment:1 items=0" },
+        // A fund pays its first day's soul with its record.
+        { """{"investment_1_7":1}""", "soul+1000 shop=Invesment:1 items=0" },
+        { """{"investment_1_30":1}""", "soul+1000 shop=Invesment:1 items=0" },
         { """{"pk":1}""", "gold+20000 soul+150 shop=Package:0 items=0" },
         { """{"grow_up_package":1,"grow_up_package2":1,"starter_package":1}""", "gold+50000 soul+300 shop=GrowUp:0,GrowUp:1,StartedPackage:0 items=0" },
         { """{"materials_1":70005}""", "items=1 item=Materials:7:5" },

@@ -267,7 +267,7 @@ internal static partial class ShownTextRules
     private static partial Regex UngroupedNumber();
 
     // "local-983b36fbe8764c359e9f726492d251d5": a 32-digit hex id.
-    [GeneratedRegex("[0-9a-f]{32}")]
+    [GeneratedRegex("[0-9a-f]{32,}")]
     private static partial Regex HexId();
 
     // "2.99": an amount with cents and nothing to say which money; every game currency counts whole units.

@@ -89,6 +89,7 @@ public sealed class ShownTextRulesTests
         { "VIP 1 privileges", null },
         { "Day 1 rewards", null },
         { "local-a40cd3858e51498ebd07e9dcc5b97cc1", null },
+        { "local-e74a15570df5ce767b8ca0fdfab033c5ebb39290", null },
         { "Kills: 51498", "a large number not grouped" },
     };
 

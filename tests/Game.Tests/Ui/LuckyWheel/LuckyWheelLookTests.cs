@@ -44,7 +44,7 @@ public sealed class LuckyWheelLookTests
             Assert.True(plates.Count >= 6, name + " has no prize plates round its rim");
             Assert.True(plates.Select(static p => p.Color.ToString()).Distinct().Count() >= 2, name + "'s plates are all one colour");
             Assert.NotNull(disc.Find("Face/Hub"));
-            Assert.True(disc.Find<Label>("Pointer")!.IsVisibleInTree);
+            Assert.True(chooser.Find<Label>(name + "/Pointer")!.IsVisibleInTree);
             colours.Add([.. plates.Select(static p => p.Color.ToString())]);
         }
         Assert.False(colours[0].SetEquals(colours[1]), "the two wheels look alike");

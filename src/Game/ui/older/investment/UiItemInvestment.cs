@@ -51,12 +51,18 @@ public sealed class UiItemInvestment
         icon.Show(Icons.IconKinds.Currency, (int)Economy.TypeResourcesValue.Soul);
         title.Text = fund.Name;
         ObjectDataHelper.ShowMoneyByPrice(price, fund.PriceString);
-        // Each amount says what it is: the fund's whole take, and what it pays beyond the soul pack of its price.
+        // Each amount says what it is: the fund's whole take, and what it pays beyond the soul pack of its price,
+        // naming that pack and the amount set against, which is the pack's own soul before its bonus.
         package1Total.Text = Localize.GetLocalizedString("investment_total") + " " + Soul(fund.TotalValueP1);
         var soulRows = ObjectDataManager.Instance?.listItemShopTabSoul ?? [];
         var same = soulRows.FirstOrDefault(r => r.price == fund.price);
-        package1MoreThan.Text = same is null ? "" : UtilityGame.Format(Localize.GetLocalizedString(MoreThanKey), Soul(fund.TotalValueP1 - same.reward.value));
+        package1MoreThan.Text = same is null ? "" : UtilityGame.Format(Localize.GetLocalizedString(MoreThanKey), Soul(fund.TotalValueP1 - same.reward.value),
+            Soul(same.reward.value), PackName(same));
     }
+
+    /// <summary>The soul pack's name as its own cell in the soul tab reads it.</summary>
+    public static string PackName(ShopItemValue pack) =>
+        Localize.GetLocalizedString("shop_gem_name_" + (pack ?? throw new ArgumentNullException(nameof(pack))).id.ToString(CultureInfo.InvariantCulture));
 
     private static string Soul(long amount) => Icons.CurrencyAmount.Of(Economy.TypeResourcesValue.Soul, UtilityGame.FormatNumber(amount));
 

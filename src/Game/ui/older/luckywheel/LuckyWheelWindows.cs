@@ -56,7 +56,7 @@ public static class LuckyWheelWindows
     private static readonly Color RimColor = new(0.85f, 0.68f, 0.25f, 1f);
 
     // The wheel in small, as its window draws it: its face, its eight prize plates round the rim in the wheel's own
-    // colours, the golden hub and the pointer at the top.
+    // colours and the golden hub.
     private static void MiniatureWheel(Image disc, string wheel)
     {
         var face = disc.AddImage("Face", Anchor.Center, size: disc.SizeDelta - new Vector2(10f), color: LuckyWheelLook.Wheel(wheel));
@@ -74,9 +74,6 @@ public static class LuckyWheelWindows
         var hub = face.AddImage("Hub", Anchor.Center, size: new Vector2(36f), color: RimColor);
         hub.Shape = SpriteShape.Ellipse;
         hub.BlocksPointer = false;
-        var pointer = disc.AddLabel("Pointer", "▼", 30f, Anchor.Top, size: new Vector2(36f, 36f), position: new Vector2(0f, -20f), alignment: Alignment.Center);
-        pointer.Color = new Color(0.95f, 0.25f, 0.25f, 1f);
-        pointer.BlocksPointer = false;
     }
 
     private static (Button Button, Label Prize) Choice(UiNode body, string name, string key, Vector2 position, string wheel, string coin)
@@ -87,6 +84,10 @@ public static class LuckyWheelWindows
         disc.Shape = SpriteShape.Ellipse;
         disc.BlocksPointer = false;
         MiniatureWheel(disc, wheel);
+        // On the choice's own colour above the rim, where it reads; its tip points into the face.
+        var pointer = button.AddLabel("Pointer", "▼", 30f, Anchor.Top, size: new Vector2(36f, 36f), position: new Vector2(0f, 2f), alignment: Alignment.Center);
+        pointer.Color = new Color(1f, 0.38f, 0.32f, 1f);
+        pointer.BlocksPointer = false;
         var caption = button.AddLabel("Caption", Localize.GetLocalizedString(key), 28f, Anchor.Bottom, size: new Vector2(320f, 40f), position: new Vector2(0f, -70f),
             alignment: Alignment.Center);
         caption.FontId = 1;

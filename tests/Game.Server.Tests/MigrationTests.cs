@@ -7,7 +7,10 @@ using Xunit;
 
 namespace Game.Server.Tests;
 
-/// <summary>The schema comes up from nothing and from its first version with rows in it, on both stores, keeping the rows.</summary>
+/// <summary>
+/// The schema comes up from nothing and from its first version with rows in it, on both stores, keeping the rows; on
+/// PostgreSQL, servers started together on one fresh database all come up on one schema.
+/// </summary>
 public sealed class MigrationTests
 {
     private static readonly DateTimeOffset _now = ManualClock.DefaultStart;
@@ -29,6 +32,31 @@ public sealed class MigrationTests
 
     [PostgresFact]
     public Task RefusesAStoreNewerThanTheServerOnPostgres() => RefusesNewer(StoreKind.Postgres);
+
+    // An operator starts every process behind the proxy at once: each must wait for the one migrating, not race it.
+    [PostgresFact]
+    public async Task ServersStartedTogetherOnAFreshPostgresDatabaseAllComeUp()
+    {
+        using var store = TestStore.Create(StoreKind.Postgres);
+        var settings = new ServerSettings { postgresConnections = 2 };
+        var starts = Enumerable.Range(0, 4).Select(_ => Task.Run(() => TestServer.Start(store: store, settings: settings))).ToArray();
+        try
+        {
+            await Task.WhenAll(starts);
+        }
+        finally
+        {
+            foreach (var start in starts.Where(start => start.IsCompletedSuccessfully))
+            {
+                start.Result.Dispose();
+            }
+        }
+
+        await using var database = await Database.OpenAsync(store.Store, CancellationToken.None);
+        var versions = await database.ReadAsync(
+            session => session.RowsAsync("SELECT version FROM schema_version ORDER BY version", row => SqlSession.ToLong(row.GetValue(0))), CancellationToken.None);
+        Assert.Equal(Migrations.All.Select(step => (long)step.Number), versions);
+    }
 
     // A store skips every step at or below its version, so a new step always goes after the last one.
     [Fact]

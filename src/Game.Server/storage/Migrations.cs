@@ -1,3 +1,6 @@
+using System.Data.Common;
+using Game.Server.Hosting;
+
 namespace Game.Server.Storage;
 
 /// <summary>
@@ -42,6 +45,9 @@ public static class Migrations
 
     public static int Latest => All[^1].Number;
 
+    // Any number will do, so long as every server uses the same one.
+    private const long MigrationLockKey = 0x67616D6573636865;
+
     /// <summary>Brings the store up to <paramref name="upTo"/> (default: the latest step); answers the version it is at.</summary>
     public static async Task<int> RunAsync(Database database, DateTimeOffset now, CancellationToken cancellation, int? upTo = null)
     {
@@ -49,6 +55,29 @@ public static class Migrations
         var target = upTo ?? Latest;
         await using var connection = await database.OpenAsync(cancellation);
         var plain = new SqlSession(connection, null, cancellation);
+        // Processes started together on one PostgreSQL database take turns: the first brings the schema up, the
+        // rest find it there. (A SQLite file has one server only.)
+        var turns = database.Kind == StoreKind.Postgres;
+        if (turns)
+        {
+            await plain.ExecuteAsync("SELECT pg_advisory_lock(@key)", ("@key", MigrationLockKey));
+        }
+        try
+        {
+            return await RunLockedAsync(plain, connection, now, target, cancellation);
+        }
+        finally
+        {
+            if (turns)
+            {
+                await plain.ExecuteAsync("SELECT pg_advisory_unlock(@key)", ("@key", MigrationLockKey));
+            }
+        }
+    }
+
+    private static async Task<int> RunLockedAsync(SqlSession plain, DbConnection connection, DateTimeOffset now, int target,
+        CancellationToken cancellation)
+    {
         await plain.ExecuteAsync(
             "CREATE TABLE IF NOT EXISTS schema_version (version BIGINT NOT NULL PRIMARY KEY, name TEXT NOT NULL, applied_at BIGINT NOT NULL)");
         var current = (int)SqlSession.ToLong(await plain.ScalarAsync("SELECT COALESCE(MAX(version), 0) FROM schema_version"));

@@ -1,6 +1,9 @@
+using System.Text.Json;
+using Game.Foundation;
 using Game.Net;
 using Game.Net.QeltoGiftCode;
 using Game.Server.Hosting;
+using Game.Server.Rules;
 using TestSupport;
 using Xunit;
 
@@ -14,6 +17,11 @@ public sealed class ScaleOutTests
 {
     // Few connections each: four servers and the rest of the tests fit in a cluster's default 100.
     private static readonly ServerSettings _settings = new() { postgresConnections = 4 };
+
+    // The limited sale, its item sold for game currency (which a player raises without a purchase), and an event ranked by finishing time.
+    private const int LimitedSale = 18;
+    private const int CurrencyItem = 3;
+    private const int RankedEvent = 10;
 
     [PostgresTheory, InlineData(2), InlineData(4)]
     public Task AOneUseCodeClaimedThroughEveryServerAtOnceGoesToOnePlayer(int processes) => OnOneDatabaseAsync(processes, async servers =>
@@ -66,6 +74,32 @@ public sealed class ScaleOutTests
         Assert.All(codes.Where(c => c != ErrorCode.Success), c => Assert.Equal(ErrorCode.Change_Name, c));
     });
 
+    // Each server keeps the schedule's counts and ranks it last built; the others' writes must still reach its players.
+    [PostgresTheory, InlineData(2), InlineData(4)]
+    public Task ACountAndARankWrittenThroughOneServerShowOnEveryOtherWithinASecond(int processes) => OnOneDatabaseAsync(processes, async servers =>
+    {
+        var (id, token) = await ServerCalls.FirstContactAsync(servers[0]);
+        foreach (var server in servers)
+        {
+            Assert.Equal((0, false), await EventsShownAsync(server, id));
+        }
+
+        var (raised, raise) = await ProgressCalls.PostAsync(servers[0], Config.RouterIncEventCount, $"pwd=&eid={LimitedSale}&cid={CurrencyItem}&vl=1&id={id}",
+            token, NetJsonContext.Default.ServerEventResult);
+        Assert.Equal((200, ErrorCode.Success), (raised, raise!.er));
+        var finished = WireTime.Write(servers[0].Clock.GetUtcNow());
+        var (registered, register) = await ProgressCalls.PostAsync(servers[0], Config.RouterRegisterEventRank, $"pwd=&eid={RankedEvent}&na=Hero&id={id}&ti={finished}",
+            token, NetJsonContext.Default.ServerEventResult);
+        Assert.Equal((200, ErrorCode.Success), (registered, register!.er));
+
+        Assert.Equal((1, true), await EventsShownAsync(servers[0], id));
+        foreach (var server in servers)
+        {
+            server.Clock.Advance(Game.Server.Routes.EventReplies.SharedStoreAge);
+            Assert.Equal((1, true), await EventsShownAsync(server, id));
+        }
+    });
+
     // Several servers on one fresh PostgreSQL database, stopped after the test.
     private static async Task OnOneDatabaseAsync(int processes, Func<TestServer[], Task> test) => await OnOneDatabaseAsync(processes, null, test);
 
@@ -107,6 +141,16 @@ public sealed class ScaleOutTests
         {
             server.Dispose();
         }
+    }
+
+    // The limited sale's count of an item sold for game currency, and whether the player is among a ranked event's finishers.
+    private static async Task<(int Count, bool Ranked)> EventsShownAsync(TestServer server, string socialId)
+    {
+        var reply = JsonSerializer.Deserialize(await TestServer.Client.GetStringAsync(server.Url(Config.RouterGetEventCurrent)), NetJsonContext.Default.ServerEventResult)!;
+        var counts = JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.count), NetJsonContext.Default.ListEventCount)!;
+        var ranks = JsonSerializer.Deserialize(StringCompressor.DecompressString(reply.rk), NetJsonContext.Default.ListEventRank)!;
+        return (counts.SingleOrDefault(count => count.eid == LimitedSale)?.dt.GetValueOrDefault(CurrencyItem) ?? 0,
+            ranks.Any(rank => rank.eid == RankedEvent && rank.list.Any(entry => entry.uid == socialId)));
     }
 
     private static async Task<(int Er, int Version)> BackupAsync(TestServer server, string id, string token, int version, string marker)

@@ -33,7 +33,7 @@ public static class EventTimeRoutes
         ArgumentNullException.ThrowIfNull(routes);
         var schedule = EventSchedule.Load();
         var stock = EventStock.Load();
-        var replies = new EventReplies();
+        var replies = new EventReplies(routes.ServiceProvider.GetRequiredService<Database>().Kind == StoreKind.Postgres);
         routes.MapGet(Config.RouterGetEventCurrent, (HttpContext http, [FromServices] Database database, [FromServices] TimeProvider clock) =>
             CurrentAsync(http, database, schedule, replies, clock.GetUtcNow()));
         routes.MapPost(Config.RouterGetEventCurrentTest, (HttpContext http, [FromServices] Database database) => ScheduleTestAsync(http, database, schedule));
@@ -50,10 +50,10 @@ public static class EventTimeRoutes
         var reply = new ServerEventResult
         {
             er = ErrorCode.Success,
-            dt = await replies.Windows.GetAsync(windows, () => Task.FromResult(WindowsText(windows))),
+            dt = await replies.Windows.GetAsync(windows, now, () => Task.FromResult(WindowsText(windows))),
             // Shared with other asks: one player's leaving does not call off what the others wait for.
-            count = await replies.Counts.GetAsync(windows, () => CountsTextAsync(database, windows, CancellationToken.None)),
-            rk = await replies.Ranks.GetAsync(windows, () => RanksTextAsync(database, windows, CancellationToken.None)),
+            count = await replies.Counts.GetAsync(windows, now, () => CountsTextAsync(database, windows, CancellationToken.None)),
+            rk = await replies.Ranks.GetAsync(windows, now, () => RanksTextAsync(database, windows, CancellationToken.None)),
         };
         return Results.Json(reply, NetJsonContext.Default.ServerEventResult);
     }

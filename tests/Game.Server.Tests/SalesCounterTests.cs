@@ -13,7 +13,8 @@ namespace Game.Server.Tests;
 
 /// <summary>
 /// The shared counters other players read as sales rise only for spending the server itself saw, each spend once: a
-/// fresh token that bought nothing takes nothing of a limited stock, however many there are.
+/// fresh token that bought nothing takes nothing of a limited stock, however many there are, and buyers spread by a
+/// proxy over several servers never take more than the stock.
 /// </summary>
 public sealed class SalesCounterTests
 {
@@ -47,6 +48,52 @@ public sealed class SalesCounterTests
 
     [PostgresFact]
     public Task AnItemSoldForCurrencyRisesNoMoreThanThePlayersPurchasesOfItOnPostgres() => CurrencyItemAsync(StoreKind.Postgres);
+
+    [PostgresTheory, InlineData(2), InlineData(4)]
+    public async Task BuyersSpreadOverServersBehindAProxyTakeTheLastOfAStockOnceEach(int processes)
+    {
+        using var receipts = new StoreReceipts();
+        using var store = TestStore.Create(StoreKind.Postgres);
+        var settings = receipts.Settings();
+        settings.operatorCredential = AdminCalls.Credential;
+        settings.postgresConnections = 4;
+        var servers = new List<TestServer>();
+        try
+        {
+            for (var i = 0; i < processes; i++)
+            {
+                servers.Add(TestServer.Start(store: store, settings: settings));
+            }
+            await using var proxy = await ForwardingProxy.StartAsync([.. servers.Select(server => server.BaseAddress)]);
+            var at = proxy.BaseAddress;
+            var item = await SaleItemAsync(at, StoreItem);
+            var (operatorId, operatorToken) = await ContactAsync(at);
+            Assert.Equal(200, await RaiseAsync(at, operatorId, operatorToken, LimitedSale, StoreItem, item.totalQuantity - 3, AdminCalls.Credential));
+
+            var fresh = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => ContactAsync(at)));
+            Assert.All(await Task.WhenAll(fresh.Select(player => RaiseAsync(at, player.Id, player.Token, LimitedSale, StoreItem))), status => Assert.Equal(422, status));
+            var buyers = await Task.WhenAll(Enumerable.Range(0, 8).Select(async _ =>
+            {
+                var buyer = await ContactAsync(at);
+                await receipts.BuyAsync(at, buyer.Token, item.keyAndroid);
+                return buyer;
+            }));
+            var answers = await Task.WhenAll(buyers.Select(buyer => RaiseCodeAsync(at, buyer.Id, buyer.Token, StoreItem)));
+
+            Assert.Equal(3, answers.Count(er => er == ErrorCode.Success));
+            Assert.All(answers.Where(er => er != ErrorCode.Success), er => Assert.Equal(ErrorCode.Normal_Error, er));
+            // Each server shows the stock sold out once what it keeps of the counts is a second old.
+            foreach (var server in servers)
+            {
+                server.Clock.Advance(Game.Server.Routes.EventReplies.SharedStoreAge);
+                Assert.Equal(item.totalQuantity, await CountAsync(server.BaseAddress, LimitedSale, StoreItem));
+            }
+        }
+        finally
+        {
+            servers.ForEach(server => server.Dispose());
+        }
+    }
 
     private static async Task StockHeldAsync(StoreKind kind)
     {
@@ -139,9 +186,11 @@ public sealed class SalesCounterTests
     }
 
     /// <summary>The item of the pack the running window of the limited sale plays.</summary>
-    private static async Task<Game.Data.EventLimitedSaleItemData> SaleItemAsync(TestServer server, int id)
+    private static Task<Game.Data.EventLimitedSaleItemData> SaleItemAsync(TestServer server, int id) => SaleItemAsync(server.BaseAddress, id);
+
+    private static async Task<Game.Data.EventLimitedSaleItemData> SaleItemAsync(string at, int id)
     {
-        var events = JsonSerializer.Deserialize(StringCompressor.DecompressString((await ScheduleAsync(server)).dt), NetJsonContext.Default.ListEventData)!;
+        var events = JsonSerializer.Deserialize(StringCompressor.DecompressString((await ScheduleAsync(at)).dt), NetJsonContext.Default.ListEventData)!;
         var pack = events.Single(entry => entry.eid == LimitedSale).dt[0].did;
         var packs = EventStock.Load().Rows?.listEventLimitedSalePackData;
         Assert.NotNull(packs);
@@ -150,33 +199,40 @@ public sealed class SalesCounterTests
         return item;
     }
 
-    private static async Task<ServerEventResult> ScheduleAsync(TestServer server) =>
-        JsonSerializer.Deserialize(await TestServer.Client.GetStringAsync(server.Url(Config.RouterGetEventCurrent)), NetJsonContext.Default.ServerEventResult)!;
+    private static async Task<ServerEventResult> ScheduleAsync(string at) =>
+        JsonSerializer.Deserialize(await TestServer.Client.GetStringAsync(at + Config.RouterGetEventCurrent), NetJsonContext.Default.ServerEventResult)!;
 
-    private static async Task<int> CountAsync(TestServer server, int kind, int counter)
+    private static Task<int> CountAsync(TestServer server, int kind, int counter) => CountAsync(server.BaseAddress, kind, counter);
+
+    private static async Task<int> CountAsync(string at, int kind, int counter)
     {
-        var counts = JsonSerializer.Deserialize(StringCompressor.DecompressString((await ScheduleAsync(server)).count), NetJsonContext.Default.ListEventCount)!;
+        var counts = JsonSerializer.Deserialize(StringCompressor.DecompressString((await ScheduleAsync(at)).count), NetJsonContext.Default.ListEventCount)!;
         return counts.Single(count => count.eid == kind).dt.GetValueOrDefault(counter);
     }
 
     /// <summary>A raise as the game posts it (with the operator's credential when given); the HTTP status.</summary>
-    private static async Task<int> RaiseAsync(TestServer server, string id, string token, int kind, int counter, int value = 1, string? credential = null)
+    private static Task<int> RaiseAsync(TestServer server, string id, string token, int kind, int counter, int value = 1, string? credential = null) =>
+        RaiseAsync(server.BaseAddress, id, token, kind, counter, value, credential);
+
+    private static async Task<int> RaiseAsync(string at, string id, string token, int kind, int counter, int value = 1, string? credential = null)
     {
-        using var reply = await PostRaiseAsync(server, id, token, kind, counter, value, credential);
+        using var reply = await PostRaiseAsync(at, id, token, kind, counter, value, credential);
         return (int)reply.StatusCode;
     }
 
     /// <summary>A raise of a limited-sale item the server takes (200); the `er` it answers.</summary>
-    private static async Task<int> RaiseCodeAsync(TestServer server, string id, string token, int counter)
+    private static Task<int> RaiseCodeAsync(TestServer server, string id, string token, int counter) => RaiseCodeAsync(server.BaseAddress, id, token, counter);
+
+    private static async Task<int> RaiseCodeAsync(string at, string id, string token, int counter)
     {
-        using var reply = await PostRaiseAsync(server, id, token, LimitedSale, counter, 1, null);
+        using var reply = await PostRaiseAsync(at, id, token, LimitedSale, counter, 1, null);
         Assert.Equal(200, (int)reply.StatusCode);
         return JsonSerializer.Deserialize(await reply.Content.ReadAsStringAsync(), NetJsonContext.Default.ServerEventResult)!.er;
     }
 
-    private static async Task<HttpResponseMessage> PostRaiseAsync(TestServer server, string id, string token, int kind, int counter, int value, string? credential)
+    private static async Task<HttpResponseMessage> PostRaiseAsync(string at, string id, string token, int kind, int counter, int value, string? credential)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, server.Url(Config.RouterIncEventCount))
+        using var request = new HttpRequestMessage(HttpMethod.Post, at + Config.RouterIncEventCount)
         {
             Content = new FormUrlEncodedContent([new("pwd", ""), new("eid", Text(kind)), new("cid", Text(counter)), new("vl", Text(value)), new("id", id)]),
         };
@@ -187,6 +243,17 @@ public sealed class SalesCounterTests
             request.Headers.TryAddWithoutValidation(OperatorHeader.Name, credential);
         }
         return await TestServer.Client.SendAsync(request);
+    }
+
+    /// <summary>A first contact for a fresh id at <paramref name="at"/>; the id and its token.</summary>
+    private static async Task<(string Id, string Token)> ContactAsync(string at)
+    {
+        var id = ServerCalls.NewSocialId();
+        using var request = new HttpRequestMessage(HttpMethod.Post, at + Config.RouterFirstContact) { Content = new FormUrlEncodedContent([new("id", id)]) };
+        request.Headers.TryAddWithoutValidation("Request-Id", ServerCalls.NewRequestId());
+        using var reply = await TestServer.Client.SendAsync(request);
+        Assert.Equal(200, (int)reply.StatusCode);
+        return (id, JsonSerializer.Deserialize(await reply.Content.ReadAsStringAsync(), NetJsonContext.Default.FirstContactData)!.tk);
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);

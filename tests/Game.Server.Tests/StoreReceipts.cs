@@ -52,10 +52,14 @@ internal sealed class StoreReceipts : IDisposable
     };
 
     /// <summary>Reports a purchase of <paramref name="product"/> as the game does once the store took the money; the server must grant it.</summary>
-    public async Task BuyAsync(TestServer server, string token, string product, string? transactionId = null)
+    public Task BuyAsync(TestServer server, string token, string product, string? transactionId = null) =>
+        BuyAsync(server.BaseAddress, token, product, transactionId);
+
+    /// <summary>As above, to the server (or the proxy in front of servers) at <paramref name="baseAddress"/>.</summary>
+    public async Task BuyAsync(string baseAddress, string token, string product, string? transactionId = null)
     {
         transactionId ??= "tx-" + Guid.NewGuid().ToString("N");
-        using var request = Report(server.Url(Config.RouterLogIAP), token, Sign(product, transactionId), transactionId, product);
+        using var request = Report(baseAddress + Config.RouterLogIAP, token, Sign(product, transactionId), transactionId, product);
         using var reply = await TestServer.Client.SendAsync(request);
         Xunit.Assert.Equal("{\"er\":200,\"verdict\":\"grant\"}", await reply.Content.ReadAsStringAsync());
     }

@@ -36,6 +36,20 @@ public sealed class RecoveryCodeTests
         return menu;
     }
 
+    // A device whose account id was made before ids were named by keys: random, and the profile's.
+    private static MainMenuGame StartMadeBefore(TempFolder folder, string madeBefore)
+    {
+        var menu = new MainMenuGame(folder.Path, game =>
+        {
+            GamePrefs.Store.SetString(Game.Services.Platform.LocalSignIn.KeyAccountId, madeBefore);
+            GamePrefs.Store.SetString(UtilityGame.KeyIdUser, madeBefore);
+            game.dataPlayerCreated!.idGoogle = madeBefore;
+        });
+        Panel.Open();
+        menu.Settle();
+        return menu;
+    }
+
     private static void Press(MainMenuGame menu, Engine.Ui.Widgets.Button button)
     {
         menu.Game.Click(button.Path);
@@ -95,20 +109,36 @@ public sealed class RecoveryCodeTests
         Assert.Equal([key], kept);
     }
 
+    // A device that made its id before ids were named by keys keeps it after the update, and binds it as it did.
+    [Fact]
+    public void AnIdMadeBeforeIdsWereNamedByKeysIsKeptAndBoundWithTheGamesServicesKey()
+    {
+        using var folder = TempFolder.Create();
+        var madeBefore = Game.Services.Platform.LocalSignIn.IdPrefix + Guid.NewGuid().ToString("N");
+        using var menu = StartMadeBefore(folder, madeBefore);
+        Assert.Equal(madeBefore, SocialId);
+        Assert.Null(Token.Find(Host, SocialId));
+
+        Press(menu, Panel.View.RecoveryButton);
+
+        Assert.NotNull(Token.Find(Host, SocialId));
+        Assert.Matches(CodeShape, Panel.View.RecoveryCode.Text);
+        var key = Token.Prover()!.KeyFor(SocialId);
+        Assert.Equal([key], ServerRows.Column(menu.Server!, "SELECT games_key FROM players WHERE social_id = @id", ("@id", madeBefore)));
+        var lost = LoseToken();
+        Press(menu, Panel.View.RecoveryButton);
+        Assert.NotEqual(lost, Token.Find(Host, SocialId));
+        Assert.False(ServerManager.Instance!.Account.IsLockedOut);
+        Assert.Equal(madeBefore, SocialId);
+    }
+
     [Fact]
     public void AnIdBoundWithoutTheGamesServiceSendsItsKeyOnceAndALostTokenIsThenProvenByIt()
     {
         using var folder = TempFolder.Create();
         // Only an id made before accounts were named by their keys binds without the key: this device made one.
         var madeBefore = Game.Services.Platform.LocalSignIn.IdPrefix + Guid.NewGuid().ToString("N");
-        using var menu = new MainMenuGame(folder.Path, game =>
-        {
-            GamePrefs.Store.SetString(Game.Services.Platform.LocalSignIn.KeyAccountId, madeBefore);
-            GamePrefs.Store.SetString(UtilityGame.KeyIdUser, madeBefore);
-            game.dataPlayerCreated!.idGoogle = madeBefore;
-        });
-        Panel.Open();
-        menu.Settle();
+        using var menu = StartMadeBefore(folder, madeBefore);
         Assert.Equal(madeBefore, SocialId);
         var gamesService = Token.Prover;
         Assert.Null(Token.Find(Host, SocialId));

@@ -25,7 +25,7 @@ public sealed class QKPTutorial : QKBasePanel
     private QKPTutorialView _view = null!;
     private RoutineHandle? _typing;
     private bool _canClose;
-    private bool _waitingForChooser;
+    private bool _waitingForWindow;
     private readonly List<Engine.Mathematics.Rect> _shown = [];
     private readonly Feature.WindowsOverLesson _windows = new();
     private readonly List<Engine.Mathematics.Rect> _places = [];
@@ -130,9 +130,9 @@ public sealed class QKPTutorial : QKBasePanel
             return;
         }
         var panel = QKPanel.Get<QKPTutorial>();
-        if (LanguageChooser.IsOpen)
+        if (WindowFirst())
         {
-            panel.AfterChooser(-1);
+            panel.AfterWindow(-1);
             return;
         }
         panel.RunTutorial();
@@ -288,7 +288,7 @@ public sealed class QKPTutorial : QKBasePanel
         {
             var idx = curTut;
             ForceClose();
-            AfterChooser(idx);
+            AfterWindow(idx);
         }
         else if (curTut >= 0 && curTut < listTutorialStep.Count && QKPanel.IsLast(this) && !_windows.AnyOpened()
             && LessonKeys.WentDown(listTutorialStep[curTut].keys))
@@ -305,25 +305,33 @@ public sealed class QKPTutorial : QKBasePanel
         FollowTargets();
     }
 
-    // Step idx, or the first group whose moment has come when idx is below 0, once the chooser has closed.
-    private void AfterChooser(int idx)
+    // Step idx, or the first group whose moment has come when idx is below 0, once the window before it has closed.
+    private void AfterWindow(int idx)
     {
         // On the stack's object: a closed panel's own routines do not run.
-        if (_waitingForChooser || QKPanel.Control is not { } control)
+        if (_waitingForWindow || QKPanel.Control is not { } control)
         {
             return;
         }
-        _waitingForChooser = true;
-        control.StartRoutine(WaitForChooser(idx));
+        _waitingForWindow = true;
+        control.StartRoutine(WaitForWindow(idx));
     }
 
-    private IEnumerator WaitForChooser(int idx)
+    /// <summary>
+    /// A window the player must answer first: the language question of a first start, or a message or announcement
+    /// (a level-up, a reward) standing on top. A step opened over it would leave it dimmed under the cover with a
+    /// dead OK; the step waits, and is offered again once it closes.
+    /// </summary>
+    public static bool WindowFirst() => LanguageChooser.IsOpen
+        || QKPanel.Control is not null && QKPanel.GetLast() is Ui.Result.QKControlUIBonusLevelUp or QKPPopup or Ui.Events.QKPRewardPopup or Ui.Events.QKPopupReceiveSingleReward;
+
+    private IEnumerator WaitForWindow(int idx)
     {
-        while (LanguageChooser.IsOpen)
+        while (WindowFirst())
         {
             yield return null;
         }
-        _waitingForChooser = false;
+        _waitingForWindow = false;
         if (idx < 0)
         {
             RunTutorial();
@@ -400,6 +408,11 @@ public sealed class QKPTutorial : QKBasePanel
 
     private void StartStep(int idx)
     {
+        if (WindowFirst())
+        {
+            AfterWindow(idx);
+            return;
+        }
         var step = listTutorialStep[idx];
         Root.Enabled = true;
         Open(isKeepParent: true);

@@ -28,6 +28,9 @@ public sealed class FeatureTutorialPlacementTests
         GameManager.Current.Counter.allTimeCounterData.winBattleCount = battlesWon;
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
+        // The player has answered the first start's language question.
+        GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
+        LanguageManager.SetLanguageSelected();
         if (profile is not null)
         {
             GameManager.Current.Records.SaveProfile(profile);

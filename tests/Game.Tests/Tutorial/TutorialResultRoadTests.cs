@@ -84,6 +84,8 @@ public sealed class TutorialResultRoadTests
         }
     }
 
+    private const string LevelUpClose = "Panels/QKControlUIBonusLevelUp/Content/Window/Close";
+
     [Fact]
     public void ADefeatWithTheWeaponNeverRaisedLeadsThroughTheUpgradeButtonToEveryPieceOfTheUpgradePanel()
     {
@@ -100,12 +102,23 @@ public sealed class TutorialResultRoadTests
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name && TutorialStage.Shows(15), 900, "the weapon step on the upgrade panel");
         var upgrade = TutorialCatalogue.Open<QKPUpgrade>();
         Assert.NotNull(upgrade);
+        var levelUpAnswered = false;
         for (var row = 0; row < 4; row++)
         {
             Assert.Same(upgrade.View.Rows[row].TxtEquip, TutorialStage.Panel.targetRectFocus);
-            // Each piece moves on by itself after three seconds.
-            game.RunUntil(() => TutorialStage.Shows(16 + row), 300, "the step after piece " + row);
+            // Each piece moves on by itself after three seconds. The levels the battle won are announced on the way: the
+            // popup stays on top, lit and answerable, and the next piece waits for the player to close it.
+            game.RunUntil(() =>
+            {
+                if (QKPanel.GetLast() is QKControlUIBonusLevelUp && game.CanTap(LevelUpClose))
+                {
+                    game.Click(LevelUpClose);
+                    levelUpAnswered = true;
+                }
+                return TutorialStage.Shows(16 + row);
+            }, 600, "the step after piece " + row);
         }
+        Assert.True(levelUpAnswered);
         Assert.Same(upgrade.View.Rows[0].TxtPrice.Parent, TutorialStage.Panel.targetRectFocus);
         TutorialStage.TapWhenIn(game);
         Assert.True(QKPTutorial.CheckPassed(G.Upgrade));

@@ -94,6 +94,31 @@ public sealed class TutorialHomeRoadTests
         game.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewHeroGivenTheLessonsCharmByAnEarlyChestIsLedToWearItAndWearsIt(int heroLevel)
+    {
+        using var folder = TempFolder.Create();
+        // A chest opened before the chest lesson's level gave the lesson's charm and passed that group.
+        using var menu = Home(folder, heroLevel, m =>
+        {
+            m.Wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 0, "test", "");
+            TutorialStage.On(m, G.OpenChest);
+        });
+        var game = menu.Game;
+        Step(game, 24, "the inventory step");
+        TutorialStage.TapWhenIn(game);
+        Step(game, 26, "the accessory step");
+        TutorialStage.TapWhenIn(game);
+        Step(game, 27, "the equip step");
+        var accessory = Assert.IsAssignableFrom<ItemAccessories>(QKPanel.Get<QKPItemViewInfomation>().itemAccessory);
+        TutorialStage.TapWhenIn(game);
+        Step(game, 28, "the close step");
+        Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
+        game.AssertNoErrors();
+    }
+
     [Fact]
     public void TheCraftTabShowsItsFirstCraftFreeWithPretendMaterialsAndTheInventoryCannotCloseUntilItIsMade()
     {

@@ -29,6 +29,7 @@ public sealed class QKPTutorial : QKBasePanel
     private readonly List<Engine.Mathematics.Rect> _shown = [];
     private readonly Feature.WindowsOverLesson _windows = new();
     private readonly List<Engine.Mathematics.Rect> _places = [];
+    private readonly List<System.Numerics.Vector2> _shapes = [];
     private int _placeIn;
     private bool _framedShown;
 
@@ -367,7 +368,8 @@ public sealed class QKPTutorial : QKBasePanel
     }
 
     // The text and the skip button never cover the framed control, and cover as little as they can of the screen
-    // underneath; asked again now and then, since the screens under a step come and go.
+    // underneath (none of it where there is room): the text as near the framed control as it can, the skip button
+    // towards the top. Asked again now and then, since the screens under a step come and go.
     private void KeepClear(Engine.Mathematics.Rect? frame)
     {
         if (--_placeIn > 0)
@@ -375,27 +377,101 @@ public sealed class QKPTutorial : QKBasePanel
             return;
         }
         _placeIn = PlaceEveryFrames;
-        LessonPlacement.CollectShown(Root, Root.WorldRect, _shown);
+        var screen = Root.WorldRect;
+        LessonPlacement.CollectShown(Root, screen, _shown);
         if (_view.TextBox.Visible)
         {
-            _shown.Add(Settle(_view.TextBox, QKPTutorialBuilder.BoxPlaces, frame));
+            var near = frame?.Center ?? new System.Numerics.Vector2(screen.Center.X, screen.YMax - (screen.Height / 4f));
+            _shown.Add(SettleBox(frame, near));
         }
-        Settle(_view.Skip, QKPTutorialBuilder.SkipPlaces, frame);
+        // The skip button keeps to the screen's edges where it can, out of the way of the step's own touches.
+        Settle(_view.Skip, null, new System.Numerics.Vector2(screen.Center.X, screen.Y), frame, edgesFirst: true);
     }
 
-    private Engine.Mathematics.Rect Settle(UiNode node, System.Numerics.Vector2[] places, Engine.Mathematics.Rect? frame)
+    // The text box in the first of its shapes (one line, then narrower and taller) that has a place covering nothing,
+    // else in the shape and place covering least.
+    private Engine.Mathematics.Rect SettleBox(Engine.Mathematics.Rect? frame, System.Numerics.Vector2 near)
     {
-        _places.Clear();
-        foreach (var place in places)
+        var box = _view.TextBox;
+        var scale = box.WorldTransform.Scale;
+        var (shape, place, least) = (box.SizeDelta, box.WorldRect, float.PositiveInfinity);
+        foreach (var option in _shapes)
         {
-            _places.Add(LessonPlacement.At(node, place));
+            LessonPlacement.Places(Root.WorldRect, new System.Numerics.Vector2(option.X * scale.X, option.Y * scale.Y), frame, near, _places);
+            var at = _places[LessonPlacement.Pick(_places, frame, _shown)];
+            var cover = LessonPlacement.Cover(at, _shown) + (frame is { } f && at.Overlaps(f) ? float.MaxValue / 2f : 0f);
+            if (cover < least)
+            {
+                (shape, place, least) = (option, at, cover);
+            }
+            if (cover <= 0f)
+            {
+                break;
+            }
         }
-        var pick = LessonPlacement.Pick(_places, frame, _shown);
-        if (node.AnchoredPosition != places[pick])
+        if (box.SizeDelta != shape)
         {
-            node.AnchoredPosition = places[pick];
+            box.SizeDelta = shape;
+            UiSystem.Current?.LayoutAll();
         }
-        return _places[pick];
+        var anchored = LessonPlacement.AnchoredFor(box, place);
+        if (System.Numerics.Vector2.DistanceSquared(anchored, box.AnchoredPosition) > 0.25f)
+        {
+            box.AnchoredPosition = anchored;
+        }
+        return place;
+    }
+
+    private Engine.Mathematics.Rect Settle(UiNode node, Engine.Mathematics.Rect? beside, System.Numerics.Vector2 near, Engine.Mathematics.Rect? frame, bool edgesFirst)
+    {
+        var scale = node.WorldTransform.Scale;
+        LessonPlacement.Places(Root.WorldRect, new System.Numerics.Vector2(node.SizeDelta.X * scale.X, node.SizeDelta.Y * scale.Y), beside, near, _places, edgesFirst);
+        var place = _places[LessonPlacement.Pick(_places, frame, _shown)];
+        var anchored = LessonPlacement.AnchoredFor(node, place);
+        if (System.Numerics.Vector2.DistanceSquared(anchored, node.AnchoredPosition) > 0.25f)
+        {
+            node.AnchoredPosition = anchored;
+        }
+        return place;
+    }
+
+    // The shapes the box may take for the step's whole text (not what is typed in so far), within its bounds: as
+    // its lines run, then wrapped onto two and three lines for a narrower box where the screen is crowded.
+    private void FitBox(string text)
+    {
+        _shapes.Clear();
+        if (_view.Measure is not { } measure)
+        {
+            _shapes.Add(_view.TextBox.SizeDelta);
+            return;
+        }
+        measure.Text = text;
+        measure.Wrap = false;
+        measure.Fit = ContentFit.Both;
+        var size = measure.GetPreferredSize();
+        var lineCount = 1 + text.Count(static c => c == '\n');
+        var line = size.Y / lineCount;
+        var pad = QKPTutorialBuilder.BoxPadding * 2f;
+        var (max, min) = (QKPTutorialBuilder.BoxMax, QKPTutorialBuilder.BoxMin);
+        var inner = max.X - pad.X;
+        // A line longer than the box is wrapped: as many lines again as it is boxes long.
+        var lines = MathF.Max(1f, MathF.Ceiling(size.X / inner));
+        _shapes.Add(System.Numerics.Vector2.Clamp(new(MathF.Min(size.X, inner) + pad.X, (size.Y * lines) + pad.Y), min, max));
+        if (lineCount == 1)
+        {
+            foreach (var wrapped in (ReadOnlySpan<float>)[2f, 3f])
+            {
+                // A little wider than a share of the line: words do not break where the share would.
+                var width = MathF.Min(inner, (size.X / wrapped) * 1.15f);
+                var shape = System.Numerics.Vector2.Clamp(new(width + pad.X, (line * MathF.Max(wrapped, lines)) + pad.Y), min, max);
+                if (shape.X < _shapes[^1].X)
+                {
+                    _shapes.Add(shape);
+                }
+            }
+        }
+        _view.TextBox.SizeDelta = _shapes[0];
+        UiSystem.Current?.LayoutAll();
     }
 
     private static void Place(UiNode node, UiNode target, float frameScale)
@@ -424,7 +500,9 @@ public sealed class QKPTutorial : QKBasePanel
         _view.TextBox.Visible = step.content is not null;
         if (step.content is { } content)
         {
-            _typing = StartRoutine(TypeText(content() + LessonKeys.Hint(step.keys)));
+            var text = content() + LessonKeys.Hint(step.keys);
+            FitBox(text);
+            _typing = StartRoutine(TypeText(text));
         }
         targetRectFocus = step.rectFocus?.Invoke();
         _view.Frame.Visible = targetRectFocus is not null;

@@ -41,8 +41,15 @@ public sealed class TutorialHomeRoadTests
         maps[0].listDataState.Add(new MapDataState { mapLevel = 14, star = 3 });
     }
 
-    private static void Step(HeadlessGame game, int index, string what, int frames = 400) =>
+    // The step on screen, and its boxes hiding nothing once settled.
+    private static void Step(HeadlessGame game, int index, string what, int frames = 400)
+    {
         game.RunUntil(() => TutorialStage.Shows(index), frames, what);
+        if (TutorialStage.Panel.targetRectFocus is not null || TutorialStage.Panel.txtTutBox.Visible)
+        {
+            TutorialStage.AssertClear(game, what);
+        }
+    }
 
     [Fact]
     public void AtShownLevelFiveTheHomeLeadsToTheShopsFreeChestAndPutsItsAccessoryOnTheHero()

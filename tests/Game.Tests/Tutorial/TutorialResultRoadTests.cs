@@ -40,6 +40,7 @@ public sealed class TutorialResultRoadTests
         Assert.Same(result.stars, panel.targetRectFocus);
         Assert.Same(battle.Hud.sliderHpPlayer.Canvas!.Root, panel.targetRectTouch);
         game.RunUntil(() => panel.txtTut.Text == TutorialCatalogue.StarLegend(), 60, "the three lines typed in");
+        TutorialStage.AssertClear(game, "the star step");
 
         // The legend read beside the rule that gives the stars: each mark it names, read off as the clock shows it,
         // is where the battle's own count of stars drops.
@@ -57,6 +58,7 @@ public sealed class TutorialResultRoadTests
 
         TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(13), 100, "the next-stage step");
+        TutorialStage.AssertClear(game, "the next-stage step");
         Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonNextStage), panel.targetRectFocus);
         Assert.True(result.Button(QKControlUIPVEWinLose.ButtonNextStage).IsVisibleInTree);
         game.AssertNoErrors();
@@ -95,6 +97,7 @@ public sealed class TutorialResultRoadTests
         game.RunUntil(() => QKPanel.GetLast() is QKPPopup, 600, "the revive offer");
         game.Click("Panels/QKPPopup/Content/Window/Buttons/Button2");
         game.RunUntil(() => TutorialStage.Shows(14), 900, "the upgrade step on the result");
+        TutorialStage.AssertClear(game, "the upgrade step");
         var result = QKPanel.Get<QKControlUIPVEWinLose>();
         Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonUpgrade), TutorialStage.Panel.targetRectFocus);
 
@@ -120,6 +123,7 @@ public sealed class TutorialResultRoadTests
         }
         Assert.True(levelUpAnswered);
         Assert.Same(upgrade.View.Rows[0].TxtPrice.Parent, TutorialStage.Panel.targetRectFocus);
+        TutorialStage.AssertClear(game, "the price step");
         TutorialStage.TapWhenIn(game);
         Assert.True(QKPTutorial.CheckPassed(G.Upgrade));
         Assert.Contains((int)G.Upgrade, GameManager.Current.dataPlayerCreated!.stepsTutorialPassed);

@@ -123,8 +123,14 @@ public sealed class TutorialResultRoadTests
         }
         Assert.True(levelUpAnswered);
         Assert.Same(upgrade.View.Rows[0].TxtPrice.Parent, TutorialStage.Panel.targetRectFocus);
+        Assert.Same(upgrade.View.Rows[0].BtnUpgrade, TutorialStage.Panel.targetRectFocus);
         TutorialStage.AssertClear(game, "the price step");
-        TutorialStage.TapWhenIn(game);
+        // By keys: Enter presses the framed price button, and the weapon goes up a level as the lesson ends.
+        game.Host.InputState.SetKey(Engine.Input.Key.Enter, true);
+        game.RunFrames(1);
+        game.Host.InputState.SetKey(Engine.Input.Key.Enter, false);
+        game.RunFrames(2);
+        Assert.Equal(1, GameManager.Current.Slots.GetCurrDataPlayerCreated()!.LvWeapon);
         Assert.True(QKPTutorial.CheckPassed(G.Upgrade));
         Assert.Contains((int)G.Upgrade, GameManager.Current.dataPlayerCreated!.stepsTutorialPassed);
         game.AssertNoErrors();

@@ -379,6 +379,11 @@ public sealed class QKPTutorial : QKBasePanel
         _placeIn = PlaceEveryFrames;
         var screen = Root.WorldRect;
         LessonPlacement.CollectShown(Root, screen, _shown);
+        // A frame round the whole screen (the battle's controls together) rules nothing out: the boxes go over it.
+        if (frame is { } f && f.Width * f.Height >= screen.Width * screen.Height * 0.9f)
+        {
+            frame = null;
+        }
         if (_view.TextBox.Visible)
         {
             var near = frame?.Center ?? new System.Numerics.Vector2(screen.Center.X, screen.YMax - (screen.Height / 4f));
@@ -456,15 +461,16 @@ public sealed class QKPTutorial : QKBasePanel
         var inner = max.X - pad.X;
         // A line longer than the box is wrapped: as many lines again as it is boxes long.
         var lines = MathF.Max(1f, MathF.Ceiling(size.X / inner));
-        _shapes.Add(System.Numerics.Vector2.Clamp(new(MathF.Min(size.X, inner) + pad.X, (size.Y * lines) + pad.Y), min, max));
-        if (lineCount == 1)
+        // Its letters as they are, then smaller (the label shrinks its text to the box), each wrapped onto more lines.
+        foreach (var letters in (ReadOnlySpan<float>)[1f, 0.8f, 0.65f])
         {
-            foreach (var wrapped in (ReadOnlySpan<float>)[2f, 3f])
+            foreach (var wrapped in (ReadOnlySpan<float>)[1f, 2f, 3f])
             {
                 // A little wider than a share of the line: words do not break where the share would.
-                var width = MathF.Min(inner, (size.X / wrapped) * 1.15f);
-                var shape = System.Numerics.Vector2.Clamp(new(width + pad.X, (line * MathF.Max(wrapped, lines)) + pad.Y), min, max);
-                if (shape.X < _shapes[^1].X)
+                var width = MathF.Min(inner, wrapped == 1f ? size.X : (size.X / wrapped) * 1.15f) * letters;
+                var height = line * lineCount * MathF.Max(wrapped, lines) * letters;
+                var shape = System.Numerics.Vector2.Clamp(new(width + pad.X, height + pad.Y), min, max);
+                if (!_shapes.Contains(shape))
                 {
                     _shapes.Add(shape);
                 }

@@ -24,6 +24,11 @@ internal static class LessonBoxRules
         }
         var root = panel.Root;
         var frame = panel.rectFocus.Visible ? panel.rectFocus.WorldRect : (Rect?)null;
+        // A frame round the whole screen (the battle's controls together) is gone over, as nothing else has room.
+        if (frame is { } f && f.Width * f.Height >= root.WorldRect.Width * root.WorldRect.Height * 0.9f)
+        {
+            frame = null;
+        }
         var skip = UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName + "/Skip");
         Check(where, root, root.WorldRect, panel.txtTutBox.Visible ? panel.txtTutBox : null, skip, frame, faults);
         return faults;

@@ -30,6 +30,7 @@ public sealed class QKPTutorial : QKBasePanel
     private readonly Feature.WindowsOverLesson _windows = new();
     private readonly List<Engine.Mathematics.Rect> _places = [];
     private readonly List<System.Numerics.Vector2> _shapes = [];
+    private Engine.Mathematics.Rect? _lastFrame;
     private int _placeIn;
     private bool _framedShown;
 
@@ -372,7 +373,10 @@ public sealed class QKPTutorial : QKBasePanel
     // towards the top. Asked again now and then, since the screens under a step come and go.
     private void KeepClear(Engine.Mathematics.Rect? frame)
     {
-        if (--_placeIn > 0)
+        // A framed control on the move (a map turning in) takes its boxes along at once.
+        var moved = frame is { } now && _lastFrame is { } before && System.Numerics.Vector2.DistanceSquared(now.Min, before.Min) > 1f;
+        _lastFrame = frame;
+        if (--_placeIn > 0 && !moved)
         {
             return;
         }

@@ -112,8 +112,9 @@ public static class TutorialOverlayBuilder
         var measure = root.AddLabel("Measure", "", label.FontSize, Anchor.TopLeft, size: new Vector2(300f, 40f));
         measure.RichText = true;
         measure.Visible = false;
-        return new TutorialOverlayView(root, outside, clickHere, right, left, top, bottom, circle, button, handParent, handGraphic, tap,
-            textParent, box, background, label, horizontal, vertical, skip, locker) { Measure = measure };
+        var view = new TutorialOverlayView(root, outside, clickHere, right, left, top, bottom, circle, button, handParent, handGraphic, tap,
+            textParent, box, background, label, horizontal, vertical, skip, locker);
+        return view with { Measure = measure };
     }
 
     /// <summary>A square, dark outside a circle touching its sides and clear inside; it rounds the hole off.</summary>

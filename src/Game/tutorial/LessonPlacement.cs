@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 
@@ -109,17 +110,19 @@ public static class LessonPlacement
 
     /// <summary>
     /// Fills <paramref name="into"/> with what the screens under the lesson show: the shown buttons, toggles, fields,
-    /// texts, pictures and figures of every screen canvas but the lesson's own <paramref name="lesson"/>.
+    /// texts, icons, pictures and figures of every screen canvas but the lesson's own <paramref name="lesson"/>; with
+    /// <paramref name="figures"/>, the figures of the world too (a hero standing on the home's podium), each given the
+    /// room that function makes for it.
     /// </summary>
-    public static void CollectShown(UiNode lesson, Rect screen, List<Rect> into)
+    public static void CollectShown(UiNode lesson, Rect screen, List<Rect> into, Func<Renderer, Rect, Rect>? figures = null)
     {
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
-        CollectShown(lesson, screen, (_, rect) => into.Add(rect));
+        CollectShown(lesson, screen, (_, rect) => into.Add(rect), figures);
     }
 
-    /// <summary>As <see cref="CollectShown(UiNode, Rect, List{Rect})"/>, each shown node with its world rect.</summary>
-    public static void CollectShown(UiNode lesson, Rect screen, Action<UiNode, Rect> found)
+    /// <summary>As <see cref="CollectShown(UiNode, Rect, List{Rect}, Func{Renderer, Rect, Rect})"/>, each shown node with its world rect.</summary>
+    public static void CollectShown(UiNode lesson, Rect screen, Action<UiNode, Rect> found, Func<Renderer, Rect, Rect>? figures = null)
     {
         ArgumentNullException.ThrowIfNull(lesson);
         ArgumentNullException.ThrowIfNull(found);
@@ -127,20 +130,53 @@ public static class LessonPlacement
         {
             return;
         }
-        var backdrop = screen.Width * screen.Height * BackdropShare;
         var cover = screen.Width * screen.Height * CoverShare;
         // In drawing order: a window's full-screen shade hides what was drawn before it, so only what follows counts.
+        // The figures of the world are drawn before every screen.
         var seen = new List<(UiNode, Rect)>();
+        if (figures is not null)
+        {
+            Figures(screen, (figure, rect) => seen.Add((_figure, figures(figure, rect))));
+        }
         foreach (var canvas in ui.Canvases)
         {
             if (!canvas.WorldSpace && canvas.IsActiveAndEnabled && canvas.Root.Visible)
             {
-                Collect(canvas.Root, lesson, backdrop, cover, seen);
+                Collect(canvas.Root, lesson, screen.Width * screen.Height * BackdropShare, cover, seen);
             }
         }
         foreach (var (node, rect) in seen)
         {
             found(node, rect);
+        }
+    }
+
+    // Stands for a figure of the world among the nodes found; it is in no canvas.
+    private static readonly UiNode _figure = new("FigureOfTheWorld");
+
+    /// <summary>Each figure of the world (a hero, a fighter) with the rect it takes on <paramref name="screen"/> now.</summary>
+    public static void Figures(Rect screen, Action<Renderer, Rect> found)
+    {
+        ArgumentNullException.ThrowIfNull(found);
+        if (Engine.Rendering.Camera2D.Main is not { } camera)
+        {
+            return;
+        }
+        var backdrop = screen.Width * screen.Height * BackdropShare;
+        foreach (var figure in ObjectLifetime.FindObjectsOfType<Engine.Animation.SkeletonRenderer>())
+        {
+            if (!figure.IsActiveAndEnabled || figure.Skeleton is null)
+            {
+                continue;
+            }
+            var world = figure.WorldBounds;
+            var a = camera.WorldToScreen(world.Min);
+            var b = camera.WorldToScreen(world.Max);
+            var rect = Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+            if (rect.Width > 0f && rect.Height > 0f && rect.Width * rect.Height < backdrop && rect.Overlaps(screen))
+            {
+                found(figure, rect);
+            }
         }
     }
 
@@ -193,11 +229,12 @@ public static class LessonPlacement
         _ => false,
     };
 
-    // The area two rects share, when it is deeper than a sliver both ways.
+    // The area two rects share, when it is deeper than a sliver both ways. A place is judged a pixel more strictly than
+    // the sliver allows: a box may come to rest a fraction off the place picked for it, and must still clear a rim.
     private static float Overlap(Rect a, Rect b)
     {
         var w = MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X);
         var h = MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y);
-        return w > Sliver && h > Sliver ? w * h : 0f;
+        return w > Sliver - 1f && h > Sliver - 1f ? w * h : 0f;
     }
 }

@@ -33,6 +33,9 @@ public sealed class QKPTutorial : QKBasePanel
     private Engine.Mathematics.Rect? _lastFrame;
     private int _placeIn;
     private bool _framedShown;
+    // The room each figure of the world has taken while the step shows, as it sways and strikes its poses.
+    private readonly Dictionary<Engine.Rendering.Renderer, Engine.Mathematics.Rect> _figureRoom = [];
+    private bool _figureGrew;
 
     public static TutorialState State => GameManager.Current.Part<TutorialState>();
 
@@ -376,13 +379,17 @@ public sealed class QKPTutorial : QKBasePanel
         // A framed control on the move (a map turning in) takes its boxes along at once.
         var moved = frame is { } now && _lastFrame is { } before && System.Numerics.Vector2.DistanceSquared(now.Min, before.Min) > 1f;
         _lastFrame = frame;
-        if (--_placeIn > 0 && !moved)
+        var screen = Root.WorldRect;
+        // A figure reaching out of the room it took so far (a hero raising a new sword) moves the boxes at once.
+        _figureGrew = false;
+        LessonPlacement.Figures(screen, NoteFigure);
+        if (--_placeIn > 0 && !moved && !_figureGrew)
         {
             return;
         }
         _placeIn = PlaceEveryFrames;
-        var screen = Root.WorldRect;
-        LessonPlacement.CollectShown(Root, screen, _shown);
+        // The hero on the home's podium is kept clear too, with a little room besides.
+        LessonPlacement.CollectShown(Root, screen, _shown, RoomOf);
         // A frame round the whole screen (the battle's controls together) rules nothing out: the boxes go over it.
         if (frame is { } f && f.Width * f.Height >= screen.Width * screen.Height * 0.9f)
         {
@@ -395,6 +402,29 @@ public sealed class QKPTutorial : QKBasePanel
         }
         // The skip button keeps to the screen's edges where it can, out of the way of the step's own touches.
         Settle(_view.Skip, null, new System.Numerics.Vector2(screen.Center.X, screen.Y), frame, edgesFirst: true);
+    }
+
+    private void NoteFigure(Engine.Rendering.Renderer figure, Engine.Mathematics.Rect rect)
+    {
+        if (!_figureRoom.TryGetValue(figure, out var room))
+        {
+            _figureRoom[figure] = rect;
+            _figureGrew = true;
+            return;
+        }
+        var grown = Engine.Mathematics.Rect.FromMinMax(System.Numerics.Vector2.Min(room.Min, rect.Min), System.Numerics.Vector2.Max(room.Max, rect.Max));
+        if (grown != room)
+        {
+            _figureRoom[figure] = grown;
+            _figureGrew |= grown.Width > room.Width + 1f || grown.Height > room.Height + 1f;
+        }
+    }
+
+    private Engine.Mathematics.Rect RoomOf(Engine.Rendering.Renderer figure, Engine.Mathematics.Rect rect)
+    {
+        var room = _figureRoom.TryGetValue(figure, out var taken) ? taken : rect;
+        var gap = new System.Numerics.Vector2(LessonPlacement.Gap);
+        return Engine.Mathematics.Rect.FromMinMax(System.Numerics.Vector2.Min(room.Min, rect.Min) - gap, System.Numerics.Vector2.Max(room.Max, rect.Max) + gap);
     }
 
     // The text box in the first of its shapes (one line, then narrower and taller) that has a place covering nothing,
@@ -521,6 +551,7 @@ public sealed class QKPTutorial : QKBasePanel
         _windows.Remember(targetRectFocus);
         _placeIn = 0;
         _framedShown = false;
+        _figureRoom.Clear();
         if (targetRectFocus is null)
         {
             // Keys in use go to what the step asks for: the cover's tap here, the framed control once it shows.

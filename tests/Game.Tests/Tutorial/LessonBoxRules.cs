@@ -30,7 +30,7 @@ internal static class LessonBoxRules
             frame = null;
         }
         var skip = UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName + "/Skip");
-        Check(where, root, root.WorldRect, panel.txtTutBox.Visible ? panel.txtTutBox : null, skip, frame, faults);
+        Check(where, root, root.WorldRect, panel.txtTutBox.Visible ? panel.txtTutBox : null, skip, frame, faults, figures: true);
         return faults;
     }
 
@@ -45,14 +45,15 @@ internal static class LessonBoxRules
         var view = overlay.View;
         var hole = view.ClickButton.Visible ? view.ClickButton.WorldRect : (Rect?)null;
         var box = view.TextBoxParent.Visible ? (UiNode)view.BgrTextBox : null;
-        Check(where + " " + overlay.step, view.Root, view.Root.WorldRect, box, view.SkipButton.Visible ? view.SkipButton : null, hole, faults);
+        // The placed lessons' figures run about (the older menu's hero): they are not held to them.
+        Check(where + " " + overlay.step, view.Root, view.Root.WorldRect, box, view.SkipButton.Visible ? view.SkipButton : null, hole, faults, figures: false);
         return faults;
     }
 
-    private static void Check(string where, UiNode lesson, Rect screen, UiNode? box, UiNode? skip, Rect? frame, List<string> faults)
+    private static void Check(string where, UiNode lesson, Rect screen, UiNode? box, UiNode? skip, Rect? frame, List<string> faults, bool figures)
     {
         var shown = new List<(UiNode Node, Rect Rect)>();
-        LessonPlacement.CollectShown(lesson, screen, (node, rect) => shown.Add((node, rect)));
+        LessonPlacement.CollectShown(lesson, screen, (node, rect) => shown.Add((node, rect)), figures ? static (_, rect) => rect : null);
         foreach (var (name, node) in new[] { ("text", box), ("skip", skip) })
         {
             if (node is null)

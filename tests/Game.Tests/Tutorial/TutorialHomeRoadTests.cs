@@ -10,6 +10,7 @@ using Game.Ui.Inventory;
 using Game.Ui.MainMenu;
 using Game.Ui.Shop;
 using Game.Ui.SkillTree;
+using Game.Ui.Upgrade;
 using TestSupport;
 using Xunit;
 using G = Game.Tutorial.TypeStepTutorial;
@@ -210,6 +211,31 @@ public sealed class TutorialHomeRoadTests
         game.RunUntil(() => TutorialStage.Panel.txtTut.Text == TutorialTexts.Get(last), 60, "the price step's text");
         // Nothing marks the group passed: the skill's first level does.
         Assert.False(QKPTutorial.CheckPassed(G.Skill));
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheUpgradePanelOpenedFromTheHomeShowsTheWeaponLessonOnlyAboveShownLevelOne(int heroLevel, bool shows)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Home(folder, heroLevel);
+        var game = menu.Game;
+        menu.Settle();
+        game.Click("Panels/QKPMainMenu/Bottom/OnUpgradeClick");
+        var upgrade = QKPanel.Get<QKPUpgrade>();
+        game.RunUntil(() => upgrade.Root.IsVisibleInTree, 120, "the upgrade panel");
+        if (shows)
+        {
+            Step(game, 15, "the weapon step");
+            Assert.Same(upgrade.View.Rows[0].TxtEquip, TutorialStage.Panel.targetRectFocus);
+        }
+        else
+        {
+            game.RunFrames(300);
+            Assert.False(QKPTutorial.tutControl is { } panel && panel.Root.IsVisibleInTree, "a lesson over the upgrade panel at shown level 1");
+        }
         game.AssertNoErrors();
     }
 

@@ -63,8 +63,11 @@ public static class LessonPlacement
             : Vector2.DistanceSquared(a.Center, near).CompareTo(Vector2.DistanceSquared(b.Center, near))));
     }
 
-    /// <summary>How much of <paramref name="place"/> the rects of <paramref name="keepClear"/> cover, overlaps added up.</summary>
-    public static float Cover(Rect place, IReadOnlyList<Rect> keepClear)
+    /// <summary>
+    /// How much of <paramref name="place"/> the rects of <paramref name="keepClear"/> cover, overlaps added up; what
+    /// lies dimmed under a window (<paramref name="dimmed"/>) counts for a small share of its area.
+    /// </summary>
+    public static float Cover(Rect place, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect>? dimmed = null)
     {
         ArgumentNullException.ThrowIfNull(keepClear);
         var cover = 0f;
@@ -72,8 +75,15 @@ public static class LessonPlacement
         {
             cover += Overlap(place, other);
         }
+        foreach (var other in dimmed ?? [])
+        {
+            cover += Overlap(place, other) * DimmedShare;
+        }
         return cover;
     }
+
+    // What a window's shade dims still reads: a box keeps off it where it can, before anything lit is covered instead.
+    private const float DimmedShare = 0.05f;
 
     /// <summary>The anchored position that puts <paramref name="node"/> at the world rect <paramref name="place"/> (its size as it is).</summary>
     public static Vector2 AnchoredFor(UiNode node, Rect place)
@@ -84,8 +94,11 @@ public static class LessonPlacement
         return node.AnchoredPosition + new Vector2((place.X - now.X) / scale.X, (place.Y - now.Y) / scale.Y);
     }
 
-    /// <summary>The index of the place to use: the first that covers nothing, else the one covering least; the frame rules a place out.</summary>
-    public static int Pick(IReadOnlyList<Rect> places, Rect? frame, IReadOnlyList<Rect> keepClear)
+    /// <summary>
+    /// The index of the place to use: the first that covers nothing (of <paramref name="keepClear"/> and of
+    /// <paramref name="dimmed"/>), else the one covering least; the frame rules a place out.
+    /// </summary>
+    public static int Pick(IReadOnlyList<Rect> places, Rect? frame, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect>? dimmed = null)
     {
         ArgumentNullException.ThrowIfNull(places);
         ArgumentNullException.ThrowIfNull(keepClear);
@@ -94,7 +107,7 @@ public static class LessonPlacement
         for (var i = 0; i < places.Count; i++)
         {
             var place = places[i];
-            var cover = (frame is { } f && Overlap(place, f) > 0f ? float.MaxValue / 2f : 0f) + Cover(place, keepClear);
+            var cover = (frame is { } f && Overlap(place, f) > 0f ? float.MaxValue / 2f : 0f) + Cover(place, keepClear, dimmed);
             if (cover <= 0f)
             {
                 return i;
@@ -112,17 +125,19 @@ public static class LessonPlacement
     /// Fills <paramref name="into"/> with what the screens under the lesson show: the shown buttons, toggles, fields,
     /// texts, icons, pictures and figures of every screen canvas but the lesson's own <paramref name="lesson"/>; with
     /// <paramref name="figures"/>, the figures of the world too (a hero standing on the home's podium), each given the
-    /// room that function makes for it.
+    /// room that function makes for it. With <paramref name="dimmed"/>, what a window's see-through shade dims goes there.
     /// </summary>
-    public static void CollectShown(UiNode lesson, Rect screen, List<Rect> into, Func<Renderer, Rect, Rect>? figures = null)
+    public static void CollectShown(UiNode lesson, Rect screen, List<Rect> into, Func<Renderer, Rect, Rect>? figures = null, List<Rect>? dimmed = null)
     {
         ArgumentNullException.ThrowIfNull(into);
         into.Clear();
-        CollectShown(lesson, screen, (_, rect) => into.Add(rect), figures);
+        dimmed?.Clear();
+        CollectShown(lesson, screen, (_, rect) => into.Add(rect), figures, dimmed is null ? null : (_, rect) => dimmed.Add(rect));
     }
 
-    /// <summary>As <see cref="CollectShown(UiNode, Rect, List{Rect}, Func{Renderer, Rect, Rect})"/>, each shown node with its world rect.</summary>
-    public static void CollectShown(UiNode lesson, Rect screen, Action<UiNode, Rect> found, Func<Renderer, Rect, Rect>? figures = null)
+    /// <summary>As <see cref="CollectShown(UiNode, Rect, List{Rect}, Func{Renderer, Rect, Rect}, List{Rect})"/>, each node with its world rect.</summary>
+    public static void CollectShown(UiNode lesson, Rect screen, Action<UiNode, Rect> found, Func<Renderer, Rect, Rect>? figures = null,
+        Action<UiNode, Rect>? dimmed = null)
     {
         ArgumentNullException.ThrowIfNull(lesson);
         ArgumentNullException.ThrowIfNull(found);
@@ -134,6 +149,7 @@ public static class LessonPlacement
         // In drawing order: a window's full-screen shade hides what was drawn before it, so only what follows counts.
         // The figures of the world are drawn before every screen.
         var seen = new List<(UiNode, Rect)>();
+        var under = new List<(UiNode, Rect)>();
         if (figures is not null)
         {
             Figures(screen, (figure, rect) => seen.Add((_figure, figures(figure, rect))));
@@ -142,12 +158,19 @@ public static class LessonPlacement
         {
             if (!canvas.WorldSpace && canvas.IsActiveAndEnabled && canvas.Root.Visible)
             {
-                Collect(canvas.Root, lesson, screen.Width * screen.Height * BackdropShare, cover, seen);
+                Collect(canvas.Root, lesson, screen.Width * screen.Height * BackdropShare, cover, seen, under);
             }
         }
         foreach (var (node, rect) in seen)
         {
             found(node, rect);
+        }
+        if (dimmed is not null)
+        {
+            foreach (var (node, rect) in under)
+            {
+                dimmed(node, rect);
+            }
         }
     }
 
@@ -183,6 +206,9 @@ public static class LessonPlacement
     // A node this much of the screen or more that stops the pointer is a window's shade: it hides all drawn under it.
     private const float CoverShare = 0.9f;
 
+    // A shade this opaque or more leaves nothing under it to read.
+    private const float SolidShade = 0.9f;
+
     /// <summary>A node's world rect as it would be with its anchored position at <paramref name="at"/>.</summary>
     public static Rect At(UiNode node, Vector2 at)
     {
@@ -192,7 +218,7 @@ public static class LessonPlacement
         return now with { X = now.X + (at.X - node.AnchoredPosition.X) * scale.X, Y = now.Y + (at.Y - node.AnchoredPosition.Y) * scale.Y };
     }
 
-    private static void Collect(UiNode node, UiNode lesson, float backdrop, float cover, List<(UiNode, Rect)> seen)
+    private static void Collect(UiNode node, UiNode lesson, float backdrop, float cover, List<(UiNode, Rect)> seen, List<(UiNode, Rect)> under)
     {
         if (ReferenceEquals(node, lesson) || !node.Visible || node.Alpha <= 0.01f)
         {
@@ -202,6 +228,15 @@ public static class LessonPlacement
         var area = rect.Width * rect.Height;
         if (area >= cover && node.BlocksPointer && node is Image or Button)
         {
+            // A see-through shade dims what lies under it; a solid one hides it.
+            if (node is Image { ShownColor.A: < SolidShade })
+            {
+                under.AddRange(seen);
+            }
+            else
+            {
+                under.Clear();
+            }
             seen.Clear();
         }
         else if (Shows(node) && area < (IsPicture(node) ? backdrop * PictureShare : backdrop) && rect.Width > 0f && rect.Height > 0f)
@@ -210,7 +245,7 @@ public static class LessonPlacement
         }
         foreach (var child in node.Children)
         {
-            Collect(child, lesson, backdrop, cover, seen);
+            Collect(child, lesson, backdrop, cover, seen, under);
         }
     }
 

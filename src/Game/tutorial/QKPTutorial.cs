@@ -27,6 +27,7 @@ public sealed class QKPTutorial : QKBasePanel
     private bool _canClose;
     private bool _waitingForWindow;
     private readonly List<Engine.Mathematics.Rect> _shown = [];
+    private readonly List<Engine.Mathematics.Rect> _dimmed = [];
     private readonly Feature.WindowsOverLesson _windows = new();
     private readonly List<Engine.Mathematics.Rect> _places = [];
     private readonly List<System.Numerics.Vector2> _shapes = [];
@@ -389,7 +390,7 @@ public sealed class QKPTutorial : QKBasePanel
         }
         _placeIn = PlaceEveryFrames;
         // The hero on the home's podium is kept clear too, with a little room besides.
-        LessonPlacement.CollectShown(Root, screen, _shown, RoomOf);
+        LessonPlacement.CollectShown(Root, screen, _shown, RoomOf, _dimmed);
         // A frame round the whole screen (the battle's controls together) rules nothing out: the boxes go over it.
         if (frame is { } f && f.Width * f.Height >= screen.Width * screen.Height * 0.9f)
         {
@@ -437,8 +438,8 @@ public sealed class QKPTutorial : QKBasePanel
         foreach (var option in _shapes)
         {
             LessonPlacement.Places(Root.WorldRect, new System.Numerics.Vector2(option.X * scale.X, option.Y * scale.Y), frame, near, _places);
-            var at = _places[LessonPlacement.Pick(_places, frame, _shown)];
-            var cover = LessonPlacement.Cover(at, _shown) + (frame is { } f && at.Overlaps(f) ? float.MaxValue / 2f : 0f);
+            var at = _places[LessonPlacement.Pick(_places, frame, _shown, _dimmed)];
+            var cover = LessonPlacement.Cover(at, _shown, _dimmed) + (frame is { } f && at.Overlaps(f) ? float.MaxValue / 2f : 0f);
             if (cover < least)
             {
                 (shape, place, least) = (option, at, cover);
@@ -465,7 +466,7 @@ public sealed class QKPTutorial : QKBasePanel
     {
         var scale = node.WorldTransform.Scale;
         LessonPlacement.Places(Root.WorldRect, new System.Numerics.Vector2(node.SizeDelta.X * scale.X, node.SizeDelta.Y * scale.Y), beside, near, _places, edgesFirst);
-        var place = _places[LessonPlacement.Pick(_places, frame, _shown)];
+        var place = _places[LessonPlacement.Pick(_places, frame, _shown, _dimmed)];
         var anchored = LessonPlacement.AnchoredFor(node, place);
         if (System.Numerics.Vector2.DistanceSquared(anchored, node.AnchoredPosition) > 0.25f)
         {

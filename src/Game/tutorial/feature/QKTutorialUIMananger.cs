@@ -376,6 +376,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     private static readonly float[] _centres = [0f, 0.45f, -0.45f, 0.85f, -0.85f];
 
     private readonly List<Engine.Mathematics.Rect> _shown = [];
+    private readonly List<Engine.Mathematics.Rect> _dimmed = [];
     private readonly List<Engine.Mathematics.Rect> _places = [];
 
     /// <summary>
@@ -386,7 +387,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     {
         var screen = _view.Root.WorldRect;
         var hole = HoleRect(show);
-        LessonPlacement.CollectShown(_view.Root, screen, _shown);
+        LessonPlacement.CollectShown(_view.Root, screen, _shown, dimmed: _dimmed);
         var best = (show.TextBoxSide, show.CenterArrow, (Engine.Mathematics.Rect?)null, show.TextBoxSize, Settings);
         var least = float.PositiveInfinity;
         var shapes = BubbleShapes(TutorialTexts.Get(show.TextKey ?? "") + show.TextHint, show.TextBoxSize);
@@ -412,7 +413,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
                         {
                             continue;
                         }
-                        var cover = LessonPlacement.Cover(rect, _shown) + (hole is { } h && rect.Overlaps(h) ? float.MaxValue / 2f : 0f);
+                        var cover = LessonPlacement.Cover(rect, _shown, _dimmed) + (hole is { } h && rect.Overlaps(h) ? float.MaxValue / 2f : 0f);
                         // Farther out counts against a place a little, so that near and clear wins.
                         if (cover + further < least)
                         {
@@ -472,7 +473,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
     {
         var skip = _view.SkipButton;
         var screen = _view.Root.WorldRect;
-        LessonPlacement.CollectShown(_view.Root, screen, _shown);
+        LessonPlacement.CollectShown(_view.Root, screen, _shown, dimmed: _dimmed);
         if (bubble is { } b)
         {
             _shown.Add(b);
@@ -480,7 +481,7 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         var scale = skip.WorldTransform.Scale;
         var size = new Vector2(skip.SizeDelta.X * scale.X, skip.SizeDelta.Y * scale.Y);
         LessonPlacement.Places(screen, size, null, new Vector2(screen.XMax, screen.Y), _places, edgesFirst: true);
-        var place = _places[LessonPlacement.Pick(_places, HoleRect(show), _shown)];
+        var place = _places[LessonPlacement.Pick(_places, HoleRect(show), _shown, _dimmed)];
         skip.AnchoredPosition = LessonPlacement.AnchoredFor(skip, place);
     }
 

@@ -10,6 +10,7 @@ using Game.Ui.Inventory;
 using Game.Ui.MainMenu;
 using Game.Ui.Shop;
 using Game.Ui.SkillTree;
+using Game.Ui.Upgrade;
 using TestSupport;
 using Xunit;
 using G = Game.Tutorial.TypeStepTutorial;
@@ -41,8 +42,15 @@ public sealed class TutorialHomeRoadTests
         maps[0].listDataState.Add(new MapDataState { mapLevel = 14, star = 3 });
     }
 
-    private static void Step(HeadlessGame game, int index, string what, int frames = 400) =>
+    // The step on screen, and its boxes hiding nothing once settled.
+    private static void Step(HeadlessGame game, int index, string what, int frames = 400)
+    {
         game.RunUntil(() => TutorialStage.Shows(index), frames, what);
+        if (TutorialStage.Panel.targetRectFocus is not null || TutorialStage.Panel.txtTutBox.Visible)
+        {
+            TutorialStage.AssertClear(game, what);
+        }
+    }
 
     [Fact]
     public void AtShownLevelFiveTheHomeLeadsToTheShopsFreeChestAndPutsItsAccessoryOnTheHero()
@@ -90,6 +98,31 @@ public sealed class TutorialHomeRoadTests
         TutorialStage.TapWhenIn(game);
         game.RunFrames(MainMenuGame.SettleFrames);
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+        Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewHeroGivenTheLessonsCharmByAnEarlyChestIsLedToWearItAndWearsIt(int heroLevel)
+    {
+        using var folder = TempFolder.Create();
+        // A chest opened before the chest lesson's level gave the lesson's charm and passed that group.
+        using var menu = Home(folder, heroLevel, m =>
+        {
+            m.Wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 0, "test", "");
+            TutorialStage.On(m, G.OpenChest);
+        });
+        var game = menu.Game;
+        Step(game, 24, "the inventory step");
+        TutorialStage.TapWhenIn(game);
+        Step(game, 26, "the accessory step");
+        TutorialStage.TapWhenIn(game);
+        Step(game, 27, "the equip step");
+        var accessory = Assert.IsAssignableFrom<ItemAccessories>(QKPanel.Get<QKPItemViewInfomation>().itemAccessory);
+        TutorialStage.TapWhenIn(game);
+        Step(game, 28, "the close step");
         Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
         game.AssertNoErrors();
     }
@@ -178,6 +211,31 @@ public sealed class TutorialHomeRoadTests
         game.RunUntil(() => TutorialStage.Panel.txtTut.Text == TutorialTexts.Get(last), 60, "the price step's text");
         // Nothing marks the group passed: the skill's first level does.
         Assert.False(QKPTutorial.CheckPassed(G.Skill));
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheUpgradePanelOpenedFromTheHomeShowsTheWeaponLessonOnlyAboveShownLevelOne(int heroLevel, bool shows)
+    {
+        using var folder = TempFolder.Create();
+        using var menu = Home(folder, heroLevel);
+        var game = menu.Game;
+        menu.Settle();
+        game.Click("Panels/QKPMainMenu/Bottom/OnUpgradeClick");
+        var upgrade = QKPanel.Get<QKPUpgrade>();
+        game.RunUntil(() => upgrade.Root.IsVisibleInTree, 120, "the upgrade panel");
+        if (shows)
+        {
+            Step(game, 15, "the weapon step");
+            Assert.Same(upgrade.View.Rows[0].TxtEquip, TutorialStage.Panel.targetRectFocus);
+        }
+        else
+        {
+            game.RunFrames(300);
+            Assert.False(QKPTutorial.tutControl is { } panel && panel.Root.IsVisibleInTree, "a lesson over the upgrade panel at shown level 1");
+        }
         game.AssertNoErrors();
     }
 

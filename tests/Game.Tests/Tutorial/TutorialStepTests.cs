@@ -222,9 +222,38 @@ public sealed class TutorialStepTests
         Assert.True(Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName)!.WorldRect.Contains(box.WorldRect.Max - System.Numerics.Vector2.One), where);
         if (where == "clear of both")
         {
-            // Nothing in the way: both rest at their first places.
-            Assert.Equal(QKPTutorialBuilder.BoxPlaces[0], box.AnchoredPosition);
-            Assert.Equal(QKPTutorialBuilder.SkipPlaces[0], skip.AnchoredPosition);
+            // Nothing in the way: the text rests just below the framed control, the skip button at the top's middle.
+            Assert.InRange(box.WorldRect.Y - frame.YMax, 0f, 2f * LessonPlacement.Gap);
+            Assert.InRange(MathF.Abs(box.WorldRect.Center.X - frame.Center.X), 0f, frame.Width);
+            Assert.InRange(skip.WorldRect.Y, 0f, 2f * LessonPlacement.Gap);
         }
+    }
+
+    [Theory]
+    [InlineData("see-through", 0.6f, true)]
+    [InlineData("solid", 1f, false)]
+    public void UnderAWindowsShadeTheSkipButtonKeepsOffWhatStillReadsThroughIt(string shade, float alpha, bool seen)
+    {
+        Engine.Ui.UiNode? target = null;
+        using var stage = new TutorialStage(new TutorialStep
+        {
+            Step = TypeStepTutorial.Upgrade,
+            isMainStep = true,
+            lifeTime = 0f,
+            content = () => "look",
+            rectFocus = () => target,
+        });
+        var screen = stage.Button.Parent!;
+        // The screen's title where the skip button would rest, then a window's shade over the whole screen and the window.
+        var title = screen.AddLabel("Title", "Victory", 40f, Engine.Ui.Anchor.Top, new System.Numerics.Vector2(400f, 60f), new System.Numerics.Vector2(0f, 10f));
+        screen.AddImage("Shade", Engine.Ui.Anchor.Stretch, color: new Engine.Mathematics.Color(0f, 0f, 0f, alpha));
+        target = screen.AddButton("Window", "OK", Engine.Ui.Anchor.Center, new System.Numerics.Vector2(200f, 80f));
+        QKPTutorial.Run();
+        stage.SettleIn();
+        stage.Game.RunFrames(2);
+        var skip = Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName + "/Skip")!;
+        // Dimmed, the title still reads and the skip button keeps off it; under a solid shade nothing shows there.
+        Assert.True(skip.WorldRect.Overlaps(title.WorldRect) != seen, shade);
+        Assert.False(skip.WorldRect.Overlaps(target.WorldRect), shade);
     }
 }

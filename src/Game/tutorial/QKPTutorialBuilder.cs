@@ -8,7 +8,7 @@ namespace Game.Tutorial;
 /// <summary>
 /// Lays out the tutorial overlay over the whole screen: a clear area that takes every touch (the tutorial presses
 /// the framed control itself, so nothing underneath is pressed twice), a bright frame that takes the touch on the
-/// framed control the same way, the touch region, a text box and a skip button, each at the first of its places that keeps clear of the frame and of what the screen shows.
+/// framed control the same way, the touch region, a text box and a skip button, each where it keeps clear of the frame and of what the screen shows.
 /// </summary>
 public static class QKPTutorialBuilder
 {
@@ -21,20 +21,13 @@ public static class QKPTutorialBuilder
     private static readonly Color _box = new(0.08f, 0.1f, 0.18f, 0.92f);
     private static readonly Vector2 _boxSize = new(760f, 150f);
 
-    /// <summary>Where the text box may rest, the first preferred: low in the middle, then aside, higher, at the top.</summary>
-    public static readonly Vector2[] BoxPlaces =
-    [
-        new(0f, -150f), new(-240f, -150f), new(240f, -150f),
-        new(0f, -350f), new(-240f, -350f), new(240f, -350f),
-        new(0f, -540f), new(-240f, -540f), new(240f, -540f),
-    ];
+    /// <summary>The text box grows with its text up to this; a longer text takes smaller letters.</summary>
+    public static readonly Vector2 BoxMax = new(760f, 190f);
 
-    /// <summary>Where the skip button may rest, the first preferred: high in the middle, then the top, the bottom and the sides.</summary>
-    public static readonly Vector2[] SkipPlaces =
-    [
-        new(0f, 150f), new(0f, 16f), new(-300f, 16f), new(300f, 16f),
-        new(0f, 648f), new(-540f, 648f), new(540f, 648f), new(-540f, 330f), new(540f, 330f),
-    ];
+    public static readonly Vector2 BoxMin = new(180f, 64f);
+
+    /// <summary>Room round the text inside its box.</summary>
+    public static readonly Vector2 BoxPadding = new(24f, 12f);
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
@@ -69,16 +62,21 @@ public static class QKPTutorialBuilder
         var touch = root.AddNode("TouchRegion", Anchor.TopLeft, new Vector2(100f));
         touch.BlocksPointer = false;
         touch.Visible = false;
-        var box = root.AddPanel("TextBox", Anchor.Bottom, _boxSize, BoxPlaces[0], _box);
+        var box = root.AddPanel("TextBox", Anchor.Bottom, _boxSize, new Vector2(0f, -150f), _box);
         box.BlocksPointer = false;
         box.Visible = false;
         var text = box.AddLabel("Text", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
         text.RichText = true;
+        text.Wrap = true;
         text.BestFit = true;
         text.MinFontSize = 16f;
-        text.SetInsets(24f, 12f, 24f, 12f);
-        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), SkipPlaces[0]);
-        return new QKPTutorialView(root, tap, frame, touch, box, text, skip);
+        text.SetInsets(BoxPadding.X, BoxPadding.Y, BoxPadding.X, BoxPadding.Y);
+        // Never drawn: it measures the step's whole text, so the box fits it before the typing has begun.
+        var measure = box.AddLabel("Measure", "", 30f, Anchor.TopLeft, size: new Vector2(BoxMax.X - (2f * BoxPadding.X), 40f));
+        measure.RichText = true;
+        measure.Visible = false;
+        var skip = root.AddButton("Skip", SkipKey, Anchor.Top, new Vector2(160f, 56f), new Vector2(0f, 16f));
+        return new QKPTutorialView(root, tap, frame, touch, box, text, skip) { Measure = measure };
     }
 
     private static void Edge(UiNode frame, string name, Anchor anchor, Vector2 size)

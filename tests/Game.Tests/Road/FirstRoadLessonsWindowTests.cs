@@ -38,6 +38,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
     {
         using var server = TestServer.Start(clock: ManualClock.FollowingTheDevice());
         var shots = new List<string>();
+        var faults = new List<string>();
         StepDriver? waiting = null;
         LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
         WindowGame.Shoot(Open, width, height, "first-road-lessons-end", Frames, host =>
@@ -55,6 +56,8 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
                 var path = Path.Combine(WindowGame.ScreenshotFolder, $"lesson-{shots.Count:00}-{name}-{width}x{height}.png");
                 host.SaveScreenshot(path);
                 shots.Add(path);
+                faults.AddRange(LessonBoxRules.Guided($"{name} at {width}x{height}"));
+                faults.AddRange(LessonBoxRules.Placed($"{name} at {width}x{height}"));
             }
             driver.Steps.AddRange(Road(host).Select(step => step.Played(Shoot)));
             waiting = driver;
@@ -65,6 +68,7 @@ public sealed class FirstRoadLessonsWindowTests(ITestOutputHelper output)
             output.WriteLine(shot);
         }
         Assert.True(shots.Exists(s => s.Contains("result-stars", StringComparison.Ordinal)), "the road stopped: " + waiting?.Reached);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static IEnumerable<Step> Road(GameHost host)

@@ -150,6 +150,8 @@ public sealed class FeatureTutorialMenuTests
             menu.Game.RunUntil(() => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true }, 600, "a lesson step after " + string.Join(", ", steps));
             steps.Add(Overlay.step);
             Assert.True(steps.Count < 30, string.Join(", ", steps));
+            var faults = LessonBoxRules.Placed("");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
             TapHole(menu);
             menu.Settle();
             if (!chain.Contains(steps[^1]) && QKTutorialUIMananger.Live is not { isShow: true })

@@ -28,6 +28,9 @@ public sealed class FeatureTutorialPlacementTests
         GameManager.Current.Counter.allTimeCounterData.winBattleCount = battlesWon;
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
+        // The player has answered the first start's language question.
+        GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
+        LanguageManager.SetLanguageSelected();
         if (profile is not null)
         {
             GameManager.Current.Records.SaveProfile(profile);
@@ -37,8 +40,13 @@ public sealed class FeatureTutorialPlacementTests
         return game;
     }
 
-    private static void WaitStep(HeadlessGame game, string step, int frames = 200) =>
+    // The step on screen, its bubble and skip button hiding nothing.
+    private static void WaitStep(HeadlessGame game, string step, int frames = 200)
+    {
         game.RunUntil(() => QKTutorialUIMananger.Live is { isShow: true, isShowComplete: true } overlay && overlay.step == step, frames, "step " + step);
+        var faults = LessonBoxRules.Placed("");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 
     private static void TapHole(HeadlessGame game) => game.Tap(Overlay.View.ClickButton.WorldRect.Center);
 

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Scenes;
 using Game.App;
+using Game.Foundation;
 using Game.Save;
 using Game.Tests.App;
 using Game.Tutorial;
@@ -54,6 +55,9 @@ public sealed class LessonFieldTests
         QKPTutorial.SkipTutorials = false;
         GameScenes.RegisterAll();
         GameResources.RegisterAll(game.Host.Resources);
+        // The player has answered the first start's language question.
+        GamePrefs.Store.SetInt(LanguageManager.KeySelectedLanguage, (int)LanguageType.English);
+        LanguageManager.SetLanguageSelected();
         SceneLoader.LoadScene(TutorialScenes.CharacterSelectName);
         game.RunFrames(1);
         var create = SelectCharacterManager.Instance!.View.Create;

@@ -41,8 +41,15 @@ public sealed class TutorialHomeRoadTests
         maps[0].listDataState.Add(new MapDataState { mapLevel = 14, star = 3 });
     }
 
-    private static void Step(HeadlessGame game, int index, string what, int frames = 400) =>
+    // The step on screen, and its boxes hiding nothing once settled.
+    private static void Step(HeadlessGame game, int index, string what, int frames = 400)
+    {
         game.RunUntil(() => TutorialStage.Shows(index), frames, what);
+        if (TutorialStage.Panel.targetRectFocus is not null || TutorialStage.Panel.txtTutBox.Visible)
+        {
+            TutorialStage.AssertClear(game, what);
+        }
+    }
 
     [Fact]
     public void AtShownLevelFiveTheHomeLeadsToTheShopsFreeChestAndPutsItsAccessoryOnTheHero()
@@ -90,6 +97,31 @@ public sealed class TutorialHomeRoadTests
         TutorialStage.TapWhenIn(game);
         game.RunFrames(MainMenuGame.SettleFrames);
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
+        Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewHeroGivenTheLessonsCharmByAnEarlyChestIsLedToWearItAndWearsIt(int heroLevel)
+    {
+        using var folder = TempFolder.Create();
+        // A chest opened before the chest lesson's level gave the lesson's charm and passed that group.
+        using var menu = Home(folder, heroLevel, m =>
+        {
+            m.Wallet.AddResource(TypeResources.Accessory, TutorialCatalogue.Accessory, 0, "test", "");
+            TutorialStage.On(m, G.OpenChest);
+        });
+        var game = menu.Game;
+        Step(game, 24, "the inventory step");
+        TutorialStage.TapWhenIn(game);
+        Step(game, 26, "the accessory step");
+        TutorialStage.TapWhenIn(game);
+        Step(game, 27, "the equip step");
+        var accessory = Assert.IsAssignableFrom<ItemAccessories>(QKPanel.Get<QKPItemViewInfomation>().itemAccessory);
+        TutorialStage.TapWhenIn(game);
+        Step(game, 28, "the close step");
         Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
         game.AssertNoErrors();
     }

@@ -40,6 +40,7 @@ public sealed class TutorialResultRoadTests
         Assert.Same(result.stars, panel.targetRectFocus);
         Assert.Same(battle.Hud.sliderHpPlayer.Canvas!.Root, panel.targetRectTouch);
         game.RunUntil(() => panel.txtTut.Text == TutorialCatalogue.StarLegend(), 60, "the three lines typed in");
+        TutorialStage.AssertClear(game, "the star step");
 
         // The legend read beside the rule that gives the stars: each mark it names, read off as the clock shows it,
         // is where the battle's own count of stars drops.
@@ -57,6 +58,7 @@ public sealed class TutorialResultRoadTests
 
         TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(13), 100, "the next-stage step");
+        TutorialStage.AssertClear(game, "the next-stage step");
         Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonNextStage), panel.targetRectFocus);
         Assert.True(result.Button(QKControlUIPVEWinLose.ButtonNextStage).IsVisibleInTree);
         game.AssertNoErrors();
@@ -84,6 +86,8 @@ public sealed class TutorialResultRoadTests
         }
     }
 
+    private const string LevelUpClose = "Panels/QKControlUIBonusLevelUp/Content/Window/Close";
+
     [Fact]
     public void ADefeatWithTheWeaponNeverRaisedLeadsThroughTheUpgradeButtonToEveryPieceOfTheUpgradePanel()
     {
@@ -93,6 +97,7 @@ public sealed class TutorialResultRoadTests
         game.RunUntil(() => QKPanel.GetLast() is QKPPopup, 600, "the revive offer");
         game.Click("Panels/QKPPopup/Content/Window/Buttons/Button2");
         game.RunUntil(() => TutorialStage.Shows(14), 900, "the upgrade step on the result");
+        TutorialStage.AssertClear(game, "the upgrade step");
         var result = QKPanel.Get<QKControlUIPVEWinLose>();
         Assert.Same(result.Button(QKControlUIPVEWinLose.ButtonUpgrade), TutorialStage.Panel.targetRectFocus);
 
@@ -100,14 +105,32 @@ public sealed class TutorialResultRoadTests
         game.RunUntil(() => SceneLoader.ActiveScene.Name == QKMainMenuScene.Name && TutorialStage.Shows(15), 900, "the weapon step on the upgrade panel");
         var upgrade = TutorialCatalogue.Open<QKPUpgrade>();
         Assert.NotNull(upgrade);
+        var levelUpAnswered = false;
         for (var row = 0; row < 4; row++)
         {
             Assert.Same(upgrade.View.Rows[row].TxtEquip, TutorialStage.Panel.targetRectFocus);
-            // Each piece moves on by itself after three seconds.
-            game.RunUntil(() => TutorialStage.Shows(16 + row), 300, "the step after piece " + row);
+            // Each piece moves on by itself after three seconds. The levels the battle won are announced on the way: the
+            // popup stays on top, lit and answerable, and the next piece waits for the player to close it.
+            game.RunUntil(() =>
+            {
+                if (QKPanel.GetLast() is QKControlUIBonusLevelUp && game.CanTap(LevelUpClose))
+                {
+                    game.Click(LevelUpClose);
+                    levelUpAnswered = true;
+                }
+                return TutorialStage.Shows(16 + row);
+            }, 600, "the step after piece " + row);
         }
+        Assert.True(levelUpAnswered);
         Assert.Same(upgrade.View.Rows[0].TxtPrice.Parent, TutorialStage.Panel.targetRectFocus);
-        TutorialStage.TapWhenIn(game);
+        Assert.Same(upgrade.View.Rows[0].BtnUpgrade, TutorialStage.Panel.targetRectFocus);
+        TutorialStage.AssertClear(game, "the price step");
+        // By keys: Enter presses the framed price button, and the weapon goes up a level as the lesson ends.
+        game.Host.InputState.SetKey(Engine.Input.Key.Enter, true);
+        game.RunFrames(1);
+        game.Host.InputState.SetKey(Engine.Input.Key.Enter, false);
+        game.RunFrames(2);
+        Assert.Equal(1, GameManager.Current.Slots.GetCurrDataPlayerCreated()!.LvWeapon);
         Assert.True(QKPTutorial.CheckPassed(G.Upgrade));
         Assert.Contains((int)G.Upgrade, GameManager.Current.dataPlayerCreated!.stepsTutorialPassed);
         game.AssertNoErrors();

@@ -83,13 +83,17 @@ public sealed class TutorialRoadTests
         game.Click("Panels/" + QKPChooseCharacterBuilder.RootName + "/Actions/CreateArea/Random");
         game.Click("Panels/" + QKPChooseCharacterBuilder.RootName + "/Actions/CreateArea/Create");
         game.RunUntil(() => TutorialStage.Shows(8), 300, "the map step on the home screen");
+        TutorialStage.AssertClear(game, "the map step");
         var home = TutorialCatalogue.Open<QKPMainMenu>()!;
         Assert.Same(home.btnFight, TutorialStage.Panel.targetRectFocus);
         TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(9), 100, "the stage step on the map");
+        game.RunUntil(() => TutorialStage.Panel.targetRectFocus is { IsVisibleInTree: true }, 100, "the map turned in");
+        TutorialStage.AssertClear(game, "the stage step");
         Assert.IsType<QKPSelectMap>(QKPanel.stackPanel.Count > 1 ? TutorialCatalogue.Open<QKPSelectMap>() : null);
         TutorialStage.TapWhenIn(game);
         game.RunUntil(() => TutorialStage.Shows(10), 100, "the fight step on the stage panel");
+        TutorialStage.AssertClear(game, "the fight step");
         Assert.NotNull(TutorialCatalogue.Open<QKPStageInfo>());
         TutorialStage.TapWhenIn(game);
         Assert.True(QKPTutorial.CheckPassed(TypeStepTutorial.MainAndBattle));

@@ -76,6 +76,15 @@ internal sealed class TutorialStage : IDisposable
         QKPTutorial.Init();
     }
 
+    /// <summary>Once the step has faded in and its boxes have found their places, none of them hides anything (see <see cref="LessonBoxRules"/>).</summary>
+    public static void AssertClear(HeadlessGame game, string where)
+    {
+        game.RunUntil(() => Panel.Root.Alpha == 1f, 60, "the fade-in of " + where);
+        game.RunFrames((2 * QKPTutorial.PlaceEveryFrames) + 2);
+        var faults = LessonBoxRules.Guided(where);
+        Xunit.Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>A finger on the overlay, away from the skip button.</summary>
     public void TapOverlay() => Game.Tap(new Vector2(640f, 300f));
 

@@ -222,9 +222,10 @@ public sealed class TutorialStepTests
         Assert.True(Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName)!.WorldRect.Contains(box.WorldRect.Max - System.Numerics.Vector2.One), where);
         if (where == "clear of both")
         {
-            // Nothing in the way: both rest at their first places.
-            Assert.Equal(QKPTutorialBuilder.BoxPlaces[0], box.AnchoredPosition);
-            Assert.Equal(QKPTutorialBuilder.SkipPlaces[0], skip.AnchoredPosition);
+            // Nothing in the way: the text rests just below the framed control, the skip button at the top's middle.
+            Assert.InRange(box.WorldRect.Y - frame.YMax, 0f, 2f * LessonPlacement.Gap);
+            Assert.InRange(MathF.Abs(box.WorldRect.Center.X - frame.Center.X), 0f, frame.Width);
+            Assert.InRange(skip.WorldRect.Y, 0f, 2f * LessonPlacement.Gap);
         }
     }
 }

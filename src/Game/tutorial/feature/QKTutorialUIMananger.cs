@@ -139,14 +139,23 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
             ShowHand(show.HandUp, show.HandDrag, show.HandReverse);
         }
         _view.TextBoxParent.Visible = show.ShowTextBox;
+        Engine.Mathematics.Rect? bubble = null;
         if (show.ShowTextBox)
         {
-            var distance = TutorialGeometry.BoxDistance(show.TextBoxSide, show.BoxSize, show.IsCircle, show.Radius);
-            ShowTextBox(show.TextBoxSide, show.TextBoxSize, show.TextKey, distance, show.CenterArrow, show.HideArrow);
+            // The step's side and the arrow's place along the box are the layout's to choose: the first pair that keeps
+            // the bubble on the screen and off what the screen shows, the step's own first.
+            var (side, centre, rect, size, reach) = FitBubble(show);
+            bubble = rect;
+            var distance = TutorialGeometry.BoxDistance(side, show.BoxSize, show.IsCircle, show.Radius);
+            ShowTextBox(side, size, show.TextKey, distance, centre, show.HideArrow, reach);
             _view.TextLabel.Text += show.TextHint;
         }
         _tapAnywhere = show.TapAnywhere;
         _view.SkipButton.Visible = !show.HideSkipButton;
+        if (_view.SkipButton.Visible)
+        {
+            PlaceSkip(show, bubble);
+        }
         isShowComplete = false;
         EffectShow(() =>
         {
@@ -197,11 +206,12 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         }
     }
 
-    public void ShowTextBox(TextBoxPosType side, (int X, int Y) size, string key, float distance, float centerArrow, bool hideArrow)
+    /// <summary>Lays the bubble out; <paramref name="settings"/> the layout's distances for this step, the overlay's own without.</summary>
+    public void ShowTextBox(TextBoxPosType side, (int X, int Y) size, string key, float distance, float centerArrow, bool hideArrow, TutorialOverlaySettings? settings = null)
     {
         _view.TextLabel.Text = TutorialTexts.Get(key ?? "");
         _view.BgrTextBox.SizeDelta = new Vector2(size.X, size.Y);
-        var layout = TutorialGeometry.TextBox(side, size, distance, centerArrow, hideArrow, ArrowWidth, Settings);
+        var layout = TutorialGeometry.TextBox(side, size, distance, centerArrow, hideArrow, ArrowWidth, settings ?? Settings);
         _view.HorizontalArrow.Visible = layout.Arrow == TextBoxArrow.Horizontal;
         _view.VerticalArrow.Visible = layout.Arrow == TextBoxArrow.Vertical;
         if (layout.BoxPosition is not { } box)
@@ -351,6 +361,145 @@ public sealed class QKTutorialUIMananger : SingletonMonoDontDestroy<QKTutorialUI
         }
         controller.IsComplete = true;
         ObjectLifetime.Destroy(controller.GameObject);
+    }
+
+    // Sides in the order they are tried: the step's own, the opposite one, then the other two.
+    private static TextBoxPosType[] SidesFrom(TextBoxPosType side) => side switch
+    {
+        TextBoxPosType.Top => [TextBoxPosType.Top, TextBoxPosType.Bottom, TextBoxPosType.Left, TextBoxPosType.Right],
+        TextBoxPosType.Bottom => [TextBoxPosType.Bottom, TextBoxPosType.Top, TextBoxPosType.Left, TextBoxPosType.Right],
+        TextBoxPosType.Left => [TextBoxPosType.Left, TextBoxPosType.Right, TextBoxPosType.Top, TextBoxPosType.Bottom],
+        TextBoxPosType.Right => [TextBoxPosType.Right, TextBoxPosType.Left, TextBoxPosType.Top, TextBoxPosType.Bottom],
+        _ => [side],
+    };
+
+    private static readonly float[] _centres = [0f, 0.45f, -0.45f, 0.85f, -0.85f];
+
+    private readonly List<Engine.Mathematics.Rect> _shown = [];
+    private readonly List<Engine.Mathematics.Rect> _places = [];
+
+    /// <summary>
+    /// The side and arrow place for a step's bubble: wholly on the screen, off the hole and off what the screen shows
+    /// where it can be; else on the screen covering least; the step's own when nothing fits on the screen.
+    /// </summary>
+    private (TextBoxPosType Side, float Centre, Engine.Mathematics.Rect? Rect, (int X, int Y) Size, TutorialOverlaySettings Reach) FitBubble(TutorialShow show)
+    {
+        var screen = _view.Root.WorldRect;
+        var hole = HoleRect(show);
+        LessonPlacement.CollectShown(_view.Root, screen, _shown);
+        var best = (show.TextBoxSide, show.CenterArrow, (Engine.Mathematics.Rect?)null, show.TextBoxSize, Settings);
+        var least = float.PositiveInfinity;
+        var shapes = BubbleShapes(TutorialTexts.Get(show.TextKey ?? "") + show.TextHint, show.TextBoxSize);
+        // Beside the hole first; where a row of buttons leaves no room there, a little farther out along the same side.
+        foreach (var further in _reaches)
+        {
+            var reach = Settings with { boxDeltaX = Settings.boxDeltaX + further, boxDeltaY = Settings.boxDeltaY + further };
+            foreach (var size in shapes)
+            {
+                foreach (var side in SidesFrom(show.TextBoxSide))
+                {
+                    var distance = TutorialGeometry.BoxDistance(side, show.BoxSize, show.IsCircle, show.Radius);
+                    foreach (var offset in _centres)
+                    {
+                        var centre = Math.Clamp(show.CenterArrow + offset, -0.9f, 0.9f);
+                        var layout = TutorialGeometry.TextBox(side, size, distance, centre, show.HideArrow, ArrowWidth, reach);
+                        if (layout.BoxPosition is not { } at)
+                        {
+                            return best;
+                        }
+                        var rect = WorldRectOf(new Vector2(show.Position.X + at.X, show.Position.Y + at.Y), new Vector2(size.X, size.Y));
+                        if (!screen.Contains(rect.Min) || !screen.Contains(rect.Max - Vector2.One))
+                        {
+                            continue;
+                        }
+                        var cover = LessonPlacement.Cover(rect, _shown) + (hole is { } h && rect.Overlaps(h) ? float.MaxValue / 2f : 0f);
+                        // Farther out counts against a place a little, so that near and clear wins.
+                        if (cover + further < least)
+                        {
+                            (best, least) = ((side, centre, rect, size, reach), cover + further);
+                        }
+                        if (cover <= 0f)
+                        {
+                            return best;
+                        }
+                    }
+                }
+            }
+        }
+        return best;
+    }
+
+    private static readonly float[] _reaches = [0f, 80f, 180f, 300f];
+
+    // The bubble's sizes, tried in turn: fitted to the text on one line, on two and on three, then the step's own.
+    private List<(int X, int Y)> BubbleShapes(string text, (int X, int Y) own)
+    {
+        _bubbles.Clear();
+        if (_view.Measure is { } measure && text.Length > 0)
+        {
+            measure.Text = text;
+            measure.Fit = Engine.Ui.ContentFit.Both;
+            var size = measure.GetPreferredSize();
+            var lineCount = 1 + text.Count(static c => c == '\n');
+            var line = size.Y / lineCount;
+            foreach (var lines in (ReadOnlySpan<int>)[1, 2, 3])
+            {
+                if (lines > 1 && lineCount > 1)
+                {
+                    break;
+                }
+                // A little wider than a share of the line: words do not break where the share would.
+                var width = lines == 1 ? size.X : size.X / lines * 1.15f;
+                var shape = ((int)MathF.Ceiling(MathF.Min(width + BubblePadding.X, BubbleMax.X)), (int)MathF.Ceiling((line * lines * lineCount) + BubblePadding.Y));
+                if (shape.Item1 >= BubbleMin.X && shape.Item2 <= BubbleMax.Y && !_bubbles.Contains(shape))
+                {
+                    _bubbles.Add(shape);
+                }
+            }
+        }
+        _bubbles.Add(own);
+        return _bubbles;
+    }
+
+    private static readonly Vector2 BubblePadding = new(2f * 23f, 2f * 15f);
+    private static readonly Vector2 BubbleMax = new(620f, 220f);
+    private static readonly Vector2 BubbleMin = new(140f, 60f);
+    private readonly List<(int X, int Y)> _bubbles = [];
+
+    // The skip button where it covers nothing the screen shows, the hole or the bubble, keeping to the screen's edges
+    // where it can (a menu's own corner buttons, settings and back, stay in sight).
+    private void PlaceSkip(TutorialShow show, Engine.Mathematics.Rect? bubble)
+    {
+        var skip = _view.SkipButton;
+        var screen = _view.Root.WorldRect;
+        LessonPlacement.CollectShown(_view.Root, screen, _shown);
+        if (bubble is { } b)
+        {
+            _shown.Add(b);
+        }
+        var scale = skip.WorldTransform.Scale;
+        var size = new Vector2(skip.SizeDelta.X * scale.X, skip.SizeDelta.Y * scale.Y);
+        LessonPlacement.Places(screen, size, null, new Vector2(screen.XMax, screen.Y), _places, edgesFirst: true);
+        var place = _places[LessonPlacement.Pick(_places, HoleRect(show), _shown)];
+        skip.AnchoredPosition = LessonPlacement.AnchoredFor(skip, place);
+    }
+
+    // The hole of a step, in world units; none for a step that closes the screen.
+    private Engine.Mathematics.Rect? HoleRect(TutorialShow show)
+    {
+        var hole = TutorialGeometry.Hole(show.BoxSize, show.IsCircle, show.Radius, Settings);
+        return hole.IsClosed || hole.ButtonSize is not { } size ? null : WorldRectOf(new Vector2(show.Position.X, show.Position.Y), size);
+    }
+
+    // A rect of the overlay's units (centre y up from the screen's centre, size) as a world rect.
+    private Engine.Mathematics.Rect WorldRectOf(Vector2 centre, Vector2 size)
+    {
+        var root = _view.Root;
+        var half = root.LayoutRect.Size / 2f;
+        var transform = root.WorldTransform;
+        var min = transform.Apply(new Vector2(centre.X - (size.X / 2f) + half.X, half.Y - centre.Y - (size.Y / 2f)) + root.LayoutRect.Min);
+        var max = transform.Apply(new Vector2(centre.X + (size.X / 2f) + half.X, half.Y - centre.Y + (size.Y / 2f)) + root.LayoutRect.Min);
+        return new Engine.Mathematics.Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     /// <summary>A point of the screen (canvas world units) in the overlay's units: y up from the centre.</summary>

@@ -108,8 +108,13 @@ public static class TutorialOverlayBuilder
         var locker = root.AddImage("Locker", Anchor.Stretch, color: Color.Clear);
         locker.BlocksPointer = true;
         locker.Visible = false;
-        return new TutorialOverlayView(root, outside, clickHere, right, left, top, bottom, circle, button, handParent, handGraphic, tap,
+        // Never drawn: it measures a step's text, so the bubble can fit it.
+        var measure = root.AddLabel("Measure", "", label.FontSize, Anchor.TopLeft, size: new Vector2(300f, 40f));
+        measure.RichText = true;
+        measure.Visible = false;
+        var view = new TutorialOverlayView(root, outside, clickHere, right, left, top, bottom, circle, button, handParent, handGraphic, tap,
             textParent, box, background, label, horizontal, vertical, skip, locker);
+        return view with { Measure = measure };
     }
 
     /// <summary>A square, dark outside a circle touching its sides and clear inside; it rounds the hole off.</summary>

@@ -24,4 +24,8 @@ public sealed record TutorialOverlayView(
     TutorialArrow HorizontalArrow,
     TutorialArrow VerticalArrow,
     Button SkipButton,
-    Image Locker);
+    Image Locker)
+{
+    /// <summary>An undrawn label a bubble is fitted to its step's text with.</summary>
+    public Label? Measure { get; init; }
+}

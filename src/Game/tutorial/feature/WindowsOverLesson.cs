@@ -28,7 +28,9 @@ public sealed class WindowsOverLesson
 
     public bool AnyOpened()
     {
-        if (OlderPopup() is var popup && popup != PopupType.None && popup != _popup)
+        // An older popup is drawn under the lesson's cover: one that does not hold the step's control is over the
+        // lesson however early it opened (a level-up shown as the menu came in), or it would sit dimmed and dead.
+        if (OlderPopup() is var popup && popup != PopupType.None && (popup != _popup || !HoldsMarker(OlderPopupRoot())))
         {
             return true;
         }
@@ -39,5 +41,9 @@ public sealed class WindowsOverLesson
         return _marker is null || !(ReferenceEquals(_marker, top.Root) || _marker.IsDescendantOf(top.Root));
     }
 
+    private bool HoldsMarker(UiNode? root) => _marker is not null && root is not null && (ReferenceEquals(_marker, root) || _marker.IsDescendantOf(root));
+
     private static PopupType OlderPopup() => PopupManager.IsNull ? PopupType.None : PopupManager.Instance.currentPopup;
+
+    private static UiNode? OlderPopupRoot() => PopupManager.IsNull ? null : PopupManager.Instance.CurrentPopupRoot;
 }

@@ -64,6 +64,14 @@ public sealed class PopupManager : SingletonMono<PopupManager>
 
     public bool IsAllPopupClose => currentPopup == PopupType.None;
 
+    /// <summary>The root of the popup open now, or null.</summary>
+    public Engine.Ui.UiNode? CurrentPopupRoot => currentPopup switch
+    {
+        PopupType.None => null,
+        PopupType.Notification => controlNotification?.Root,
+        var type => allPopup.TryGetValue(type, out var popup) ? popup.Root : null,
+    };
+
     protected override void Awake()
     {
         base.Awake();

@@ -165,15 +165,34 @@ public sealed class ParticleEmitter : Renderer
             var life = p.Age / p.Lifetime;
             var size = MathUtil.Lerp(StartSize, EndSize, life) * ppu;
             var world = local ? Vector2.Transform(p.Position, matrix) : p.Position;
+            var color = Color.Lerp(StartColor, EndColor, life) * Color;
+            if (ParticleShape == ParticleShape.Streak)
+            {
+                DrawStreak(drawList, camera, world, local ? Vector2.TransformNormal(p.Velocity, matrix) : p.Velocity, size, color);
+                continue;
+            }
             drawList.Add(new DrawCommand
             {
                 Kind = kind,
                 Position = camera.WorldToScreen(world),
                 Size = new Vector2(size),
                 Pivot = new Vector2(0.5f),
-                Color = Color.Lerp(StartColor, EndColor, life) * Color,
+                Color = color,
             });
         }
+    }
+
+    // A kite along the flight on screen: the point ahead, a short tail behind, a fifth as wide as long.
+    private static void DrawStreak(DrawList drawList, Camera2D camera, Vector2 world, Vector2 velocity, float length, Color color)
+    {
+        var at = camera.WorldToScreen(world);
+        var ahead = camera.WorldToScreen(world + velocity) - at;
+        var along = ahead.LengthSquared() > 1e-6f ? Vector2.Normalize(ahead) : Vector2.UnitX;
+        var across = new Vector2(-along.Y, along.X) * (length * 0.1f);
+        var tip = at + along * (length * 0.6f);
+        var tail = at - along * (length * 0.4f);
+        drawList.Triangle(tip, at + across, at - across, color);
+        drawList.Triangle(tail, at - across, at + across, color);
     }
 
     private void Simulate(float dt)

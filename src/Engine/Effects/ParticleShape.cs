@@ -5,4 +5,7 @@ public enum ParticleShape
 {
     Circle,
     Rect,
+
+    /// <summary>A thin kite pointing along the particle's flight, its length the particle's size: a spark or a streak.</summary>
+    Streak,
 }

@@ -36,7 +36,15 @@ public sealed class CheatController : Behaviour
             button2 = Hidden(canvas.Root, "CheatButton2", Anchor.BottomRight);
             button1.Clicked += OnClickButton1;
             button2.Clicked += OnClickButton2;
-            levelUpButton = canvas.Root.AddButton("CheatPopupButton", "Cheat", Anchor.Bottom, new Vector2(120f, 44f), new Vector2(0f, -8f));
+            // In the open sky under the top bar, clear of the menu's buttons, and under its windows: a window
+            // opened over the menu covers it as it covers the menu.
+            var windows = canvas.Root.Children.Select(static c => c.Find("Windows")).FirstOrDefault(static w => w is not null);
+            var holder = windows?.Parent ?? canvas.Root;
+            levelUpButton = holder.AddButton("CheatPopupButton", "Cheat", Anchor.Top, new Vector2(120f, 44f), new Vector2(0f, 80f));
+            if (windows is not null)
+            {
+                levelUpButton.SetSiblingIndex(windows.SiblingIndex);
+            }
             levelUpButton.Color = new Color(0.3f, 0.55f, 0.35f);
             levelUpButton.Clicked += CheatManager.OpenPopupCheat;
         }

@@ -136,6 +136,37 @@ public sealed class ParticleEmitterTests
         Assert.Equal(0.25f, particle.Color.A, 3);
     }
 
+    // A streak is a thin kite whose point leads the way the particle flies, as long as the particle's size.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(200f)]
+    public void AStreakPointsTheWayItsParticleFlies(float direction)
+    {
+        using var game = HeadlessGame.Start(frameDelta: 0.02f);
+        AddCamera();
+        Emitter(e =>
+        {
+            e.BurstCount = 1;
+            e.SpeedMin = e.SpeedMax = 2f;
+            e.Direction = direction;
+            e.Spread = 0f;
+            e.LifetimeMin = e.LifetimeMax = 1f;
+            e.StartSize = e.EndSize = 1f;
+            e.ParticleShape = ParticleShape.Streak;
+        });
+        game.RunFrames(3);
+
+        var kite = game.Host.LastDrawList.Commands.ToArray().Where(static c => c.Kind == DrawKind.Triangle).ToArray();
+        Assert.Equal(2, kite.Length);
+        var (tip, tail) = (kite[0].Position, kite[1].Position);
+        Assert.Equal(72f, Vector2.Distance(tip, tail), 1); // a unit long at 72 pixels a unit
+        // Up in the world is up the screen: the screen's y runs down.
+        var flight = new Vector2(MathF.Cos(direction * MathF.PI / 180f), -MathF.Sin(direction * MathF.PI / 180f));
+        Assert.Equal(1f, Vector2.Dot(Vector2.Normalize(tip - tail), flight), 3);
+        Assert.True(Vector2.Distance(kite[0].P1, kite[0].P2) < 72f * 0.25f, "a streak is thin");
+    }
+
     [Fact]
     public void AnUnseededEmitterRepeatsWithTheRunsSeedWhateverRanBefore()
     {

@@ -68,6 +68,33 @@ public sealed class CheatGestureTests
         Assert.True(gesture.levelUpButton.Visible);
     }
 
+    // The test build's cheat button covers none of the menu's buttons, and a window opened over the menu covers it.
+    [Fact]
+    public void TheOlderMenusCheatButtonStandsClearOfTheMenuAndUnderItsWindows()
+    {
+        using var game = new DeveloperGame();
+        // A language already chosen: the chooser opens over nothing.
+        GamePrefs.Store.SetInt(LanguageManager.KeyIsSelectedLanguage, 1);
+        SceneLoader.LoadScene(Game.Ui.Older.MainMenu.OlderMainMenuScene.Name);
+        game.Game.RunFrames(60);
+        var cheat = ObjectLifetime.FindObjectOfType<CheatController>()!.levelUpButton;
+        var menu = ObjectLifetime.FindObjectOfType<Game.Ui.Older.MainMenu.SceneMainMenu>()!.controlsUI;
+        UiSystem.Require().LayoutAll();
+
+        // Nor does the panel of test tools.
+        var tools = menu.View!.TestTools;
+        var bars = menu.View.Buttons.Values.Where(b => b.IsVisibleInTree && (tools is null || !b.IsDescendantOf(tools))).ToList();
+        var covered = bars.Where(b => b.WorldRect.Overlaps(cheat.WorldRect) || tools is { IsVisibleInTree: true } && b.WorldRect.Overlaps(tools.WorldRect))
+            .Select(static b => b.Path).ToList();
+        Assert.Empty(covered);
+        Assert.Same(cheat, UiSystem.Require().HitTest(cheat.WorldRect.Center));
+
+        Game.Ui.Older.MainMenu.ControlUIPanelBottom.ShopOnClick();
+        game.Game.RunFrames(60);
+        Assert.NotSame(cheat, UiSystem.Require().HitTest(cheat.WorldRect.Center));
+        Assert.True(UiSystem.Require().HitTest(cheat.WorldRect.Center)!.IsDescendantOf(menu.View.Windows));
+    }
+
     private static CheatController Gesture(DeveloperGame game)
     {
         var canvas = new GameObject("Menu").AddComponent<UiCanvas>();

@@ -50,7 +50,12 @@ public class FacebookManager
     public virtual void InviteFriend(string title, string message, Action<int>? onSuccess, Action? onCancel, Action? onError) =>
         onSuccess?.Invoke(RandNumber.Random(1, 100));
 
-    public virtual void LoadPlayerName(Action<string>? onSuccess, Action? onError) => onSuccess?.Invoke(PlaceholderName);
+    /// <summary>The player's name: the one the game shows for the player's hero, the placeholder without a profile.</summary>
+    public virtual void LoadPlayerName(Action<string>? onSuccess, Action? onError) => onSuccess?.Invoke(PlayerName());
+
+    // The player reads their own row by the name the home shows them.
+    private static string PlayerName() =>
+        HeroNames.Shown(GameManager.Current.currentDataPlayer?.namePlayer) is { Length: > 0 } shown ? shown : PlaceholderName;
 
     /// <summary>The player's picture: a placeholder (no picture), so a screen waiting for it goes on.</summary>
     public virtual void LoadPlayerPicture(Action<byte[]>? onSuccess, Action? onError) => onSuccess?.Invoke([]);

@@ -6,6 +6,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Save;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Vip;
@@ -109,7 +110,8 @@ public class ExclusiveChest : Behaviour
     {
         var reached = CanClaim;
         View.Price.Text = reached ? Localize.GetLocalizedString("claim") : LockedText(Level);
-        View.ButtonBuy.Enabled = reached;
+        // A press below the level says which level opens the chest.
+        View.ButtonBuy.Dim(reached ? null : View.ChestName.Text);
     }
 
     public virtual void SetStateClaim() => ApplyState(CanClaim, IsClaimInstantReward);

@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Services;
 using Game.Services.Store;
+using Game.Ui.Framework;
 
 namespace Game.Ui.Vip;
 
@@ -62,12 +63,12 @@ public sealed class ExclusiveSpecialChest : ExclusiveChest
         {
             var text = IAPManager.Instance.GetPriceStringById(premiumPackageData.StoreID);
             View.Price.Text = ProductPrice.Or(text, premiumPackageData.price);
-            View.ButtonBuy.Enabled = true;
+            View.ButtonBuy.Dim(null);
             return;
         }
         View.Price.Text = LockedText(Level);
         View.Sale!.Visible = false;
-        View.ButtonBuy.Enabled = false;
+        View.ButtonBuy.Dim(View.ChestName.Text);
     }
 
     public override void SetStateClaim()

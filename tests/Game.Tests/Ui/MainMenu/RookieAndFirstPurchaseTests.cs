@@ -145,6 +145,22 @@ public sealed class RookieAndFirstPurchaseTests
         Assert.Equal(0, GamePrefs.Store.GetInt(RecordKeys.RookieProcessNewDayMain));
     }
 
+    // The day the event starts the player has logged in: its log-in mission of that day reads done.
+    [Fact]
+    public void OnTheDayTheEventStartsItsLogInMissionReadsDone()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path);
+        menu.Settle();
+
+        menu.Game.Click("Panels/QKPMainMenu/Events/RookieEvent");
+        menu.Settle();
+
+        var list = QKPanel.Get<Game.Ui.Rookie.QKPRookieProcess>().Root.Find("Content/Window/List/Content")!;
+        var login = list.Children.Single(m => m.Visible && m.Find<Engine.Ui.Widgets.Label>("Des")!.Text == Localize.GetFormatedLocalizedString("bingo_task_login", 1));
+        Assert.Equal("1/1", login.Find<Engine.Ui.Widgets.Label>("Track/Status")!.Text);
+    }
+
     public static TheoryData<bool, bool, bool> FirstPurchases => new()
     {   // offer's stage cleared at Normal, offer claimed, button shown
         { false, false, false },

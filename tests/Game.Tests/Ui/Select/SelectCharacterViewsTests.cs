@@ -61,6 +61,32 @@ public sealed class SelectCharacterViewsTests
         Assert.Equal("", preview.auraName);
     }
 
+    // The chosen hero stands as the home shows it: in its costume when one is worn, else in its gear.
+    [Fact]
+    public void TheChosenHeroStandsInTheCostumeItWears()
+    {
+        using var game = new SelectCharacterGame(g =>
+        {
+            var dressed = g.dataPlayerCreated!.AddSlot(2, "Dressed");
+            dressed.activeSkinId = 3;
+            dressed.isActiveSkin = true;
+            dressed.dataPlayer = new DataPlayer { namePlayer = "Dressed", activeSkinId = 3 };
+            SelectCharacterGame.AddSlot(g, 2, "Plain");
+        });
+        var preview = Engine.Scenes.ObjectLifetime.FindObjectOfType<SlotPreview>()!;
+
+        SelectCharacterData.Instance.dataPlayer.Index = 0;
+        game.Settle();
+        Assert.Equal((2, 3), (preview.Figure!.HeroId, preview.Figure.SkinId));
+        var shown = Engine.Ui.UiSystem.Require().Find(preview.View.Portrait.Parent!.Path + "/Figure2")!;
+        Assert.True(shown.IsVisibleInTree);
+        Assert.False(preview.View.Portrait.Visible);
+
+        SelectCharacterData.Instance.dataPlayer.Index = 1;
+        game.Settle();
+        Assert.Equal(-1, preview.Figure!.SkinId);
+    }
+
     [Fact]
     public void TheSlotItemsComeInOneAfterAnotherEachTimeTheListShows()
     {

@@ -22,7 +22,7 @@ public sealed class SkillDescriptionTests
 
     public static TheoryData<SkillTypeName, string[]> Skills => new()
     {
-        { SkillTypeName.SwordQuake, ["Damage: 50.4", "Damage: 64% of attack", "Stun: 0.82 s", "Cooldown: 5.4 s"] },
+        { SkillTypeName.SwordQuake, ["Damage: 50.4", "Extra damage: 64% of attack", "Stun: 0.82 s", "Cooldown: 5.4 s"] },
         { SkillTypeName.LifeSteal, ["Life steal: 5.5% (20% chance)"] },
         { SkillTypeName.SpikeArmor, ["Chance: 25%", "Spike armour: returns 11% of damage"] },
         { SkillTypeName.CriticalRate, ["Critical rate: +2.5%"] },
@@ -68,7 +68,10 @@ public sealed class SkillDescriptionTests
         var panel = QKPanel.Get<QKPSkill>();
 
         panel.View.Nodes[1].Toggle.PlayerClick();
-        Assert.Equal(["Damage: 50.4", "Damage: 64% of attack", "Stun: 0.82 s", "Cooldown: 5.4 s"], Lines(panel.View.TxtDescription.Text));
+        Assert.Equal(["Damage: 50.4", "Extra damage: 64% of attack", "Stun: 0.82 s", "Cooldown: 5.4 s"], Lines(panel.View.TxtDescription.Text));
+        // Each line says what its number is: no two begin with the same word.
+        var words = Lines(panel.View.TxtDescription.Text).Select(static l => l[..l.IndexOf(':', StringComparison.Ordinal)]).ToList();
+        Assert.Equal(words.Count, words.Distinct(StringComparer.Ordinal).Count());
 
         // The hero's passive under the first node: its value and its chance, and no cool-down.
         panel.SelectSkill(7);

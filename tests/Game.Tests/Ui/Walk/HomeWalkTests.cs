@@ -74,6 +74,14 @@ public sealed class HomeWalkTests
         }
         // Then every button the home shows, tapped where it sits: the event row, the offers, the money bars' plus signs.
         Back(menu);
+        foreach (var path in ShownButtonRules.Dimmed(MainMenuGame.Home.View.Root).ConvertAll(static b => b.Path))
+        {
+            if (UiSystem.Require().Find(path) is Button { Enabled: false } button && ShownButtonRules.Silent(menu.Game, "home", button) is { } silent)
+            {
+                faults.Add(silent);
+            }
+            Back(menu);
+        }
         foreach (var path in ShownButtons())
         {
             if (!menu.Game.IsShown(path))
@@ -147,7 +155,20 @@ public sealed class HomeWalkTests
             faults.AddRange(ShownLookRules.StandIns(name));
             // A language chosen would change the language the rest of the walk reads in.
             var inside = QKPanel.GetLast() is { } panel and not QKPMainMenu && name != nameof(HomeButtons.OnLanguageClick) ? PanelButtons(panel.Root) : [];
+            var dimmed = QKPanel.GetLast() is { } opened and not QKPMainMenu ? ShownButtonRules.Dimmed(opened.Root).ConvertAll(static b => b.Path) : [];
             Back(menu);
+            // Each dimmed button pressed anyway, on the panel as it opens: it says why it is dimmed.
+            foreach (var path in dimmed)
+            {
+                press();
+                menu.Settle();
+                menu.SettleRequests();
+                if (UiSystem.Require().Find(path) is Button { Enabled: false } button && ShownButtonRules.Silent(menu.Game, name, button) is { } silent)
+                {
+                    faults.Add(silent);
+                }
+                Back(menu);
+            }
             // Each of the panel's own buttons and tabs pressed on the panel as it opens, as a player tries them one by one.
             foreach (var path in inside)
             {

@@ -220,8 +220,18 @@ public sealed class OlderWalkTests
         foreach (var name in Ui.View!.Buttons.Keys.Order(StringComparer.Ordinal).ToList())
         {
             var path = Ui.View.Buttons[name].Path;
-            if (!menu.Game.IsShown(path) || !Ui.View.Buttons[name].IsEnabledInTree || _readElsewhere.Contains(name))
+            if (!menu.Game.IsShown(path) || _readElsewhere.Contains(name))
             {
+                continue;
+            }
+            // A dimmed button of the menu says why when pressed anyway.
+            if (!Ui.View.Buttons[name].IsEnabledInTree)
+            {
+                if (ShownButtonRules.Dimmed(Ui.View.Root).Contains(Ui.View.Buttons[name]) && ShownButtonRules.Silent(menu.Game, "home", Ui.View.Buttons[name]) is { } silent)
+                {
+                    faults.Add(silent);
+                }
+                Reload(menu);
                 continue;
             }
             menu.Game.Click(path);
@@ -229,10 +239,25 @@ public sealed class OlderWalkTests
             menu.SettleRequests();
             faults.AddRange(Read(name, translated));
             names.Read(name);
+            var dimmed = SceneLoader.ActiveScene.Name == OlderMainMenuScene.Name ? ShownButtonRules.Dimmed(Ui.View.Windows).ConvertAll(static b => b.Path) : [];
             // A notice stays over the scene it came up in.
             Game.Ui.Framework.PopupManager.Instance?.CloseNotificationPopUp(isImidiate: true);
             Game.Ui.Framework.PopupManager.Instance?.CloseAllPopups();
             Reload(menu);
+            // Each dimmed button of the window pressed anyway, on the window as it opens.
+            foreach (var inner in dimmed)
+            {
+                menu.Game.Click(path);
+                menu.Settle();
+                menu.SettleRequests();
+                if (Engine.Ui.UiSystem.Require().Find(inner) is Engine.Ui.Widgets.Button { Enabled: false } button && ShownButtonRules.Silent(menu.Game, name, button) is { } silent)
+                {
+                    faults.Add(silent);
+                }
+                Game.Ui.Framework.PopupManager.Instance?.CloseNotificationPopUp(isImidiate: true);
+                Game.Ui.Framework.PopupManager.Instance?.CloseAllPopups();
+                Reload(menu);
+            }
         }
         menu.Game.Errors.Clear();
 

@@ -37,9 +37,10 @@ public static class HurtEffects
         slash.SpeedMax = 6f;
         slash.Direction = 20f;
         slash.Spread = 50f;
-        slash.StartSize = 0.26f;
-        slash.EndSize = 0.05f;
-        slash.ParticleShape = ParticleShape.Rect;
+        // Sparks that fly: thin streaks pointing the way they go, long at first and shrinking as they fade.
+        slash.StartSize = 0.55f;
+        slash.EndSize = 0.12f;
+        slash.ParticleShape = ParticleShape.Streak;
         slash.StartColor = new Color(1f, 1f, 1f, 1f);
         slash.EndColor = new Color(0.55f, 0.8f, 1f, 0f);
         slash.SortingOrder = 5;

@@ -11,6 +11,7 @@ using Game.Economy;
 using Game.Net;
 using Game.Save;
 using Game.Services.Ranking;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 
@@ -30,6 +31,9 @@ public sealed class QKPSurvival : QKBasePanel
     public const int RankRows = 5;
     // The idle chest's take and its rate, with the language's own second.
     public const string IdleRateKey = "survival_idle_rate";
+
+    /// <summary>What a press on the idle chest says before it has filled.</summary>
+    public const string IdleEmptyKey = "survival_idle_empty";
 
     private QKPSurvivalView _view = null!;
     private readonly List<ItemPowerUpSurvival> _powerUps = [];
@@ -147,7 +151,7 @@ public sealed class QKPSurvival : QKBasePanel
         var table = Table;
         var milestones = Record?.timeMilestoneIdle ?? [];
         var seconds = SurvivalIdle.IdleSeconds(milestones, UtilityGame.CurrentTimeServerNowTimeZoneZero, table.maxIdleTime);
-        btnIdle.Enabled = seconds > 5;
+        btnIdle.Dim(seconds > 5 ? null : Localize.GetLocalizedString(IdleEmptyKey));
         txtCountTimeIdle.Text = SurvivalIdle.Clock(seconds);
         var rewards = getIdleRewards();
         var rates = dataTimeStage ?? table.GetDataTimeStage(curIdxTimeStage);
@@ -187,7 +191,7 @@ public sealed class QKPSurvival : QKBasePanel
             return;
         }
         GameManager.Current.questManager.AddSurvivalIdleTime(idleMinutes);
-        btnIdle.Enabled = false;
+        btnIdle.Dim(Localize.GetLocalizedString(IdleEmptyKey));
         if (_view.ChestAnimator.State is { } state)
         {
             state.ClearTracks();

@@ -113,14 +113,18 @@ public sealed class ItemDailyReward : Behaviour
         }
     }
 
+    private static readonly Vector2 HighlightScale = new(1.2f, 1f);
+
     public void CreateEffect()
     {
         if (objEffect is not null)
         {
             return;
         }
-        objEffect = _view.Root.AddImage("Effect", Anchor.Center, _view.Root.SizeDelta + new Vector2(12f), new Vector2(0.5f, 1f), Color.Clear);
-        objEffect.Scale = new Vector2(1.2f, 1f);
+        // The highlight is stretched 1.2 times across: drawn that much narrower, it rings the card evenly.
+        var ring = _view.Root.SizeDelta + new Vector2(12f);
+        objEffect = _view.Root.AddImage("Effect", Anchor.Center, new Vector2(ring.X / HighlightScale.X, ring.Y), new Vector2(0.5f, 1f), Color.Clear);
+        objEffect.Scale = HighlightScale;
         objEffect.OutlineColor = new Color(1f, 0.85f, 0.3f);
         objEffect.OutlineThickness = 4f;
         objEffect.Shape = SpriteShape.RoundedRect;

@@ -3,6 +3,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Gifts;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
@@ -114,7 +115,8 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
 
     public void ActiveButton(bool on)
     {
-        _view.ButtonClaim.Enabled = on;
+        // A press on the dimmed claim says what its label above it says.
+        _view.ButtonClaim.Dim(on ? null : _view.LabelTime.Text);
         _view.LabelTime.Visible = !on;
     }
 

@@ -94,7 +94,8 @@ public static class GiftWindowsBuilder
         var grid = scroll.Content;
         grid.Layout = new LinearLayout(horizontal: true, 12f) { ChildAlignment = Alignment.Center };
         var claim = InventoryLook.Action(body, "Claim", Localize.GetLocalizedString("claim"), Anchor.BottomRight, new Vector2(240f, 70f), new Vector2(-170f, -30f), InventoryLook.Green);
-        var time = InventoryLook.Text(body, "LabelTime", 24f, Anchor.BottomRight, new Vector2(400f, 70f), new Vector2(-90f, -30f), Alignment.Center);
+        // Above the claim, which stays in its place dimmed while the next gift waits.
+        var time = InventoryLook.Text(body, "LabelTime", 24f, Anchor.BottomRight, new Vector2(400f, 40f), new Vector2(-90f, -106f), Alignment.Center);
         time.Text = Localize.GetLocalizedString("play_gift_wait");
         window.Bind(frame, new NewPlayerGiftView(icon, glyph, name, description, stat, stars, scroll, grid, claim, time), close);
         return window;

@@ -220,7 +220,7 @@ public static class OlderMainMenuBuilder
 
     private static Image TestToolsPanel(UiNode root, Dictionary<string, Button> buttons, Dictionary<string, InputField> inputs)
     {
-        var panel = root.AddPanel("TestTools", Anchor.BottomLeft, size: new Vector2(250f, 6 * 34f + 12f), position: new Vector2(100f, -(BarHeight + 40f)), color: _bar);
+        var panel = root.AddPanel("TestTools", Anchor.BottomLeft, size: new Vector2(250f, 6 * 34f + 12f), position: new Vector2(124f, -(BarHeight + 40f)), color: _bar);
         panel.Layout = new LinearLayout(horizontal: false, 4f) { Padding = new Padding(6f, 6f, 6f, 6f) };
         foreach (var (name, input, caption) in TestTools)
         {

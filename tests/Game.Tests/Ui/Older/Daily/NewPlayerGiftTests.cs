@@ -95,4 +95,30 @@ public sealed class NewPlayerGiftTests
             Assert.True(name.WorldRect.YMax <= row.YMax && name.WorldRect.Y >= row.Y, $"{name.Text} reaches past its row");
         });
     }
+
+    // While the next gift waits, its wait is written beside the dimmed claim, not over it, and a press on the claim says it.
+    [Fact]
+    public void TheWaitForTheNextGiftReadsBesideTheDimmedClaimAndAPressSaysIt()
+    {
+        using var shop = new ShopGame();
+        UtilityGame.CurrentTimeServerTimeZoneZero = _now;
+        UtilityGame.haveTimeServer = true;
+        ShopGame.Manager.dataAccount!.playGiftData.currentGift = 0;
+        var root = new GameObject("NewPlayer");
+        var window = GiftWindowsBuilder.CreateNewPlayerGift(root.AddComponent<UiCanvas>().Root, root.Transform);
+        window.Open();
+        shop.Settle();
+        window.Claim();
+        shop.Settle();
+
+        var claim = window.View.ButtonClaim;
+        var wait = window.View.LabelTime;
+        Assert.False(claim.Enabled);
+        Assert.True(wait.IsVisibleInTree);
+        Assert.False(wait.WorldRect.Overlaps(claim.WorldRect), $"'{wait.Text}' at {wait.WorldRect} is drawn over the claim at {claim.WorldRect}");
+
+        shop.Game.Tap(claim.WorldRect.Center);
+
+        Assert.Equal(wait.Text, Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
+    }
 }

@@ -67,4 +67,31 @@ public sealed class StarterGiftTests
         Assert.True(page.listItems[4].IsCollected);
         Assert.Equal(5, ShopGame.Manager.dataPlayerCreated!.dayCollectR);
     }
+
+    // Today's highlight rings its own card, as wide on each side as above and below, not spilling onto the next.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TodaysHighlightRingsItsCardEvenly(int collected)
+    {
+        using var shop = new ShopGame();
+        UtilityGame.CurrentTimeServerTimeZoneZero = _now;
+        UtilityGame.haveTimeServer = true;
+        var profile = ShopGame.Manager.dataPlayerCreated!;
+        profile.dayCollectR = collected;
+        profile.timeCollect = new TimeInGame(_now.AddDays(-1));
+        profile.lastTimeLogin = new TimeInGame(_now);
+        var window = EventTabTests.Window(shop);
+        var page = (ControlTabStarterGift)window.View.TabOf(EventTab.StarterGift).content!.Content;
+        shop.Game.RunFrames(2);
+
+        var cell = page.listItems[collected];
+        var card = cell.View.Root.WorldRect;
+        var ring = cell.objEffect!.WorldRect;
+        var (left, right, top, bottom) = (card.X - ring.X, ring.XMax - card.XMax, card.Y - ring.Y, ring.YMax - card.YMax);
+        Assert.All([left, right, top, bottom], margin => Assert.InRange(margin, 1f, 8f));
+        Assert.InRange(left - top, -1f, 1f);
+        var next = page.listItems[collected + 1].View.Root.WorldRect;
+        Assert.True(ring.XMax <= next.X, $"the ring reaches {ring.XMax}, the next card starts at {next.X}");
+    }
 }

@@ -82,6 +82,20 @@ public sealed class FriendsLeaderboardTests
         Assert.Equal(3, window.listUserFriends.Count);
     }
 
+    // The game's own social stand-in knows no other name for the player than the one the game shows them.
+    [Fact]
+    public void SignedInWithTheGamesOwnNetworkTheWindowNamesThePlayerAsTheGameDoes()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new OlderMainMenuGame(folder.Path, game => game.currentDataPlayer!.namePlayer = "Kestrel");
+        var window = Open(menu);
+
+        window.View.BtnLogin.Click();
+        menu.Settle();
+
+        Assert.Equal("Kestrel", window.View.LbName.Text);
+    }
+
     [Fact]
     public void AFailedSignInSaysSoAndLeavesTheWindowAsItWas()
     {

@@ -198,6 +198,15 @@ internal sealed class LongPlayDevice : IDisposable
         }
     }
 
+    /// <summary>Runs the game for <paramref name="seconds"/> of play, the server's clock going on with it.</summary>
+    public void Stay(int seconds)
+    {
+        var game = Game!;
+        var frames = (int)MathF.Ceiling(seconds / game.Platform.FrameDelta);
+        game.RunFrames(frames);
+        _clock.Advance(TimeSpan.FromSeconds(frames * (double)game.Platform.FrameDelta));
+    }
+
     public void Dispose()
     {
         try

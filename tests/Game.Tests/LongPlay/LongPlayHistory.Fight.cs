@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Scenes;
+using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Economy;
@@ -68,7 +69,8 @@ internal sealed partial class LongPlayHistory
             var killFrames = 0;
             game.RunUntil(() => Fought() || ++killFrames > kill, MostBattleFrames, "the frame to drop the game at");
             var atDrop = new List<Effect>();
-            _device.Kill(0, _device.Menu, () => atDrop.AddRange(Decided(mode, stage)));
+            // The blows struck between frames land in the next one, whose end the game is dropped at.
+            _device.Kill(1, _device.Menu, () => atDrop.AddRange(Decided(mode, stage)));
             LongPlayTally.Count($"fight killed {(atDrop.Count > 0 ? "after" : "before")} the result");
             Landed(atDrop);
             return;
@@ -86,6 +88,8 @@ internal sealed partial class LongPlayHistory
         CampaignResultSource.Instance.BackMenu();
         game.RunUntil(() => SceneLoader.ActiveScene.Name is OlderMainMenuScene.Name or global::Game.Ui.MainMenu.QKMainMenuScene.Name, 600, "the menu after the battle");
         _device.Arrived(SceneLoader.ActiveScene.Name == OlderMainMenuScene.Name ? MenuGeneration.Older : MenuGeneration.Newer);
+        // The menu announces and pays the levels the battle raised after a short wait: the player stays to see it.
+        game.RunFrames((int)MathF.Ceiling((LevelUpRewards.CheckDelay + 0.5f) / game.Platform.FrameDelta));
         _device.Settle();
     }
 

@@ -1,5 +1,6 @@
 using Game.Economy;
 using Game.Events.GoldenWeek;
+using Game.Events.Rookie;
 using Game.App;
 using Game.Foundation;
 using Game.Quests;
@@ -74,7 +75,7 @@ internal sealed partial class LongPlayHistory
         {
             if (paid)
             {
-                atDrop.Add(new Effect(Bought, true));
+                atDrop.Add(new Effect(Bought, true, Redelivered: true, Dollars: LongPlayOffers.DollarsAtStart(offer.Row)));
             }
             atDrop.AddRange(AsDropped(atDrop));
         });
@@ -266,6 +267,95 @@ internal sealed partial class LongPlayHistory
         });
     }
 
+    // The online gift window opens the current gift once its play time is in; the chest's draw is what it pays.
+    private void ClaimOnlineGift(ClaimOnlineGift claim)
+    {
+        var rows = ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
+        if (rows.Count == 0)
+        {
+            return;
+        }
+        var index = claim.Gift % (rows.Count + 1) == rows.Count ? _model.OnlineGift : claim.Gift % rows.Count;
+        var played = Game.dataAccount!.dataOnlineGift.timeInGameFromLastReceive;
+        var due = index == _model.OnlineGift && index < rows.Count && played >= rows[index].TimeRequired;
+        var drawn = _rules.ClaimOnlineGift(index, claim.Roll / 1000f);
+        if (drawn is not null != due)
+        {
+            Fail(drawn is not null ? $"opened online gift {index} out of turn ({_model.OnlineGift} next, {played} s played)" : $"refused online gift {index} after {played} s played");
+        }
+        LongPlayTally.Count(drawn is not null ? "online gift opened" : "online gift not due");
+        if (drawn is not null)
+        {
+            var item = new Item(drawn);
+            Apply(m =>
+            {
+                m.Add(item);
+                m.OnlineGift++;
+            });
+        }
+    }
+
+    // The new-player event's window: a finished mission of a day reached so far pays its coins and its reward row, once;
+    // a chest (but the last, whose item is chosen) opens once the coins held reach it.
+    private void ClaimRookie(ClaimRookie claim)
+    {
+        if (Game.dataAccount?.dataRookieProcess is not { IsInit: true } process)
+        {
+            return;
+        }
+        var coins = _model[TypeResourcesValue.RookieProcessCoin];
+        if (claim.Chest)
+        {
+            var chests = RookieDesign.Chests();
+            if (chests.Count < 2)
+            {
+                return;
+            }
+            var index = claim.Index % (chests.Count - 1);
+            var due = !_model.RookieChests.Contains(index) && coins >= chests[index].rewardId;
+            var listed = chests[index].rewards.ToList();
+            var opened = _rules.OpenRookieChest(index);
+            Rookie(opened, listed, due, $"chest {index}", m => m.RookieChests.Add(index));
+            return;
+        }
+        var reached = Math.Min(process.GetCurrentDay(ServerClock.Now), process.dataRookieDay.Count - 1);
+        var missions = Enumerable.Range(0, reached + 1).SelectMany(d => process.dataRookieDay[d].listMission.Select((m, i) => (Day: d, Place: i, Mission: m))).ToList();
+        if (missions.Count == 0)
+        {
+            return;
+        }
+        var (day, place, mission) = missions[claim.Index % missions.Count];
+        var finished = mission.IsCompleteMission();
+        List<Item> rows = [RookieClaims.Coins(mission.questPoint), .. RookieDesign.MissionReward(mission.questRewardId)?.rewards ?? []];
+        var paid = _rules.ClaimRookieMission(mission);
+        Rookie(paid, rows, finished && !_model.RookieMissions.Contains((day, place)), $"mission {day}:{place}", m => m.RookieMissions.Add((day, place)));
+    }
+
+    private void Rookie(IReadOnlyList<Item>? paid, List<Item> listed, bool due, string what, Action<OwnedModel> mark)
+    {
+        if (paid is not null != due)
+        {
+            Fail(paid is not null ? $"the new-player event paid {what}, which was not due" : $"the new-player event refused {what}, which was due");
+        }
+        LongPlayTally.Count(paid is not null ? $"new-player event: {what.Split(' ')[0]} paid" : $"new-player event: {what.Split(' ')[0]} not due");
+        if (paid is null)
+        {
+            return;
+        }
+        if (!paid.Select(Text).SequenceEqual(listed.Select(Text)))
+        {
+            Fail($"the new-player event's {what} lists {string.Join(", ", listed.Select(Text))} and paid {string.Join(", ", paid.Select(Text))}");
+        }
+        Apply(m =>
+        {
+            m.AddAll(listed);
+            mark(m);
+        });
+    }
+
+    /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>
+    private const int AutomaticTurns = 7;
+
     private static string Text(Item item) => $"{item.value} {item.type} {item.id}";
 
     private void ClaimVipGift(ClaimVipGift claim)
@@ -295,7 +385,13 @@ internal sealed partial class LongPlayHistory
     /// the row of the level held) and the claims of running funds a new day makes (once a fetched server day each,
     /// the fund's daily value); finished funds are dropped. The change is fixed now, to be replayed later.
     /// </summary>
-    private static (string? Wrong, Action<OwnedModel>? Paid, IReadOnlyList<string> Names) Automatic(OwnedModel model, LongPlayClock clock)
+    /// <remarks>
+    /// <paramref name="redelivered"/>, a purchase the store hands over again at a start, lands between the start's own
+    /// payments, before the one numbered <paramref name="landsAt"/> (0 to <see cref="AutomaticTurns"/>); its
+    /// <paramref name="dollars"/> count in the money counter from then on.
+    /// </remarks>
+    private static (string? Wrong, Action<OwnedModel>? Paid, IReadOnlyList<string> Names) Automatic(OwnedModel model, LongPlayClock clock,
+        Action<OwnedModel>? redelivered = null, int landsAt = -1, float dollars = 0f)
     {
         var changes = new List<Action<OwnedModel>>();
         var names = new List<string>();
@@ -309,6 +405,15 @@ internal sealed partial class LongPlayHistory
         bool Stamped(DateTime? day) => day == clock.Today || day == clock.Fetched;
         var profile = Game.dataPlayerCreated!;
         var account = Game.dataAccount!;
+        var turn = 0;
+        void Turn()
+        {
+            if (turn++ == landsAt && redelivered is not null)
+            {
+                Change(redelivered, "purchase handed over again");
+            }
+        }
+        Turn();
         var rollover = OwnedSnapshot.DateOf(profile.lastTimeLogin);
         if (rollover is not null && (work.RolloverDay is null || rollover > work.RolloverDay))
         {
@@ -327,6 +432,7 @@ internal sealed partial class LongPlayHistory
                 m.RolloverDay = rollover;
             }, "new day");
         }
+        Turn();
         if (work.GoldenWeekEnd is null && OwnedSnapshot.GoldenWeekEnd(Game) is { } weekEnd)
         {
             // A week opens from the day it is first seen, taking away the coins of the last.
@@ -336,6 +442,7 @@ internal sealed partial class LongPlayHistory
                 m.Held.Remove((TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin));
             }, "golden week opened");
         }
+        Turn();
         if (account.premiumData.isConvertMoney && !work.VipConverted)
         {
             // Money spent while no VIP points were held turns into points once, and today's VIP reward may come again.
@@ -344,7 +451,8 @@ internal sealed partial class LongPlayHistory
             {
                 return ("turned spent money into VIP points while VIP points were held", null, []);
             }
-            var spent = Game.Counter.spentMoneyCounter.spentMoney;
+            // Purchases the store paid again at this start and granted after the turn are in the counter now, not then.
+            var spent = Game.Counter.spentMoneyCounter.spentMoney - (turn <= landsAt ? dollars : 0f);
             var whole = MathF.Truncate(spent);
             var points = ((long)whole + (MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0)) * PremiumLevels.PointsPerMoney;
             Change(m =>
@@ -354,6 +462,7 @@ internal sealed partial class LongPlayHistory
                 m.VipDay = null;
             }, "spent money turned into VIP points");
         }
+        Turn();
         var vipDay = OwnedSnapshot.DateOf(profile.timeGiftDailyRewardVip);
         if (vipDay is not null && vipDay != work.VipDay && (work.VipDay is null || vipDay > work.VipDay))
         {
@@ -374,6 +483,7 @@ internal sealed partial class LongPlayHistory
                 m.VipDay = vipDay;
             }, "VIP daily reward");
         }
+        Turn();
         var (accountLevel, heroLevel) = (profile.bonusLevelUp, Game.currentDataPlayer?._bonusLevelUp ?? 0);
         if (accountLevel != work.LevelUpPaid || heroLevel != work.HeroLevelUpPaid)
         {
@@ -390,6 +500,7 @@ internal sealed partial class LongPlayHistory
                 m.HeroLevelUpPaid = heroLevel;
             }, paid > 0 ? "level-up reward" : "level-up mark set");
         }
+        Turn();
         var records = profile.listInvestmentPlayerPrefData;
         foreach (var fund in work.Funds.ToList())
         {
@@ -421,6 +532,7 @@ internal sealed partial class LongPlayHistory
                 }, "fund day claimed");
             }
         }
+        Turn();
         if (changes.Count == 0)
         {
             return (null, null, []);

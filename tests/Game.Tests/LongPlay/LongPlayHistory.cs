@@ -104,6 +104,12 @@ internal sealed partial class LongPlayHistory
             case ClaimVipGift gift:
                 ClaimVipGift(gift);
                 break;
+            case ClaimRookie rookie:
+                ClaimRookie(rookie);
+                break;
+            case ClaimOnlineGift gift:
+                ClaimOnlineGift(gift);
+                break;
             case ClaimQuest quest:
                 ClaimQuest(quest);
                 break;
@@ -112,6 +118,9 @@ internal sealed partial class LongPlayHistory
                 break;
             case ClaimGoldenWeek week:
                 ClaimGoldenWeek(week);
+                break;
+            case StayInMenu stay:
+                _device.Stay(stay.Seconds);
                 break;
             case PassTime pass:
                 LongPlayTally.Count(pass.Hours >= 24 ? "a day or more passed" : "hours passed");
@@ -166,28 +175,35 @@ internal sealed partial class LongPlayHistory
         string? firstProblem = null;
         foreach (var kept in Subsets(effects))
         {
-            var candidate = _written.Clone();
-            foreach (var effect in kept)
+            // A purchase the store hands over again at the start may land before, between or after what the start pays by itself.
+            var again = kept.Find(static e => e.Redelivered);
+            for (var landsAt = -1; landsAt < (again is null ? 0 : AutomaticTurns); landsAt++)
             {
-                effect.Change(candidate);
-            }
-            var before = candidate.Clone();
-            var (wrong, paid, _) = Automatic(candidate, Clock);
-            if (wrong is not null)
-            {
-                firstProblem ??= wrong;
-                continue;
-            }
-            paid?.Invoke(candidate);
-            if (candidate.Snapshot().Differences(found).Length == 0)
-            {
-                _model = before;
-                Written();
-                if (paid is not null)
+                var candidate = _written.Clone();
+                foreach (var effect in kept.Where(e => landsAt < 0 || e != again))
                 {
-                    Apply(paid);
+                    effect.Change(candidate);
                 }
-                return;
+                var loaded = candidate.Clone();
+                var (wrong, paid, _) = landsAt < 0 ? Automatic(candidate, Clock) : Automatic(candidate, Clock, again!.Change, landsAt, again.Dollars);
+                if (wrong is not null)
+                {
+                    firstProblem ??= wrong;
+                    continue;
+                }
+                paid?.Invoke(candidate);
+                if (candidate.Snapshot().Differences(found).Length == 0)
+                {
+                    // What was loaded is written; what the start paid since, the purchase handed over again with it, not yet.
+                    _written = loaded;
+                    _model = loaded.Clone();
+                    _unwritten.Clear();
+                    if (paid is not null)
+                    {
+                        Apply(paid);
+                    }
+                    return;
+                }
             }
         }
         Fail($"after the kill the game holds neither what was written nor that with some of the {effects.Count} later steps whole{(firstProblem is null ? "" : "; " + firstProblem)}; against all of them:{Environment.NewLine}{all.Snapshot().Differences(found)}");
@@ -283,7 +299,9 @@ internal sealed partial class LongPlayHistory
 
     private LongPlayFault Fault(string what) => new($"{what}{Environment.NewLine}History:{Environment.NewLine}{_played}");
 
-    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged);
+    /// <summary>A change to the model; <see cref="Redelivered"/> for a purchase the store hands over again at the next start.</summary>
+    /// <remarks>Its <see cref="Dollars"/> are what the game's money counter takes for it when the store hands it over at a start.</remarks>
+    private sealed record Effect(Action<OwnedModel> Change, bool Acknowledged, bool Redelivered = false, float Dollars = 0f);
 }
 
 /// <summary>The game disagreed with the model of what the player owns.</summary>

@@ -3,6 +3,7 @@ using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
+using Game.Services.Store;
 using Game.Ui.Heroes;
 
 namespace Game.Tests.LongPlay;
@@ -123,6 +124,13 @@ internal static class LongPlayOffers
         }
         return offers;
     }
+
+    /// <summary>
+    /// The dollars the game's money counter takes for a row the store hands over at a start: its price, but none for
+    /// costumes and pets, which count as restored then.
+    /// </summary>
+    public static float DollarsAtStart(object row) =>
+        row is SkinData or PetSupportData ? 0f : IAPKinds.All.First(k => k.Holds(row)).Dollars(row);
 
     /// <summary>The VIP level the model's points reach: the last row whose points are held, −1 below the first.</summary>
     public static int VipLevel(OwnedModel model)

@@ -1,9 +1,12 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Gifts;
 using Game.Economy.Pets;
 using Game.Economy.Shop;
 using Game.Events.GoldenWeek;
+using Game.Events.Rookie;
+using Game.Save;
 using Game.Foundation;
 using Game.Quests;
 using Game.Services;
@@ -130,6 +133,18 @@ internal class LongPlayRules
     public virtual bool ClaimGoldenWeekFree() => GoldenWeekClaims.ClaimDaily(GameManager.Current);
 
     public virtual bool ClaimGoldenWeekMilestone(GoldenWeekReward milestone) => GoldenWeekClaims.ClaimMilestone(GameManager.Current, milestone);
+
+    /// <summary>Opens an online gift's chest from the online gift window: the item drawn, or none when refused.</summary>
+    public virtual Item? ClaimOnlineGift(int index, float roll)
+    {
+        var chest = ObjectDataManager.Instance?.accessoriesData?.chestItemRateData is [var first, ..] ? first : null;
+        return new OnlineGiftClaim(GameManager.Current, ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [], chest).Claim(index, roll);
+    }
+
+    /// <summary>The new-player event's window: a finished mission's claim, and a chest the coins reach; the items paid, or none.</summary>
+    public virtual IReadOnlyList<Item>? ClaimRookieMission(RookieDayMissionData mission) => new RookieClaims(GameManager.Current).ClaimMission(mission);
+
+    public virtual IReadOnlyList<Item>? OpenRookieChest(int index) => new RookieClaims(GameManager.Current).OpenChest(index);
 
     /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
     public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);

@@ -32,7 +32,7 @@ public sealed class LongPlayTests
     {
         using var server = LongPlayServer.StartNew();
 
-        var failure = Assert.Throws<CsCheckException>(() => LongPlaySample.Run(server, 0, Histories, SeededFaults.Of(fault), shrinkSeconds: 10));
+        var failure = Assert.Throws<CsCheckException>(() => LongPlaySample.Run(server, 0, Histories, SeededFaults.Of(fault), shrinkSeconds: 2));
 
         Assert.Contains("History:", failure.InnerException!.Message, StringComparison.Ordinal);
     }

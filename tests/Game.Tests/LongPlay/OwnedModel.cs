@@ -48,6 +48,14 @@ internal sealed class OwnedModel
     /// <summary>The starter pack is sold once.</summary>
     public bool StarterBought { get; set; }
 
+    /// <summary>The new-player event's missions claimed, as day and place, and its chests opened, by place.</summary>
+    public SortedSet<(int Day, int Mission)> RookieMissions { get; private set; } = [];
+
+    public SortedSet<int> RookieChests { get; private set; } = [];
+
+    /// <summary>The online gift to open next: each opens once, in order, after its play time.</summary>
+    public int OnlineGift { get; set; }
+
     /// <summary>The day's quests claimed, by id; a new day brings new quests.</summary>
     public SortedSet<int> QuestsClaimed { get; private set; } = [];
 
@@ -94,6 +102,9 @@ internal sealed class OwnedModel
         RolloverDay = RolloverDay,
         Stars = new(Stars),
         QuestsClaimed = [.. QuestsClaimed],
+        OnlineGift = OnlineGift,
+        RookieMissions = [.. RookieMissions],
+        RookieChests = [.. RookieChests],
         LevelUpPaid = LevelUpPaid,
         HeroLevelUpPaid = HeroLevelUpPaid,
         GoldenWeekEnd = GoldenWeekEnd,
@@ -171,6 +182,8 @@ internal sealed class OwnedModel
         snapshot.Marks["growth passes"] = OwnedSnapshot.Passes(GrowthPass, GrowthSkipPass);
         snapshot.Marks["starter pack"] = StarterBought ? "bought" : "on sale";
         snapshot.Marks["day"] = OwnedSnapshot.Day(RolloverDay);
+        snapshot.Marks["new-player event"] = OwnedSnapshot.Rookie(RookieMissions, RookieChests);
+        snapshot.Marks["online gift next"] = OnlineGift.ToString(CultureInfo.InvariantCulture);
         snapshot.Marks["daily quests claimed"] = OwnedSnapshot.List(QuestsClaimed.Select(static q => q.ToString(CultureInfo.InvariantCulture)));
         snapshot.Marks["stars"] = OwnedSnapshot.List(Stars.Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         snapshot.Marks["level-up rewards paid"] = OwnedSnapshot.LevelUps(LevelUpPaid, HeroLevelUpPaid);

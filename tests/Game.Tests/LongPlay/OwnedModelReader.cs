@@ -41,6 +41,10 @@ internal static class OwnedModelReader
         {
             model.Stars[stage] = stars;
         }
+        model.OnlineGift = account.dataOnlineGift.idOnlineGiftCurent;
+        var (missions, chests) = OwnedSnapshot.RookieClaimed(game);
+        model.RookieMissions.UnionWith(missions);
+        model.RookieChests.UnionWith(chests);
         model.QuestsClaimed.UnionWith(OwnedSnapshot.QuestsClaimed(game));
         model.LevelUpPaid = profile.bonusLevelUp;
         model.HeroLevelUpPaid = game.currentDataPlayer?._bonusLevelUp ?? 0;

@@ -55,6 +55,9 @@ internal sealed class OwnedSnapshot
         found.Marks["growth passes"] = Passes(hero?.isBoughtGrowUpPackage ?? false, hero?.isBoughtGrowUpPackageSkip ?? false);
         found.Marks["starter pack"] = account.starterPackData.isCanBought ? "on sale" : "bought";
         found.Marks["day"] = Day(DateOf(profile.lastTimeLogin));
+        var (missions, chests) = RookieClaimed(game);
+        found.Marks["new-player event"] = Rookie(missions, chests);
+        found.Marks["online gift next"] = account.dataOnlineGift.idOnlineGiftCurent.ToString(CultureInfo.InvariantCulture);
         found.Marks["daily quests claimed"] = List(QuestsClaimed(game).Select(static q => q.ToString(CultureInfo.InvariantCulture)));
         found.Marks["stars"] = List(Stars(game).Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         found.Marks["level-up rewards paid"] = LevelUps(profile.bonusLevelUp, hero?._bonusLevelUp ?? 0);
@@ -110,6 +113,24 @@ internal sealed class OwnedSnapshot
     {
         ArgumentNullException.ThrowIfNull(game);
         return (game.dataAccount?.questData?.allQuestState ?? []).Where(static q => q.wasClaim).Select(static q => q.id).Order();
+    }
+
+    public static string Rookie(IEnumerable<(int Day, int Mission)> missions, IEnumerable<int> chests) =>
+        $"missions {List(missions.Order().Select(static m => $"{m.Day}:{m.Mission}"))}, chests {List(chests.Order().Select(static c => c.ToString(CultureInfo.InvariantCulture)))}";
+
+    /// <summary>The new-player event's missions claimed and chests opened.</summary>
+    public static (List<(int Day, int Mission)> Missions, List<int> Chests) RookieClaimed(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var process = game.dataAccount?.dataRookieProcess;
+        var missions = new List<(int, int)>();
+        for (var d = 0; d < (process?.dataRookieDay.Count ?? 0); d++)
+        {
+            var list = process!.dataRookieDay[d].listMission;
+            missions.AddRange(Enumerable.Range(0, list.Count).Where(i => list[i].rewardClaimed).Select(i => (d, i)));
+        }
+        var gifts = process?.giftsExchanged ?? [];
+        return (missions, [.. Enumerable.Range(0, gifts.Length).Where(i => gifts[i])]);
     }
 
     public static string LevelUps(int account, int hero) => string.Create(CultureInfo.InvariantCulture, $"account to {account}, hero to {hero}");

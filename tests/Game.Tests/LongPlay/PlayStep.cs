@@ -30,10 +30,13 @@ internal abstract record PlayStep(int Frames)
         (3, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
         (1, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimVipGift(r, f))),
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimQuest(r, f))),
+        (1, Gen.Select(_row, Gen.Int[0, 999], FramesAfter, static (g, r, f) => (PlayStep)new ClaimOnlineGift(g, r, f))),
+        (2, Gen.Select(_row, Gen.Int[0, 3], FramesAfter, static (r, c, f) => (PlayStep)new ClaimRookie(r, c == 0, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
-        (1, Gen.Select(_row, Gen.Int[0, 400], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
+        (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
+        (1, Gen.Int[10, 400].Select(static s => (PlayStep)new StayInMenu(s))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
         (2, Gen.Select(Gen.Int[0, 40], Menus, static (f, m) => (PlayStep)new Kill(f, m))));
 }
@@ -79,6 +82,18 @@ internal sealed record ClaimVipGift(int Level, int Frames) : PlayStep(Frames)
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim VIP gift {Level} (+{Frames}f)");
 }
 
+/// <summary>Claims a mission of the new-player event, or opens one of its chests.</summary>
+internal sealed record ClaimRookie(int Index, bool Chest, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim new-player {(Chest ? "chest" : "mission")} {Index} (+{Frames}f)");
+}
+
+/// <summary>Opens an online gift's chest (mostly the current one), drawing with <see cref="Roll"/> in thousandths.</summary>
+internal sealed record ClaimOnlineGift(int Gift, int Roll, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"open online gift {Gift} roll {Roll} (+{Frames}f)");
+}
+
 /// <summary>Claims one of the day's quests from the quest panel.</summary>
 internal sealed record ClaimQuest(int Quest, int Frames) : PlayStep(Frames)
 {
@@ -104,6 +119,12 @@ internal sealed record FightStage(int Stage, bool Win, int LoseAfter, int? KillA
         ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, killed after {kill}f")
         : Win ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage} and win")
         : string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, lost after {LoseAfter}f");
+}
+
+/// <summary>The player stays in the menu for some seconds of play, which the online gift counts.</summary>
+internal sealed record StayInMenu(int Seconds) : PlayStep(0)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"stay {Seconds} s in the menu");
 }
 
 /// <summary>Hours pass on the server's clock, and as real time in the running game.</summary>

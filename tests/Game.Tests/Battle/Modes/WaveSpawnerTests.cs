@@ -50,7 +50,14 @@ public sealed class WaveSpawnerTests
             _registry.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp);
     }
 
-    private static PveGame Start(int toNext) => new(before: _ => CampaignBattleData.Current = new TwoTurns(toNext));
+    private static PveGame Start(int toNext, bool tracked = false) => new(before: m =>
+    {
+        CampaignBattleData.Current = new TwoTurns(toNext);
+        if (tracked)
+        {
+            Services.Analytics.BaseTracking.Of(m).Init();
+        }
+    });
 
     private static void Enter(PveGame pve)
     {
@@ -139,5 +146,39 @@ public sealed class WaveSpawnerTests
         // The bots' gates are the walls at the map's two ends, found by the rays from the area's middle.
         Assert.Equal(spawner.posGateLeft.X, camera.botLeftGate, 0.01f);
         Assert.Equal(MapTemplates.AreaCentre(MapTemplates.SpawnersPerMap - 1) + MapTemplates.GateHalf + 1.5f, camera.botRightGate, 0.01f);
+    }
+
+    public static TheoryData<bool, int> MissingStats => new()
+    {   // the hero's stats come back a second later; start reports sent, times the report was put off in all
+        { true, 5 },
+        { false, ManagerPVEMode.MaxLogBlocked + 1 },
+    };
+
+    [Theory, MemberData(nameof(MissingStats))]
+    public void ASpawnPointStartReportWaitsForTheHerosStatsAndGivesUpAfterItsLastTry(bool statsBack, int putOff)
+    {
+        using var pve = Start(toNext: 1, tracked: true);
+        pve.Game.RunUntil(() => Services.Analytics.BaseTracking.Instance!.IsReady, 100, "the trackers");
+        var stat = pve.Mode.mController!.stat!;
+        var attack = stat.physicalDamage;
+        stat.physicalDamage = null;
+        Enter(pve);
+        Assert.Empty(Analytics.AnalyticsLogFile.Events(pve.Game, "spawnpoint_start"));
+        pve.RunSeconds(0.9f);
+        if (statsBack)
+        {
+            stat.physicalDamage = attack;
+        }
+        pve.RunSeconds(21f);
+        stat.physicalDamage = attack;
+        pve.RunSeconds(1f);
+
+        var sent = Analytics.AnalyticsLogFile.Events(pve.Game, "spawnpoint_start");
+        Assert.Equal(statsBack ? 1 : 0, sent.Count);
+        Assert.Equal(putOff, pve.Mode.logBlockedCount);
+        if (statsBack)
+        {
+            Assert.Contains("atk=" + (int)attack!.FinalValue, sent[0], StringComparison.Ordinal);
+        }
     }
 }

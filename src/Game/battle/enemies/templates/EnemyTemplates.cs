@@ -102,6 +102,7 @@ public static class EnemyTemplates
         var enemy = go.AddComponent<EnemyController>();
         enemy.id = kind.Id;
         enemy.isBoss = kind.IsBoss;
+        enemy.typeSpawn = kind.IsBoss ? Spawners.TypeSpawnEnemy.GATE : kind.Spawn;
         enemy.isCanFall = kind.CanFall;
         enemy.isFly = kind.Flyer;
         enemy.isFlyGra = kind.Flyer;

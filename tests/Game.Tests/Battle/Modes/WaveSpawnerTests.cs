@@ -142,7 +142,7 @@ public sealed class WaveSpawnerTests
         { 0, false, TypeSpawnEnemy.LEFT_RIGHT },
         { 2, false, TypeSpawnEnemy.GROUND },
         { 9, false, TypeSpawnEnemy.BOTTOM },
-        { 16, false, TypeSpawnEnemy.POSPLAYER },
+        { 14, false, TypeSpawnEnemy.POSPLAYER },
         { 7, false, TypeSpawnEnemy.GATE },
         { 7, true, TypeSpawnEnemy.GATE },
     };

@@ -3,7 +3,7 @@ namespace Game.Battle.Enemies;
 /// <summary>
 /// Every ordinary enemy kind, map by map, drawn from the three skeleton families. The bosses of maps 2-4 come
 /// with their own templates. Most kinds walk in from the area's two sides; the big golems and trolls drop onto the
-/// area's ground points, the burrowing leech and sand runner anywhere inside it, the witch and the imp onto the hero.
+/// area's ground points, the burrowing leech and sand runner anywhere inside it, the witch onto the hero.
 /// </summary>
 public static class EnemyKinds
 {
@@ -36,7 +36,7 @@ public static class EnemyKinds
 
     public static IReadOnlyList<EnemyKind> Ice { get; } =
     [
-        new(16, Biped, "imp", 0.8f, 1.8f) { Spawn = Spawners.TypeSpawnEnemy.POSPLAYER, Explode = TypeExplode.Explode_tiny },
+        new(16, Biped, "imp", 0.8f, 1.8f) { Explode = TypeExplode.Explode_tiny },
         new(17, Beast, "wolf", 1.05f, 1.2f) { Explode = TypeExplode.Explode_medium },
         new(18, Biped, "troll", 1.3f, 2.5f) { Spawn = Spawners.TypeSpawnEnemy.GROUND, BodyParts = true, CanFall = false, Explode = TypeExplode.Explode_medium, Part = EnemyPart.Bombs },
         new(19, Biped, "frostarcher", 0.9f, 2f) { Shot = EnemyShot.FrostArrow },

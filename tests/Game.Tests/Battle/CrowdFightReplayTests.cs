@@ -19,10 +19,11 @@ public sealed class CrowdFightReplayTests
         // the physics solver onto their own motion and the crowd's spacing, again when the golem's small trees came to
         // spring up only on the ground, again when the crowd came to close up to seven tenths of a width, and again
         // when the hero's bot came to leave a flyer above its reach for an enemy on the ground and the shapes moved by
-        // code came to keep room in the physics tree, which finds the hits in another order
+        // code came to keep room in the physics tree, which finds the hits in another order; seed 3 again when the
+        // camera came to ride the hero's dash instead of waiting where it began, which moves the gates the bot keeps to
         { 1, 10, 0x127FC8E11FCC23D6UL },
         { 2, 30, 0xB8152C868EEA721CUL },
-        { 3, 60, 0x4B7DBDCD7A744E42UL },
+        { 3, 60, 0x28E67AC7F579D79AUL },
         { 17, 30, 0x414DC35275AF89F5UL },
     };
 

@@ -1,4 +1,6 @@
+using Engine.Cameras;
 using Engine.Physics;
+using Engine.Scenes;
 using Engine.Timing;
 using Game.Battle.Actions;
 using Game.Battle.Combat;
@@ -34,6 +36,26 @@ public sealed class HeroActionTests
         arena.Game.RunUntil(() => Time.Elapsed > dashedAt + InputHandler.timeToNextDash[0], 200, "the sword's dash cooldown");
         input.dash.Execute();
         Assert.True(hero.IsDash);
+    }
+
+    [Fact]
+    public void TheCameraRidesTheDashOnTheHerosAnimatedPointFromTheSameHeightAndComesBackAfter()
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: -4f);
+        var follow = ObjectLifetime.FindObjectOfType<CameraFollow2D>()!;
+        var onHero = Assert.Single(follow.Targets);
+        hero.InputHandler.dash.Execute();
+        var start = hero.Transform.Position.X;
+        arena.Game.RunFrames(6);
+        Assert.True(hero.IsDash);
+        Assert.True(hero.Transform.Position.X > start + 1f, "the dash carries the hero forward");
+        // The point itself: a copy of where it stood would park the camera at the dash's start.
+        var onPoint = Assert.Single(follow.Targets);
+        Assert.Same(hero.transformPosAnim, onPoint.Transform);
+        Assert.Equal(onHero.Offset, onPoint.Offset);
+        arena.Game.RunUntil(() => !hero.IsDash, 60, "the dash to end");
+        Assert.Same(hero.Transform, Assert.Single(follow.Targets).Transform);
     }
 
     [Fact]

@@ -28,9 +28,10 @@ public sealed class Dash(InputHandler input, PlayerController control) : PlayerA
         {
             doubleDash.DisableDash();
         }
+        // The point itself, not where it is now: the camera keeps up with the hero as the dash carries it.
         if (control.transformPosAnim is { } anchor)
         {
-            ManagerStateCamera.Instance?.SetTarget(anchor.Position);
+            ManagerStateCamera.Instance?.SetTarget(anchor);
         }
         input.isDash = true;
         control.isAttack = true;

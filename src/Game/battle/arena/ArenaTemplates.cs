@@ -20,6 +20,8 @@ public static class ArenaTemplates
         registry.TryRegisterPrefab(BaseCharacterController.StunEffectPath, BuildStunEffect, startActive: false);
         CombatTexts.Register(registry);
         Game.Battle.Heroes.Skins.HeroSkeletons.Register(registry);
+        // The sword's skill objects come before the sword hero, whose template lists them.
+        Heroes.Summoned.FireDragonTemplates.Register(registry);
         registry.TryRegisterPrefab(SwordHeroPath, BuildSwordHero, startActive: false);
         registry.TryRegisterPrefab(TrainingDummyPath, BuildTrainingDummy, startActive: false);
         EnemyTemplates.Register(registry, ArenaLayers.Enemy, ArenaLayers.EnemyAttack, ArenaLayers.Pickup);
@@ -39,6 +41,8 @@ public static class ArenaTemplates
         hero.id = 0;
         Heroes.HeroBody.Anchors(go, hero);
         hero.rootCollider = HitBox(go, hero);
+        // The skill objects by the skills' object ids: the fire dragon is the first.
+        hero.listObjectSkill.Add(Resources.LoadPrefab(Heroes.Summoned.FireDragonTemplates.DragonPath)!);
     }
 
     private static void BuildTrainingDummy(GameObject go)

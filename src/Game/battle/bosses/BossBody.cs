@@ -34,6 +34,7 @@ public static class BossBody
         var enemy = kind.Combatant(go);
         enemy.id = kind.Id;
         enemy.isBoss = true;
+        enemy.typeSpawn = Spawners.TypeSpawnEnemy.GATE;
         enemy.isCanFall = false;
         enemy.a_idle = kind.Flyer ? "fly" : "idle";
         enemy.typeExplode = kind.Explode;

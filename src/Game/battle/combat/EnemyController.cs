@@ -24,6 +24,9 @@ public class EnemyController : BaseCharacterController, ITriggerHandler2D
     public bool isBoss;
     public bool dontCountDie;
     public bool isSpecial;
+
+    /// <summary>Where a spawner places this kind of enemy; set on its template.</summary>
+    public Spawners.TypeSpawnEnemy typeSpawn;
     public bool isParent;
     public bool isChild;
     public bool isDieWithChild;

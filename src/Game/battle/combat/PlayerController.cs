@@ -218,7 +218,20 @@ public class PlayerController : BaseCharacterController, ITriggerHandler2D
 
     public void FinishGamePlay() => isControl = false;
 
-    public void SetTag() => playerTag?.SetActive(ModeManager.IsFightingMode && !isEnemy);
+    /// <summary>In a fight between heroes the player's own hero wears its name tag, with its name; the rival's is hidden.</summary>
+    public void SetTag()
+    {
+        if (playerTag is null)
+        {
+            return;
+        }
+        var show = ModeManager.IsFightingMode && !isEnemy;
+        if (show && playerTag.GetComponentInChildren<Engine.Rendering.TextRenderer>(includeInactive: true) is { } label)
+        {
+            label.Text = initName;
+        }
+        playerTag.SetActive(show);
+    }
 
     public void DisableTag() => playerTag?.SetActive(false);
 

@@ -35,6 +35,24 @@ public static class HeroBody
         hero.heart = Point(go, "Heart", -0.6f, 1.6f);
         hero.vfxParent = Point(go, "VfxParent", 0f, 0f).GameObject;
         hero.posAttacks.Add(Point(go, "PosAttack", 0f, 1.1f));
+        hero.playerTag = NameTag(go);
+    }
+
+    /// <summary>The height of the name tag over a hero's feet: above the marker that points at the player's hero.</summary>
+    public const float NameTagHeight = 2.75f;
+
+    // The player's name over its own hero, hidden until a fight between heroes tells the two apart.
+    private static GameObject NameTag(GameObject go)
+    {
+        var tag = new GameObject("PlayerTag", go.Transform);
+        tag.Transform.LocalPosition = new Vector3(0f, NameTagHeight, 0f);
+        var label = tag.AddComponent<TextRenderer>();
+        label.FontId = 1;
+        label.FontSize = 20f;
+        label.Color = new Color(1f, 0.86f, 0.35f);
+        label.SortingOrder = 20;
+        tag.SetActive(false);
+        return tag;
     }
 
     /// <summary>The body and skeleton, added before the hero's controller so they wake first.</summary>

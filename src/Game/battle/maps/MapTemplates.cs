@@ -110,9 +110,14 @@ public static class MapTemplates
         spawner.posGateRight = new Vector3(gateHalf, ground, 0f);
         spawner.posSpawnEnemyLeft = new Vector3(-gateHalf + inset, ground, 0f);
         spawner.posSpawnEnemyRight = new Vector3(gateHalf - inset, ground, 0f);
+        spawner.listSpawnGround = GroundPoints(0f, gateHalf, ground);
         spawner.rangePadding = 2f;
         return spawner;
     }
+
+    // The two points where the kinds that come out of the ground land: halfway from the area's middle to each gate.
+    private static List<Vector3> GroundPoints(float centre, float gateHalf, float ground) =>
+        [new Vector3(centre - (gateHalf / 2f), ground, 0f), new Vector3(centre + (gateHalf / 2f), ground, 0f)];
 
     internal static void Wall(GameObject root, string name, float x)
     {
@@ -140,6 +145,7 @@ public static class MapTemplates
         spawner.posGateRight = new Vector3(cx + GateHalf, GroundTop, 0f);
         spawner.posSpawnEnemyLeft = new Vector3(cx - GateHalf + 1.2f, GroundTop, 0f);
         spawner.posSpawnEnemyRight = new Vector3(cx + GateHalf - 1.2f, GroundTop, 0f);
+        spawner.listSpawnGround = GroundPoints(cx, GateHalf, GroundTop);
         spawner.rangePadding = 2f;
         spawner.HellGate = Portal(go, spawner.posSpawnEnemyRight);
         spawner.posCollLock = Barrier(go, spawner.posGateRight.X);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Reactive;
 using Engine.Timing;
 using Game.App;
 using Game.Battle.Combat;
@@ -329,13 +330,31 @@ public class ManagerPVEMode : ManagerModeBase
         }
     }
 
+    /// <summary>How many times this battle has put off a spawn point's start report for want of the hero's stats.</summary>
+    public int logBlockedCount => _logBlockedCount;
+
+    /// <summary>Most times the start report is put off in one battle; the one after that is dropped.</summary>
+    public const int MaxLogBlocked = 100;
+
+    /// <summary>Seconds before a put-off start report is tried again.</summary>
+    public const float LogRetrySeconds = 0.2f;
+
+    private int _logBlockedCount;
+
     public override void SpawnPointStarted(int indexSpawn)
     {
-        if (mController?.stat is { } stat)
+        if (mController?.stat is { physicalDamage: { } attack, physicalDefense: { } defence, health: { } health })
         {
-            CampaignReports.SpawnPointStart(FullIdStage, indexSpawn, (int)(stat.physicalDamage?.FinalValue ?? 0f),
-                (int)(stat.physicalDefense?.FinalValue ?? 0f), (int)(stat.health?.GetFinal(0f) ?? 0f));
+            CampaignReports.SpawnPointStart(FullIdStage, indexSpawn, (int)attack.FinalValue, (int)defence.FinalValue, (int)health.GetFinal(0f));
+            return;
         }
+        if (_logBlockedCount > MaxLogBlocked)
+        {
+            return;
+        }
+        _logBlockedCount++;
+        // A one-shot timer of its own, in real time: the report is tried again even while the battle is paused.
+        FrameStreams.Timer(LogRetrySeconds, realtime: true).Subscribe(_ => SpawnPointStarted(indexSpawn));
     }
 
     public override void SpawnPointEnded(int indexSpawn) =>

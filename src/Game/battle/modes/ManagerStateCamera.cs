@@ -182,7 +182,10 @@ public sealed class ManagerStateCamera : Behaviour
         _heroTarget = null;
     }
 
-    /// <summary>Follows a moving point, such as an anchor the hero's animation carries.</summary>
+    /// <summary>
+    /// Follows a moving point, such as an anchor the hero's animation carries, looking from it as from the hero, so
+    /// the view does not drop when it hands over from the hero to a point at its feet.
+    /// </summary>
     public void SetTarget(Transform point)
     {
         ArgumentNullException.ThrowIfNull(point);
@@ -191,7 +194,7 @@ public sealed class ManagerStateCamera : Behaviour
             return;
         }
         _follow.RemoveAllTargets();
-        _follow.Follow(point);
+        _follow.Follow(point, HeroOffset());
         _heroTarget = null;
     }
 

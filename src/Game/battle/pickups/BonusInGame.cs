@@ -25,6 +25,9 @@ public sealed class BonusInGame : Behaviour, ITriggerHandler2D
     public bool jumpOne;
     public int checkjumpOne;
 
+    /// <summary>Heard when the hero catches it.</summary>
+    public Engine.Audio.AudioClip? audioCoin;
+
     /// <summary>What the caught potion gives: seconds and strength, from its design row.</summary>
     public float duration;
     public float percent;
@@ -108,6 +111,7 @@ public sealed class BonusInGame : Behaviour, ITriggerHandler2D
         isTake = true;
         Freeze();
         buff.Execute(duration, percent);
+        SoundManager.Instance?.PlayAudioFile(audioCoin);
         StopAllRoutines();
         PutAway();
     }

@@ -14,6 +14,9 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
 {
     public const string TemplatePath = "Item/CoinInGame";
 
+    /// <summary>The flash a taken coin leaves.</summary>
+    public const string FxPath = "Effect/CoinTaken";
+
     /// <summary>Seconds after the throw before it can be taken.</summary>
     public const float CollectDelay = 0.5f;
 
@@ -31,6 +34,9 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
     public float timeDestroyBlind = 0.2f;
 
     public int value;
+
+    /// <summary>The flash left where the coin was taken.</summary>
+    public Prefab? fxCoin;
     public bool isCollectable;
     public bool isTaken;
 
@@ -105,6 +111,10 @@ public class CoinInGame : Behaviour, ITriggerHandler2D, ICollectablePickup
         isTaken = true;
         Pay();
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.UpdateGold);
+        if (fxCoin is not null)
+        {
+            SmartPool.Instance.Spawn(fxCoin, Transform.Position, Vector3.Zero);
+        }
         _step = LifeStep.None;
         PutAway();
     }

@@ -59,7 +59,9 @@ public static class PickupTemplates
     private static void BuildTrapPotion(GameObject go)
     {
         BuildPotion(go, Modes.TypeBonusInMap.HP, new Color(0.6f, 0.25f, 0.75f));
-        go.GetComponent<BonusInGame>()!.isTrap = true;
+        var trap = go.GetComponent<BonusInGame>()!;
+        trap.isTrap = true;
+        trap.audioCoin = Foundation.GeneratedSounds.Get(PoisonSound);
     }
 
     private static void BuildPotion(GameObject go, Modes.TypeBonusInMap kind) => BuildPotion(go, kind, PotionColor(kind));
@@ -78,8 +80,13 @@ public static class PickupTemplates
         var trigger = take.AddComponent<CircleCollider2D>();
         trigger.Radius = 0.32f;
         trigger.IsTrigger = true;
-        go.AddComponent<BonusInGame>();
+        go.AddComponent<BonusInGame>().audioCoin = Foundation.GeneratedSounds.Get(PotionSound);
     }
+
+    /// <summary>The sounds of catching a flask: a potion's, and the poison's a broken trap throws.</summary>
+    public const string PotionSound = "pickup.potion";
+
+    public const string PoisonSound = "pickup.poison";
 
     // A pale blue flame with a white heart, floating; it never touches the floor.
     private static void BuildSoul(GameObject go)
@@ -121,7 +128,7 @@ public static class PickupTemplates
         var take = new GameObject("Pickup", go.Transform);
         var trigger = take.AddComponent<CircleCollider2D>();
         trigger.IsTrigger = true;
-        go.AddComponent<EventCoinInGame>();
+        go.AddComponent<EventCoinInGame>().fxCoin = Resources.LoadPrefab(CoinInGame.FxPath);
     }
 
     private static void BuildItemDrop(GameObject go)

@@ -11,7 +11,7 @@ namespace Game.Battle.Skills;
 /// </summary>
 public class SlashSkillController : SkillController
 {
-    /// <summary>How far in front of the hero a skill object is placed.</summary>
+    /// <summary>How far behind the hero a skill object is placed.</summary>
     public float offX = 4f;
 
     public override bool UseSkillIndex(int slot)
@@ -69,7 +69,10 @@ public class SlashSkillController : SkillController
         return true;
     }
 
-    /// <summary>Places the skill's object in front of the hero; the hero is free again while it acts.</summary>
+    /// <summary>
+    /// Places the skill's object behind the hero, turned as the hero is, so it acts over the hero's head towards
+    /// what the hero faces; the hero is free again while it acts.
+    /// </summary>
     public void UseObject(SkillDataInGame skill)
     {
         ArgumentNullException.ThrowIfNull(skill);
@@ -77,12 +80,13 @@ public class SlashSkillController : SkillController
         if (id >= 0 && id < control.listObjectSkill.Count)
         {
             var hero = control.Transform.Position;
-            // In front of the hero: a hero facing left (flipped) places it to its left.
-            var x = control.flipChar ? hero.X - offX : hero.X + offX;
+            // A hero facing left (flipped) has its back to the right.
+            var x = control.flipChar ? hero.X + offX : hero.X - offX;
             var placed = SmartPool.Instance.Spawn(control.listObjectSkill[id], new Vector3(x, hero.Y, 0f), control.Transform.LocalEulerAngles);
-            if (placed.GetComponent<Combat.DamageControllerBase>() is { } damage)
+            if (placed.GetComponent<SkillObjectController>() is { } host)
             {
-                damage.characterController = control;
+                host.characterController = control;
+                host.RunEvent();
             }
         }
         control.isAttack = false;

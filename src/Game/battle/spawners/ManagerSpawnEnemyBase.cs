@@ -29,6 +29,12 @@ public class ManagerSpawnEnemyBase : Behaviour
 
     /// <summary>The side of the next two-sided placement; flips after each, starting on the right.</summary>
     public bool spawnLeft;
+
+    // The points above as scene nodes, made when a special boss is first aimed at one.
+    private Transform? _spawnLeftMark;
+    private Transform? _spawnRightMark;
+    private Transform? _gateLeftMark;
+    private Transform? _gateRightMark;
     public bool isFinish;
     public Vector3 dump_vec;
 
@@ -59,26 +65,27 @@ public class ManagerSpawnEnemyBase : Behaviour
             SoundManager.bgmAudio = SoundManager.bgmAudioBoss;
             SoundManager.Instance?.PlayAudioBGM();
         }
-        SetPosition(enemy, KindOf(enemy));
+        SetPosition(enemy);
         return enemy;
     }
 
-    /// <summary>Bosses come in at a gate; every other enemy from the two sides in turn.</summary>
-    public static TypeSpawnEnemy KindOf(EnemyController enemy)
+    /// <summary>
+    /// Places an enemy by its own spawn kind; the sided kinds alternate, the others leave the side alone. A special
+    /// boss, which was not aimed at the hero, is aimed across the fight area instead.
+    /// </summary>
+    public virtual void SetPosition(EnemyController enemy)
     {
         ArgumentNullException.ThrowIfNull(enemy);
-        return enemy.isBoss ? TypeSpawnEnemy.GATE : TypeSpawnEnemy.LEFT_RIGHT;
-    }
-
-    /// <summary>Places an enemy by its spawn kind; the sided kinds alternate, the others leave the side alone.</summary>
-    public virtual void SetPosition(EnemyController enemy, TypeSpawnEnemy typeSpawn)
-    {
-        ArgumentNullException.ThrowIfNull(enemy);
+        var special = enemy.isBoss && enemy.isSpecial;
         var position = enemy.Transform.Position;
-        switch (typeSpawn)
+        switch (enemy.typeSpawn)
         {
             case TypeSpawnEnemy.LEFT_RIGHT:
                 position = spawnLeft ? posSpawnEnemyLeft : posSpawnEnemyRight;
+                if (special)
+                {
+                    enemy.targetTransform = spawnLeft ? Mark(ref _spawnRightMark, "PosSpawnEnemyRight", posSpawnEnemyRight) : Mark(ref _spawnLeftMark, "PosSpawnEnemyLeft", posSpawnEnemyLeft);
+                }
                 spawnLeft = !spawnLeft;
                 break;
             case TypeSpawnEnemy.BOTTOM:
@@ -91,6 +98,10 @@ public class ManagerSpawnEnemyBase : Behaviour
                 {
                     enemy.FlipEnemy();
                 }
+                if (special)
+                {
+                    enemy.targetTransform = spawnLeft ? GateRightMark() : GateLeftMark();
+                }
                 spawnLeft = !spawnLeft;
                 break;
             case TypeSpawnEnemy.GROUND when listSpawnGround.Count > 0:
@@ -98,10 +109,18 @@ public class ManagerSpawnEnemyBase : Behaviour
                 break;
             case TypeSpawnEnemy.GATE:
                 position = spawnLeft ? posGateLeft : posGateRight;
+                if (special)
+                {
+                    enemy.targetTransform = spawnLeft ? GateRightMark() : GateLeftMark();
+                }
                 spawnLeft = !spawnLeft;
                 break;
             case TypeSpawnEnemy.POSPLAYER when ManagerModeBase.Instance?.mController is { } hero:
                 position = new Vector3(hero.positionX, posSpawnEnemyRight.Y, 0f);
+                if (special && hero.transformPosAnim is { } anchor)
+                {
+                    enemy.targetTransform = anchor;
+                }
                 break;
             default:
                 break;
@@ -109,5 +128,17 @@ public class ManagerSpawnEnemyBase : Behaviour
         // Depth is the draw order here; the game's bodies keep the plane of the map.
         enemy.Transform.Position = position with { Z = 0f };
         dump_vec = enemy.Transform.Position;
+    }
+
+    private Transform GateLeftMark() => Mark(ref _gateLeftMark, "PosGateLeft", posGateLeft);
+
+    private Transform GateRightMark() => Mark(ref _gateRightMark, "PosGateRight", posGateRight);
+
+    // Moved to the point each time: a spawner's points may be set after it is made.
+    private Transform Mark(ref Transform? mark, string name, Vector3 at)
+    {
+        mark ??= new GameObject(name, Transform).Transform;
+        mark.Position = at;
+        return mark;
     }
 }

@@ -142,6 +142,10 @@ public static class GeneratedSounds
         r["hammer.s_blessing_of_god"] = Run(Waveform.Sine, 0.1f, 72, 79, 84, 91);
         r["hammer.s_warth_of_high_will"] = Join(Run(Waveform.Saw, 0.1f, 48, 55, 60), Noise(0.3f, at: 0.3f));
 
+        // A flask caught in the air: a bubbling rise for a potion, a sour slide down for the poison a trap throws.
+        r["pickup.potion"] = Join(Run(Waveform.Sine, 0.05f, 72, 76, 79, 84), Repeat(Blip(Waveform.Triangle, 1400f, 0.02f, volume: 0.15f), 3, 0.05f));
+        r["pickup.poison"] = Join(Sweep(Waveform.Square, 500f, 180f, 0.25f, volume: 0.25f), Repeat(Blip(Waveform.Sine, 260f, 0.03f, volume: 0.2f), 3, 0.07f));
+
         r["warmaniac.s_jump_attack"] = Join(Sweep(Waveform.Saw, 300f, 90f, 0.25f), Noise(0.1f, at: 0.2f, volume: 0.4f));
         AddSkillSounds(r);
         return r;

@@ -66,6 +66,34 @@ public sealed class CampaignDropTests
         Assert.Equal(coin.value, pve.Mode.goldCollected);
         Assert.Equal([Localize.GetLocalizedString("received_gold") + " (+" + coin.value + ")"], pve.Hud.rewardTexts);
         Assert.Equal("se.UpdateGold", pve.Game.Platform.Audio.Played[^1]);
+        // Its flash shows where it was taken.
+        var flash = Assert.Single(Engine.Scenes.ObjectLifetime.FindObjectsOfType<Engine.Animation.SkeletonAnimator>(),
+            s => s.GameObject.ActiveSelf && s.GameObject.SourcePrefab == coin.fxCoin);
+        Assert.Equal(coin.Transform.Position, flash.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(false, Game.Battle.Pickups.PickupTemplates.PotionSound)]
+    [InlineData(true, Game.Battle.Pickups.PickupTemplates.PoisonSound)]
+    public void AFlaskCaughtByTheHeroIsHeard(bool trap, string sound)
+    {
+        using var pve = new PveGame();
+        var hero = pve.Mode.mController!;
+        var at = hero.Transform.Position + new System.Numerics.Vector3(30f, 3f, 0f);
+        var flask = trap
+            ? Game.Foundation.SmartPool.Instance.Spawn(Engine.Resources.Resources.LoadPrefab(Game.Battle.Pickups.PickupTemplates.TrapPotionPath)!, at, System.Numerics.Vector3.Zero)
+            : pve.Mode.CreateBonus(0, at)!;
+        var potion = flask.GetComponent<Game.Battle.Pickups.BonusInGame>()!;
+        if (trap)
+        {
+            potion.ThrowTraps();
+        }
+        pve.RunSeconds(Game.Battle.Pickups.BonusInGame.CollectDelay + 0.05f);
+        var played = pve.Game.Platform.Audio.Played.Count;
+        // Into the hero's arms while it is still in the air.
+        flask.Transform.Position = hero.Transform.Position + new System.Numerics.Vector3(0f, 1f, 0f);
+        pve.Game.RunUntil(() => !flask.ActiveSelf, 50, "the hero to catch the flask");
+        Assert.Contains(sound, pve.Game.Platform.Audio.Played.Skip(played));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Battle.Enemies;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
+using Game.Battle.Spawners;
 using Game.Foundation;
 using Xunit;
 
@@ -11,7 +12,7 @@ namespace Game.Tests.Battle.Modes;
 public sealed class WaveSpawnerTests
 {
     /// <summary>One spawn point: a first turn of three enemies a second apart, then a turn of one.</summary>
-    private sealed class TwoTurns(int toNext) : ICampaignBattleData
+    private sealed class TwoTurns(int toNext, int enemyId = 0, bool special = false) : ICampaignBattleData
     {
         private readonly RegistryCampaignData _registry = new();
 
@@ -24,16 +25,17 @@ public sealed class WaveSpawnerTests
                 {
                     dataSpawnPoint =
                     [
-                        new DataTurnEnemy { dataEnemyOfTurn = [Entry(3, toNext)] },
-                        new DataTurnEnemy { dataEnemyOfTurn = [Entry(1, 0)] },
+                        new DataTurnEnemy { dataEnemyOfTurn = [Entry(3, toNext, enemyId, special)] },
+                        new DataTurnEnemy { dataEnemyOfTurn = [Entry(1, 0, enemyId, special)] },
                     ],
                 },
             ],
         };
 
-        private static DataEnemySpawn Entry(int count, int toNext) => new()
+        private static DataEnemySpawn Entry(int count, int toNext, int enemyId, bool special) => new()
         {
-            idE = 0,
+            idE = enemyId,
+            isSpecial = special,
             randNumEnemy = new Vector2(count, count),
             randomLevel = new Vector2(1f, 1f),
             numEnemyToNext = toNext,
@@ -50,7 +52,14 @@ public sealed class WaveSpawnerTests
             _registry.DoneLevelStateGame(typeMap, mapId, stageId, star, clearTime, bestTime, gold, exp);
     }
 
-    private static PveGame Start(int toNext) => new(before: _ => CampaignBattleData.Current = new TwoTurns(toNext));
+    private static PveGame Start(int toNext, bool tracked = false, int enemyId = 0, bool special = false) => new(before: m =>
+    {
+        CampaignBattleData.Current = new TwoTurns(toNext, enemyId, special);
+        if (tracked)
+        {
+            Services.Analytics.BaseTracking.Of(m).Init();
+        }
+    });
 
     private static void Enter(PveGame pve)
     {
@@ -128,6 +137,59 @@ public sealed class WaveSpawnerTests
         Assert.True(xs[2] > middle);
     }
 
+    public static TheoryData<int, bool, TypeSpawnEnemy> SpawnKinds => new()
+    {   // enemy id, spawned as a special boss, the spawn kind its template gives it
+        { 0, false, TypeSpawnEnemy.LEFT_RIGHT },
+        { 2, false, TypeSpawnEnemy.GROUND },
+        { 9, false, TypeSpawnEnemy.BOTTOM },
+        { 14, false, TypeSpawnEnemy.POSPLAYER },
+        { 7, false, TypeSpawnEnemy.GATE },
+        { 7, true, TypeSpawnEnemy.GATE },
+    };
+
+    [Theory, MemberData(nameof(SpawnKinds))]
+    public void EachKindComesInWhereItsOwnSpawnKindSaysAndASpecialBossIsAimedAcrossTheArea(int enemyId, bool special, TypeSpawnEnemy kind)
+    {
+        using var pve = Start(toNext: 1, enemyId: enemyId, special: special);
+        var hero = pve.Mode.mController!;
+        Enter(pve);
+        pve.Game.RunUntil(() => pve.Mode.listEnemies.Count > 0, 50, "the first enemy");
+        var spawner = pve.Mode.managerMapBase!.SpawnPoint[0];
+        var enemy = pve.Mode.listEnemies[0];
+        Assert.Equal(kind, enemy.typeSpawn);
+        var x = enemy.Transform.Position.X;
+        switch (kind)
+        {
+            case TypeSpawnEnemy.LEFT_RIGHT:
+                Assert.Equal(spawner.posSpawnEnemyRight.X, x, 0.2f);
+                break;
+            case TypeSpawnEnemy.GROUND:
+                Assert.Contains(spawner.listSpawnGround, p => MathF.Abs(p.X - x) < 0.2f);
+                break;
+            case TypeSpawnEnemy.BOTTOM:
+                Assert.InRange(x, spawner.posSpawnEnemyLeft.X + spawner.rangePadding - 0.2f, spawner.posSpawnEnemyRight.X - spawner.rangePadding + 0.2f);
+                break;
+            case TypeSpawnEnemy.POSPLAYER:
+                Assert.Equal(hero.Transform.Position.X, x, 0.2f);
+                break;
+            case TypeSpawnEnemy.GATE:
+                Assert.Equal(spawner.posGateRight.X, x, 0.2f);
+                break;
+        }
+        // Only the two-sided kinds move the next two-sided placement to the other side.
+        Assert.Equal(kind is TypeSpawnEnemy.LEFT_RIGHT or TypeSpawnEnemy.BOTTOM or TypeSpawnEnemy.GATE, spawner.spawnLeft);
+        if (special)
+        {
+            // Come in at the right gate, it heads for the left one, not for the hero.
+            Assert.NotSame(hero.transformPosAnim, enemy.targetTransform);
+            Assert.Equal(spawner.posGateLeft.X, enemy.targetTransform!.Position.X);
+        }
+        else
+        {
+            Assert.Same(hero.transformPosAnim, enemy.targetTransform);
+        }
+    }
+
     [Fact]
     public void TheCameraGatesAreTheAreasAndTheBotsStopAtTheWalls()
     {
@@ -139,5 +201,39 @@ public sealed class WaveSpawnerTests
         // The bots' gates are the walls at the map's two ends, found by the rays from the area's middle.
         Assert.Equal(spawner.posGateLeft.X, camera.botLeftGate, 0.01f);
         Assert.Equal(MapTemplates.AreaCentre(MapTemplates.SpawnersPerMap - 1) + MapTemplates.GateHalf + 1.5f, camera.botRightGate, 0.01f);
+    }
+
+    public static TheoryData<bool, int> MissingStats => new()
+    {   // the hero's stats come back a second later; start reports sent, times the report was put off in all
+        { true, 5 },
+        { false, ManagerPVEMode.MaxLogBlocked + 1 },
+    };
+
+    [Theory, MemberData(nameof(MissingStats))]
+    public void ASpawnPointStartReportWaitsForTheHerosStatsAndGivesUpAfterItsLastTry(bool statsBack, int putOff)
+    {
+        using var pve = Start(toNext: 1, tracked: true);
+        pve.Game.RunUntil(() => Services.Analytics.BaseTracking.Instance!.IsReady, 100, "the trackers");
+        var stat = pve.Mode.mController!.stat!;
+        var attack = stat.physicalDamage;
+        stat.physicalDamage = null;
+        Enter(pve);
+        Assert.Empty(Analytics.AnalyticsLogFile.Events(pve.Game, "spawnpoint_start"));
+        pve.RunSeconds(0.9f);
+        if (statsBack)
+        {
+            stat.physicalDamage = attack;
+        }
+        pve.RunSeconds(21f);
+        stat.physicalDamage = attack;
+        pve.RunSeconds(1f);
+
+        var sent = Analytics.AnalyticsLogFile.Events(pve.Game, "spawnpoint_start");
+        Assert.Equal(statsBack ? 1 : 0, sent.Count);
+        Assert.Equal(putOff, pve.Mode.logBlockedCount);
+        if (statsBack)
+        {
+            Assert.Contains("atk=" + (int)attack!.FinalValue, sent[0], StringComparison.Ordinal);
+        }
     }
 }

@@ -46,6 +46,25 @@ public sealed class PvpFightTests
     }
 
     [Fact]
+    public void ThePlayersOwnHeroWearsItsNameTagThroughTheFightAndTheRivalNone()
+    {
+        using var pvp = new PvpGame();
+        var mode = PvpGame.Mode;
+        var hero = mode.mController!;
+        var rival = mode.eController!;
+
+        Assert.True(hero.playerTag!.ActiveInHierarchy);
+        var label = hero.playerTag.GetComponent<Engine.Rendering.TextRenderer>()!;
+        Assert.Equal(GameManager.Current.currentDataPlayer!.namePVP, label.Text);
+        Assert.NotEmpty(label.Text);
+        Assert.False(rival.playerTag!.ActiveSelf);
+
+        mode.GameOver(true);
+        Assert.False(hero.playerTag.ActiveSelf);
+        Assert.False(rival.playerTag.ActiveSelf);
+    }
+
+    [Fact]
     public void BothHeroesFallingInOneMomentSettleTheFirstEndOnly()
     {
         using var pvp = new PvpGame();

@@ -122,6 +122,7 @@ public static class HorseBossTemplate
         var rider = go.AddComponent<EnemyController>();
         rider.id = Id;
         rider.isBoss = true;
+        rider.typeSpawn = Spawners.TypeSpawnEnemy.GATE;
         rider.isCanFall = false;
         rider.a_walk = "walk";
         rider.a_run = "run";

@@ -76,6 +76,7 @@ public static class SpiderBossTemplate
     {
         var spider = Body(go, Id, scale: 1.5f, skin: null, height: 2.2f, width: 2.6f);
         spider.isBoss = true;
+        spider.typeSpawn = Spawners.TypeSpawnEnemy.GATE;
         spider.isCanFall = false;
         spider.haveShowTime = true;
         spider.typeExplode = TypeExplode.Explode_large;

@@ -62,6 +62,7 @@ public static class TentacleBossTemplate
         var boss = go.AddComponent<Boss4Controller>();
         boss.id = Id;
         boss.isBoss = true;
+        boss.typeSpawn = Spawners.TypeSpawnEnemy.GATE;
         boss.isCanFall = false;
         boss.useVelocityPushBack = false;
         boss.throwOut = Vector2.Zero;

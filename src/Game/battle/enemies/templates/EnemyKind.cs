@@ -12,6 +12,9 @@ public sealed record EnemyKind(int Id, string Skeleton, string Skin, float Scale
     public bool Shoots => Shot != EnemyShot.None;
 
     public TypeExplode Explode { get; init; } = TypeExplode.Explode_small;
+
+    /// <summary>Where a spawner brings it in; a boss always comes in at a gate.</summary>
+    public Spawners.TypeSpawnEnemy Spawn { get; init; }
     public EnemyPart Part { get; init; }
 
     /// <summary>A large kind: the hero's blows land on hurt boxes on its head, body and legs, not on its whole shape.</summary>

@@ -53,6 +53,7 @@ public static class EnemyTemplates
         AfflictionLooks.Register(registry);
         // Traps come with the enemies: the hero's hit boxes meet the enemy layer, its body the enemies' attacks.
         Hazards.TrapTemplates.Register(registry, enemyLayer, attackLayer);
+        Add(registry, CoinInGame.FxPath, BuildCoinFlash);
         Add(registry, CoinInGame.TemplatePath, go => BuildCoin(go, pickupLayer));
         Add(registry, SupportPetPath, BuildPet);
     }
@@ -101,6 +102,7 @@ public static class EnemyTemplates
         var enemy = go.AddComponent<EnemyController>();
         enemy.id = kind.Id;
         enemy.isBoss = kind.IsBoss;
+        enemy.typeSpawn = kind.IsBoss ? Spawners.TypeSpawnEnemy.GATE : kind.Spawn;
         enemy.isCanFall = kind.CanFall;
         enemy.isFly = kind.Flyer;
         enemy.isFlyGra = kind.Flyer;
@@ -329,7 +331,18 @@ public static class EnemyTemplates
         skeleton.SkeletonPath = "skeletons/coin";
         skeleton.AnimationName = "spin";
         go.AddComponent<SkeletonRenderer>().SortingOrder = 3;
-        go.AddComponent<CoinInGame>();
+        go.AddComponent<CoinInGame>().fxCoin = Resources.LoadPrefab(CoinInGame.FxPath);
+    }
+
+    // A gold flash with two rising glints where a coin was taken; back to its pool once it has faded.
+    private static void BuildCoinFlash(GameObject go)
+    {
+        var skeleton = go.AddComponent<SkeletonAnimator>();
+        skeleton.SkeletonPath = "skeletons/fx_coin";
+        skeleton.AnimationName = "burst";
+        skeleton.Loop = false;
+        go.AddComponent<SkeletonRenderer>().SortingOrder = 6;
+        go.AddComponent<Game.Effects.DestroyObjectInTime>().time = 0.4f;
     }
 
     private static void BuildPet(GameObject go)

@@ -85,6 +85,24 @@ public static class GunnerTemplates
             Point(go, "PosStartMissile4", -0.75f, 2.4f),
         ];
         gunner.numberMiniRocket = gunner.posStartMissble.Length;
+        EnemySensor(go, gunner);
+    }
+
+    /// <summary>The reach of the gunner's enemy sensor: from its chest out past the muzzles.</summary>
+    public static readonly Vector2 SensorSize = new(2.4f, 1.6f);
+
+    public static readonly Vector2 SensorOffset = new(1.3f, 1.3f);
+
+    // A trigger over the guns that knows, beat by beat, whether an enemy that can be hurt stands in front of them. It
+    // carries no hit: the enemies it meets take nothing from it.
+    private static void EnemySensor(GameObject go, GunnerController gunner)
+    {
+        var sensor = new GameObject("BulletFinding", go.Transform) { Layer = ArenaLayers.PlayerAttack };
+        var box = sensor.AddComponent<BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = SensorSize;
+        box.Offset = SensorOffset;
+        sensor.AddComponent<Enemies.BulletFinding>().shooterController = gunner;
     }
 
     private static void FillView(GunnerSpineView view)

@@ -37,6 +37,8 @@ public sealed class FireDragonShowcase : Behaviour
         }
         _hero.attackMagic = 50f;
         _dragon = SmartPool.Instance.Spawn(Resources.LoadPrefab(FireDragonTemplates.DragonPath)!, _hero.Transform.Position + new Vector3(-2.5f, 0f, 0f), Vector3.Zero);
-        _dragon.GetComponent<SkillFireDragon>()!.Init(_hero);
+        var host = _dragon.GetComponent<Skills.SkillObjectController>()!;
+        host.characterController = _hero;
+        host.RunEvent();
     }
 }

@@ -40,6 +40,10 @@ public static class FireDragonTemplates
         trigger.Size = new Vector2(2.4f, 1.2f);
         trigger.Offset = new Vector2(0f, 1.8f);
         var dragon = go.AddComponent<SkillFireDragon>();
+        // The dragon is its own skill object: placed by the sword's skill, it learns its hero from the placing.
+        var host = go.AddComponent<Skills.SkillObjectController>();
+        dragon.skillController = host;
+        host.eventControl = dragon.Init;
         dragon.skeletonAnimation = skeleton;
         dragon.damageControl = box.AddComponent<FireDragonDamageController>();
         dragon.normalBullet = Resources.LoadPrefab(BulletPath);

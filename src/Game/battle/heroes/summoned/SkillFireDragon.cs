@@ -29,7 +29,19 @@ public sealed class SkillFireDragon : Behaviour
     /// <summary>The hero of the skill object that hosts the dragon.</summary>
     public BaseCharacterController? characterController;
 
+    /// <summary>The skill object that hosts the dragon; whoever places it names the hero there.</summary>
+    public Skills.SkillObjectController? skillController;
+
     private AnimationState? _subscribed;
+
+    /// <summary>Binds the dragon to the hero its host was placed by; a host that names nobody binds nothing.</summary>
+    public void Init()
+    {
+        if (skillController?.characterController is { } hero)
+        {
+            Init(hero);
+        }
+    }
 
     /// <summary>Binds the dragon to its host's hero: the hero owns its hit box, which carries the hero's magic.</summary>
     public void Init(BaseCharacterController hero)

@@ -43,4 +43,39 @@ public sealed class FireDragonTests
         Assert.Same(hero, dragon.damageControl!.characterController);
         Assert.Equal(80f, dragon.damageControl.DamageMagic);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSwordsFireDragonRisesBehindItsHeroWhoIsFreeAtOnceAndBreathesOnWhatTheHeroFaces(bool faceLeft)
+    {
+        using var arena = new ArenaGame();
+        var hero = arena.Hero(x: 0f);
+        hero.FlipPlayer(faceLeft);
+        var ahead = faceLeft ? -1f : 1f;
+        var dummy = arena.Dummy(x: 5f * ahead);
+        var designs = Game.Data.ObjectDataManager.Instance!;
+        var place = Enumerable.Range(0, UtilityGame.MAX_SKILL)
+            .First(i => designs.GetSkill<Game.Data.Skill>(hero.id, i)?.TypeName == Game.Battle.Heroes.SkillTypeName.FireDragon);
+        hero.SkillController.SetSkill([place * 100, 0]);
+        var before = dummy.stat!.health!.Hp;
+
+        Assert.True(hero.SkillController.UseSkillIndex(0));
+
+        // The hero may move and strike again in the same frame; the skill still counts down.
+        Assert.False(hero.isSkill);
+        Assert.False(hero.isAttack);
+        Assert.False(hero.rootCollider!.ActiveSelf);
+        Assert.False(hero.SkillController.IsCanUseSkill());
+        var dragon = Assert.Single(ObjectLifetime.FindObjectsOfType<SkillFireDragon>(), d => d.GameObject.ActiveSelf);
+        var runner = Assert.IsAssignableFrom<Game.Battle.Skills.SlashSkillController>(hero.SkillController);
+        Assert.Equal(hero.Transform.Position.X - (runner.offX * ahead), dragon.Transform.Position.X, 3);
+        Assert.Equal(hero.flipChar, dragon.Transform.LocalEulerAngles.Y > 90f);
+        Assert.Same(hero, dragon.damageControl!.characterController);
+        Assert.True(hero.attackMagic > 0f);
+        Assert.Equal(hero.attackMagic, dragon.damageControl.DamageMagic);
+
+        arena.Game.RunUntil(() => !dragon.GameObject.ActiveSelf, 200, "the dragon to fold away");
+        Assert.True(dummy.stat.health.Hp < before, "the breath reaches the dummy the hero faces");
+    }
 }

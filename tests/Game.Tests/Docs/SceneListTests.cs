@@ -32,7 +32,7 @@ public sealed partial class SceneListTests
     }
 
     // Backticked words of the page that name code or commands, not scenes.
-    private static readonly HashSet<string> NotScenes = new(StringComparer.Ordinal)
+    internal static readonly HashSet<string> NotScenes = new(StringComparer.Ordinal)
     {
         "GameScenes", "RegisterAll", "tutorials",
     };

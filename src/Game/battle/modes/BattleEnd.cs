@@ -16,6 +16,9 @@ public sealed class BattleEnd
     /// <summary>The game's speed during the finishing effect's first half second.</summary>
     public const float SlowTimeScale = 0.2f;
 
+    /// <summary>The Soul a shown interstitial pays.</summary>
+    public const int InterstitialSoul = 5;
+
     private readonly Battle _battle;
 
     public BattleEnd(Battle battle)
@@ -184,11 +187,12 @@ public sealed class BattleEnd
             Log.Info(ManagerModeBase.Channel, "Show interstitial ads failed");
             return;
         }
+        Ui.Framework.PopupManager.isNotiReceiveSoulAds = true;
         GameManager.Current.dataAccount?.userTrackingData.AddInterstitialAds();
         var wallet = GameManager.Current.Wallet;
         if (wallet.IsInitedDataPlayer)
         {
-            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 5, "interstitial_reward", fullIdStage.ToString(CultureInfo.InvariantCulture));
+            wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, InterstitialSoul, "interstitial_reward", fullIdStage.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

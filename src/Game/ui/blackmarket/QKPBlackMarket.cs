@@ -148,6 +148,11 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void OnWatchAdsToRefresh()
     {
+        // A message still up goes first, so the video's own message does not wait behind it.
+        if (QKPanel.stackPanel.Contains(typeof(QKPPopup)))
+        {
+            QKPanel.Get<QKPPopup>().Close();
+        }
         // A video that fails or is skipped changes nothing: the ads facade has already told the player.
         AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () =>
         {

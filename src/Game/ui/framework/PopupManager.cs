@@ -31,6 +31,13 @@ public sealed class PopupManager : SingletonMono<PopupManager>
         _openLanguage = OpenSelectLanguagePopup;
     }
 
+    /// <summary>An interstitial paid its Soul during a battle: the menu tells the player when it next opens.</summary>
+    public static bool isNotiReceiveSoulAds
+    {
+        get => Game.App.GameManager.Current.Part<SoulNote>().Due;
+        set => Game.App.GameManager.Current.Part<SoulNote>().Due = value;
+    }
+
     /// <summary>The popup that is up; None when none.</summary>
     public PopupType currentPopup { get; internal set; }
 
@@ -443,4 +450,9 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     }
 
     private readonly record struct NotificationRequest(string? Title, string Text, Action? Yes, bool IsYesNo, Action? Close, Action? No);
+
+    private sealed class SoulNote
+    {
+        public bool Due;
+    }
 }

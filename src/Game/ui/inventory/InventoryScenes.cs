@@ -46,6 +46,11 @@ public static class InventoryScenes
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        // Signed in as a scene opened on its own is: an opened chest or a purchase backs the saves up.
+        if (!MainMenu.MenuProfile.ThroughStartUp)
+        {
+            Services.Platform.LocalSignIn.SignIn(profile);
+        }
         InventorySeed.Fill(manager);
     }
 

@@ -65,6 +65,7 @@ public sealed class QKMainMenuManager : Behaviour
         GameManager.Current.TrySetPremiumUser();
         TryShowPopup();
         GameManager.Current.SkillRepair.TryShowNotice();
+        AdsSoulNote.TryShow();
         CheckStamina();
         StartRoutine(StaminaClock());
         this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));

@@ -20,7 +20,13 @@ public static class SkillTreeScenes
         SceneLoader.Register(SkillTreeName, _ => Build(hero =>
         {
             hero.skillData.RemoveAll(s => s.indexSkill > 0);
-            hero.skillData.Add(new SkillDataPlayer { indexSkill = 1, level = 3, isEquip = true });
+            // Each learned skill names the line the next one follows, as learning them in the tree does: a saved tree
+            // off one line is emptied at the next load.
+            if (hero.skillData.Find(s => s.indexSkill == 0) is { } first)
+            {
+                (first.isSelectIndex, first.indexSelectLineSkill) = (true, 1);
+            }
+            hero.skillData.Add(new SkillDataPlayer { indexSkill = 1, level = 3, isEquip = true, isSelectIndex = true, indexSelectLineSkill = 2 });
             hero.skillData.Add(new SkillDataPlayer { indexSkill = 2, level = 1, isEquip = true });
         }, () => QKPanel.Get<QKPSkill>().Open()));
     }

@@ -1,10 +1,13 @@
 using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
+using Game.Services.Platform;
+using Game.Tests.Ui.Older;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Pvp;
 using Game.Ui.Older.Registry;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Ui.Duel;
@@ -107,6 +110,39 @@ public sealed class PvpModeWindowTests
 
         Assert.Equal(default, hub.timeReset);
         Assert.Null(SceneMainMenu.controls!.controlsTimes.Find(Game.Ui.Framework.Timers.KeyCountTime.TimeResetFriend));
+    }
+
+    public enum Tile
+    {
+        Arena,
+        Ladder,
+        Duel,
+    }
+
+    [Theory]
+    [InlineData(Tile.Arena)]
+    [InlineData(Tile.Ladder)]
+    [InlineData(Tile.Duel)]
+    public void ATilesVisitMarkHoldsAcrossARestart(Tile tile)
+    {
+        using var folder = TempFolder.Create();
+        using (var first = new OlderMainMenuGame(folder.Path, setUp: game => LocalSignIn.SignIn(game.dataPlayerCreated!)))
+        {
+            var hub = DuelGame.OpenHub();
+            Action press = tile switch
+            {
+                Tile.Arena => hub.ButtonPlayArenaOnClick,
+                Tile.Ladder => hub.ButtonPlayLadderOnClick,
+                _ => hub.PlayAutoMode,
+            };
+            press();
+            first.SettleRequests();
+            first.Settle();
+        }
+
+        using var again = new OlderMainMenuGame(folder.Path);
+        var hero = GameManager.Current.currentDataPlayer!;
+        Assert.Equal((tile == Tile.Arena, tile == Tile.Ladder, tile == Tile.Duel), (hero.isPlayedPVP, hero.isPlayedLadder, hero.isPlayedDuel));
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using Engine.Scenes;
 using Game.Foundation.Scenes;
+using Game.Services;
+using Game.Services.Ads;
+using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
 using TestSupport;
@@ -22,6 +25,50 @@ public sealed class OlderMainMenuSceneTests
         SceneLoader.LoadScene(nameof(NameScene.loadingScene));
         game.Game.RunFrames(2);
         Assert.Null(SceneMainMenu.controls);
+    }
+
+    [Theory]
+    [InlineData(AdsAnswer.Watch, false)]
+    [InlineData(AdsAnswer.None, true)]
+    public void TheMenuAsksForAVideoAsItIsBuiltAndAgainAtItsStartWithNoneReady(AdsAnswer answer, bool askedAtStart)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            ((AdvertisementService)AdvertisementManager.Instance).Local!.Answer = answer;
+            AdvertisementManager.Instance.LoadAds();
+        });
+
+        var asked = AdsManager.Instance.VideoRequests;
+        Assert.Equal(1, asked.Count(l => l == SceneMainMenu.VideoLocation));
+        Assert.Equal(askedAtStart ? 1 : 0, asked.Count(l => l == SceneMainMenu.VideoLocationAtStart));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSharedPopupsWaitOutTheMenusFirstHalfSecondAndComeBackIfItIsLeftSooner(bool leftSooner)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path);
+        var popups = PopupManager.Instance;
+        SceneLoader.LoadScene(OlderMainMenuScene.Name);
+        game.Game.RunFrames(2);
+        popups.OpenNotification("Hello", isYesNo: false);
+        Assert.True(popups.IsNotificationOpening);
+        Assert.False(popups.GameObject.ActiveSelf);
+
+        if (leftSooner)
+        {
+            SceneLoader.LoadScene(nameof(NameScene.loadingScene));
+            game.Game.RunFrames(2);
+        }
+        else
+        {
+            game.Settle();
+        }
+
+        Assert.True(popups.GameObject.ActiveSelf);
     }
 
     [Fact]

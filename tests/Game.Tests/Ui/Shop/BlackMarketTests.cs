@@ -2,6 +2,8 @@ using Game.Economy;
 using Game.Economy.BlackMarket;
 using Game.Foundation;
 using Game.Save;
+using Game.Services;
+using Game.Services.Ads;
 using Game.Ui.BlackMarket;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
@@ -162,6 +164,30 @@ public sealed class BlackMarketTests
         Assert.Equal(RefreshOutcome.Done, refresh.TryRefresh(record, ShopGame.Wallet, tables, new Random(1)));
         Assert.False(refresh.RefreshByAdvert(record, tables, new Random(1)));
         Assert.Equal(2, record.numberResetOnday);
+    }
+
+    [Theory]
+    [InlineData(AdsAnswer.Watch, 1)]
+    [InlineData(AdsAnswer.None, 0)]
+    public void TheAdvertRefreshClosesAMessageStillUpBeforeItsVideo(AdsAnswer answer, int refreshed)
+    {
+        using var game = new ShopGame();
+        ((AdvertisementService)AdvertisementManager.Instance).Local!.Answer = answer;
+        AdvertisementManager.Instance.LoadAds();
+        var market = OpenMarket(game);
+        var before = QKPBlackMarket.dataUser.numberResetOnday;
+        market.View.MoreInfo.Click();
+        game.Settle();
+        Assert.Equal([Localize.GetLocalizedString("bm_description")], ShopGame.ShownPopups().Select(p => p.txtMessage.Text));
+
+        // The advert button as the keyboard's Enter presses it: the message covers it from the pointer.
+        market.View.FreeRefreshByAd.Click();
+        game.Settle();
+
+        var shown = ShopGame.ShownPopups().Select(p => p.txtMessage.Text).ToList();
+        Assert.Equal(answer == AdsAnswer.None ? [Localize.GetLocalizedString(AdsManager.NoAdsKey)] : [], shown);
+        Assert.Equal(0, QKPanel.Get<QKPPopup>().WaitingCount);
+        Assert.Equal(before + refreshed, QKPBlackMarket.dataUser.numberResetOnday);
     }
 
     [Fact]

@@ -17,6 +17,11 @@ public sealed class ControlUIBonus : AnimatorPanel
 {
     public const int Redraws = 2;
 
+    // The videos asked for after one that did not pay.
+    public const string FailedRequest = "ui_bonus_failed";
+    public const string SkippedRequest = "ui_bonus_skipped";
+    public const string NoAdsRequest = "ui_bonus_not_have_ads";
+
     public UiNode claimGift = null!;
     public UiNode showGift = null!;
     public ItemGiftCode itemClaim = null!;
@@ -126,12 +131,22 @@ public sealed class ControlUIBonus : AnimatorPanel
     public void OnClickWatchVideo()
     {
         var source = "ads_end_" + ModeManager.currentModePlay;
-        if (!AdsManager.HaveAds)
+        var ready = AdsManager.HaveAds;
+        Services.Analytics.BaseTracking.Instance?.firebase?.ButtonClick(source, ready ? "True" : "False", 0);
+        if (!ready)
         {
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("notification_dont_have_ads"));
+            AdsManager.Instance.RequestVideo(NoAdsRequest);
             return;
         }
-        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, source, OnVideoWatched, OnClickClose, OnClickClose);
+        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_ENDGAME, source, OnVideoWatched, () => CloseAfter(FailedRequest), () => CloseAfter(SkippedRequest));
+    }
+
+    // A video that did not pay asks for the next one before the popup goes.
+    private void CloseAfter(string request)
+    {
+        AdsManager.Instance.RequestVideo(request);
+        OnClickClose();
     }
 
     /// <summary>The video was watched: a reward is drawn and paid, and the video counts among the account's bonus videos.</summary>

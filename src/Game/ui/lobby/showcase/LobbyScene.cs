@@ -60,6 +60,8 @@ public static class LobbyScene
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        // Signed in as a scene opened on its own is: a sweep backs the saves up.
+        Services.Platform.LocalSignIn.SignIn(profile);
         var maps = MapLevelManager.Instance ?? new GameObject(nameof(MapLevelManager)).AddComponent<MapLevelManager>();
         if (maps.NumberMap == 0)
         {

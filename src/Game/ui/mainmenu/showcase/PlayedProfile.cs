@@ -69,6 +69,18 @@ public static class PlayedProfile
         quests.AddValueToQuest(QuestType.UseStamina, 60, 0);
         quests.AddValueToQuest(QuestType.OpenChest, 1, 0);
         QuestClaims.Claim(game, DailyQuestType.Normal, FirstDoneQuest(quests));
+        // The modes these wins opened were announced on the days they opened.
+        if (game.dataAccount is { } account)
+        {
+            foreach (var notice in UnlockNotices.All)
+            {
+                if (notice.IsOpen(MenuSeams.Current.ModeUnlocks) && !account.listNotiChecked.Contains(notice.Key))
+                {
+                    account.listNotiChecked.Add(notice.Key);
+                }
+            }
+            game.SaveDataAccount();
+        }
         game.SaveDataPlayer();
         game.SaveDataPlayerCreated();
     }

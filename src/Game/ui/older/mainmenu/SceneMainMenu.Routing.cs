@@ -3,6 +3,7 @@ using Engine.Routines;
 using Game.App;
 using Game.Campaign;
 using Game.Foundation.Scenes;
+using Game.Ui.Framework;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.MainMenu;
@@ -12,6 +13,24 @@ public sealed partial class SceneMainMenu
     public const float ReturnDelay = 0.5f;
 
     private static readonly WaitForSeconds _returnDelay = new(ReturnDelay);
+    private RoutineHandle? _enableCamera;
+
+    /// <summary>
+    /// The shared popups and the lesson overlay stay off while the menu comes up, so nothing they hold flashes over the
+    /// screen as it settles; what they were asked to show appears once they are back on.
+    /// </summary>
+    public static void DisableCamera() => SetOverlays(false);
+
+    public static void EnableCamera() => SetOverlays(true);
+
+    private static void SetOverlays(bool on)
+    {
+        if (!PopupManager.IsNull)
+        {
+            PopupManager.Instance.GameObject.SetActive(on);
+        }
+        Tutorial.Feature.QKTutorialUIMananger.Live?.GameObject.SetActive(on);
+    }
 
     /// <summary>
     /// Opens what the battle or screen that loaded the menu asked for. Requests the newer menu serves, and the
@@ -19,6 +38,9 @@ public sealed partial class SceneMainMenu
     /// </summary>
     public void EventChange()
     {
+        DisableCamera();
+        StopRoutine(_enableCamera);
+        _enableCamera = this.StartDelayMethod(ReturnDelay, EnableCamera);
         if (SceneManager.Instance is not { } scenes)
         {
             return;

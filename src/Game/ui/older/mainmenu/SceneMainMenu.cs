@@ -24,6 +24,10 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     public const string PumpkinRepairKey = PumpkinRepair.Key;
     public const string FixSource = PumpkinRepair.Source;
 
+    // Where the menu's video requests are logged from: as it is built, and as it starts without a video ready.
+    public const string VideoLocation = "scene_main_menu";
+    public const string VideoLocationAtStart = "scene_main_menu_start";
+
     // The pet flies in from the left to hover beside the hero.
     public static readonly System.Numerics.Vector3 PetStart = new(-7f, 2.5f, 0f);
     public static readonly System.Numerics.Vector3 PetOffset = new(1.1f, 0.8f, 0f);
@@ -113,8 +117,10 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         }
         this.RegisterListener(EventID.SpendMoney, (_, _) => controlsUI.CalculatorFirstPurchase());
         this.RegisterListener(EventID.EscapeButton, (_, _) => BackButton());
+        Services.AdsManager.Instance.RequestVideo(VideoLocation);
         Campaign.MapLevelManager.Instance?.SetMapProcess();
         Game.controlUpdatePlayerData.InvokeUpdateDataPlayer();
+        Game.managerFeatureMain.LoadDataLocalAccount();
     }
 
     public bool OnEscape()
@@ -226,6 +232,9 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     protected override void Awake() => controls = this;
 
+    // A power-up bought with a video was for the battle just played.
+    protected override void OnEnable() => DataSceneManager.Instance.isPowerUpVideo = false;
+
     protected override void Start()
     {
         isChangeScene = false;
@@ -254,6 +263,11 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         controlShowButtonMain.Init(this);
         controlsUI.controlPanelRight.CheckUnlocks();
         Own(new Ui.Result.LevelUpAnnouncement(Game.LevelUp, PopupManager.Instance.OpenBonusLevelUp));
+        Net.ServerManager.Instance?.GetCountryFromFreeGeoIP();
+        if (!Services.AdsManager.HaveAds)
+        {
+            Services.AdsManager.Instance.RequestVideo(VideoLocationAtStart);
+        }
     }
 
     // The hero is not playing, so its update keeps it standing idle.
@@ -267,6 +281,8 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
 
     protected override void OnDestroy()
     {
+        // The overlays outlive the menu: one left within its first half second must not take them off for good.
+        EnableCamera();
         if (GameManager.Instance is { } game)
         {
             game.Funds.ProfitBadge -= SetInvestmentProfitBadge;

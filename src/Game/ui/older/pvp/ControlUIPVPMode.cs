@@ -97,21 +97,26 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     public void ButtonPlayArenaOnClick()
     {
         PvpArenaEntry.Open();
-        if (GameManager.Current.currentDataPlayer is { } hero)
-        {
-            hero.isPlayedPVP = true;
-        }
+        MarkPlayed(static hero => hero.isPlayedPVP, static hero => hero.isPlayedPVP = true);
         arenaMode.SetNoti(false);
     }
 
     public void ButtonPlayLadderOnClick()
     {
         Ladder.LadderFeature.Window?.Calculator();
-        if (GameManager.Current.currentDataPlayer is { } hero)
-        {
-            hero.isPlayedLadder = true;
-        }
+        MarkPlayed(static hero => hero.isPlayedLadder, static hero => hero.isPlayedLadder = true);
         ladderMode.SetNoti(false);
+    }
+
+    // The marks belong to the hero record and are saved with it, so a tile's badge once gone stays gone after a restart.
+    private static void MarkPlayed(Func<Save.DataPlayer, bool> isMarked, Action<Save.DataPlayer> mark)
+    {
+        var game = GameManager.Current;
+        if (game.currentDataPlayer is { } hero && !isMarked(hero))
+        {
+            mark(hero);
+            game.SaveDataPlayer();
+        }
     }
 
     /// <summary>The friend duel's entry: sign-in, the visit mark, the level, then the server's join check.</summary>
@@ -126,7 +131,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
                 LoginRequired();
                 return;
             }
-            hero.isPlayedDuel = true;
+            MarkPlayed(static played => played.isPlayedDuel, static played => played.isPlayedDuel = true);
             var required = ModeManager.RequireLevelToUnlockDuelMode;
             if (!PvpPlayer.Reaches(required))
             {

@@ -1,6 +1,5 @@
 using Engine.Rendering;
 using Engine.Ui;
-using Game.App;
 using Game.Ui.Hud.Trick;
 
 namespace Game.Ui.Older.Result;
@@ -23,11 +22,8 @@ public static class ResultViewsScene
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
-        if (manager.dataPlayerCreated is null)
-        {
-            manager.LoadPlayerCreated();
-        }
+        // The advice reads the selected hero's record.
+        Game.Ui.MainMenu.MenuProfile.Ensure();
         var root = new GameObject(Name);
         var canvas = root.AddComponent<UiCanvas>();
         var offer = ControlUIContinueBuilder.Create(canvas.Root, root.Transform);

@@ -3,7 +3,15 @@ using Engine.Scenes;
 using Game.Battle.Modes;
 using Game.Battle.Modes.Trick;
 using Game.Economy;
+using Game.App;
 using Game.Foundation;
+using Game.Services;
+using Game.Services.Ads;
+using Game.Services.Analytics;
+using Game.Tests.Analytics;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Hud.Trick;
 using Game.Ui.Result.Trick;
 using Xunit;
 
@@ -170,6 +178,47 @@ public sealed class TrickPropsTests
         Assert.NotNull(gift.Claimed);
         Assert.True(run.Run.isClaimGift);
         Assert.Equal(watched + 1, ads.countVideoBonus);
+    }
+
+    public static TheoryData<AdsAnswer, string, string?, bool> WatchClicks => new()
+    {   // the network; the click's ready text, the video asked for afterwards, the gift still open
+        { AdsAnswer.Watch, "True", null, true },
+        { AdsAnswer.Fail, "True", ControlUIBonus.FailedRequest, false },
+        { AdsAnswer.Skip, "True", ControlUIBonus.SkippedRequest, false },
+        { AdsAnswer.None, "False", ControlUIBonus.NoAdsRequest, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(WatchClicks))]
+    public void TheWatchClickIsLoggedWithWhetherAVideoIsReadyAndAnUnpaidVideoAsksForTheNext(AdsAnswer answer, string ready, string? asked, bool open)
+    {
+        using var run = Start();
+        BaseTracking.Of(GameManager.Current).Init();
+        run.Game.RunUntil(() => BaseTracking.Instance!.IsReady, 200, "analytics ready");
+        ((AdvertisementService)AdvertisementManager.Instance).Local!.Answer = answer;
+        AdvertisementManager.Instance.LoadAds();
+        var gift = run.Hud.controlUIBonus;
+        gift.Init(Offer());
+        gift.Open();
+        run.RunSeconds(0.5f);
+        var requestsBefore = AdsManager.Instance.VideoRequests.Count;
+
+        run.Game.Tap(gift.watchButton.WorldRect.Center);
+        run.RunSeconds(0.2f);
+        if (answer == AdsAnswer.Fail)
+        {
+            // The network's failure is told first; its confirm ends the video.
+            run.Game.Tap(QKPanel.Get<QKPPopup>().buttons[0].button.WorldRect.Center);
+            run.RunSeconds(0.5f);
+        }
+
+        var source = "ads_end_" + nameof(TypeMode.TrickMode);
+        Assert.Contains($"button_click category={source} name={ready} id=0", AnalyticsLogFile.Events(run.Game, "button_click"));
+        var after = AdsManager.Instance.VideoRequests.Skip(requestsBefore).Where(r => r != source).ToList();
+        Assert.Equal(asked is null ? [] : [asked], after);
+        Assert.Equal(open, gift.panel.IsOpen);
+        Assert.Equal(answer == AdsAnswer.Watch, gift.Claimed is not null);
+        Assert.Equal(answer == AdsAnswer.None, PopupManager.Instance.IsNotificationOpening);
     }
 
     [Fact]

@@ -97,26 +97,15 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     public void ButtonPlayArenaOnClick()
     {
         PvpArenaEntry.Open();
-        MarkPlayed(static hero => hero.isPlayedPVP, static hero => hero.isPlayedPVP = true);
+        Game.Pvp.PvpVisitMarks.Mark(GameManager.Current, Game.Pvp.PvpVisit.Arena);
         arenaMode.SetNoti(false);
     }
 
     public void ButtonPlayLadderOnClick()
     {
         Ladder.LadderFeature.Window?.Calculator();
-        MarkPlayed(static hero => hero.isPlayedLadder, static hero => hero.isPlayedLadder = true);
+        Game.Pvp.PvpVisitMarks.Mark(GameManager.Current, Game.Pvp.PvpVisit.Ladder);
         ladderMode.SetNoti(false);
-    }
-
-    // The marks belong to the hero record and are saved with it, so a tile's badge once gone stays gone after a restart.
-    private static void MarkPlayed(Func<Save.DataPlayer, bool> isMarked, Action<Save.DataPlayer> mark)
-    {
-        var game = GameManager.Current;
-        if (game.currentDataPlayer is { } hero && !isMarked(hero))
-        {
-            mark(hero);
-            game.SaveDataPlayer();
-        }
     }
 
     /// <summary>The friend duel's entry: sign-in, the visit mark, the level, then the server's join check.</summary>
@@ -131,7 +120,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
                 LoginRequired();
                 return;
             }
-            MarkPlayed(static played => played.isPlayedDuel, static played => played.isPlayedDuel = true);
+            Game.Pvp.PvpVisitMarks.Mark(game, Game.Pvp.PvpVisit.Duel);
             var required = ModeManager.RequireLevelToUnlockDuelMode;
             if (!PvpPlayer.Reaches(required))
             {

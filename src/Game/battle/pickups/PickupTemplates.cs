@@ -1,3 +1,4 @@
+using Engine.Effects;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Battle.Arena;
@@ -61,6 +62,8 @@ public static class PickupTemplates
         BuildPotion(go, Modes.TypeBonusInMap.HP, new Color(0.6f, 0.25f, 0.75f));
         var trap = go.GetComponent<BonusInGame>()!;
         trap.isTrap = true;
+        // Poison has no name to show: it bursts alone.
+        trap.isUseImgs = true;
         trap.audioCoin = Foundation.GeneratedSounds.Get(PoisonSound);
     }
 
@@ -80,8 +83,40 @@ public static class PickupTemplates
         var trigger = take.AddComponent<CircleCollider2D>();
         trigger.Radius = 0.32f;
         trigger.IsTrigger = true;
-        go.AddComponent<BonusInGame>().audioCoin = Foundation.GeneratedSounds.Get(PotionSound);
+        var burst = new GameObject("Particle", go.Transform).AddComponent<ParticleEmitter>();
+        burst.PlayOnEnable = false;
+        burst.BurstCount = 14;
+        burst.LifetimeMin = 0.25f;
+        burst.LifetimeMax = 0.45f;
+        burst.SpeedMin = 1.5f;
+        burst.SpeedMax = 3.5f;
+        burst.StartSize = 0.12f;
+        burst.EndSize = 0.03f;
+        burst.StartColor = color;
+        burst.EndColor = color.WithAlpha(0f);
+        burst.SortingOrder = 6;
+        var label = new GameObject("Text", go.Transform);
+        label.SetActive(false);
+        var text = label.AddComponent<TextRenderer>();
+        text.FontId = 1;
+        text.FontSize = 24f;
+        text.SortingOrder = 20;
+        var potion = go.AddComponent<BonusInGame>();
+        potion.audioCoin = Foundation.GeneratedSounds.Get(PotionSound);
+        potion.particle = burst;
+        potion.text = text;
+        potion.textKey = PotionTextKey(kind);
+        potion.colorDefautTxt = color;
     }
+
+    /// <summary>The name that rises over a caught potion: what it gives.</summary>
+    public static string PotionTextKey(Modes.TypeBonusInMap kind) => kind switch
+    {
+        Modes.TypeBonusInMap.Def => "stat_defense",
+        Modes.TypeBonusInMap.Speed => "stat_move_speed",
+        Modes.TypeBonusInMap.Atk => "stat_damage",
+        _ => "stat_health",
+    };
 
     /// <summary>The sounds of catching a flask: a potion's, and the poison's a broken trap throws.</summary>
     public const string PotionSound = "pickup.potion";

@@ -148,7 +148,7 @@ public sealed class QKArenaMatch : QKBasePanel
     {
         var game = GameManager.Current;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
-        hero.isFindMatchingPVP = true;
+        new ArenaFight(game, hero).Matching();
         myData.name = hero.namePVP;
         myData.data = game.GetDataPlayerInGamePlay();
         myData.elo = hero.eloWeek;

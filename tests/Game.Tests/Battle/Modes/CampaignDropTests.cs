@@ -96,6 +96,59 @@ public sealed class CampaignDropTests
         Assert.Contains(sound, pve.Game.Platform.Audio.Played.Skip(played));
     }
 
+    [Theory]
+    [InlineData(false, "stat_health")]
+    [InlineData(true, null)]
+    public void ACaughtFlaskBurstsRaisesItsNameAndGoesWhenItsPopEnds(bool trap, string? label)
+    {
+        using var pve = new PveGame();
+        var hero = pve.Mode.mController!;
+        var at = hero.Transform.Position + new System.Numerics.Vector3(30f, 3f, 0f);
+        var flask = trap
+            ? SmartPool.Instance.Spawn(Engine.Resources.Resources.LoadPrefab(Game.Battle.Pickups.PickupTemplates.TrapPotionPath)!, at, System.Numerics.Vector3.Zero)
+            : pve.Mode.CreateBonus(0, at)!;
+        var potion = flask.GetComponent<Game.Battle.Pickups.BonusInGame>()!;
+        if (trap)
+        {
+            potion.ThrowTraps();
+        }
+        pve.RunSeconds(Game.Battle.Pickups.BonusInGame.CollectDelay + 0.05f);
+        flask.Transform.Position = hero.Transform.Position + new System.Numerics.Vector3(0f, 1f, 0f);
+        pve.Game.RunUntil(() => potion.isTake, 50, "the hero to catch the flask");
+        var caughtAt = flask.Transform.Position;
+        pve.Game.RunFrames(3);
+
+        // Still there, popping where it was caught, its burst flying and its name, if it has one, rising over it.
+        Assert.True(flask.ActiveSelf);
+        Assert.True(potion.IsPlayingEffect);
+        Assert.Equal((caughtAt.X, caughtAt.Y), (flask.Transform.Position.X, flask.Transform.Position.Y));
+        Assert.True(potion.particle!.ParticleCount > 0);
+        Assert.Equal(label is not null, potion.text!.GameObject.ActiveSelf);
+        if (label is not null)
+        {
+            Assert.Equal(Localize.GetLocalizedString(label), potion.text.Text);
+            Assert.True(potion.text.Transform.Position.Y > caughtAt.Y);
+        }
+
+        pve.Game.RunUntil(() => !flask.ActiveSelf, 60, "the pop to end");
+        Assert.False(potion.text.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AFlaskThatLandsPopsOnTheFloorBeforeItGoes()
+    {
+        using var pve = new PveGame();
+        var hero = pve.Mode.mController!;
+        var flask = pve.Mode.CreateBonus(1, hero.Transform.Position + new System.Numerics.Vector3(30f, 0.5f, 0f))!;
+        var potion = flask.GetComponent<Game.Battle.Pickups.BonusInGame>()!;
+        pve.Game.RunUntil(() => potion.IsPlayingEffect, 400, "the flask to land");
+        Assert.False(potion.text!.GameObject.ActiveSelf);
+        pve.RunSeconds(Game.Battle.Pickups.BonusInGame.EffectSeconds / 2f);
+        Assert.True(flask.ActiveSelf);
+        pve.RunSeconds(Game.Battle.Pickups.BonusInGame.EffectSeconds);
+        Assert.False(flask.ActiveSelf);
+    }
+
     [Fact]
     public void AnItemTakenByTheHeroNamesItAndItsQuantityInTheRewardColumn()
     {

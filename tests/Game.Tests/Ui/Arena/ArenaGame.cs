@@ -32,7 +32,16 @@ internal sealed class ArenaGame : IDisposable
         Menu.Settle();
     }
 
-    public MainMenuGame Menu { get; }
+    public MainMenuGame Menu { get; private set; }
+
+    /// <summary>Closes the game and starts it again on the same records.</summary>
+    public void Restart()
+    {
+        Menu.Dispose();
+        Menu = new MainMenuGame(_folder.Path, withPanels: false);
+        Menu.Modes.CanUnlockPVPMode = true;
+        Menu.Settle();
+    }
 
     public static QKPArenaLobby Lobby => QKPanel.Get<QKPArenaLobby>();
 

@@ -65,6 +65,27 @@ public sealed class ArenaRoadTests
     }
 
     [Fact]
+    public void AnOpponentShownHoldsAcrossARestartSoTheLobbyChargesTheLeave()
+    {
+        using var arena = new ArenaGame();
+        var lobby = arena.OpenLobby();
+        lobby.Fight();
+        var match = QKPanel.Get<QKArenaMatch>();
+        arena.Until(() => QKPanel.stackPanel.Contains(typeof(QKArenaMatch)) && match.findMatchingData is not null, "the versus screen");
+        arena.Menu.Settle();
+        var elo = ArenaGame.Hero.eloWeek;
+
+        arena.Restart();
+
+        Assert.True(ArenaGame.Hero.isFindMatchingPVP);
+        // The record belongs to the running season, so the check after the penalty keeps it.
+        ArenaGame.Hero.sessionPVP = arena.ServerSeason();
+        arena.OpenLobby();
+        // The leave's price, 15, as a player who closed the game on the versus screen pays it.
+        Assert.Equal((false, elo - 15, 15), (ArenaGame.Hero.isFindMatchingPVP, ArenaGame.Hero.eloWeek, ArenaGame.Hero.unnoticeLoseBattlePoint));
+    }
+
+    [Fact]
     public void TheVideoFightHandsOverAFightBuffedByTheDesignedShare()
     {
         using var arena = new ArenaGame();

@@ -71,6 +71,28 @@ public sealed class OlderMainMenuSceneTests
         Assert.True(popups.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TwoSecondsAfterTheStartABareMenuPostsTheDaysFundProfits(bool windowOpen, bool posted)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, g => g.dataPlayerCreated!.listInvestmentPlayerPrefData.Add(
+            new Game.Save.InvestmentPlayerPrefData { id = 2, totalDay = 7 }));
+        var heard = new List<int>();
+        Game.Foundation.EventDispatcher.Instance.RegisterListener(Game.Foundation.EventID.ReceiveInvesment,
+            (_, funds) => heard.AddRange(((List<Game.Save.InvestmentPlayerPrefData>)funds!).Select(f => f.id)));
+        if (windowOpen)
+        {
+            OlderMenuClicks.Replace(TypeWindowInMainMenu.Setting);
+        }
+        game.RunSeconds(SceneMainMenu.FundCheckDelay - 0.5f);
+        Assert.Empty(heard);
+
+        game.RunSeconds(1f);
+        Assert.Equal(posted ? [2] : [], heard);
+    }
+
     [Fact]
     public void TheMenusStartSendsTheAchievementsThatMovedSinceTheLastSync()
     {

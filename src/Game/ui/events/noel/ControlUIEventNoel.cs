@@ -126,6 +126,7 @@ public sealed class ControlUIEventNoel : AnimatorPanel
         if (!seen.wasNotiLimitedEventNoel)
         {
             seen.wasNotiLimitedEventNoel = true;
+            Game.managerFeatureMain.SaveDataLocalAccount();
             ControlUINotifications.CheckNoelNoti();
         }
     }

@@ -255,6 +255,9 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         Game.Funds.ProfitButton += SetInvestmentProfitButton;
         Game.managerFeatureMain.NewDayStarted += OnNewDay;
         Game.Funds.TryShowInvetmentProfitButton();
+        this.StartDelayMethod(FundCheckDelay, TryShowInvestmentDaily);
+        // The scene before this one left its objects behind: a collection now, while the menu settles, not mid-battle.
+        GC.Collect();
         StartRoutine(StaminaClock());
         ControlUINotifications.UpdateUINoti();
         controlNotification.Init();
@@ -298,6 +301,18 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     private void SetInvestmentProfitBadge(bool claimable) => controlsUI.controlPanelRight.SetNotificationInvestmentProfit(claimable);
 
     private void OnNewDay() => Game.Funds.TryShowInvetmentProfitButton();
+
+    /// <summary>Seconds after the start before the day's fund profits are looked at, once the start's own windows are up.</summary>
+    public const float FundCheckDelay = 2f;
+
+    /// <summary>The funds' day check, only over a bare menu: spent funds are dropped and today's profits posted.</summary>
+    public void TryShowInvestmentDaily()
+    {
+        if (controlsUI.IsAllPopupClose)
+        {
+            Game.Funds.ReceiveInvestmentDailyNewDay();
+        }
+    }
 
     // While a fund runs, the Invest button opens its claim list rather than the shop.
     private void SetInvestmentProfitButton(bool running) => controlsUI.controlPanelRight.SetButtonInvestmentProfit(running);

@@ -7,6 +7,7 @@ using Game.Ui.Events.Noel;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
+using TestSupport;
 using Xunit;
 using K = Game.Data.LimitedEventType;
 
@@ -133,6 +134,19 @@ public sealed class NoelWindowTests
         OlderMenuClicks.Replace(TypeWindowInMainMenu.NoelEvent);
         game.Menu.Settle();
 
+        Assert.True(EventHubGame.Seen.wasNotiLimitedEventNoel);
+    }
+
+    [Fact]
+    public void TheDaysSeenFlagHoldsAcrossARestart()
+    {
+        using var game = new EventHubGame();
+        var window = Open(game);
+        window.Close();
+        game.Menu.Settle();
+        game.Menu.Dispose();
+
+        using var again = new OlderMainMenuGame(game.Folder.Path, clock: ManualClock.FollowingTheDevicesNoon());
         Assert.True(EventHubGame.Seen.wasNotiLimitedEventNoel);
     }
 

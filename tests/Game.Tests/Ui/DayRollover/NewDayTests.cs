@@ -171,9 +171,8 @@ public sealed class NewDayTests
 
         profile = Profile;
         account = Account;
-        // The day's chances are the raid table's.
-        var free = global::Game.Data.ObjectDataManager.Instance!.dataRaidMode!.freeChancePerDay;
-        Assert.Equal([free, free, free], profile.turnRaid);
+        // The day's free chances are two a mode, whatever the raid table's unplayed column says.
+        Assert.Equal([2, 2, 2], profile.turnRaid);
         Assert.Equal([0, 0, 0], profile.turnRaidBuy);
         Assert.Equal([0, 0, 0], profile.turnRaidBuyAds);
         Assert.Equal([0, 0], profile.chestFreeOnday);

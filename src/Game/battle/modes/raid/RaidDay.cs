@@ -5,7 +5,9 @@ namespace Game.Battle.Modes.Raid;
 /// <summary>The day's free raid chances, and the chances the lobby sets back to them when it is told the day turned.</summary>
 public static class RaidDay
 {
-    public static int FreeChances => Data.ObjectDataManager.Instance?.dataRaidMode?.freeChancePerDay ?? UtilityGame.FreeTurnRaid;
+    // The raid table carries a free-chance column too, but a day's free chances are the game's fixed two, as a new
+    // profile's are: the column is design data nothing plays by.
+    public static int FreeChances => UtilityGame.FreeTurnRaid;
 
     /// <summary>Every mode back to the free chances with none bought; the profile that holds them saved.</summary>
     public static void ResetChances(GameManager game)

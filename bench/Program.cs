@@ -35,6 +35,11 @@ public static class Program
         {
             return LongPlay.LongPlaySoak.Run(args);
         }
+        if (args is ["--window-memory", .. var memoryArgs])
+        {
+            return WindowMemory.Run(memoryArgs.Length > 0 ? Count(memoryArgs[0], "--window-memory") : 3, memoryArgs.Length > 1 ? Count(memoryArgs[1], "--window-memory") : 8,
+                memoryArgs.Length > 2 ? memoryArgs[2] : "publish/Game.Desktop");
+        }
         if (args is ["--draw-compare", ..])
         {
             return DrawCompare.Run(SpriteCount(args));

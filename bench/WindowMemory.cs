@@ -5,11 +5,12 @@ namespace Bench;
 
 /// <summary>
 /// `--window-memory`: the memory a window holds, the published game at its home screen against a bare Raylib-cs window
-/// (`bench/BareWindow`) of the same size, in alternating pairs. Each program runs in a fresh user folder for a few
-/// seconds; then its resident memory is read from Linux's own accounts (`/proc/PID/smaps`) and told apart by what
-/// holds it: the program's image, the runtime, the graphics driver, other libraries, anonymous memory (the collector's
-/// heap and other reservations), malloc's heap. Needs a display (under `xvfb-run -a`) and both programs built:
-/// `dotnet publish src/Game.Desktop -c Release --use-current-runtime -o publish` and `dotnet build -c Release bench/BareWindow`.
+/// (`bench/BareWindow`) of the same size, in alternating pairs. Each program runs in a fresh user folder, on an English
+/// system, for a few seconds; then its resident memory is read from Linux's own accounts (`/proc/PID/smaps`) and told
+/// apart by what holds it: the program's image, the runtime, the graphics driver, other libraries, anonymous memory (the
+/// collector's heap and other reservations), malloc's heap. Needs a display (under `xvfb-run -a`) and both programs
+/// built: `dotnet publish src/Game.Desktop -c Release --use-current-runtime -o publish` and
+/// `dotnet build -c Release bench/BareWindow`.
 /// </summary>
 public static class WindowMemory
 {
@@ -52,8 +53,10 @@ public static class WindowMemory
         {
             info.ArgumentList.Add(arg);
         }
-        // A fresh player: the user folder is where the runtime looks for local application data.
+        // A fresh player on an English system (the language chooser would open first on one the game lacks): the
+        // user folder is where the runtime looks for local application data.
         info.Environment["XDG_DATA_HOME"] = folder;
+        info.Environment["LANG"] = "en_US.UTF-8";
         try
         {
             using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime;
 using Engine.Hosting;
 using Engine.Scenes;
 using Game;
@@ -8,11 +7,9 @@ using Game.App;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Foundation;
-using Game.Net;
 using Game.Save;
 using Game.Tests.Battle;
 using Game.Tutorial.Feature;
-using TestSupport;
 
 namespace Bench.Battle;
 
@@ -21,11 +18,11 @@ namespace Bench.Battle;
 /// the battle compiled yet) and again once warmed; then, per crowd, a fixed seed's fight for 30 s of game time (the
 /// hero kept alive, the crowd falling) as times real time; then the fixed crowd's step (everyone kept standing) once
 /// warmed, as the median of rounds, with what a step allocates. <c>--stage</c> plays stage 1-1 alone as a player's
-/// first fight: reached along the player's road (<see cref="StageRoad"/>) in a fresh process, then along it again
+/// first fight: reached along the player's road (StageRoad) in a fresh process, then along it again
 /// in fresh hosts. The bench runs it under the JIT, <c>BattleSpeedNative</c> compiled ahead of time; each is one
 /// process, so the JIT's figures include its warm-up.
 /// </summary>
-public static class BattleSpeed
+public static partial class BattleSpeed
 {
     public const int Seed = 1;
     private const float GameSeconds = 30f;
@@ -44,7 +41,12 @@ public static class BattleSpeed
         }
         if (args is ["--stage"])
         {
-            PlayStageOneOneAlongTheRoad(program);
+            var played = false;
+            PlayStageOneOneAlongTheRoad(program, ref played);
+            if (!played)
+            {
+                PlayStageOneOne(program);
+            }
             return 0;
         }
         if (args is ["--stage", "--bare"])
@@ -82,53 +84,8 @@ public static class BattleSpeed
         Console.WriteLine(Say($"{program}: stage 1-1 ({gameSeconds:F0} s of game time) won headless at {cold:F0}x real time from a cold start, {warm:F0}x on the fifth run ({warm / cold:F1}x)"));
     }
 
-    // The first fight as a player meets it: after the loading scene, the home screen and the map, which compile and
-    // load much of what a fight uses too. The game's own server runs in the process, as the desktop program's does.
-    private static void PlayStageOneOneAlongTheRoad(string program)
-    {
-        using var server = TestServer.Start();
-        LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
-        try
-        {
-            var methods = JitInfo.GetCompiledMethodCount();
-            var compiling = JitInfo.GetCompilationTime();
-            var first = WinStageOneOneAlongTheRoad();
-            Console.WriteLine(Say($"{program}: the road to the first fight compiled {first.Road.Methods - methods} methods in {(first.Road.Time - compiling).TotalMilliseconds:F0} ms, the fight itself {first.Fight.Methods} in {first.Fight.Time.TotalMilliseconds:F0} ms"));
-            var warm = new double[4];
-            for (var i = 0; i < warm.Length; i++)
-            {
-                warm[i] = WinStageOneOneAlongTheRoad().Speed;
-            }
-            // The spread of the warmed fights beside the fifth: on a busy machine one fight's figure moves a lot.
-            Console.WriteLine(Say($"{program}: stage 1-1 ({first.GameSeconds:F0} s of game time) along the player's road won headless at {first.Speed:F0}x real time on the first fight, {warm[^1]:F0}x on the fifth ({warm[^1] / first.Speed:F1}x; the second to fifth {warm.Min():F0}-{warm.Max():F0}x)"));
-        }
-        finally
-        {
-            LocalServerAddress.Pending = null;
-        }
-    }
-
-    // Compiled methods and the time spent compiling them, by the process so far (the road) and in the fight alone.
-    private static (double Speed, double GameSeconds, (long Methods, TimeSpan Time) Road, (long Methods, TimeSpan Time) Fight) WinStageOneOneAlongTheRoad()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "battle-speed-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            using var road = StageRoad.Walk(folder, CrowdFight.FrameDelta, Seed);
-            var methods = JitInfo.GetCompiledMethodCount();
-            var compiling = JitInfo.GetCompilationTime();
-            var clock = Stopwatch.StartNew();
-            var frames = road.Fight();
-            frames += WinTheStage(road.Game.Host);
-            var speed = frames * CrowdFight.FrameDelta / clock.Elapsed.TotalSeconds;
-            return (speed, frames * CrowdFight.FrameDelta, (methods, compiling), (JitInfo.GetCompiledMethodCount() - methods, JitInfo.GetCompilationTime() - compiling));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    // The first fight as a player meets it, in a program that has the player's road to it (the bench; not the native one).
+    static partial void PlayStageOneOneAlongTheRoad(string program, ref bool played);
 
     private static void PlayFight(string program, int enemies)
     {

@@ -15,9 +15,11 @@ public static class Program
         {
             return Data.ColdRead.Run(each: true);
         }
-        if (args is ["--window-frames", var scene, ..])
+        if (args is ["--window-frames", var scene, .. var frameArgs])
         {
-            return WindowFrames.Run(scene, args.Length > 2 ? Count(args[2], "--window-frames") : 1000);
+            var replay = frameArgs.Contains("--replay");
+            var counts = frameArgs.Where(a => a != "--replay").ToArray();
+            return WindowFrames.Run(scene, counts.Length > 0 ? Count(counts[0], "--window-frames") : 1000, replay);
         }
         if (args is ["--battle-speed", ..])
         {
@@ -34,6 +36,11 @@ public static class Program
         if (args is ["--long-play", ..])
         {
             return LongPlay.LongPlaySoak.Run(args);
+        }
+        if (args is ["--window-memory", .. var memoryArgs])
+        {
+            return WindowMemory.Run(memoryArgs.Length > 0 ? Count(memoryArgs[0], "--window-memory") : 3, memoryArgs.Length > 1 ? Count(memoryArgs[1], "--window-memory") : 8,
+                memoryArgs.Length > 2 ? memoryArgs[2] : "publish/Game.Desktop");
         }
         if (args is ["--draw-compare", ..])
         {

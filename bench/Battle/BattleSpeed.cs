@@ -14,14 +14,15 @@ using Game.Tutorial.Feature;
 namespace Bench.Battle;
 
 /// <summary>
-/// The battle's speed as a headless run sees it: first stage 1-1 won from a cold start (nothing of the battle
-/// compiled yet, as a player's first fight) and again once warmed; then, per crowd, a fixed seed's fight for 30 s
-/// of game time (the hero kept alive, the crowd falling) as times real time; then the fixed crowd's step
-/// (everyone kept standing) once warmed, as the median of rounds, with what a step allocates. The bench runs it
-/// under the JIT, <c>BattleSpeedNative</c> compiled ahead of time; each is one process, so the JIT's figures
-/// include its warm-up.
+/// The battle's speed as a headless run sees it: first stage 1-1 won in a bare host from a cold start (nothing of
+/// the battle compiled yet) and again once warmed; then, per crowd, a fixed seed's fight for 30 s of game time (the
+/// hero kept alive, the crowd falling) as times real time; then the fixed crowd's step (everyone kept standing) once
+/// warmed, as the median of rounds, with what a step allocates. <c>--stage</c> plays stage 1-1 alone as a player's
+/// first fight: reached along the player's road (StageRoad) in a fresh process, then along it again
+/// in fresh hosts. The bench runs it under the JIT, <c>BattleSpeedNative</c> compiled ahead of time; each is one
+/// process, so the JIT's figures include its warm-up.
 /// </summary>
-public static class BattleSpeed
+public static partial class BattleSpeed
 {
     public const int Seed = 1;
     private const float GameSeconds = 30f;
@@ -40,12 +41,22 @@ public static class BattleSpeed
         }
         if (args is ["--stage"])
         {
+            var played = false;
+            PlayStageOneOneAlongTheRoad(program, ref played);
+            if (!played)
+            {
+                PlayStageOneOne(program);
+            }
+            return 0;
+        }
+        if (args is ["--stage", "--bare"])
+        {
             PlayStageOneOne(program);
             return 0;
         }
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("Takes nothing, --stage for stage 1-1 alone, or --crowd N --seconds S to step a fixed crowd that long (for a profiler).");
+            Console.Error.WriteLine("Takes nothing, --stage for stage 1-1 alone along the player's road (--stage --bare: in a bare host), or --crowd N --seconds S to step a fixed crowd that long (for a profiler).");
             return 2;
         }
         Console.WriteLine($"{program}: seed {Seed}, frames of {CrowdFight.FrameDelta} s, medians of {Rounds} rounds of {StepsPerRound} steps");
@@ -72,6 +83,9 @@ public static class BattleSpeed
         }
         Console.WriteLine(Say($"{program}: stage 1-1 ({gameSeconds:F0} s of game time) won headless at {cold:F0}x real time from a cold start, {warm:F0}x on the fifth run ({warm / cold:F1}x)"));
     }
+
+    // The first fight as a player meets it, in a program that has the player's road to it (the bench; not the native one).
+    static partial void PlayStageOneOneAlongTheRoad(string program, ref bool played);
 
     private static void PlayFight(string program, int enemies)
     {
@@ -188,33 +202,7 @@ public static class BattleSpeed
             var clock = Stopwatch.StartNew();
             SceneLoader.LoadScene(GameplayPVEScene.Name);
             host.RunFrame();
-            var mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
-            var hero = mode.mController!;
-            var frames = 1;
-            while (!mode.canBackToMenu)
-            {
-                if (frames++ > 30000)
-                {
-                    throw new InvalidOperationException("Stage 1-1 was not won in 30,000 frames.");
-                }
-                var map = mode.managerMapBase!;
-                if (ManagerMapBase.numEnemy == 0 && map.indexState < mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
-                {
-                    hero.Transform.Position = hero.Transform.Position with { X = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position.X };
-                }
-                for (var i = mode.listEnemies.Count - 1; i >= 0; i--)
-                {
-                    var enemy = mode.listEnemies[i];
-                    if (enemy.CanHurt && !enemy.isDead)
-                    {
-                        var hit = hero.GetDamage(0f).Clone();
-                        hit.damage = 1e7f;
-                        hit.canHurt = true;
-                        enemy.takeDamage!.Execute(hit);
-                    }
-                }
-                host.RunFrame();
-            }
+            var frames = 1 + WinTheStage(host);
             var gameSeconds = frames * CrowdFight.FrameDelta;
             return (gameSeconds / clock.Elapsed.TotalSeconds, gameSeconds);
         }
@@ -222,6 +210,39 @@ public static class BattleSpeed
         {
             Close(host, folder);
         }
+    }
+
+    /// <summary>From the battle scene's start to the victory: the hero walks into each fight area and strikes every enemy down; the frames run.</summary>
+    private static int WinTheStage(GameHost host)
+    {
+        var mode = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;
+        var hero = mode.mController!;
+        var frames = 0;
+        while (!mode.canBackToMenu)
+        {
+            if (frames++ > 30000)
+            {
+                throw new InvalidOperationException("Stage 1-1 was not won in 30,000 frames.");
+            }
+            var map = mode.managerMapBase!;
+            if (ManagerMapBase.numEnemy == 0 && map.indexState < mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
+            {
+                hero.Transform.Position = hero.Transform.Position with { X = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position.X };
+            }
+            for (var i = mode.listEnemies.Count - 1; i >= 0; i--)
+            {
+                var enemy = mode.listEnemies[i];
+                if (enemy.CanHurt && !enemy.isDead)
+                {
+                    var hit = hero.GetDamage(0f).Clone();
+                    hit.damage = 1e7f;
+                    hit.canHurt = true;
+                    enemy.takeDamage!.Execute(hit);
+                }
+            }
+            host.RunFrame();
+        }
+        return frames;
     }
 
     private static GameHost StartHost(out string folder)

@@ -17,11 +17,13 @@ SceneLoader.Register("Read", _ =>
     // The index is read first, so the JSON library's own start is not counted (the game pays it reading
     // its preferences); the file cache is cleared so every asset comes from disk.
     host.Resources.ClearFileCache();
+    var allocated = GC.GetTotalAllocatedBytes(precise: true);
     var clock = Stopwatch.StartNew();
     read = registry.ReadEveryAsset();
     var elapsed = clock.Elapsed.TotalMilliseconds;
+    allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{read} of {count} design assets read in {elapsed:F1} ms, {elapsed / Math.Max(1, read):F2} ms an asset"));
+        $"{read} of {count} design assets read in {elapsed:F1} ms, {elapsed / Math.Max(1, read):F2} ms an asset, {allocated / (1024.0 * 1024):F1} MiB allocated"));
 });
 SceneLoader.LoadScene("Read");
 host.Run();

@@ -21,6 +21,9 @@ internal static unsafe class FontRasteriser
     // raylib's own padding around each glyph of a TTF atlas.
     private const int Padding = 4;
 
+    // The character map added to every font: its header, one encoding record and a format 12 table of one group.
+    private const int MapLength = 4 + 8 + 16 + 12;
+
     // Each font file with its character map replaced by one that maps GlyphBase + i to glyph i.
     private static readonly ConcurrentDictionary<string, byte[]?> _byGlyph = new();
 
@@ -145,7 +148,26 @@ internal static unsafe class FontRasteriser
     {
         try
         {
-            return ByGlyph(File.ReadAllBytes(path));
+            // Read straight into the array that takes the new map too: a font of megabytes read whole and then copied
+            // would leave the first read as garbage as large on the collector's large-object heap.
+            using var file = File.OpenHandle(path);
+            var length = RandomAccess.GetLength(file);
+            if (length > Array.MaxLength - MapLength - 3)
+            {
+                throw new InvalidDataException("Font file too large.");
+            }
+            var result = new byte[MapAt((int)length) + MapLength];
+            for (var read = 0; read < length;)
+            {
+                var got = RandomAccess.Read(file, result.AsSpan(read, (int)length - read), read);
+                if (got <= 0)
+                {
+                    throw new InvalidDataException("The font file ended while it was read.");
+                }
+                read += got;
+            }
+            AddGlyphMap(result, (int)length);
+            return result;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -153,25 +175,26 @@ internal static unsafe class FontRasteriser
         }
     }
 
+    // The new map starts at the first four-byte boundary after the font.
+    private static int MapAt(int fontLength) => (fontLength + 3) & ~3;
+
     /// <summary>
-    /// The font file with a character map (format 12, one group) that sends <see cref="GlyphBase"/> + i to glyph i
-    /// for every glyph, so raylib draws glyphs by index. The new map is put at the end and the table record points there.
+    /// Gives the font file (its first <paramref name="fontLength"/> bytes) a character map (format 12, one group) that
+    /// sends <see cref="GlyphBase"/> + i to glyph i for every glyph, so raylib draws glyphs by index. The new map is put
+    /// at the end, in the room left after the font, and the table record points there.
     /// </summary>
-    public static byte[] ByGlyph(byte[] font)
+    private static void AddGlyphMap(byte[] result, int fontLength)
     {
-        ArgumentNullException.ThrowIfNull(font);
+        var font = result.AsSpan(0, fontLength);
         var cmapRecord = FindRecord(font, "cmap");
         var maxp = FindRecord(font, "maxp");
         if (cmapRecord < 0 || maxp < 0)
         {
             throw new InvalidDataException("Not a TrueType file with a character map.");
         }
-        var maxpAt = (int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(maxp + 8));
-        var glyphCount = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(maxpAt + 4));
-        var at = (font.Length + 3) & ~3;
-        const int MapLength = 4 + 8 + 16 + 12;
-        var result = new byte[at + MapLength];
-        font.CopyTo(result, 0);
+        var maxpAt = (int)BinaryPrimitives.ReadUInt32BigEndian(font[(maxp + 8)..]);
+        var glyphCount = BinaryPrimitives.ReadUInt16BigEndian(font[(maxpAt + 4)..]);
+        var at = MapAt(fontLength);
         var map = result.AsSpan(at);
         BinaryPrimitives.WriteUInt16BigEndian(map, 0); // version
         BinaryPrimitives.WriteUInt16BigEndian(map[2..], 1); // one encoding record
@@ -187,16 +210,15 @@ internal static unsafe class FontRasteriser
         BinaryPrimitives.WriteUInt32BigEndian(table[24..], 0); // from glyph 0 on
         BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(cmapRecord + 8), (uint)at);
         BinaryPrimitives.WriteUInt32BigEndian(result.AsSpan(cmapRecord + 12), MapLength);
-        return result;
     }
 
-    private static int FindRecord(byte[] font, string tag)
+    private static int FindRecord(ReadOnlySpan<byte> font, string tag)
     {
         if (font.Length < 12)
         {
             return -1;
         }
-        var count = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        var count = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);
         for (var i = 0; i < count; i++)
         {
             var record = 12 + i * 16;

@@ -33,6 +33,40 @@ public sealed class WriteQueueTests
         Assert.Equal(100, await CountAsync(database));
     }
 
+    [Fact]
+    public async Task UnderSteadyReadsSqlitesLogStartsOverRatherThanGrowingWithEveryWrite()
+    {
+        using var store = TestStore.Create(StoreKind.Sqlite);
+        await using var database = await OpenWithTableAsync(store);
+        await database.ReadAsync(session => session.ExecuteAsync("CREATE TABLE queue_blobs (n BIGINT NOT NULL, data BLOB NOT NULL)"), CancellationToken.None);
+        await using var writes = WriteQueue.Start(database);
+        // Reads one after another for the whole run, as a server's players keep asking: each holds the log's state as it began.
+        using var done = new CancellationTokenSource();
+        var reads = Task.Run(async () =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                await database.ReadAsync(session => session.ScalarAsync("SELECT n FROM queue_blobs WHERE rowid = 1"), CancellationToken.None);
+            }
+        });
+        const int WritePages = 2;
+        var written = 0L;
+        var logPeak = 0L;
+        var log = store.Store.Target + "-wal";
+        // Four times the log's length before it starts over, in commits of a few writes each.
+        for (var n = 0; written < 4L * Database.LogRestartPages * 4096; n += 16)
+        {
+            await Task.WhenAll(Enumerable.Range(n, 16).Select(i => writes.EnqueueAsync(session =>
+                session.ExecuteAsync("INSERT INTO queue_blobs (n, data) VALUES (@n, @data)", ("@n", (long)i), ("@data", new byte[WritePages * 4096])))));
+            written += 16 * WritePages * 4096;
+            logPeak = Math.Max(logPeak, new FileInfo(log).Length);
+        }
+        await done.CancelAsync();
+        await reads;
+
+        Assert.InRange(logPeak, 1, 2L * Database.LogRestartPages * (4096 + 24));
+    }
+
     private static async Task RepliesAfterCommit(StoreKind kind)
     {
         using var store = TestStore.Create(kind);

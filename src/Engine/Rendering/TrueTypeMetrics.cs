@@ -121,21 +121,40 @@ public sealed class TrueTypeMetrics
         return glyph == 0 ? 0 : (glyph + delta) & 0xFFFF;
     }
 
-    public static TrueTypeMetrics Load(string path) => Parse(File.ReadAllBytes(path));
+    /// <summary>
+    /// Reads from the file only the tables it needs: a fallback font for a whole script runs to megabytes, which read
+    /// whole only to be dropped again would sit in the collector's large-object heap for the rest of the run.
+    /// </summary>
+    public static TrueTypeMetrics Load(string path)
+    {
+        using var file = File.OpenHandle(path);
+        var length = RandomAccess.GetLength(file);
+        var header = Read(file, 0, 12, length);
+        var directory = Read(file, 0, 12 + U16(header, 4) * 16, length);
+        byte[] Table(string tag)
+        {
+            var record = FindRecord(directory, tag);
+            var offset = BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(record + 8));
+            var size = BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(record + 12));
+            return offset > 0 ? Read(file, offset, size, length) : throw new InvalidDataException($"Font has no '{tag}' table.");
+        }
+        return Parse(Table("head"), Table("hhea"), Table("hmtx"), Table("cmap"));
+    }
 
     /// <summary>Reads the tables it needs; throws <see cref="InvalidDataException"/> on a file it cannot use.</summary>
     public static TrueTypeMetrics Parse(byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var span = data.AsSpan();
-        var head = FindTable(span, "head");
-        var hhea = FindTable(span, "hhea");
-        var hmtx = FindTable(span, "hmtx");
-        var cmap = FindTable(span, "cmap");
-        var unitsPerEm = U16(span, head + 18);
-        var ascender = (short)U16(span, hhea + 4);
-        var descender = (short)U16(span, hhea + 6);
-        var metricCount = U16(span, hhea + 34);
+        ReadOnlySpan<byte> span = data;
+        return Parse(span[FindTable(span, "head")..], span[FindTable(span, "hhea")..], span[FindTable(span, "hmtx")..], span[FindTable(span, "cmap")..]);
+    }
+
+    private static TrueTypeMetrics Parse(ReadOnlySpan<byte> head, ReadOnlySpan<byte> hhea, ReadOnlySpan<byte> hmtx, ReadOnlySpan<byte> cmap)
+    {
+        var unitsPerEm = U16(head, 18);
+        var ascender = (short)U16(hhea, 4);
+        var descender = (short)U16(hhea, 6);
+        var metricCount = U16(hhea, 34);
         if (unitsPerEm == 0 || metricCount == 0 || ascender - descender <= 0)
         {
             throw new InvalidDataException("Font has no usable metrics.");
@@ -143,13 +162,32 @@ public sealed class TrueTypeMetrics
         var advances = new ushort[metricCount];
         for (var i = 0; i < metricCount; i++)
         {
-            advances[i] = U16(span, hmtx + i * 4);
+            advances[i] = U16(hmtx, i * 4);
         }
-        var subtable = FindUnicodeFormat4(span, cmap);
-        var length = U16(span, subtable + 2);
-        var segCount = U16(span, subtable + 6) / 2;
-        var bytes = span.Slice(subtable, Math.Min(length, span.Length - subtable)).ToArray();
+        var subtable = FindUnicodeFormat4(cmap, 0);
+        var length = U16(cmap, subtable + 2);
+        var segCount = U16(cmap, subtable + 6) / 2;
+        var bytes = cmap.Slice(subtable, Math.Min(length, cmap.Length - subtable)).ToArray();
         return new TrueTypeMetrics(unitsPerEm, ascender, descender, advances, bytes, segCount);
+    }
+
+    private static byte[] Read(Microsoft.Win32.SafeHandles.SafeFileHandle file, long offset, long size, long fileLength)
+    {
+        if (offset < 0 || size < 0 || offset + size > fileLength)
+        {
+            throw new InvalidDataException("Not a TrueType file: a table lies outside it.");
+        }
+        var bytes = new byte[size];
+        for (var read = 0; read < bytes.Length;)
+        {
+            var got = RandomAccess.Read(file, bytes.AsSpan(read), offset + read);
+            if (got <= 0)
+            {
+                throw new InvalidDataException("Not a TrueType file: it ends inside a table.");
+            }
+            read += got;
+        }
+        return bytes;
     }
 
     private static int FindUnicodeFormat4(ReadOnlySpan<byte> span, int cmap)
@@ -177,6 +215,14 @@ public sealed class TrueTypeMetrics
 
     private static int FindTable(ReadOnlySpan<byte> span, string tag)
     {
+        var record = FindRecord(span, tag);
+        var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(span[(record + 8)..]);
+        return offset > 0 && offset < span.Length ? offset : throw new InvalidDataException($"Font has no '{tag}' table.");
+    }
+
+    // The table record of the tag in the file's table directory.
+    private static int FindRecord(ReadOnlySpan<byte> span, string tag)
+    {
         if (span.Length < 12)
         {
             throw new InvalidDataException("Not a TrueType file.");
@@ -191,12 +237,7 @@ public sealed class TrueTypeMetrics
             }
             if (span[record] == tag[0] && span[record + 1] == tag[1] && span[record + 2] == tag[2] && span[record + 3] == tag[3])
             {
-                var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(span[(record + 8)..]);
-                if (offset <= 0 || offset >= span.Length)
-                {
-                    break;
-                }
-                return offset;
+                return record;
             }
         }
         throw new InvalidDataException($"Font has no '{tag}' table.");

@@ -72,6 +72,9 @@ public sealed class Database : IAsyncDisposable
     /// <summary>An open connection; SQLite's syncs every commit to the disk before it returns.</summary>
     public Task<DbConnection> OpenAsync(CancellationToken cancellation) => OpenAsync(forWrites: true, cancellation);
 
+    /// <summary>How long the log may grow, in pages, before a commit copies what is left of it so it can start over.</summary>
+    public const int LogRestartPages = 4096;
+
     /// <summary>The writer's connection, opened on the writer's own thread: SQLite's syncs every commit to the disk and leaves the log's copying to the writer's checkpoints.</summary>
     public DbConnection OpenWriter()
     {
@@ -82,8 +85,11 @@ public sealed class Database : IAsyncDisposable
         var connection = new SqliteConnection(_sqlite);
         connection.Open();
         using var command = connection.CreateCommand();
-        // The log is copied back by the writer's checkpoints (WalCheckpoints), not inside a commit.
-        command.CommandText = "PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint=0";
+        // The log is copied back by the writer's checkpoints (WalCheckpoints), not inside a commit; but only a writer
+        // starts the log over, and only once all of it is copied, which under steady reads the checkpoints never see
+        // from their own connection. So a commit that leaves the log past 16 MiB copies the little left itself: the
+        // next write then starts the log from its beginning, rather than the file growing by every write for good.
+        command.CommandText = $"PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint={LogRestartPages}";
         command.ExecuteNonQuery();
         return connection;
     }

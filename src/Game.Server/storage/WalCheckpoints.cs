@@ -5,7 +5,8 @@ namespace Game.Server.Storage;
 /// <summary>
 /// SQLite's log is copied back into the database file here, on a thread and connection of its own, a little after the
 /// writer commits: left to the writer, every thousandth page made one batch wait for the copy and its sync to the disk.
-/// The copy is passive: it takes only what no reader still needs and never holds the writer up.
+/// The copy is passive: it takes only what no reader still needs and never holds the writer up. The writer copies only
+/// what is left when the log has grown long enough to start over (<see cref="Database.LogRestartPages"/>).
 /// </summary>
 internal sealed class WalCheckpoints : IDisposable
 {

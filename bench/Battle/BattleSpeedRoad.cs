@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime;
+using Game.Net;
+using Game.Tests.Battle;
+using TestSupport;
+
+namespace Bench.Battle;
+
+public static partial class BattleSpeed
+{
+    // The first fight as a player meets it: after the loading scene, the home screen and the map, which compile and
+    // load much of what a fight uses too. The game's own server runs in the process, as the desktop program's does.
+    static partial void PlayStageOneOneAlongTheRoad(string program, ref bool played)
+    {
+        played = true;
+        using var server = TestServer.Start();
+        LocalServerAddress.Pending = Task.FromResult(server.BaseAddress);
+        try
+        {
+            var methods = JitInfo.GetCompiledMethodCount();
+            var compiling = JitInfo.GetCompilationTime();
+            var first = WinStageOneOneAlongTheRoad();
+            Console.WriteLine(Say($"{program}: the road to the first fight compiled {first.Road.Methods - methods} methods in {(first.Road.Time - compiling).TotalMilliseconds:F0} ms, the fight itself {first.Fight.Methods} in {first.Fight.Time.TotalMilliseconds:F0} ms"));
+            var warm = new double[4];
+            for (var i = 0; i < warm.Length; i++)
+            {
+                warm[i] = WinStageOneOneAlongTheRoad().Speed;
+            }
+            // The spread of the warmed fights beside the fifth: on a busy machine one fight's figure moves a lot.
+            Console.WriteLine(Say($"{program}: stage 1-1 ({first.GameSeconds:F0} s of game time) along the player's road won headless at {first.Speed:F0}x real time on the first fight, {warm[^1]:F0}x on the fifth ({warm[^1] / first.Speed:F1}x; the second to fifth {warm.Min():F0}-{warm.Max():F0}x)"));
+        }
+        finally
+        {
+            LocalServerAddress.Pending = null;
+        }
+    }
+
+    // Compiled methods and the time spent compiling them, by the process so far (the road) and in the fight alone.
+    private static (double Speed, double GameSeconds, (long Methods, TimeSpan Time) Road, (long Methods, TimeSpan Time) Fight) WinStageOneOneAlongTheRoad()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "battle-speed-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var road = StageRoad.Walk(folder, CrowdFight.FrameDelta, Seed);
+            var methods = JitInfo.GetCompiledMethodCount();
+            var compiling = JitInfo.GetCompilationTime();
+            var clock = Stopwatch.StartNew();
+            var frames = road.Fight();
+            frames += WinTheStage(road.Game.Host);
+            var speed = frames * CrowdFight.FrameDelta / clock.Elapsed.TotalSeconds;
+            return (speed, frames * CrowdFight.FrameDelta, (methods, compiling), (JitInfo.GetCompiledMethodCount() - methods, JitInfo.GetCompilationTime() - compiling));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

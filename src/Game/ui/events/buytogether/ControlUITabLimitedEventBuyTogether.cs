@@ -37,7 +37,8 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         view.CheatSend.Clicked += Cheat;
     }
 
-    public void Init(ControlUILimitedEvent hub) {
+    public void Init(ControlUILimitedEvent hub)
+    {
         ArgumentNullException.ThrowIfNull(hub);
         _game = hub.Game;
     }

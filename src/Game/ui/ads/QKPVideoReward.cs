@@ -18,6 +18,8 @@ namespace Game.Ui.Ads;
 /// </summary>
 public sealed class QKPVideoReward : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const int TIME_DELAY = 120;
     public const string TimeRewardVideoKey = "TimeRewardVideo";
     public const string MainMenuLocation = "scene_main_menu";
@@ -51,13 +53,15 @@ public sealed class QKPVideoReward : QKBasePanel
 
     public IReadOnlyList<QKItemView> Cells => _cells;
 
-    private static int Count => GameManager.Current.dataAccount?.rewardAdsMain?.countVideoMainInDay ?? 0;
+    private int Count => _game.dataAccount?.rewardAdsMain?.countVideoMainInDay ?? 0;
 
-    public void Bind(QKPVideoRewardView view)
+    public void Bind(QKPVideoRewardView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
-        var level = GameManager.Current.HeroLv?.level ?? 1;
+        var level = _game.HeroLv?.level ?? 1;
         var rows = ObjectDataManager.Instance?.listDataVideoRewardMain ?? [];
         for (var i = 0; i < view.Cells.Count; i++)
         {
@@ -87,7 +91,7 @@ public sealed class QKPVideoReward : QKBasePanel
     protected override void OnOpen()
     {
         // The way to skip the wait is told only to a player who has not reached it yet.
-        _view.Suggest.Visible = GameManager.Current.maxLevelPremiumUser < levelVipRemoveAds;
+        _view.Suggest.Visible = _game.maxLevelPremiumUser < levelVipRemoveAds;
         Refresh();
         InitTimeRemainNewDay();
         CheckRemainTimeDelay();
@@ -263,7 +267,7 @@ public sealed class QKPVideoReward : QKBasePanel
 
     private void Reward()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         var k = Count;
         if (!new MainVideos(manager).Grant(_items).Success)
         {

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -19,7 +20,7 @@ public static class QKPVideoRewardBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPVideoReward Create(UiNode layer, Transform parent)
+    public static QKPVideoReward Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPVideoReward>();
@@ -73,7 +74,7 @@ public static class QKPVideoRewardBuilder
         var play = icon.AddLabel("Play", "▶", 24f, Anchor.Stretch, position: new Vector2(2f, 0f), alignment: Alignment.Center);
         play.Color = new Color(0.12f, 0.2f, 0.14f);
         play.BlocksPointer = false;
-        panel.Bind(new QKPVideoRewardView(root, cells, final, cooldown, suggest, delay, watch, icon, fx, close));
+        panel.Bind(new QKPVideoRewardView(root, cells, final, cooldown, suggest, delay, watch, icon, fx, close), game);
         return panel;
     }
 }

@@ -25,6 +25,8 @@ namespace Game.Ui.Arena;
 /// </summary>
 public sealed class QKArenaMatch : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const int TIME_REMAIN_AFTER_MAINTENANCE = 60;
     public const int ForcedLeaveSeconds = 15;
 
@@ -59,10 +61,12 @@ public sealed class QKArenaMatch : QKBasePanel
 
     private static ManagerPVPData dataPVP => ObjectDataManager.Instance?.managerPvpData ?? new ManagerPVPData();
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => _game.Wallet;
 
-    public void Bind(QKArenaMatchView view)
+    public void Bind(QKArenaMatchView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -146,7 +150,7 @@ public sealed class QKArenaMatch : QKBasePanel
 
     private void SetMyData()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         new ArenaFight(game, hero).Matching();
         myData.name = hero.namePVP;
@@ -159,7 +163,7 @@ public sealed class QKArenaMatch : QKBasePanel
 
     private void SetEnemyData(FindMatchingData found, DataPlayerInGamePlay record)
     {
-        var hero = GameManager.Current.currentDataPlayer!;
+        var hero = _game.currentDataPlayer!;
         enemyData.name = found.na;
         enemyData.data = record;
         enemyData.elo = record.el != 0 ? record.el : found.el;
@@ -172,7 +176,7 @@ public sealed class QKArenaMatch : QKBasePanel
 
     private void UpdateFindNextSoul()
     {
-        var game = GameManager.Current;
+        var game = _game;
         listSoulFindNext ??= [.. dataPVP.listSoulNextFind];
         soulFindNext = FindNextPrice.UpdateFindNextSoul(game.currentDataPlayer!, listSoulFindNext, UtilityGame.CurrentTimeServerNowTimeZoneZero);
         new ArenaFight(game, game.currentDataPlayer!).KeepFindNextDay();
@@ -228,7 +232,7 @@ public sealed class QKArenaMatch : QKBasePanel
     /// <summary>Hands the shown opponent to the arena battle and loads it.</summary>
     public void StartPlayPVP(bool isBuffed)
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer!;
         var map = RandNumber.Random(0, ManagerPVPMode.MapCount);
         new ArenaFight(game, hero).Enter();
@@ -250,7 +254,7 @@ public sealed class QKArenaMatch : QKBasePanel
             OpenSoulOffer();
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         if (!new ArenaFight(game, game.currentDataPlayer!).FindNext(soulFindNext, dataPVP.eloFindNext).Success)
         {
             OpenSoulOffer();
@@ -347,7 +351,7 @@ public sealed class QKArenaMatch : QKBasePanel
     /// <summary>Leaves at season end: no elo is taken, and the hero record keeps no fight flag.</summary>
     public void ForcedLeave() => Leave(() =>
     {
-        var game = GameManager.Current;
+        var game = _game;
         // Saved, so a restart does not charge a leave the season forced.
         if (game.currentDataPlayer is { } hero)
         {
@@ -371,7 +375,7 @@ public sealed class QKArenaMatch : QKBasePanel
 
     private static Item StaminaPrice => dataPVP.resourceRequires.Count > 1 ? dataPVP.resourceRequires[1] : new Item();
 
-    private static bool HasTickets => Wallet.GetResource(TypeResourcesValue.ArenaTicket) >= TicketPrice.value;
+    private bool HasTickets => Wallet.GetResource(TypeResourcesValue.ArenaTicket) >= TicketPrice.value;
 
-    private static bool HasStamina => Wallet.GetResourceStamina() >= StaminaPrice.value;
+    private bool HasStamina => Wallet.GetResourceStamina() >= StaminaPrice.value;
 }

@@ -19,6 +19,8 @@ namespace Game.Ui.Arena;
 /// </summary>
 public sealed class QKPArenaLobby : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private readonly List<IDisposable> _listeners = [];
     private QKPArenaLobbyView _view = null!;
     private bool _updateTextTime;
@@ -56,10 +58,12 @@ public sealed class QKPArenaLobby : QKBasePanel
 
     private static ManagerPVPData Design => ObjectDataManager.Instance?.managerPvpData ?? new ManagerPVPData();
 
-    private static DataPlayer? Hero => GameManager.Current.currentDataPlayer;
+    private DataPlayer? Hero => _game.currentDataPlayer;
 
-    public void Bind(QKPArenaLobbyView view)
+    public void Bind(QKPArenaLobbyView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -103,7 +107,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         _updateTextTime = false;
         _shownTime = null;
         _isValidToFight = false;
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is not { } profile || Hero is not { } hero)
         {
             return;
@@ -171,7 +175,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         switch (code)
         {
             case ErrorCode.Success:
-                var game = GameManager.Current;
+                var game = _game;
                 if (Hero is { } hero)
                 {
                     PvpHeroRecord.FollowName(game, hero);
@@ -210,7 +214,7 @@ public sealed class QKPArenaLobby : QKBasePanel
     /// <summary>Charges the fight the app stopped in, sends the record, then checks the season.</summary>
     public void SubEloOnQuitOrLose()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (Hero is not { } hero)
         {
             return;
@@ -304,7 +308,7 @@ public sealed class QKPArenaLobby : QKBasePanel
     public static BaseUserLeaderBoard OwnRow()
     {
         var game = GameManager.Current;
-        var hero = Hero ?? throw new InvalidOperationException("No hero is selected.");
+        var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         var fight = game.GetDataPlayerInGamePlay();
         fight.h = Math.Clamp(fight.h, 0, UtilityGame.MAX_HERO_ID);
         return new BaseUserLeaderBoard
@@ -378,7 +382,7 @@ public sealed class QKPArenaLobby : QKBasePanel
     /// <summary>The fight button: an untold penalty is told first.</summary>
     public void Fight()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (Hero is { unnoticeLoseBattlePoint: >= 1 } hero)
         {
             var lost = new ArenaFight(game, hero).TellPenalty();
@@ -413,7 +417,7 @@ public sealed class QKPArenaLobby : QKBasePanel
             CloseGate(instant);
             return;
         }
-        PvpHeroRecord.EndFightFlags(hero, GameManager.Current.Saver);
+        PvpHeroRecord.EndFightFlags(hero, _game.Saver);
         QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.Format(Localize.GetLocalizedString("elo_point_deducted"), eloSub),
             new ButtonData(Localize.GetLocalizedString("confirm"), () => CloseGate(false)));
     }
@@ -524,7 +528,7 @@ public sealed class QKPArenaLobby : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.CurrencyGold.Init(Economy.TypeResourcesValue.Gold, wallet.GetResourceGold(), true);
         _view.CurrencyPlatium.Init(Economy.TypeResourcesValue.Soul, wallet.GetResourceSoul(), true);
     }
@@ -559,7 +563,7 @@ public sealed class QKPArenaLobby : QKBasePanel
     {
         if (Hero is { } hero)
         {
-            ArenaHeroCard.Show(_view.HeroPreview, GameManager.Current.GetDataPlayerInGamePlay(), hero.namePVP);
+            ArenaHeroCard.Show(_view.HeroPreview, _game.GetDataPlayerInGamePlay(), hero.namePVP);
         }
     }
 

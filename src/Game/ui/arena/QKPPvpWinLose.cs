@@ -18,6 +18,8 @@ namespace Game.Ui.Arena;
 /// </summary>
 public sealed class QKPPvpWinLose : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string TxtRewardTemplate = "<size=80%>{0}</size>{1}   ";
     public const int LimitWatchLose = ArenaVideoBonus.LimitWatchLose;
 
@@ -37,8 +39,10 @@ public sealed class QKPPvpWinLose : QKBasePanel
 
     private static ManagerPVPData Design => ObjectDataManager.Instance?.managerPvpData ?? new ManagerPVPData();
 
-    public void Bind(QKPPvpWinLoseView view)
+    public void Bind(QKPPvpWinLoseView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -57,7 +61,7 @@ public sealed class QKPPvpWinLose : QKBasePanel
 
     private void Init(int rewardElo, int currentElo, float winRating, int streak, int reward)
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         var design = Design;
         _view.Background.Color = isWin ? _winBack : _loseBack;
@@ -131,7 +135,7 @@ public sealed class QKPPvpWinLose : QKBasePanel
     /// <summary>The win video: the fight now counts <c>adsBuffEloWin</c> × <c>eloWin</c> instead of <c>eloWin</c>.</summary>
     public void WatchWinAds()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer!;
         var gained = ArenaVideoBonus.Win(hero, Design, game.Saver);
         StopOffer();
@@ -142,7 +146,7 @@ public sealed class QKPPvpWinLose : QKBasePanel
     /// <summary>The loss video: the lost elo comes back with the bundle, once per video and at most five a day.</summary>
     public void WatchLoseAds()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer!;
         var design = Design;
         if (!ArenaVideoBonus.Lose(hero, design, game.Wallet, game.Saver).Success)

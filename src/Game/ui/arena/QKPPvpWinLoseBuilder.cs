@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
@@ -12,10 +13,10 @@ public static class QKPPvpWinLoseBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPPvpWinLose Create(UiNode layer, Transform parent)
+    public static QKPPvpWinLose Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPPvpWinLose>();
-        panel.Bind(Build(layer, panel.Transform));
+        panel.Bind(Build(layer, panel.Transform), game);
         return panel;
     }
 

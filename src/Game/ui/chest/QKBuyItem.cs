@@ -20,6 +20,8 @@ public sealed record QKBuyItemView(UiNode Root, Label Header, Label Message, QKI
 /// </summary>
 public sealed class QKBuyItem : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string Source = AccessoryShopPurchase.Source;
 
     private QKBuyItemView _view = null!;
@@ -32,8 +34,10 @@ public sealed class QKBuyItem : QKBasePanel
 
     public QKBuyItemView View => _view;
 
-    public void Bind(QKBuyItemView view)
+    public void Bind(QKBuyItemView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -89,7 +93,7 @@ public sealed class QKBuyItem : QKBasePanel
         {
             return false;
         }
-        var outcome = AccessoryShopPurchase.Buy(GameManager.Current, row, number);
+        var outcome = AccessoryShopPurchase.Buy(_game, row, number);
         if (outcome == AccessoryShopOutcome.NoRoom)
         {
             QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), Localize.GetLocalizedString("full_inventory"),

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -11,7 +12,7 @@ public static class QKBuyItemBuilder
 {
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKBuyItem Create(UiNode layer, Transform parent)
+    public static QKBuyItem Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKBuyItem), parent).AddComponent<QKBuyItem>();
@@ -30,7 +31,7 @@ public static class QKBuyItemBuilder
         var (icon, value, left, leftText) = Offer(one, panel.Transform);
         var ten = box.AddNode("TenItem", Anchor.TopRight, size: new Vector2(300f, 300f), position: new Vector2(-20f, 130f));
         var (tenIcon, tenValue, right, rightText) = Offer(ten, panel.Transform);
-        panel.Bind(new QKBuyItemView(root, header, message, icon, value, ten, tenIcon, tenValue, left, leftText, right, rightText, close, background));
+        panel.Bind(new QKBuyItemView(root, header, message, icon, value, ten, tenIcon, tenValue, left, leftText, right, rightText, close, background), game);
         return panel;
     }
 

@@ -63,13 +63,16 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
 
     public ILimitedEventTab? TabEventSpend => _tabs.GetValueOrDefault(LimitedEventType.EventSpend);
 
-    private static GameManager Game => GameManager.Current;
+    /// <summary>The game the hub shows; its tabs take it when they are made.</summary>
+    public GameManager Game { get; private set; } = null!;
 
     private static CountToTimeController? Times => SceneMainMenu.controls?.controlsTimes;
 
-    public void Bind(ControlUILimitedEventView view)
+    public void Bind(ControlUILimitedEventView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
+        Game = game;
         windowType = TypeWindowInMainMenu.LimitedEvent;
         BindRoot(view.Frame.Root);
         BindPanel(view.Frame.Panel);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Ui.Framework;
@@ -24,9 +25,9 @@ public static class ControlUILimitedEventBuilder
     private static readonly Color _dot = new(0.9f, 0.15f, 0.15f);
 
     public static void Register(ResourceRegistry registry) =>
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.LimitedEvent, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.LimitedEvent, Create);
 
-    public static ControlUILimitedEvent Create(UiNode layer, Transform parent)
+    public static ControlUILimitedEvent Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(ControlUILimitedEvent), parent).AddComponent<ControlUILimitedEvent>();
         var frame = OlderPopupFrame.Add(layer, nameof(ControlUILimitedEvent), Size);
@@ -48,7 +49,7 @@ public static class ControlUILimitedEventBuilder
         var area = body.AddPanel("ContentTab", Anchor.TopRight, size: ContentSize, position: new Vector2(-16f, 80f), color: _area);
         area.Shape = SpriteShape.RoundedRect;
         area.Roundness = 0.03f;
-        window.Bind(new ControlUILimitedEventView(frame, scroll, scroll.Content, area, buttons, close));
+        window.Bind(new ControlUILimitedEventView(frame, scroll, scroll.Content, area, buttons, close), game);
         return window;
     }
 

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Net;
@@ -13,6 +14,8 @@ namespace Game.Ui.Events;
 /// </summary>
 public sealed class QKPLimitedEvent : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string CreateFailed = "CreateContentTabShop fail on Panel{0}";
 
     private static readonly System.Text.CompositeFormat _createFailed = System.Text.CompositeFormat.Parse(CreateFailed);
@@ -30,8 +33,10 @@ public sealed class QKPLimitedEvent : QKBasePanel
 
     public LimitedEventContent? currentTab { get; private set; }
 
-    public void Bind(UiNode root, UiNode panelContainer, IReadOnlyList<ButtonLimitedEvent> tabs, Engine.Ui.Widgets.Button close)
+    public void Bind(UiNode root, UiNode panelContainer, IReadOnlyList<ButtonLimitedEvent> tabs, Engine.Ui.Widgets.Button close, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(panelContainer);
         ArgumentNullException.ThrowIfNull(tabs);
         ArgumentNullException.ThrowIfNull(close);
@@ -172,7 +177,7 @@ public sealed class QKPLimitedEvent : QKBasePanel
         {
             if (tab.eventType == kind)
             {
-                tab.objNoti.Visible = tab.IsShown && LimitedEventContentBadges.Holds(kind, App.GameManager.Current);
+                tab.objNoti.Visible = tab.IsShown && LimitedEventContentBadges.Holds(kind, _game);
             }
         }
     }

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -23,7 +24,7 @@ public static class QKPLimitedEventBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPLimitedEvent Create(UiNode layer, Transform parent)
+    public static QKPLimitedEvent Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPLimitedEvent>();
@@ -45,7 +46,7 @@ public static class QKPLimitedEventBuilder
         var area = root.AddPanel("PanelContainer", Anchor.TopRight, size: ContentSize, position: new Vector2(-20f, 84f), color: _area);
         area.Shape = SpriteShape.RoundedRect;
         area.Roundness = 0.03f;
-        panel.Bind(root, area, tabs, close);
+        panel.Bind(root, area, tabs, close, game);
         return panel;
     }
 

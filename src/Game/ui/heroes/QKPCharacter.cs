@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Panels;
@@ -11,6 +12,8 @@ namespace Game.Ui.Heroes;
 /// </summary>
 public sealed class QKPCharacter : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private QKPCharacterView _view = null!;
     private QKCharacterInfo _statInfo = null!;
 
@@ -22,8 +25,10 @@ public sealed class QKPCharacter : QKBasePanel
 
     public QKCharacterInfo statInfo => _statInfo;
 
-    public void Bind(QKPCharacterView view)
+    public void Bind(QKPCharacterView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);

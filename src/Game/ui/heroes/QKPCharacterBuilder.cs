@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Heroes;
@@ -11,11 +12,11 @@ public static class QKPCharacterBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPCharacter Create(UiNode layer, Transform parent)
+    public static QKPCharacter Create(UiNode layer, Transform parent, GameManager game)
     {
         var view = Build(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPCharacter>();
-        panel.Bind(view);
+        panel.Bind(view, game);
         return panel;
     }
 

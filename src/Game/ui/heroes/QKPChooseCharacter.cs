@@ -20,6 +20,8 @@ namespace Game.Ui.Heroes;
 /// </summary>
 public sealed class QKPChooseCharacter : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const float CoverSeconds = 0.3f;
     public const float TrialReturnSeconds = 2f;
     public const string FlashPlatiumOffer = "QKPopupFlashPlatiumOffer";
@@ -70,8 +72,10 @@ public sealed class QKPChooseCharacter : QKBasePanel
         set => base.CanClose = value;
     }
 
-    public void Bind(QKPChooseCharacterView view)
+    public void Bind(QKPChooseCharacterView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -167,7 +171,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
         currentHeroID = heroId;
         Root.Enabled = false;
         QKNoti.CheckNewHero(heroId);
-        new HeroChoice(GameManager.Current).Look();
+        new HeroChoice(_game).Look();
         _cover.Kill();
         _cover = _view.BlackCover.FadeTo(1f, CoverSeconds).SetRealTime().OnComplete(_onCovered).Handle;
     }
@@ -175,7 +179,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
     /// <summary>Makes the created hero in slot <paramref name="slotIndex"/> the playing hero.</summary>
     public void LoadData(int slotIndex)
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         new HeroChoice(manager).Play(slotIndex);
         _backdrop.SetSkin(0);
         // The home screen's podium stands the loaded hero, dressed from the save, for when this panel closes.
@@ -230,7 +234,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             }
             return;
         }
-        if (!GameManager.Current.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem))
+        if (!_game.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem))
         {
             FeaturePanels.Open(FlashPlatiumOffer, isKeepParent: true, closeAll: false);
             return;
@@ -282,7 +286,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), isCanChangeValue: true);
         _platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true);
     }

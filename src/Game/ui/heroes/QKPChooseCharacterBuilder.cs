@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -17,11 +18,11 @@ public static class QKPChooseCharacterBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPChooseCharacter Create(UiNode layer, Transform parent)
+    public static QKPChooseCharacter Create(UiNode layer, Transform parent, GameManager game)
     {
         var view = Build(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPChooseCharacter>();
-        panel.Bind(view);
+        panel.Bind(view, game);
         return panel;
     }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
@@ -85,7 +84,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
     public void RefreshScroll(int tab, bool jumpToTop)
     {
         tab = tab < 0 ? Tab : tab;
-        var wallet = GameManager.Current.Wallet;
+        var wallet = Owner.Game.Wallet;
         _data = [];
         if (tab == 1)
         {
@@ -107,8 +106,8 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
     /// <summary>The accessories the next empty place may take.</summary>
     public List<ItemAccessories> Candidates()
     {
-        var held = GameManager.Current.Wallet.GetResourceAccessory();
-        var profile = GameManager.Current.dataPlayerCreated!;
+        var held = Owner.Game.Wallet.GetResourceAccessory();
+        var profile = Owner.Game.dataPlayerCreated!;
         var list = new List<ItemAccessories>();
         if (_places[0] is null)
         {
@@ -261,7 +260,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = Owner.Game.Wallet;
         if (!wallet.CheckResource(priceCombine))
         {
             PanelCraft.ShowNotEnoughGold(priceCombine.value - wallet.GetResourceGold());
@@ -330,7 +329,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
     /// <summary>The step tutorial's pretend accessories 4, with inventory ids past the last one used.</summary>
     public void AddFakeIngredient(int amount)
     {
-        var last = GameManager.Current.Wallet.Inventory.CurrentIdOnInventory;
+        var last = Owner.Game.Wallet.Inventory.CurrentIdOnInventory;
         for (var k = 1; k <= amount; k++)
         {
             _fakes.Add(new ItemDistinc(TypeResources.Accessory, 4, last + k, 0) { count = 0 });

@@ -31,7 +31,7 @@ public sealed class PanelCostume : InventoryPage
 
     public void RefreshScroll(bool jumpToTop)
     {
-        var manager = GameManager.Current;
+        var manager = Owner.Game;
         _data = manager.dataPlayerCreated?.dataSkinHeroes.GetDataSkinHero(manager.selectedHeroId).ownedSkinsId ?? [];
         _none.Visible = _data.Count == 0;
         _list.SetItemCount(_data.Count, keepPosition: !jumpToTop);
@@ -45,7 +45,7 @@ public sealed class PanelCostume : InventoryPage
             cell.SetItem(null);
             return;
         }
-        var manager = GameManager.Current;
+        var manager = Owner.Game;
         var skin = _data[index];
         cell.SetItem(new Item(TypeResources.Skin, manager.selectedHeroId, skin), _ => OnCellClick(skin));
         cell.View.TextNumber.Visible = true;
@@ -57,7 +57,7 @@ public sealed class PanelCostume : InventoryPage
     /// <summary>Wears the skin, or none when it is the one worn, and keeps the list where it is.</summary>
     public void OnCellClick(int skin)
     {
-        GameManager.Current.Ownership.SetEquipSkin(skin == ActiveSkin ? -1 : skin);
+        Owner.Game.Ownership.SetEquipSkin(skin == ActiveSkin ? -1 : skin);
         RefreshScroll(false);
     }
 

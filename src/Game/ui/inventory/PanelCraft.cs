@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Tweens;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Items;
@@ -92,7 +91,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         var fake = IsFake(value);
         priceCraft = AccessoryCraft.Price(recipe, QKPTutorial.IsFree(TypeStepTutorial.Craft));
         _view.Price.Text = Heroes.ShownText.Of(UtilityGame.ConvertKMT((float)priceCraft.value) + " <sprite=0>");
-        var needs = AccessoryCraft.Needs(GameManager.Current.Wallet, recipe, fake);
+        var needs = AccessoryCraft.Needs(Owner.Game.Wallet, recipe, fake);
         // Every row of the recipe gets a box, so nothing is spent that was not shown.
         while (_view.MaterialBoxes.Count < needs.Count)
         {
@@ -143,7 +142,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
 
     public void RefreshScroll(bool jumpToTop)
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = Owner.Game.Wallet;
         data = [.. wallet.GetResourceRecipes(), .. wallet.GetResourceMaterials()];
         if (_fakeRecipe is not null && wallet.GetFakeResource(TypeResources.Recipes, _fakeRecipe.idItem) > 0)
         {
@@ -174,9 +173,9 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         {
             return;
         }
-        var profile = GameManager.Current.dataPlayerCreated!;
+        var profile = Owner.Game.dataPlayerCreated!;
         var fake = IsFake(recipe);
-        var outcome = AccessoryCraft.Craft(GameManager.Current.Wallet, profile, recipe, fake, QKPTutorial.IsFree(TypeStepTutorial.Craft));
+        var outcome = AccessoryCraft.Craft(Owner.Game.Wallet, profile, recipe, fake, QKPTutorial.IsFree(TypeStepTutorial.Craft));
         switch (outcome.Result)
         {
             case CraftResult.Crafted:
@@ -251,7 +250,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
     /// <summary>The step tutorial's pretend recipe and materials, shown at the end of the list.</summary>
     public void AddFakeIngredient(int recipeId = 4)
     {
-        _fakeRecipe = AccessoryCraft.AddFakeIngredients(GameManager.Current.Wallet, recipeId);
+        _fakeRecipe = AccessoryCraft.AddFakeIngredients(Owner.Game.Wallet, recipeId);
         RefreshScroll(true);
     }
 

@@ -99,7 +99,7 @@ public sealed class PanelEquipItem : InventoryPage
     public void RefreshScroll(int tab, bool jumpToTop)
     {
         var category = tab < 0 ? Category : (InventoryCategory)tab;
-        _data = ItemsOf(GameManager.Current.Wallet, category);
+        _data = ItemsOf(Owner.Game.Wallet, category);
         TotalSlotUnlock = SlotPurchase.Unlocked(Profile, category);
         // Looking at a category is what clears its new-item badge; a grant of its kind raises it again.
         QKNoti.SetChecked(QKNoti.Type.NewItem, (int)category);
@@ -186,7 +186,7 @@ public sealed class PanelEquipItem : InventoryPage
         {
             var cell = _view.EquipCells[p];
             var id = p < places.Count ? places[p] : -1;
-            var worn = id < 0 ? null : GameManager.Current.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, id);
+            var worn = id < 0 ? null : Owner.Game.Wallet.GetItemByIdOnInventory(TypeResources.Accessory, id);
             if (worn is null)
             {
                 cell.SetItem(null);
@@ -201,7 +201,7 @@ public sealed class PanelEquipItem : InventoryPage
     /// <summary>Empties a place of the current hero and saves the profile.</summary>
     public void Unequip(int place)
     {
-        if (CurrentHero() is not { } hero || !AccessoryEquipment.UnequipAndSave(GameManager.Current, hero, place))
+        if (CurrentHero() is not { } hero || !AccessoryEquipment.UnequipAndSave(Owner.Game, hero, place))
         {
             return;
         }
@@ -228,7 +228,7 @@ public sealed class PanelEquipItem : InventoryPage
 
     private void SellChosen(List<ItemSale> sales)
     {
-        var result = ItemSelling.Sell(GameManager.Current.Wallet, Profile, sales);
+        var result = ItemSelling.Sell(Owner.Game.Wallet, Profile, sales);
         if (!result.Success)
         {
             Engine.Diagnostics.Log.Warning("inventory", "sale refused: " + result.Error);
@@ -295,7 +295,7 @@ public sealed class PanelEquipItem : InventoryPage
 
     public void BuySlot(SlotPurchaseData offer)
     {
-        if (!SlotPurchase.Buy(GameManager.Current.Wallet, Profile, Category, offer).Success)
+        if (!SlotPurchase.Buy(Owner.Game.Wallet, Profile, Category, offer).Success)
         {
             Framework.Goto.FeaturePanels.Open(SoulOfferPanel, isKeepParent: true, closeAll: false);
             return;

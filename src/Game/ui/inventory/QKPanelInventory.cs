@@ -14,6 +14,11 @@ namespace Game.Ui.Inventory;
 /// </summary>
 public sealed class QKPanelInventory : QKBasePanel, IGotoTab
 {
+    private GameManager _game = null!;
+
+    /// <summary>The game the inventory shows; its pages read it through the panel.</summary>
+    public GameManager Game => _game;
+
     public const string PagePath = "QKPrefabs/QKInventory/Panel";
     public const float CameraSize = 4.2f;
     public const float CameraSeconds = 1f;
@@ -41,8 +46,10 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
 
     public static string PageOf(InventoryTypeTab tab) => PagePath + tab;
 
-    public void Bind(QKPanelInventoryView view)
+    public void Bind(QKPanelInventoryView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -120,7 +127,7 @@ public sealed class QKPanelInventory : QKBasePanel, IGotoTab
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), true, OnClickBuyGold);
         _view.Soul.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), true, OnClickBuySoul);
     }

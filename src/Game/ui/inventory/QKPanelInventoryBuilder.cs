@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
@@ -26,10 +27,10 @@ public static class QKPanelInventoryBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPanelInventory Create(UiNode layer, Transform parent)
+    public static QKPanelInventory Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPanelInventory>();
-        panel.Bind(Build(layer, panel.Transform));
+        panel.Bind(Build(layer, panel.Transform), game);
         return panel;
     }
 

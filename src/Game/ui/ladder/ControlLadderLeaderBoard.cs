@@ -126,7 +126,7 @@ public sealed class ControlLadderLeaderBoard
             _view.MyRankNumber.Text = _view.MyRank.Text = _view.MyName.Text = _view.MyLevel.Text = _view.MyPoint.Text = "...";
             return;
         }
-        var game = GameManager.Current;
+        var game = _window.Game;
         _view.MyRank.Text = LadderRules.RankName(my.rk);
         _view.MyName.Text = game.currentDataPlayer?.namePVP ?? "";
         _view.MyLevel.Text = ((game.HeroLv?.level ?? 0) + 1).ToString(CultureInfo.InvariantCulture);

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Pvp;
@@ -44,7 +43,7 @@ public sealed class ControlLadderShop : IDisposable
     }
 
     public void FillLadderPoint() =>
-        _view.LadderPoint.Text = Heroes.ShownText.Of(UtilityGame.ConvertKMT((int)GameManager.Current.Wallet.GetResource(TypeResourcesValue.LadderPoint)) + UtilityGame.LadderPointSymbol);
+        _view.LadderPoint.Text = Heroes.ShownText.Of(UtilityGame.ConvertKMT((int)_window.Game.Wallet.GetResource(TypeResourcesValue.LadderPoint)) + UtilityGame.LadderPointSymbol);
 
     public void FillData()
     {
@@ -60,7 +59,7 @@ public sealed class ControlLadderShop : IDisposable
     /// <summary>Buys offer <paramref name="index"/>: refused without the price; otherwise the price is spent, then the reward given.</summary>
     public bool BuyItem(int index)
     {
-        var game = GameManager.Current;
+        var game = _window.Game;
         if (GetDataByIndex(index) is not { } offer || game.currentDataPlayer is not { } hero)
         {
             return false;
@@ -97,7 +96,7 @@ public sealed class ControlLadderShop : IDisposable
 
     private void FillItem(LadderShopItemView view, int index)
     {
-        var hero = GameManager.Current.currentDataPlayer;
+        var hero = _window.Game.currentDataPlayer;
         if (GetDataByIndex(index) is not { } offer || hero is null)
         {
             view.Root.Visible = false;

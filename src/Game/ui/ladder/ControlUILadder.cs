@@ -22,6 +22,11 @@ namespace Game.Ui.Ladder;
 /// </summary>
 public sealed class ControlUILadder : StaticPanel
 {
+    private GameManager _game = null!;
+
+    /// <summary>The game the window shows; its views read it through the window.</summary>
+    public GameManager Game => _game;
+
     public const int TurnPrice = 50;
     public const int MaxTurnsBought = 9999;
     public const string TurnSource = "play_ladder";
@@ -68,8 +73,10 @@ public sealed class ControlUILadder : StaticPanel
 
     public override bool CanClose => _view.OtherInfo.Visible && IsOpened;
 
-    public void Bind(ControlUILadderView view)
+    public void Bind(ControlUILadderView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         windowType = TypeWindowInMainMenu.Ladder;
@@ -122,7 +129,7 @@ public sealed class ControlUILadder : StaticPanel
     /// <summary>The entry: level, account, ban and sign-in checks, then the server's join check.</summary>
     public void Calculator()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var popups = PopupManager.Instance;
         if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
         {
@@ -172,7 +179,7 @@ public sealed class ControlUILadder : StaticPanel
         }
         var popups = PopupManager.Instance;
         popups.CloseWaiting();
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero)
         {
             return;
@@ -203,7 +210,7 @@ public sealed class ControlUILadder : StaticPanel
     public void StartPlayMode()
     {
         controllerPanel?.OpenPopupAndKeepParent(TypeWindowInMainMenu.Ladder);
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero)
         {
             return;
@@ -260,7 +267,7 @@ public sealed class ControlUILadder : StaticPanel
             _view.TimeToStart.Text = LadderRules.HoursString(Math.Max(0, cooldownTimeStart));
             _countDown = StartRoutine(CountDown(toEnd: false));
         }
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is { } hero)
         {
             var record = new LadderRecord(game, hero);
@@ -278,7 +285,7 @@ public sealed class ControlUILadder : StaticPanel
     /// <summary>A new season: this slot's kept group time and bots are forgotten and the shop counts start again.</summary>
     public void StartNewSeason(int season, DateTime timeStart, DateTime timeEnd)
     {
-        var game = GameManager.Current;
+        var game = _game;
         var slot = game.selectedSlotId.ToString(CultureInfo.InvariantCulture);
         GamePrefs.Store.DeleteKey(RecordKeys.KeyTimeGetGroupDataLadder + slot);
         GamePrefs.Store.DeleteKey(RecordKeys.KeySaveBotLadderData + slot);
@@ -297,7 +304,7 @@ public sealed class ControlUILadder : StaticPanel
 
     private void OnReward(int code, string text, int season, DateTime timeStart, DateTime timeEnd)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero)
         {
             return;
@@ -358,7 +365,7 @@ public sealed class ControlUILadder : StaticPanel
                     return;
                 }
                 _resends++;
-                var push = GameManager.Current.controlUpdatePlayerData;
+                var push = _game.controlUpdatePlayerData;
                 push.ClearOldData();
                 popups.OpenWaiting(UtilityGame.Waiting);
                 push.UpdatePlayerData(_ => AskGroup());
@@ -399,7 +406,7 @@ public sealed class ControlUILadder : StaticPanel
     public void FillMyData(DataLadderOfPlayer myData)
     {
         ArgumentNullException.ThrowIfNull(myData);
-        var game = GameManager.Current;
+        var game = _game;
         _view.MyRank.Text = LadderRules.RankName(myData.rk);
         _view.MyName.Text = game.currentDataPlayer?.namePVP ?? "";
         _view.MyLevel.Text = ((game.HeroLv?.level ?? 0) + 1).ToString(CultureInfo.InvariantCulture);
@@ -411,7 +418,7 @@ public sealed class ControlUILadder : StaticPanel
         }
     }
 
-    public void FillTurn() => _view.TurnLeft.Text = (GameManager.Current.currentDataPlayer?.NumberTurnLadderAvailable ?? 0).ToString(CultureInfo.InvariantCulture);
+    public void FillTurn() => _view.TurnLeft.Text = (_game.currentDataPlayer?.NumberTurnLadderAvailable ?? 0).ToString(CultureInfo.InvariantCulture);
 
     public void FillProgress(int currentWin)
     {
@@ -447,7 +454,7 @@ public sealed class ControlUILadder : StaticPanel
     /// <summary>A fight against the shown member: without a turn the turn shop opens instead.</summary>
     public void FightClick()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero || dataCurrent is not { } opponent)
         {
             return;
@@ -482,7 +489,7 @@ public sealed class ControlUILadder : StaticPanel
 
     public void OnTurnsBought(int amount)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero || amount <= 0)
         {
             return;

@@ -1,6 +1,8 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Older.Registry;
 
@@ -20,12 +22,12 @@ public static class ControlUILadderBuilder
     private static readonly float[] _rowWidths = [130f, 210f, 70f, 110f, 60f, 60f];
 
     public static void Register(ResourceRegistry registry) =>
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.Ladder, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.Ladder, Create);
 
-    public static ControlUILadder Create(UiNode layer, Transform parent)
+    public static ControlUILadder Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.Ladder), parent).AddComponent<ControlUILadder>();
-        window.Bind(Build(layer, window.Transform));
+        window.Bind(Build(layer, window.Transform), game);
         return window;
     }
 

@@ -85,7 +85,7 @@ public sealed class LadderInfoRow
     /// <summary>Test builds only: reports a win over this row's member and, once the service took it, keeps it as a battle would.</summary>
     public void Win()
     {
-        var game = GameManager.Current;
+        var game = _window.Game;
         if (!UtilityGame.IS_TEST || ServerManager.Instance is not { } server || game.dataPlayerCreated is not { } profile || id.Length == 0)
         {
             return;

@@ -14,6 +14,8 @@ namespace Game.Ui.Lobby;
 /// </summary>
 public sealed class QKPSelectMap : QKBasePanel, IGotoTab
 {
+    private GameManager _game = null!;
+
     public const float ScaleSeconds = 0.3f;
     public static readonly Color GoColor = new(1f, 0.92156863f, 0.015686275f, 1f);
 
@@ -40,8 +42,10 @@ public sealed class QKPSelectMap : QKBasePanel, IGotoTab
 
     private static MapLevelManager Maps => MapLevelManager.Instance ?? throw new InvalidOperationException($"No {nameof(MapLevelManager)}.");
 
-    public void Bind(QKPSelectMapView view)
+    public void Bind(QKPSelectMapView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Lobby;
@@ -28,11 +29,11 @@ public static class QKPSelectMapBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPSelectMap Create(UiNode layer, Transform parent)
+    public static QKPSelectMap Create(UiNode layer, Transform parent, GameManager game)
     {
         var view = Build(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPSelectMap>();
-        panel.Bind(view);
+        panel.Bind(view, game);
         return panel;
     }
 

@@ -17,6 +17,8 @@ namespace Game.Ui.Lobby;
 /// </summary>
 public sealed class QKPSkipCampaign : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string Source = StageSweep.Source;
     public const string ShopPanel = "QKPShop";
 
@@ -38,7 +40,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
 
     public MapDataState? dataStage { get; private set; }
 
-    public StageSweep Draws => _draws ??= new StageSweep(GameManager.Current, ObjectDataManager.Instance);
+    public StageSweep Draws => _draws ??= new StageSweep(_game, ObjectDataManager.Instance);
 
     public QKPSkipCampaignView View => _view;
 
@@ -50,8 +52,10 @@ public sealed class QKPSkipCampaign : QKBasePanel
         set => base.CanClose = value;
     }
 
-    public void Bind(QKPSkipCampaignView view)
+    public void Bind(QKPSkipCampaignView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -79,7 +83,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
         dataStageRaw = maps.GetDataStageRaw(indexMap, stageId);
         dataStage = maps.GetDataStage(typeLevelMap, indexMap, stageId);
         _view.TxtHeader.Text = UtilityGame.Format("{0} {1} - {2}", Localize.GetLocalizedString("stage"), indexMap + 1, stageId + 1);
-        var manager = GameManager.Current;
+        var manager = _game;
         var level = manager.HeroLv?.level ?? 0;
         var need = ObjectDataManager.Instance?.heroCollection is not null ? ObjectDataManager.Instance.GetHeroDataLevel(manager.selectedHeroId, level).NextExp : 0f;
         var percent = need > 0f ? Math.Clamp((manager.currentDataPlayer?._expPlayer ?? 0) / need, 0f, 1f) : 0f;
@@ -111,7 +115,7 @@ public sealed class QKPSkipCampaign : QKBasePanel
     /// <summary>The checks after the player confirmed; each refusal offers the way to what is missing.</summary>
     public void CheckSkip(int count)
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         var wallet = manager.Wallet;
         var cost = (long)count * (dataStageRaw?.stamina ?? 0);
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, count))

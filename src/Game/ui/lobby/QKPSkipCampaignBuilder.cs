@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -12,11 +13,11 @@ public static class QKPSkipCampaignBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPSkipCampaign Create(UiNode layer, Transform parent)
+    public static QKPSkipCampaign Create(UiNode layer, Transform parent, GameManager game)
     {
         var view = Build(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPSkipCampaign>();
-        panel.Bind(view);
+        panel.Bind(view, game);
         return panel;
     }
 

@@ -22,6 +22,8 @@ namespace Game.Ui.Lobby;
 /// </summary>
 public sealed class QKPStageInfo : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string AutoShopPanel = "QKPAutoSystemShop";
     public const string ChooseAutoPanel = "QKChooseAuto";
     public const string StaminaPanel = "QKPPopupStamina";
@@ -57,8 +59,10 @@ public sealed class QKPStageInfo : QKBasePanel
 
     private static MapLevelManager Maps => MapLevelManager.Instance ?? throw new InvalidOperationException($"No {nameof(MapLevelManager)}.");
 
-    public void Bind(QKPStageInfoView view)
+    public void Bind(QKPStageInfoView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -174,7 +178,7 @@ public sealed class QKPStageInfo : QKBasePanel
         {
             return;
         }
-        var manager = GameManager.Current;
+        var manager = _game;
         if (!manager.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, row.stamina))
         {
             FeaturePanels.Open(StaminaPanel, isKeepParent: true, closeAll: false);
@@ -201,7 +205,7 @@ public sealed class QKPStageInfo : QKBasePanel
 
     public bool CheckAutoValid()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         AutoStopError? reason = null;
         if (!manager.IsVipFreeAutoSystem() && manager.AutoTime.SecondsRemain() <= 0)
         {
@@ -225,7 +229,7 @@ public sealed class QKPStageInfo : QKBasePanel
 
     public void OnClickAutoMode()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         var auto = manager.AutoPlay;
         if (!auto.IsActiveAutoMode && !manager.IsVipFreeAutoSystem())
         {
@@ -245,7 +249,7 @@ public sealed class QKPStageInfo : QKBasePanel
 
     public void CheckShowAutoSystem()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         var auto = manager.AutoPlay;
         _view.AutoChecked.Visible = auto.IsActiveAutoMode && (auto.isActivedAutoRepeat || auto.isActivedAutoNextMap);
         StopAutoClock();
@@ -324,11 +328,11 @@ public sealed class QKPStageInfo : QKBasePanel
     /// <summary>The test build's pass of the shown stage with three stars.</summary>
     public void CheatPassStage()
     {
-        if (!UtilityGame.IS_TEST || GameManager.Current.dataPlayerCreated is null)
+        if (!UtilityGame.IS_TEST || _game.dataPlayerCreated is null)
         {
             return;
         }
-        StagePass.Pass(GameManager.Current, Maps, typeLevelMap, indexMap, stageId);
+        StagePass.Pass(_game, Maps, typeLevelMap, indexMap, stageId);
         Close();
     }
 
@@ -358,7 +362,7 @@ public sealed class QKPStageInfo : QKBasePanel
     // False, with the text hidden, once no bought time is left.
     private bool RefreshAutoTime()
     {
-        var left = GameManager.Current.AutoTime.SecondsRemain();
+        var left = _game.AutoTime.SecondsRemain();
         if (left <= 0)
         {
             _view.RemainTimeText.Visible = false;

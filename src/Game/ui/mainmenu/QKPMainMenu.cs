@@ -19,6 +19,8 @@ namespace Game.Ui.MainMenu;
 /// </summary>
 public sealed class QKPMainMenu : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const float ReturnDelay = 0.2f;
     public static readonly Color QuitColor = new(1f, 0f, 0f, 1f);
 
@@ -70,8 +72,10 @@ public sealed class QKPMainMenu : QKBasePanel
     /// <summary>The watch-ads figure's resting animation, played once at a time and again each time it ends.</summary>
     public string animationIdleAds { get; set; } = WatchAdsFigureBuilder.IdleAnimation;
 
-    public void Bind(QKPMainMenuView view)
+    public void Bind(QKPMainMenuView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -103,7 +107,7 @@ public sealed class QKPMainMenu : QKBasePanel
         this.RegisterListener(EventID.ChangeEXP, (_, _) => UpdateUI());
         this.RegisterListener(EventID.CompleteBoost, (_, _) =>
         {
-            if (GameManager.Current.dataAccount is { } account)
+            if (_game.dataAccount is { } account)
             {
                 account.dataRentShop.timeStack = EndTimes.Format(UtilityGame.CurrentTimeServerNowTimeZoneZero);
             }
@@ -111,7 +115,7 @@ public sealed class QKPMainMenu : QKBasePanel
         });
         this.RegisterListener(EventID.AutoSystemExpire, (_, _) =>
         {
-            if (GameManager.Current.dataAccount is { } account)
+            if (_game.dataAccount is { } account)
             {
                 account.dataAutoSystemShop.timeStack = EndTimes.Format(UtilityGame.CurrentTimeServerNowTimeZoneZero);
             }
@@ -182,14 +186,14 @@ public sealed class QKPMainMenu : QKBasePanel
                 }
             });
         }
-        ShowPetSupport(GameManager.Current.currentDataPlayer?.activePetSupportId ?? -1);
+        ShowPetSupport(_game.currentDataPlayer?.activePetSupportId ?? -1);
     }
 
     protected override void OnOpen() => MenuSeams.Current.RunTutorial?.Invoke();
 
     protected override void OnRefocus()
     {
-        if (GameManager.Current.dataAccount?.dataRookieProcess is { } rookie)
+        if (_game.dataAccount?.dataRookieProcess is { } rookie)
         {
             MenuSeams.Current.CheckRookieQuest?.Invoke(rookie);
         }
@@ -203,7 +207,7 @@ public sealed class QKPMainMenu : QKBasePanel
 
     public void UpdateUI()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer;
         _view.txtName.Text = HeroNames.Shown(hero?.namePlayer);
         var sheet = HeroSheet.Selected(game);
@@ -226,7 +230,7 @@ public sealed class QKPMainMenu : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), true, HomeButtons.OpenPanelShopPackage);
         _view.gem.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), true, HomeButtons.OpenPanelShopGem);
         _view.stamina.Init(TypeResourcesValue.Stamina, wallet.GetResourceStamina(), true, HomeButtons.OpenPanelShopStamina);
@@ -236,13 +240,13 @@ public sealed class QKPMainMenu : QKBasePanel
     /// <summary>The gold cell with the gold still flying in counted already.</summary>
     public void UpdateGoldText()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.gold.UpdateUINumber(wallet.GetResourceGold(includeFake: true));
     }
 
     public void ChangeIconVip()
     {
-        _view.levelVip.Text = Vip.VipText.Level(GameManager.Current.maxLevelPremiumUser + 1);
+        _view.levelVip.Text = Vip.VipText.Level(_game.maxLevelPremiumUser + 1);
         this.PostEvent(EventID.BuyAutoSuccess);
     }
 
@@ -255,7 +259,7 @@ public sealed class QKPMainMenu : QKBasePanel
         {
             return;
         }
-        EndTimeReminders.Check(GameManager.Current.dataAccount?.dataAutoSystemShop.timeStack, EndTimeReminders.AutoKey, EndTimeReminders.ShowAuto,
+        EndTimeReminders.Check(_game.dataAccount?.dataAutoSystemShop.timeStack, EndTimeReminders.AutoKey, EndTimeReminders.ShowAuto,
             HomeButtons.OnAutoSystemShopClick);
     }
 

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
@@ -84,10 +85,10 @@ public static class QKPMainMenuBuilder
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPMainMenu Create(UiNode layer, Transform parent)
+    public static QKPMainMenu Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPMainMenu>();
-        panel.Bind(Build(layer, panel.Transform));
+        panel.Bind(Build(layer, panel.Transform), game);
         return panel;
     }
 

@@ -17,6 +17,8 @@ namespace Game.Ui.Pets;
 /// </summary>
 public sealed class QKPDrone : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string ShopSource = "pet_supportshop";
 
     private QKPDroneView _view = null!;
@@ -44,8 +46,10 @@ public sealed class QKPDrone : QKBasePanel
 
     public static string GetTierColor(int rarity) => PetLooks.GetTierColor(rarity);
 
-    public void Bind(QKPDroneView view, QKToggleGroup group)
+    public void Bind(QKPDroneView view, QKToggleGroup group, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(group);
         _view = view;
@@ -109,7 +113,7 @@ public sealed class QKPDrone : QKBasePanel
         Tweening.To(a => _view.Model.Color = _view.Model.Color.WithAlpha(a), 0f, 1f, AnimSeconds).SetRealTime().SetTarget(_view.Model);
         playingDroneIndex = -1;
         petData = ObjectDataManager.Instance?.petSupportData?.listPetSupportData ?? [];
-        lsUnlockedDrone = GameManager.Current.dataPlayerCreated?.ownedPetSupport ?? [];
+        lsUnlockedDrone = _game.dataPlayerCreated?.ownedPetSupport ?? [];
         for (var i = 0; i < droneList.Count; i++)
         {
             droneList[i].View.Root.Visible = i < petData.Count;
@@ -127,7 +131,7 @@ public sealed class QKPDrone : QKBasePanel
     /// <summary>Owned cards first, in the order obtained; the equipped one is selected, else the first owned, else card 0.</summary>
     public void SortElement()
     {
-        var equipped = GameManager.Current.currentDataPlayer?.activePetSupportId ?? 0;
+        var equipped = _game.currentDataPlayer?.activePetSupportId ?? 0;
         var found = false;
         var last = -1;
         for (var e = lsUnlockedDrone.Count - 1; e >= 0; e--)
@@ -208,7 +212,7 @@ public sealed class QKPDrone : QKBasePanel
             return;
         }
         var owned = lsUnlockedDrone.Contains(pet.id);
-        var equipped = owned && GameManager.Current.currentDataPlayer?.activePetSupportId == pet.id;
+        var equipped = owned && _game.currentDataPlayer?.activePetSupportId == pet.id;
         var store = PetLooks.IsIAP(pet.IdStore);
         _view.BtnRemove.Visible = equipped;
         _view.BtnJoin.Visible = owned && !equipped;
@@ -224,14 +228,14 @@ public sealed class QKPDrone : QKBasePanel
         {
             return;
         }
-        GameManager.Current.Ownership.SetEquipPetSupport(pet.id);
+        _game.Ownership.SetEquipPetSupport(pet.id);
         EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped, this);
         SetBtn();
     }
 
     public void OnRemove()
     {
-        GameManager.Current.Ownership.SetEquipPetSupport(0);
+        _game.Ownership.SetEquipPetSupport(0);
         EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped, this);
         SetBtn();
     }
@@ -252,7 +256,7 @@ public sealed class QKPDrone : QKBasePanel
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         if (!game.Wallet.CheckResource(cost))
         {
             ShopShortage.OpenPlatium();
@@ -278,7 +282,7 @@ public sealed class QKPDrone : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), isCanChangeValue: true,
             () => FeaturePanels.Open(ShopFeature.Panel, isKeepParent: false, tab: (int)TabShop.Package));
         _view.Platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true,
@@ -292,7 +296,7 @@ public sealed class QKPDrone : QKBasePanel
             return;
         }
         petData = ObjectDataManager.Instance?.petSupportData?.listPetSupportData ?? [];
-        lsUnlockedDrone = GameManager.Current.dataPlayerCreated?.ownedPetSupport ?? [];
+        lsUnlockedDrone = _game.dataPlayerCreated?.ownedPetSupport ?? [];
         var newest = 0;
         for (var e = lsUnlockedDrone.Count - 1; e >= 0; e--)
         {

@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -24,10 +25,10 @@ public static class QKPDroneBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPDrone Create(UiNode layer, Transform parent)
+    public static QKPDrone Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPDrone>();
-        panel.Bind(Build(layer, panel.Transform), panel.GameObject.AddComponent<QKToggleGroup>());
+        panel.Bind(Build(layer, panel.Transform), panel.GameObject.AddComponent<QKToggleGroup>(), game);
         return panel;
     }
 

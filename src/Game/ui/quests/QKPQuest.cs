@@ -11,6 +11,8 @@ namespace Game.Ui.Quests;
 /// </summary>
 public sealed class QKPQuest : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const float FirstTabDelay = 0.1f;
 
     public enum TypeTab
@@ -31,8 +33,10 @@ public sealed class QKPQuest : QKBasePanel
 
     public QKPQuestView View => _view;
 
-    public void Bind(QKPQuestView view, Func<QKQuestView> makeLine)
+    public void Bind(QKPQuestView view, Func<QKQuestView> makeLine, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(makeLine);
         _view = view;
@@ -96,7 +100,7 @@ public sealed class QKPQuest : QKBasePanel
 
     private void DrawQuests()
     {
-        var quests = GameManager.Current.questManager;
+        var quests = _game.questManager;
         if (quests.UserDataQuest(DailyQuestType.Normal) is not { } data)
         {
             Fill(0, static (_, _) => { });

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -22,7 +23,7 @@ public static class QKPQuestBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPQuest Create(UiNode layer, Transform parent)
+    public static QKPQuest Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPQuest>();
@@ -43,7 +44,7 @@ public static class QKPQuestBuilder
         var list = window.AddScrollView("List", anchor: Anchor.Top, size: new Vector2(_line.X + 20f, 520f), position: new Vector2(0f, 86f));
         list.Content.Layout = new LinearLayout(horizontal: false, 10f);
         var count = 0;
-        panel.Bind(new QKPQuestView(root, background, close, tabs, list), () => Line(list.Content, panel, count++));
+        panel.Bind(new QKPQuestView(root, background, close, tabs, list), () => Line(list.Content, panel, count++), game);
         return panel;
     }
 

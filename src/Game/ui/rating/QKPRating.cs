@@ -7,6 +7,8 @@ namespace Game.Ui.Rating;
 /// <summary>Asks for one to five stars: five send the player to the store page and stop the prompts, fewer are met with an apology.</summary>
 public sealed class QKPRating : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string TitleKey = "rating_title";
     public const string MessageKey = "rating_des";
     public const string SendKey = "send";
@@ -23,8 +25,10 @@ public sealed class QKPRating : QKBasePanel
 
     public QKPRatingView View => _view;
 
-    public void Bind(QKPRatingView view)
+    public void Bind(QKPRatingView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         for (var i = 0; i < view.Stars.Count; i++)
@@ -69,6 +73,6 @@ public sealed class QKPRating : QKBasePanel
             return;
         }
         UtilityGame.RatingGame();
-        GameManager.Current.LevelUp.isShowRate = false;
+        _game.LevelUp.isShowRate = false;
     }
 }

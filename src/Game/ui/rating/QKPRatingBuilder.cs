@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Rating;
@@ -11,7 +12,7 @@ public static class QKPRatingBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPRating Create(UiNode layer, Transform parent)
+    public static QKPRating Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPRating>();
@@ -39,7 +40,7 @@ public static class QKPRatingBuilder
         }
         var send = window.AddButton("Send", " ", Anchor.Bottom, new Vector2(240f, 70f), new Vector2(0f, -26f));
         send.Color = new Color(0.25f, 0.6f, 0.3f);
-        panel.Bind(new QKPRatingView(root, stars, header, message, send, background, close));
+        panel.Bind(new QKPRatingView(root, stars, header, message, send, background, close), game);
         return panel;
     }
 }

@@ -15,6 +15,8 @@ namespace Game.Ui.Rename;
 /// </summary>
 public sealed class QKPRename : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const int MinLength = 4;
     public const int MaxLength = 16;
     public const string Source = HeroRename.Source;
@@ -31,8 +33,10 @@ public sealed class QKPRename : QKBasePanel
 
     public static int Price => ObjectDataManager.Instance?.RenamePrice?.platinumPrice ?? 0;
 
-    public void Bind(QKPRenameView view)
+    public void Bind(QKPRenameView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         view.BgCloseButton.Clicked += Close;
@@ -60,7 +64,7 @@ public sealed class QKPRename : QKBasePanel
         {
             return;
         }
-        var manager = GameManager.Current;
+        var manager = _game;
         if (!CanRenameFree && !HeroRename.HoldsPrice(manager, Price))
         {
             ShopShortage.OpenPlatium();
@@ -126,7 +130,7 @@ public sealed class QKPRename : QKBasePanel
 
     private void Apply(string name)
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         if (manager.currentDataPlayer is null || manager.dataAccount is null)
         {
             return;

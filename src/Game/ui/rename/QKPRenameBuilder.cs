@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Rename;
@@ -8,7 +9,7 @@ public static class QKPRenameBuilder
 {
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPRename Create(UiNode layer, Transform parent)
+    public static QKPRename Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPRename), parent).AddComponent<QKPRename>();
@@ -34,7 +35,7 @@ public static class QKPRenameBuilder
         var confirm = window.AddButton("Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(240f, 64f), new Vector2(0f, -24f));
         confirm.Color = new Color(0.25f, 0.6f, 0.3f);
         input.Confirms = confirm;
-        panel.Bind(new QKPRenameView(root, background, close, confirm, input, warn, price, priceText, free));
+        panel.Bind(new QKPRenameView(root, background, close, confirm, input, warn, price, priceText, free), game);
         return panel;
     }
 }

@@ -9,6 +9,8 @@ namespace Game.Ui.Result;
 /// <summary>Tells the player the hero went up: old and new level and stats, and the bonus already granted.</summary>
 public sealed class QKControlUIBonusLevelUp : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public SkeletonAnimator? anim;
     public StatLevelUp level = null!;
     public StatLevelUp atk = null!;
@@ -18,8 +20,10 @@ public sealed class QKControlUIBonusLevelUp : QKBasePanel
     public Label stamina = null!;
     public UiNode reward = null!;
 
-    public void Bind(LevelUpView view)
+    public void Bind(LevelUpView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         BindRoot(view.Root);
         anim = view.Banner;
@@ -37,8 +41,8 @@ public sealed class QKControlUIBonusLevelUp : QKBasePanel
     /// <summary>Levels are shown from 1; the stats are the hero card's at each, gear and all.</summary>
     public void ShowUp(int lv1, int lv2, int gemValue, int staminaValue)
     {
-        var before = HeroSheet.StatsAtShownLevel(GameManager.Current, lv1);
-        var after = HeroSheet.StatsAtShownLevel(GameManager.Current, lv2);
+        var before = HeroSheet.StatsAtShownLevel(_game, lv1);
+        var after = HeroSheet.StatsAtShownLevel(_game, lv2);
         Set(level, lv1, lv2);
         Set(atk, before.Attack, after.Attack);
         Set(def, before.Defense, after.Defense);

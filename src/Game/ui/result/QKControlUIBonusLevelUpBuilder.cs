@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Result;
@@ -10,10 +11,10 @@ public static class QKControlUIBonusLevelUpBuilder
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKControlUIBonusLevelUp Create(UiNode layer, Transform parent)
+    public static QKControlUIBonusLevelUp Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKControlUIBonusLevelUp>();
-        panel.Bind(Build(layer));
+        panel.Bind(Build(layer), game);
         return panel;
     }
 

@@ -17,6 +17,8 @@ namespace Game.Ui.Rookie;
 /// </summary>
 public sealed class QKPRookieProcess : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const int Cells = 6;
     public const float CellSize = 140f;
     public const float BarWidth = 960f;
@@ -51,14 +53,16 @@ public sealed class QKPRookieProcess : QKBasePanel
 
     public IReadOnlyList<QKItemView> listHintRewards => _listHintRewards;
 
-    private static UserDataRookieProcess Record => GameManager.Current.dataAccount?.dataRookieProcess ?? new UserDataRookieProcess();
+    private UserDataRookieProcess Record => _game.dataAccount?.dataRookieProcess ?? new UserDataRookieProcess();
 
     private static DateTime Now => UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
-    private static long Held => GameManager.Current.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
+    private long Held => _game.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
 
-    public void Bind(QKPRookieProcessView view, Func<QKItemView> newHintCell)
+    public void Bind(QKPRookieProcessView view, Func<QKItemView> newHintCell, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         View = view ?? throw new ArgumentNullException(nameof(view));
         _newHintCell = newHintCell ?? throw new ArgumentNullException(nameof(newHintCell));
         BindRoot(view.Root);
@@ -314,7 +318,7 @@ public sealed class QKPRookieProcess : QKBasePanel
                 ShowHint(i);
                 return;
             }
-            if (new RookieClaims(GameManager.Current).OpenChest(i) is not { } items)
+            if (new RookieClaims(_game).OpenChest(i) is not { } items)
             {
                 return;
             }
@@ -415,7 +419,7 @@ public sealed class QKPRookieProcess : QKBasePanel
         {
             return;
         }
-        new RookieCheats(GameManager.Current).NudgeCoins(amount);
+        new RookieCheats(_game).NudgeCoins(amount);
         this.PostEvent(EventID.UpdateRookieProcessPanel);
     }
 

@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -32,7 +33,7 @@ public static class QKPRookieProcessBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPRookieProcess Create(UiNode layer, Transform parent)
+    public static QKPRookieProcess Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPRookieProcess>();
@@ -105,7 +106,7 @@ public static class QKPRookieProcessBuilder
         tests.Visible = false;
 
         panel.Bind(new QKPRookieProcessView(root, background, close, help, remain, coin, list, tabs, chests, bar, indicator, hint, hintItems, block, tests, testAdd, testRemove),
-            NewHintCell);
+            NewHintCell, game);
         return panel;
     }
 

@@ -14,6 +14,8 @@ namespace Game.Ui.Shop;
 /// </summary>
 public sealed class QKPShop : QKBasePanel, IGotoTab
 {
+    private GameManager _game = null!;
+
     public const string KEY_EVENT_FIRST_PURCHASE = "first_purchase";
 
     private readonly Dictionary<TabShop, Behaviour> _tabPanelDict = [];
@@ -50,8 +52,10 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
     /// <summary>The tab the next opening selects; used once.</summary>
     public TabShop selectTab { get; private set; } = TabShop.None;
 
-    public void Bind(QKPShopView view)
+    public void Bind(QKPShopView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -112,7 +116,7 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), isCanChangeValue: true);
         _view.Platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true);
     }

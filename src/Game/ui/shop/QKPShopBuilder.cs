@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -32,10 +33,10 @@ public static class QKPShopBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPShop Create(UiNode layer, Transform parent)
+    public static QKPShop Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPShop>();
-        panel.Bind(Build(layer, panel.Transform));
+        panel.Bind(Build(layer, panel.Transform), game);
         return panel;
     }
 

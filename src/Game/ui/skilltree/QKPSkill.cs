@@ -19,6 +19,8 @@ namespace Game.Ui.SkillTree;
 /// </summary>
 public sealed class QKPSkill : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string UpgradeSource = SkillUpgrade.Source;
     public const float PulseSeconds = 1f;
 
@@ -50,8 +52,10 @@ public sealed class QKPSkill : QKBasePanel
     /// <summary>The texts the detail shows, with their tags, as written before the labels draw them.</summary>
     public string TxtPrice { get; private set; } = "";
 
-    public void Bind(QKPSkillView view, QKToggleGroup group)
+    public void Bind(QKPSkillView view, QKToggleGroup group, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(group);
         _view = view;
@@ -90,7 +94,7 @@ public sealed class QKPSkill : QKBasePanel
         {
             backdrop.canvasSplashArt.FadeTo(1f, 0.8f);
         }
-        isNotiFirstBranch = GameManager.Current.Prefs.GetInt(RecordKeys.FirstBranchPoint, 0) == 1;
+        isNotiFirstBranch = _game.Prefs.GetInt(RecordKeys.FirstBranchPoint, 0) == 1;
         UpdateSkillTreeView();
         SelectSkill(_currentSelectedSkill);
         InitMoney();
@@ -99,7 +103,7 @@ public sealed class QKPSkill : QKBasePanel
     /// <summary>Rebuilds the table and the look of nodes and lines; true when a node can be raised with the wallet now.</summary>
     public bool UpdateSkillTreeView()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var saved = game.currentDataPlayer?.skillData ?? (IReadOnlyList<SkillDataPlayer>)[];
         var trunk = _table.Rebuild(saved, _links, _shown);
         var lines = _view.LineContainer.Children;
@@ -141,7 +145,7 @@ public sealed class QKPSkill : QKBasePanel
     public void SelectSkill(int idx)
     {
         _currentSelectedSkill = idx;
-        var game = GameManager.Current;
+        var game = _game;
         var heroId = game.selectedHeroId;
         var level = _table.LevelOf(idx);
         var skill = ObjectDataManager.Instance?.GetSkill<Skill>(heroId, idx);
@@ -169,7 +173,7 @@ public sealed class QKPSkill : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), isCanChangeValue: true,
             () => FeaturePanels.Open(ShopFeature.Panel, isKeepParent: false, tab: (int)TabShop.Package));
         _view.Platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true,
@@ -190,7 +194,7 @@ public sealed class QKPSkill : QKBasePanel
                 new ButtonData(Localize.GetLocalizedString("confirm"), () =>
                 {
                     Upgrade(idx);
-                    GameManager.Current.Prefs.SetInt(RecordKeys.FirstBranchPoint, 1);
+                    _game.Prefs.SetInt(RecordKeys.FirstBranchPoint, 1);
                     isNotiFirstBranch = true;
                 }));
             return;
@@ -204,7 +208,7 @@ public sealed class QKPSkill : QKBasePanel
     /// </summary>
     public void Upgrade(int idx)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero)
         {
             return;
@@ -242,7 +246,7 @@ public sealed class QKPSkill : QKBasePanel
     public void OnClickReset()
     {
         var idx = _group.CurentToggleIdx;
-        if (idx < 0 || GameManager.Current.currentDataPlayer is not { } hero)
+        if (idx < 0 || _game.currentDataPlayer is not { } hero)
         {
             return;
         }
@@ -260,7 +264,7 @@ public sealed class QKPSkill : QKBasePanel
     /// <summary>Takes back the node and every higher one when the wallet holds the soul; otherwise the soul offer.</summary>
     public void Reset(int idx)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.currentDataPlayer is not { } hero)
         {
             return;
@@ -289,7 +293,7 @@ public sealed class QKPSkill : QKBasePanel
         {
             _pending[skillIndex] = new Item(price.type, price.id, price.value);
         }
-        GameManager.Current.Wallet.AddFakeResource(price);
+        _game.Wallet.AddFakeResource(price);
     }
 
     public void SubFakeResource(int skillIndex)
@@ -298,7 +302,7 @@ public sealed class QKPSkill : QKBasePanel
         {
             return;
         }
-        GameManager.Current.Wallet.SubFakeResource(held);
+        _game.Wallet.SubFakeResource(held);
     }
 
     /// <summary>The pending amount added for a skill, 0 when none.</summary>

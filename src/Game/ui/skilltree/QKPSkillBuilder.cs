@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -35,10 +36,10 @@ public static class QKPSkillBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPSkill Create(UiNode layer, Transform parent)
+    public static QKPSkill Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPSkill>();
-        panel.Bind(Build(layer, panel.Transform), panel.GameObject.AddComponent<QKToggleGroup>());
+        panel.Bind(Build(layer, panel.Transform), panel.GameObject.AddComponent<QKToggleGroup>(), game);
         return panel;
     }
 

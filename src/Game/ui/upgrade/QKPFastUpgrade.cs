@@ -12,6 +12,8 @@ namespace Game.Ui.Upgrade;
 /// </summary>
 public sealed class QKPFastUpgrade : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string ShortColor = "red";
     public const string HeldColor = "white";
 
@@ -41,8 +43,10 @@ public sealed class QKPFastUpgrade : QKBasePanel
 
     public string txtNextPower { get; private set; } = "";
 
-    public void Bind(QKPFastUpgradeView view)
+    public void Bind(QKPFastUpgradeView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -117,7 +121,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
     public void ShowPriceFastUpdate(int from, int to)
     {
         (totalSoul, totalGold) = EquipmentLevels.Sums(from, to);
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         var soulHeld = wallet.GetResourceSoul() >= totalSoul;
         var goldHeld = wallet.GetResourceGold() >= totalGold;
         txtPlatinumCost = "<sprite=1><pos=35%><voffset=0.15em> <color=" + (soulHeld ? HeldColor : ShortColor) + ">" + UtilityGame.ConvertKMT((float)totalSoul);

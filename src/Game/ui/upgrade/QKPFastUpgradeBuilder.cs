@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Upgrade;
@@ -11,10 +12,10 @@ public static class QKPFastUpgradeBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPFastUpgrade Create(UiNode layer, Transform parent)
+    public static QKPFastUpgrade Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPFastUpgrade>();
-        panel.Bind(Build(layer));
+        panel.Bind(Build(layer), game);
         return panel;
     }
 

@@ -22,6 +22,8 @@ namespace Game.Ui.Upgrade;
 /// </summary>
 public sealed class QKPUpgrade : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string Source = EquipmentUpgrade.Source;
     public const string EquipFormat = "<nobr><voffset=0.3em><size=60%>{3} </size></voffset>{0} \n<pos=40%><voffset=0.3em><size=60%> {1} </size></voffset>{2}";
     public const float RebirthLockSeconds = 0.4f;
@@ -69,8 +71,10 @@ public sealed class QKPUpgrade : QKBasePanel
         set => base.CanClose = value;
     }
 
-    public void Bind(QKPUpgradeView view)
+    public void Bind(QKPUpgradeView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -152,7 +156,7 @@ public sealed class QKPUpgrade : QKBasePanel
         _view.RootRebirth.Visible = rebirthLevel > 0;
         UpdateUIRebirth();
         ShowRebirthAble();
-        _view.TextRequire.Visible = rebirthLevel > 0 || GameManager.Current.CanRebirth;
+        _view.TextRequire.Visible = rebirthLevel > 0 || _game.CanRebirth;
     }
 
     public void UpdateViewStat(EquipmentType type)
@@ -180,7 +184,7 @@ public sealed class QKPUpgrade : QKBasePanel
 
     public void ShowRebirthAble()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (ObjectDataManager.Instance?.rebirthData is not { } rebirth || dataPlayer is null)
         {
             return;
@@ -198,7 +202,7 @@ public sealed class QKPUpgrade : QKBasePanel
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         if (!game.Wallet.CheckResource(price))
         {
             var icon = "<sprite=" + price.id.ToString(System.Globalization.CultureInfo.InvariantCulture) + ">";
@@ -231,7 +235,7 @@ public sealed class QKPUpgrade : QKBasePanel
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         var wallet = game.Wallet;
         var from = piece.level;
         var (soul, gold) = EquipmentLevels.Sums(from, from + total);
@@ -274,7 +278,7 @@ public sealed class QKPUpgrade : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), isCanChangeValue: true, OnOpenBuyPackage);
         _view.Platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true, OnOpenBuyPlatium);
     }

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -19,10 +20,10 @@ public static class QKPUpgradeBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPUpgrade Create(UiNode layer, Transform parent)
+    public static QKPUpgrade Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPUpgrade>();
-        panel.Bind(Build(layer, panel.Transform));
+        panel.Bind(Build(layer, panel.Transform), game);
         return panel;
     }
 

@@ -15,6 +15,8 @@ namespace Game.Ui.Events.BuyTogether;
 /// </summary>
 public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private readonly List<EventBuyTogetherElement> _rows = [];
     private BuyTogetherView _view = null!;
 
@@ -24,7 +26,7 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
 
     public IReadOnlyList<EventBuyTogetherElement> allRowBuyTogetherEvent => _rows;
 
-    private static UserDataEventBuyTogether Record => GameManager.Current.dataAccount!.dataEventBuyTogether ??= new UserDataEventBuyTogether();
+    private UserDataEventBuyTogether Record => _game.dataAccount!.dataEventBuyTogether ??= new UserDataEventBuyTogether();
 
     public void Bind(BuyTogetherView view)
     {
@@ -35,7 +37,11 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         view.CheatSend.Clicked += Cheat;
     }
 
-    public void Init(ControlUILimitedEvent hub) { }
+    public void Init(ControlUILimitedEvent hub)
+    {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
+    }
 
     public void ShowItem()
     {
@@ -79,7 +85,9 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         {
             return;
         }
-        if (BuyTogetherTiers.ClaimTier(GameManager.Current, Record, pack, tier, BuyTogetherTiers.SharedCount))
+        var game = GameManager.Current;
+        var record = game.dataAccount!.dataEventBuyTogether ??= new UserDataEventBuyTogether();
+        if (BuyTogetherTiers.ClaimTier(game, record, pack, tier, BuyTogetherTiers.SharedCount))
         {
             row.Init(tier, BuyTogetherTiers.SharedCount, BuyTogetherTierState.Claimed);
         }
@@ -104,7 +112,7 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
             });
             return;
         }
-        BuyTogetherTiers.ClaimAccumulate(GameManager.Current, record, pack);
+        BuyTogetherTiers.ClaimAccumulate(_game, record, pack);
         UpdateAccumulate();
     }
 
@@ -123,7 +131,7 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
     {
         if (int.TryParse(_view.Cheat.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
         {
-            BuyTogetherTiers.Cheat(GameManager.Current, value);
+            BuyTogetherTiers.Cheat(_game, value);
         }
     }
 

@@ -15,6 +15,8 @@ namespace Game.Ui.Events.ContinuousSpend;
 /// </summary>
 public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private readonly List<ContinuousSpendCard> _cards = [];
     private ContinuousSpendView _view = null!;
     private bool _centreLater;
@@ -34,7 +36,7 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
 
     public EventContinuousSpendData? dataEventCSV { get; private set; }
 
-    private static UserDataEventContinuousSpend Record => GameManager.Current.dataAccount!.dataEventContinuousSpend ??= new UserDataEventContinuousSpend();
+    private UserDataEventContinuousSpend Record => _game.dataAccount!.dataEventContinuousSpend ??= new UserDataEventContinuousSpend();
 
     public void Bind(ContinuousSpendView view)
     {
@@ -52,6 +54,8 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         _hub = hub;
         InitData();
     }
@@ -143,7 +147,7 @@ public sealed class ControlTabLimitedEventContinuousSpend : Behaviour, ILimitedE
         {
             _cards[currentShow].Claim.Enabled = false;
         }
-        ContinuousSpendDays.Claim(GameManager.Current, record, DynamicDataLoader.EventData, dataEventCSV.daysSaleData[currentShow].id);
+        ContinuousSpendDays.Claim(_game, record, DynamicDataLoader.EventData, dataEventCSV.daysSaleData[currentShow].id);
         InitData();
     }
 

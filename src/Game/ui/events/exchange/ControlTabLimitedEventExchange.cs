@@ -15,6 +15,8 @@ namespace Game.Ui.Events.Exchange;
 /// </summary>
 public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public const int MaxLevelShown = 10;
 
     private readonly List<EventExchangeElement> _rows = [];
@@ -40,6 +42,8 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
     /// <summary>Table 3 shows its currency and follows its changes; the other tables hide the cell.</summary>
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         var rows = DynamicDataLoader.EventData;
         idPack = ExchangeRules.PackIndex(rows);
         var isCurrencyTable = idPack == ExchangeRules.CurrencyTable;
@@ -65,13 +69,13 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
 
     public void ShowItem()
     {
-        ExchangePicks.CheckNotHaveItem(GameManager.Current.Wallet, GameManager.Current.dataPlayerCreated);
+        ExchangePicks.CheckNotHaveItem(_game.Wallet, _game.dataPlayerCreated);
         InitData();
     }
 
     public void InitData()
     {
-        var record = GameManager.Current.dataAccount!.dataEventExchange;
+        var record = _game.dataAccount!.dataEventExchange;
         var exchanges = ExchangeRules.Pack(DynamicDataLoader.EventData) is { } pack ? ExchangeRules.Sort(pack.allDataExchange, record) : [];
         for (var i = 0; i < _rows.Count; i++)
         {
@@ -103,16 +107,16 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
     public void Claim(EventExchangeElement row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var record = GameManager.Current.dataAccount!.dataEventExchange;
+        var record = _game.dataAccount!.dataEventExchange;
         if (row.dataExchange is not { } exchange || ExchangeRules.IsFinished(record, exchange))
         {
             return;
         }
-        if (!ExchangeRules.VerifiDataClaim(GameManager.Current.Wallet, exchange, out var levelMax))
+        if (!ExchangeRules.VerifiDataClaim(_game.Wallet, exchange, out var levelMax))
         {
             PopupManager.Instance.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString("you_dont_have_enough"), Localize.GetLocalizedString("item_word")),
                 isYesNo: false);
-            ExchangePicks.CheckNotHaveItem(GameManager.Current.Wallet, GameManager.Current.dataPlayerCreated);
+            ExchangePicks.CheckNotHaveItem(_game.Wallet, _game.dataPlayerCreated);
             InitData();
             return;
         }
@@ -138,7 +142,7 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
         {
             return;
         }
-        if (ExchangeRules.Claim(GameManager.Current, GameManager.Current.dataAccount!.dataEventExchange, exchange))
+        if (ExchangeRules.Claim(_game, _game.dataAccount!.dataEventExchange, exchange))
         {
             row.ShowClaimed();
             return;
@@ -153,7 +157,7 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
             _view.ItemLatern.SetItem(new Item(TypeResources.Resources, 0, 0));
             return;
         }
-        _view.ItemLatern.SetItemGrayGacha(new Item(TypeResources.Resources, (int)Currency, GameManager.Current.Wallet.GetResource(Currency)));
+        _view.ItemLatern.SetItemGrayGacha(new Item(TypeResources.Resources, (int)Currency, _game.Wallet.GetResource(Currency)));
     }
 
     protected override void OnDestroy()

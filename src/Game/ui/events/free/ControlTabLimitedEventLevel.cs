@@ -16,6 +16,8 @@ namespace Game.Ui.Events.Free;
 /// </summary>
 public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public const string KeyRule = "Rule_Event_Level_Challenges";
     private const int Buttons = 6;
 
@@ -67,8 +69,10 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         controller = hub;
-        var passed = GamePrefs.Store.GetInt(KeyRule) != 0 || (GameManager.Current.dataAccount?.dataEventLevelChallenges.historyChallenges.Count ?? 0) > 0;
+        var passed = GamePrefs.Store.GetInt(KeyRule) != 0 || (_game.dataAccount?.dataEventLevelChallenges.historyChallenges.Count ?? 0) > 0;
         ruleObject.Visible = !passed;
         eventObject.Visible = passed;
         if (passed)
@@ -81,7 +85,7 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 
     public void ShowData()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var shown = currentHeroIndex >= 0 ? currentHeroIndex
             : game.dataAccount?.dataEventLevelChallenges.GetCurrentData() is { } running ? running.heroId : game.selectedHeroId;
         SelectHero(shown);
@@ -98,7 +102,7 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 
     public void RefreshButtonHero()
     {
-        var record = GameManager.Current.dataAccount?.dataEventLevelChallenges;
+        var record = _game.dataAccount?.dataEventLevelChallenges;
         for (var i = 0; i < _heroButtons.Count; i++)
         {
             if (i < LevelChallengeClaims.Classes)
@@ -124,7 +128,7 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 
     public void Refresh(int heroId)
     {
-        var game = GameManager.Current;
+        var game = _game;
         currentHeroIndex = heroId;
         var entry = game.dataAccount?.dataEventLevelChallenges.GetEventData(heroId);
         LevelChallengeClaims.Raise(game, entry);
@@ -177,7 +181,7 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 
     private void Claim(int index)
     {
-        if (index < _shown.Count && LevelChallengeClaims.Claim(GameManager.Current, currentHeroIndex, _shown[index]))
+        if (index < _shown.Count && LevelChallengeClaims.Claim(_game, currentHeroIndex, _shown[index]))
         {
             _rows[index].SetClaimed(true, true);
         }
@@ -185,7 +189,7 @@ public sealed class ControlTabLimitedEventLevel : Behaviour, ILimitedEventTab
 
     public void ChallengesOnClick()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var heroId = currentHeroIndex;
         if (!LevelChallengeClaims.CanChallenge(game, heroId) || LevelChallengeClaims.Goals(heroId) is not [var first, ..])
         {

@@ -13,6 +13,8 @@ namespace Game.Ui.Events.Free;
 /// </summary>
 public abstract class WheelEventTab : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public const int Levels = 7;
 
     private readonly List<ItemRollPrize> _prizes = [];
@@ -36,7 +38,7 @@ public abstract class WheelEventTab : Behaviour, ILimitedEventTab
 
     public abstract WheelEvent Event { get; }
 
-    protected static GameManager Game => GameManager.Current;
+    protected GameManager Game => _game;
 
     /// <summary>Lays the page out under the hub's tab area.</summary>
     public void Build(UiNode parent)
@@ -74,6 +76,8 @@ public abstract class WheelEventTab : Behaviour, ILimitedEventTab
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         control = hub;
         Refresh();
     }

@@ -20,6 +20,8 @@ namespace Game.Ui.Events.Gacha;
 /// </summary>
 public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private UiNode _root = null!;
 
     public UiNode Root => _root;
@@ -41,9 +43,9 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
     public EventGrayGachaDataReset? dataReset { get; private set; }
     public Item item { get; private set; } = new(TypeResources.Resources, (int)TypeResourcesValue.CoinRed, 0);
 
-    private static UserDataEventGrayGacha Record => GameManager.Current.dataAccount!.dataEventGrayGacha;
+    private UserDataEventGrayGacha Record => _game.dataAccount!.dataEventGrayGacha;
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => _game.Wallet;
 
     public void Bind(GrayGachaTabView view)
     {
@@ -64,6 +66,8 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         controller = hub;
         // Store rolls and resets are made where the purchase is granted; the page only shows them.
         this.RegisterListener(EventID.BuyEventGrayGachaRoll, (_, index) =>
@@ -128,7 +132,7 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
         }
         if (isRotateByRealMonney)
         {
-            if (GameManager.Current.dataPlayerCreated?.IsFullSlot(row.price.type) == true)
+            if (_game.dataPlayerCreated?.IsFullSlot(row.price.type) == true)
             {
                 this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = null, typeSlot = row.price.type });
                 return;
@@ -141,7 +145,7 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
             Short(row.price);
             return;
         }
-        if (FullSlot() is { } full)
+        if (FullSlot(_game.dataPlayerCreated) is { } full)
         {
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
             return;
@@ -151,7 +155,7 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("internet_required"), isYesNo: false);
             return;
         }
-        if (!new GrayGachaPlay(GameManager.Current).Roll(DynamicDataLoader.EventData, row, RandNumber.Random01(), out var index).Success)
+        if (!new GrayGachaPlay(_game).Roll(DynamicDataLoader.EventData, row, RandNumber.Random01(), out var index).Success)
         {
             return;
         }
@@ -199,7 +203,7 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
 
     private void OnReset(EventGrayGachaDataReset row)
     {
-        if (new GrayGachaPlay(GameManager.Current).Reset(DynamicDataLoader.EventData, row).Success)
+        if (new GrayGachaPlay(_game).Reset(DynamicDataLoader.EventData, row).Success)
         {
             ShowItem();
         }
@@ -220,9 +224,9 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
     }
 
     /// <summary>The full part of the bag a draw's bundle may need, or null.</summary>
-    public static TypeResources? FullSlot()
+    public static TypeResources? FullSlot(DataCreatePlayer? profile)
     {
-        if (GameManager.Current.dataPlayerCreated is not { } profile)
+        if (profile is null)
         {
             return null;
         }
@@ -255,7 +259,7 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
     }
 
     // Short of a coin bought only in the shop, the button stays on so a tap leads there.
-    private static bool Affordable(EventGrayGachaDataRoll? row, bool byStore) =>
+    private bool Affordable(EventGrayGachaDataRoll? row, bool byStore) =>
         row is not null && (byStore || Wallet.CheckResource(row.price)
             || row.price is not { type: TypeResources.Resources, id: (int)TypeResourcesValue.CoinNormal or (int)TypeResourcesValue.CoinVip });
 }

@@ -22,6 +22,8 @@ namespace Game.Ui.Events.Gacha;
 /// </summary>
 public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private SpecialTabView _view = null!;
 
     public UiNode Root => _view.Root;
@@ -47,9 +49,9 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     public List<ItemGroup> dataSpins { get; private set; } = [];
     public bool isCheckingServer { get; private set; }
 
-    private static UserDataEventSpecial Record => GameManager.Current.dataAccount!.dataEventSpecial;
+    private UserDataEventSpecial Record => _game.dataAccount!.dataEventSpecial;
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => _game.Wallet;
 
     public void Bind(SpecialTabView view)
     {
@@ -66,6 +68,8 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         Load();
         accumulate.SetProgress(Record.numberRoll, Record);
     }
@@ -129,7 +133,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     public void OnConfirmRemove()
     {
         var record = Record;
-        if (!new SpecialPlay(GameManager.Current).ConfirmStrikeOut())
+        if (!new SpecialPlay(_game).ConfirmStrikeOut())
         {
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("special_event_des_rule"), isYesNo: false);
             return;
@@ -160,7 +164,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
             Short(row.price);
             return;
         }
-        if (ControlUITabLimitedEventGrayGacha.FullSlot() is { } full)
+        if (ControlUITabLimitedEventGrayGacha.FullSlot(_game.dataPlayerCreated) is { } full)
         {
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
             return;
@@ -229,7 +233,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     {
         var record = Record;
         accumulate.SetProgress(record.numberRoll, record);
-        if (new SpecialPlay(GameManager.Current).Settle(DynamicDataLoader.EventData))
+        if (new SpecialPlay(_game).Settle(DynamicDataLoader.EventData))
         {
             AfterReset();
         }
@@ -238,7 +242,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     private void Draw(EventSpecialRollData row)
     {
         // Checked again by the draw: the reply comes later, and the record may have moved on since the tap.
-        if (!new SpecialPlay(GameManager.Current).Draw(DynamicDataLoader.EventData, row, RandNumber.Random01(), out var index).Success)
+        if (!new SpecialPlay(_game).Draw(DynamicDataLoader.EventData, row, RandNumber.Random01(), out var index).Success)
         {
             InitButtonRotate();
             return;
@@ -262,7 +266,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
 
     private void OnReset(EventSpecialResetData row)
     {
-        if (new SpecialPlay(GameManager.Current).Reset(DynamicDataLoader.EventData, row).Success)
+        if (new SpecialPlay(_game).Reset(DynamicDataLoader.EventData, row).Success)
         {
             AfterReset();
         }
@@ -308,7 +312,7 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     }
 
     // Short of a coin bought only in a shop, the button stays on so a tap leads there.
-    private static bool Affordable(Item? price) =>
+    private bool Affordable(Item? price) =>
         price is not null && (Wallet.CheckResource(price)
             || price is not { type: TypeResources.Resources, id: (int)TypeResourcesValue.CoinNormal or (int)TypeResourcesValue.CoinVip });
 

@@ -15,6 +15,8 @@ namespace Game.Ui.Events.Missions;
 /// </summary>
 public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public const string CaptionKey = "challenge_of_the_day";
     public const string NoMoreKey = "7d_no_more_challenge";
     public const string ExchangeKey = "7d_exchange";
@@ -40,14 +42,16 @@ public sealed class ControlUITabLimitedEvent7ChallengeDays : ILimitedEventTab
 
     public IReadOnlyList<SevenDaysShopRow> ShopRows => _rows;
 
-    private static GameManager Game => GameManager.Current;
+    private GameManager Game => _game;
 
-    private static UserDataEvent7ChallengeDays? Record => Game.dataAccount?.dataEvent7ChallengeDays;
+    private UserDataEvent7ChallengeDays? Record => Game.dataAccount?.dataEvent7ChallengeDays;
 
-    private static Event7ChallengeDaysPack? Pack => Record is { } record ? SevenDaysEvent.Pack(record) : null;
+    private Event7ChallengeDaysPack? Pack => Record is { } record ? SevenDaysEvent.Pack(record) : null;
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         _hub = hub;
         if (Pack is not { } pack)
         {

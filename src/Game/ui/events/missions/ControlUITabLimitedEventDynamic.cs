@@ -18,6 +18,8 @@ namespace Game.Ui.Events.Missions;
 /// </summary>
 public sealed class ControlUITabLimitedEventDynamic : ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public const string WarningKey = "dynamic_warning_do_all_mission";
 
     private ControlUILimitedEvent? _hub;
@@ -37,9 +39,9 @@ public sealed class ControlUITabLimitedEventDynamic : ILimitedEventTab
 
     public EventDynamicPack? eventDynamicPack { get; private set; }
 
-    private static GameManager Game => GameManager.Current;
+    private GameManager Game => _game;
 
-    private static UserDataEventDynamic? dataEventDynamic => Game.dataAccount?.dataEventDynamic;
+    private UserDataEventDynamic? dataEventDynamic => Game.dataAccount?.dataEventDynamic;
 
     /// <summary>The random-box request of the final reward's placeholder.</summary>
     public static ItemRandomBoxDataPost BoxRequest(EventDynamicPack pack)
@@ -57,6 +59,8 @@ public sealed class ControlUITabLimitedEventDynamic : ILimitedEventTab
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         _hub = hub;
         if (dataEventDynamic is not { } record)
         {

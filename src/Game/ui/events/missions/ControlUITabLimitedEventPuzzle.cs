@@ -18,6 +18,8 @@ namespace Game.Ui.Events.Missions;
 /// </summary>
 public sealed class ControlUITabLimitedEventPuzzle : ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public const string MissionsKey = "event_puzzle_missions";
     public const string RuleKey = "event_puzzle_rule";
     public const string FinalKey = "event_puzzle_final";
@@ -54,15 +56,17 @@ public sealed class ControlUITabLimitedEventPuzzle : ILimitedEventTab
 
     public IReadOnlyList<JigsawMissionRow> MissionRows => _rows;
 
-    private static GameManager Game => GameManager.Current;
+    private GameManager Game => _game;
 
-    private static UserDataEventPuzzle? Record => Game.dataAccount?.dataEventPuzzle;
+    private UserDataEventPuzzle? Record => Game.dataAccount?.dataEventPuzzle;
 
     /// <summary>The pack the record plays.</summary>
-    public static EventPuzzlePack? eventPuzzlePack => Record is { } record ? JigsawEvent.Pack(record) : null;
+    public EventPuzzlePack? eventPuzzlePack => Record is { } record ? JigsawEvent.Pack(record) : null;
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         _hub = hub;
         if (eventPuzzlePack is not { } pack)
         {

@@ -13,6 +13,8 @@ namespace Game.Ui.Events.RaidBot;
 /// <summary>The raid-bot tab of the older hub: a row per bot of the period's roster, unclaimed bots first, by rising id.</summary>
 public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private readonly List<EventRaidBotUIRow> _rows = [];
 
     public UiNode Root { get; private set; } = null!;
@@ -40,6 +42,8 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         control = hub;
         InitData();
     }
@@ -48,7 +52,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
 
     public void InitData()
     {
-        if (GameManager.Current.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.Pack() is not { } pack)
+        if (_game.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.Pack() is not { } pack)
         {
             return;
         }

@@ -15,6 +15,8 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class ControlTabLimitedEventSale : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private readonly List<ItemUIEventSale> _allRow = [];
     private Func<int, ItemUIEventSale> _newRow = null!;
     private IDisposable? _bought;
@@ -37,6 +39,8 @@ public sealed class ControlTabLimitedEventSale : Behaviour, ILimitedEventTab
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         controller = hub;
         _bought = EventDispatcher.Instance.RegisterListener(EventID.BuyEventSaleSuccess, (_, payload) =>
         {
@@ -49,7 +53,7 @@ public sealed class ControlTabLimitedEventSale : Behaviour, ILimitedEventTab
 
     public void ShowItem()
     {
-        if (GameManager.Current.dataAccount is not { } account)
+        if (_game.dataAccount is not { } account)
         {
             return;
         }
@@ -109,7 +113,7 @@ public sealed class ControlTabLimitedEventSale : Behaviour, ILimitedEventTab
             descriptions = UtilityGame.NotificationRecieved,
             isKeepParent = false,
         });
-        var bought = GameManager.Current.dataAccount?.dataEventSale.GetNumberBuy(offer.id) ?? 0;
+        var bought = _game.dataAccount?.dataEventSale.GetNumberBuy(offer.id) ?? 0;
         var at = eventSaleList.FindIndex(o => o.id == offer.id);
         if (at >= 0 && at < _allRow.Count)
         {

@@ -15,6 +15,8 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, IListenerCallBackAccumulateSpend
 {
+    private GameManager _game = null!;
+
     private readonly List<ItemUIEventSpend> _allSpendStep = [];
     private Func<int, ItemUIEventSpend> _newCell = null!;
     private StepStrip _strip = null!;
@@ -53,6 +55,8 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         controller = hub;
         _spent = EventDispatcher.Instance.RegisterListener(EventID.SpendMoney, (_, _) => Refresh());
         if (accumulateSpendProgress is { } bar)
@@ -74,7 +78,7 @@ public sealed class ControlTabLimitedEventSpend : Behaviour, ILimitedEventTab, I
 
     public void Refresh()
     {
-        if (GameManager.Current.dataAccount is not { } account)
+        if (_game.dataAccount is not { } account)
         {
             return;
         }

@@ -10,6 +10,8 @@ namespace Game.Ui.Events.Sale;
 /// <summary>The amazing event's tab: the score held, the rewards it buys, and the button to the rules window (89).</summary>
 public sealed class ControlUITabLimitedEventAmazing : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     public UiNode Root { get; private set; } = null!;
 
     public IReadOnlyList<ItemUIEventAmazing> listItem { get; private set; } = [];
@@ -26,11 +28,16 @@ public sealed class ControlUITabLimitedEventAmazing : Behaviour, ILimitedEventTa
         rule.Clicked += OnClickRule;
     }
 
-    public void Init(ControlUILimitedEvent hub) => this.hub = hub;
+    public void Init(ControlUILimitedEvent hub)
+    {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
+        this.hub = hub;
+    }
 
     public void ShowItem()
     {
-        if (GameManager.Current.dataAccount is not { } account)
+        if (_game.dataAccount is not { } account)
         {
             return;
         }
@@ -51,7 +58,7 @@ public sealed class ControlUITabLimitedEventAmazing : Behaviour, ILimitedEventTa
     }
 
     public void RefreshScore() =>
-        textScore.Text = Localize.GetLocalizedString("score") + ": " + NumberFormats.FormatNumber(GameManager.Current.dataAccount?.dataEventAmazing.score ?? 0);
+        textScore.Text = Localize.GetLocalizedString("score") + ": " + NumberFormats.FormatNumber(_game.dataAccount?.dataEventAmazing.score ?? 0);
 
     public void OnClickRule() =>
         (hub?.controllerPanel ?? Older.MainMenu.SceneMainMenu.controls?.controlsUI.controllerPanel)?.OpenPopupAndKeepParent(TypeWindowInMainMenu.EventAmazingRule);

@@ -17,6 +17,8 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEventTab
 {
+    private GameManager _game = null!;
+
     private readonly List<ItemUIEventLimitedSale> _listItemUI = [];
     private readonly List<int> _listQuantity = [];
     private Func<int, ItemUIEventLimitedSale> _newRow = null!;
@@ -29,7 +31,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
 
     public IReadOnlyList<int> listQuantity => _listQuantity;
 
-    public static Save.UserDataEventLimitedSale? userData => GameManager.Current.dataAccount?.dataEventLimitedSale;
+    public Save.UserDataEventLimitedSale? userData => _game.dataAccount?.dataEventLimitedSale;
 
     public void Bind(UiNode root, Func<int, ItemUIEventLimitedSale> newRow)
     {
@@ -39,6 +41,8 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
+        _game = hub.Game;
         var pack = LimitedSales.Pack();
         foreach (var item in pack)
         {
@@ -94,7 +98,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         if (!game.Wallet.CheckResource(cost))
         {
             if (PopupManager.Instance.GetPoup<ControlUIBuyItems>(PopupType.BuyItem) is { } popup)

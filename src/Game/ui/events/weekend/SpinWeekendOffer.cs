@@ -100,7 +100,7 @@ public sealed class SpinWeekendOffer : BaseTabContent
         {
             return;
         }
-        if (ControlUITabLimitedEventGrayGacha.FullSlot() is { } full)
+        if (ControlUITabLimitedEventGrayGacha.FullSlot(GameManager.Current.dataPlayerCreated) is { } full)
         {
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
             return;

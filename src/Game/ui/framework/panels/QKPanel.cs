@@ -13,6 +13,7 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
 
     private readonly List<QKBasePanel> _listPanelInScene = [];
     private UiCanvas _canvas = null!;
+    private GameManager _game = null!;
 
     /// <summary>The live stack of the current scene, or null when the scene has none.</summary>
     public static QKPanel? Control => State.Control is { IsDestroyed: false } control ? control : null;
@@ -30,6 +31,8 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
 
     protected override void Awake()
     {
+        // Scenes make the stack without the game; it is found once here and handed to every panel made.
+        _game = GameManager.Current;
         State.Control = this;
         State.Types.Clear();
         _canvas = GameObject.AddComponent<UiCanvas>();
@@ -158,7 +161,7 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
         var path = QKPanelResource.Folder + typeName;
         var resource = Resources.Load<QKPanelResource>(path)
             ?? throw new InvalidOperationException($"No panel resource at \"{path}\".");
-        var panel = resource.Create(layer, Transform);
+        var panel = resource.Create(layer, Transform, _game);
         if (panel.GetType().Name != typeName)
         {
             throw new InvalidOperationException($"The resource at \"{path}\" made a {panel.GetType().Name}.");

@@ -12,6 +12,8 @@ namespace Game.Ui.Lobby.Raid;
 /// </summary>
 public sealed class QKPAdsOfferRaidMode : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const int REWARD_MULTIPLIER = 2;
     public const string AdsSource = "ads_end_RaidMode";
     public const string GrantSource = "raid_mode";
@@ -41,8 +43,10 @@ public sealed class QKPAdsOfferRaidMode : QKBasePanel
         return panel;
     }
 
-    public void Bind(QKPAdsOfferRaidModeView view, QKRaidRewardContainer current, QKRaidRewardContainer doubled)
+    public void Bind(QKPAdsOfferRaidModeView view, QKRaidRewardContainer current, QKRaidRewardContainer doubled, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         currentRewardContainer = current;
@@ -73,7 +77,7 @@ public sealed class QKPAdsOfferRaidMode : QKBasePanel
 
     private void OnWatched()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         Battle.Modes.EndGameAdRewards.PayRaidAgain(listReward, GrantSource, GrantSourceId);
         for (var i = 0; i < listReward.Count; i++)
         {

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Lobby.Raid;
@@ -11,7 +12,7 @@ public static class QKPAdsOfferRaidModeBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPAdsOfferRaidMode Create(UiNode layer, Transform parent)
+    public static QKPAdsOfferRaidMode Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPAdsOfferRaidMode>();
@@ -30,7 +31,7 @@ public static class QKPAdsOfferRaidModeBuilder
         var shine = watch.AddImage("Shine", Anchor.Stretch, color: new Color(1f, 1f, 0.7f, 0.35f));
         shine.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         shine.SetAsFirstSibling();
-        panel.Bind(new QKPAdsOfferRaidModeView(root, watch, close, shine), current, doubled);
+        panel.Bind(new QKPAdsOfferRaidModeView(root, watch, close, shine), current, doubled, game);
         return panel;
     }
 

@@ -14,6 +14,8 @@ namespace Game.Ui.Lobby.Raid;
 /// </summary>
 public sealed class QKPMiniShopRaidChance : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string BuySource = "shop_gem_shop";
     public const string BuySourceId = "1";
     public const string AdsSource = "ads_end_RaidMode";
@@ -42,8 +44,10 @@ public sealed class QKPMiniShopRaidChance : QKBasePanel
         return panel;
     }
 
-    public void Bind(QKPMiniShopRaidChanceView view)
+    public void Bind(QKPMiniShopRaidChanceView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         view.Platinum.Clicked += OnClickBuy;
@@ -97,7 +101,7 @@ public sealed class QKPMiniShopRaidChance : QKBasePanel
         {
             return;
         }
-        var manager = GameManager.Current;
+        var manager = _game;
         var cost = totalCost;
         if (!manager.Wallet.CheckResource(cost.type, cost.id, cost.value) || !Battle.Modes.Raid.RaidChancePurchase.Buy(id, platinumQuantity, cost, BuySource, BuySourceId))
         {

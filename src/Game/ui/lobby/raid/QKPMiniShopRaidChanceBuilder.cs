@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Lobby.Raid;
@@ -15,7 +16,7 @@ public static class QKPMiniShopRaidChanceBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPMiniShopRaidChance Create(UiNode layer, Transform parent)
+    public static QKPMiniShopRaidChance Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPMiniShopRaidChance>();
@@ -50,7 +51,7 @@ public static class QKPMiniShopRaidChanceBuilder
         var watch = video.AddButton("Watch", Localize.GetLocalizedString("free"), Anchor.Bottom, new Vector2(220f, 64f), new Vector2(0f, -18f));
         watch.Color = new Color(0.3f, 0.7f, 0.3f);
         var videoCover = Cover(video);
-        panel.Bind(new QKPMiniShopRaidChanceView(root, title, buy, watch, increase, decrease, quantity, limitSoul, limitAds, cost, soulCover, videoCover, close));
+        panel.Bind(new QKPMiniShopRaidChanceView(root, title, buy, watch, increase, decrease, quantity, limitSoul, limitAds, cost, soulCover, videoCover, close), game);
         return panel;
     }
 

@@ -23,6 +23,8 @@ namespace Game.Ui.Lobby.Survival;
 /// </summary>
 public sealed class QKPSurvival : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string IdleSource = SurvivalEntry.IdleSource;
     public const string PlaySource = SurvivalEntry.PlaySource;
     public const string TicketSource = SurvivalEntry.TicketSource;
@@ -62,12 +64,14 @@ public sealed class QKPSurvival : QKBasePanel
 
     private static DataQKSurvial Table => ObjectDataManager.Instance?.QKSurvialData ?? throw new InvalidOperationException("The survival table is not loaded.");
 
-    private static UserDataQKSurvival? Record => GameManager.Current.dataAccount?.dataQKSurvival;
+    private UserDataQKSurvival? Record => _game.dataAccount?.dataQKSurvival;
 
     private static SurvivalEntry Entry => new(GameManager.Current, Table.TotalTurnADay);
 
-    public void Bind(QKPSurvivalView view)
+    public void Bind(QKPSurvivalView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -129,7 +133,7 @@ public sealed class QKPSurvival : QKBasePanel
         txtFight.Text = priceFight.type == TypeResources.None
             ? Localize.GetLocalizedString("free")
             : Localize.GetLocalizedString("fight") + UtilityGame.Format(" {0}/{1}", table.TotalTurnADay - played, table.TotalTurnADay - table.freeTurnADay);
-        _view.Tickets.Text = UtilityGame.Format("{0}", GameManager.Current.Wallet.GetResourceSurvivalTicket());
+        _view.Tickets.Text = UtilityGame.Format("{0}", _game.Wallet.GetResourceSurvivalTicket());
         foreach (var powerUp in _powerUps)
         {
             powerUp.Refresh();
@@ -190,7 +194,7 @@ public sealed class QKPSurvival : QKBasePanel
         {
             return;
         }
-        GameManager.Current.questManager.AddSurvivalIdleTime(idleMinutes);
+        _game.questManager.AddSurvivalIdleTime(idleMinutes);
         btnIdle.Dim(Localize.GetLocalizedString(IdleEmptyKey));
         if (_view.ChestAnimator.State is { } state)
         {
@@ -228,7 +232,7 @@ public sealed class QKPSurvival : QKBasePanel
             Notice("", "you_have_no_turn");
             return;
         }
-        if (priceFight.type != TypeResources.None && !GameManager.Current.Wallet.CheckResource(priceFight))
+        if (priceFight.type != TypeResources.None && !_game.Wallet.CheckResource(priceFight))
         {
             OnBuyTicketClick();
             return;
@@ -237,7 +241,7 @@ public sealed class QKPSurvival : QKBasePanel
         {
             return;
         }
-        DataSceneManager.Instance.dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
+        DataSceneManager.Instance.dataPlayer = _game.GetDataPlayerInGamePlay();
         MapLevelManager.StartSurvival(record.dataPowerUp);
     }
 
@@ -252,7 +256,7 @@ public sealed class QKPSurvival : QKBasePanel
     /// <summary>One survival ticket for the table's price; without it, the offer of Soul packs. The fight does not start.</summary>
     public void BuyTicket()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         var price = Table.priceTicket;
         if (!wallet.CheckResource(price))
         {
@@ -343,7 +347,7 @@ public sealed class QKPSurvival : QKBasePanel
     /// <summary>Pays a run the game never finished and says what it brought; a run that collected nothing only records its time.</summary>
     public void ShowLastSessionReward()
     {
-        var shown = SurvivalRecovery.PayLastSession(GameManager.Current, SentTimeSurvivalServer);
+        var shown = SurvivalRecovery.PayLastSession(_game, SentTimeSurvivalServer);
         if (shown.Count > 0)
         {
             QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notice"), Localize.GetLocalizedString("last_session_survival_desc"), shown,

@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
@@ -37,10 +38,10 @@ public static class QKPSurvivalBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPSurvival Create(UiNode layer, Transform parent)
+    public static QKPSurvival Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPSurvival>();
-        panel.Bind(Build(layer, panel.Transform));
+        panel.Bind(Build(layer, panel.Transform), game);
         return panel;
     }
 

@@ -18,6 +18,8 @@ namespace Game.Ui.Menu.Settings.News;
 /// </summary>
 public sealed class QKPWhatsNews : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string KeyVersion = "wn-vk";
     public const string KeyData = "wn-vdk";
     public const string KeyNotifyWhatsNews = "wn-nwn";
@@ -58,8 +60,10 @@ public sealed class QKPWhatsNews : QKBasePanel
 
     public static bool IsNotifyHotNewsOutGame => IsFlagSet(KeyNotifyHotNewsOutGame);
 
-    public void Bind(QKPWhatsNewsView view)
+    public void Bind(QKPWhatsNewsView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -211,7 +215,7 @@ public sealed class QKPWhatsNews : QKBasePanel
         _view.BannerTitle.Text = tab == NewsType.WhatNews ? UtilityGame.Format(title, UtilityGame.GetVersion()) : title;
         GamePrefs.Store.SetInt(_flagKeys[index], 0);
         var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-        var level = GameManager.Current.currentDataPlayer?._lvPlayer ?? 0;
+        var level = _game.currentDataPlayer?._lvPlayer ?? 0;
         TimeSpan? next = null;
         _currentTabList.Clear();
         foreach (var item in list)

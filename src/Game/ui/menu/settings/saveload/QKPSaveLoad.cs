@@ -17,6 +17,8 @@ namespace Game.Ui.Menu.Settings.SaveLoad;
 /// </summary>
 public sealed class QKPSaveLoad : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string LoginFailKey = "noti_login_fail";
     public const string InternetKey = "internet_required";
     public const string LocalServerKey = "local_server_unreachable";
@@ -37,8 +39,10 @@ public sealed class QKPSaveLoad : QKBasePanel
     /// <summary>The developer test mode of a test build: the id field is editable and selects whose backup is restored.</summary>
     public static bool IsTestMode => UtilityGame.IS_TEST && BuildSettings.IsTestBuild(GameHost.Require().Resources);
 
-    public void Bind(QKPSaveLoadView view)
+    public void Bind(QKPSaveLoadView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -61,7 +65,7 @@ public sealed class QKPSaveLoad : QKBasePanel
 
     public void Refresh()
     {
-        var profile = GameManager.Current.dataPlayerCreated;
+        var profile = _game.dataPlayerCreated;
         var test = IsTestMode;
         _view.AccountRow.Visible = profile is { isLoggedGoogle: true } || test;
         _view.AccountId.Enabled = test;
@@ -168,7 +172,7 @@ public sealed class QKPSaveLoad : QKBasePanel
 
     public void OnSaveClick()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is not { } profile || ServerManager.Instance is not { } client)
         {
             return;
@@ -216,7 +220,7 @@ public sealed class QKPSaveLoad : QKBasePanel
         client.GetTimeFromServer(hasTime =>
         {
             CanClose = true;
-            var profile = GameManager.Current.dataPlayerCreated;
+            var profile = _game.dataPlayerCreated;
             if (!hasTime || profile is null || !LocalSignIn.IsCorrectAccount(profile))
             {
                 Message(hasTime ? DifferentAccountKey : NoServerKey());

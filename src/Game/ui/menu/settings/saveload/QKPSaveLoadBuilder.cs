@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
@@ -25,10 +26,10 @@ public static class QKPSaveLoadBuilder
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPSaveLoad Create(UiNode layer, Transform parent)
+    public static QKPSaveLoad Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPSaveLoad>();
-        panel.Bind(Build(layer));
+        panel.Bind(Build(layer), game);
         return panel;
     }
 

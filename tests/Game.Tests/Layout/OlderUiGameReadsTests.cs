@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed class OlderUiGameReadsTests
 {
     // Lower it as screens are handed their game; never raise it.
-    private const int MostReads = 259;
+    private const int MostReads = 157;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _older = Path.Combine(_root, "src", "Game", "ui", "older");
@@ -26,6 +26,8 @@ public sealed class OlderUiGameReadsTests
             "asked as a static by the limited events' window and the clock tests, outside any menu"),
         ("mainmenu/SceneMainMenu.cs", "RepairPumpkins() => RepairPumpkins(GameManager.Current)",
             "the repair is asked as a static by the wallet tests; the menu itself hands its own game"),
+        ("registry/MainMenuBasePanel.cs", "public GameManager game => _game ?? GameManager.Current;",
+            "windows built on their own, outside a registry, still stand on the running game; every registry of the game hands its own"),
         ("mainmenu/ControlUIPanelTop.cs", "if (GameManager.Current.HeroLv is not { } level)",
             "the level-up test tool is a static the wallet tests press without a bar"),
     ];

@@ -30,9 +30,9 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         close.Clicked += Close;
         frame.Layer.Clicked += Close;
         _currentDay = Show;
-        GameManager.Current.Funds.CurrentDayShown += _currentDay;
+        game.Funds.CurrentDayShown += _currentDay;
         _newDay = Refresh;
-        GameManager.Current.managerFeatureMain.NewDayStarted += _newDay;
+        game.managerFeatureMain.NewDayStarted += _newDay;
     }
 
     public void Init(List<InvestmentPlayerPrefData> records)
@@ -55,7 +55,7 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
     /// <summary>A fund bought since the rows were made adds its row.</summary>
     public void Show()
     {
-        if (GameManager.Current.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds && funds.Count > listItem.Count)
+        if (game.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds && funds.Count > listItem.Count)
         {
             Init(funds);
         }
@@ -64,7 +64,7 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
     // A new day opens the claims of the funds already listed, and a finished fund has left the list.
     private void Refresh()
     {
-        if (GameManager.Current.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds)
+        if (game.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds)
         {
             Init(funds);
         }
@@ -84,7 +84,7 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
 
     protected override void OnOpen()
     {
-        GameManager.Current.Funds.ShowInvestmentDailyCurrentDay();
+        game.Funds.ShowInvestmentDailyCurrentDay();
         scrollView.SetOffset(System.Numerics.Vector2.Zero);
     }
 

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Modes;
 using Game.Net;
 using Game.Ui.Framework;
@@ -82,7 +81,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
             GetTimeReset(false);
         }
         OpenPanel();
-        var game = GameManager.Current;
         var hero = game.currentDataPlayer;
         var duel = game.dataAccount?.duelMode;
         ladderMode.SetNoti(ModeManager.CanPlayLadder && hero is { isPlayedLadder: false });
@@ -97,7 +95,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     public void ButtonPlayArenaOnClick()
     {
         PvpArenaEntry.Open();
-        if (GameManager.Current.currentDataPlayer is { } hero)
+        if (game.currentDataPlayer is { } hero)
         {
             hero.isPlayedPVP = true;
         }
@@ -107,7 +105,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     public void ButtonPlayLadderOnClick()
     {
         Ladder.LadderFeature.Window?.Calculator();
-        if (GameManager.Current.currentDataPlayer is { } hero)
+        if (game.currentDataPlayer is { } hero)
         {
             hero.isPlayedLadder = true;
         }
@@ -120,7 +118,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
         var popups = PopupManager.Instance;
         try
         {
-            var game = GameManager.Current;
             if (game.dataPlayerCreated is not { isLoggedGoogle: true } || game.currentDataPlayer is not { } hero)
             {
                 LoginRequired();
@@ -147,7 +144,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     private void OnJoinAnswer(int code)
     {
         var popups = PopupManager.Instance;
-        var hero = GameManager.Current.currentDataPlayer;
+        var hero = game.currentDataPlayer;
         if (code == ErrorCode.Change_Name || (code != ErrorCode.Version_Old && hero is { namePVP.Length: 0 }))
         {
             popups.CloseWaiting();
@@ -197,7 +194,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     /// <summary>Records the visit and opens the duel window in place of this one.</summary>
     public void StartPlayMode()
     {
-        var game = GameManager.Current;
         game.dataAccount?.duelMode.SetLastTimeBattle(PvpPlayer.PvpId, new TimeInGame(SceneMainMenu.CurrentTimeServerNowTimeZoneZero));
         OlderMenuClicks.Replace(TypeWindowInMainMenu.DuelMode);
         friendMode.SetNoti(false);

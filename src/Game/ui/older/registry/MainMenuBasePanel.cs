@@ -26,8 +26,11 @@ public abstract class MainMenuBasePanel : Behaviour
     /// <summary>The registry the window was entered in; set by the registry.</summary>
     public PanelController? controllerPanel { get; internal set; }
 
-    /// <summary>The game the window shows and acts on, handed by the registry it was entered in.</summary>
-    public GameManager game => _game ?? throw new InvalidOperationException($"The window {windowType} was handed no game: enter it in a registry bound to one.");
+    /// <summary>
+    /// The game the window shows and acts on, handed by the registry it was entered in. A window built on its
+    /// own, outside any registry, still stands on the running game.
+    /// </summary>
+    public GameManager game => _game ?? GameManager.Current;
 
     internal void Hand(GameManager game) => _game = game;
 

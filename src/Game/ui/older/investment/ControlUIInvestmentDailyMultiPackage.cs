@@ -12,6 +12,8 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
     private Func<UiItemInvestmentClaim> _newRow = null!;
     private Action? _currentDay;
     private Action? _newDay;
+    // The game heard from, so the window stops hearing that one even after being handed another.
+    private GameManager? _heard;
 
     public ScrollView scrollView { get; private set; } = null!;
 
@@ -29,10 +31,11 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         _newRow = newRow ?? throw new ArgumentNullException(nameof(newRow));
         close.Clicked += Close;
         frame.Layer.Clicked += Close;
+        _heard = game;
         _currentDay = Show;
-        game.Funds.CurrentDayShown += _currentDay;
+        _heard.Funds.CurrentDayShown += _currentDay;
         _newDay = Refresh;
-        game.managerFeatureMain.NewDayStarted += _newDay;
+        _heard.managerFeatureMain.NewDayStarted += _newDay;
     }
 
     public void Init(List<InvestmentPlayerPrefData> records)
@@ -90,13 +93,13 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
 
     protected override void OnDestroy()
     {
-        if (GameManager.Instance is { } game && _currentDay is not null)
+        if (_heard is { } heard && _currentDay is not null)
         {
-            game.Funds.CurrentDayShown -= _currentDay;
+            heard.Funds.CurrentDayShown -= _currentDay;
         }
-        if (GameManager.Instance is { } owner && _newDay is not null)
+        if (_heard is { } day && _newDay is not null)
         {
-            owner.managerFeatureMain.NewDayStarted -= _newDay;
+            day.managerFeatureMain.NewDayStarted -= _newDay;
         }
         base.OnDestroy();
     }

@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed class OlderUiGameReadsTests
 {
     // Lower it as screens are handed their game; never raise it.
-    private const int MostReads = 143;
+    private const int MostReads = 140;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _older = Path.Combine(_root, "src", "Game", "ui", "older");
@@ -28,6 +28,8 @@ public sealed class OlderUiGameReadsTests
             "the repair is asked as a static by the wallet tests; the menu itself hands its own game"),
         ("registry/MainMenuBasePanel.cs", "public GameManager game => _game ?? GameManager.Current;",
             "windows built on their own, outside a registry, still stand on the running game; every registry of the game hands its own"),
+        ("shop/ContentTabShop.cs", "public GameManager game => _game ?? GameManager.Current;",
+            "a shop tab's content made on its own, outside a shop window, still stands on the running game; the shop hands its own"),
         ("mainmenu/ControlUIPanelTop.cs", "if (GameManager.Current.HeroLv is not { } level)",
             "the level-up test tool is a static the wallet tests press without a bar"),
     ];

@@ -42,7 +42,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
 
     public BlackMarketRefresh Refresh { get; } = new();
 
-    private BlackMarketRestock Restock => new(GameManager.Current, Refresh);
+    private BlackMarketRestock Restock => new(game, Refresh);
 
     public int maxTimesRefresh => Refresh.maxTimesRefresh;
 
@@ -79,7 +79,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
         _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.BuyBlackMarketSuccess, (_, _) => FillShelf(isRefresh: false)));
         _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.EarnVipPoint, (_, _) => CalculatorResetData()));
         _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.ResetBlackMarket, (_, _) => CalculatorResetData()));
-        var end = BlackMarketRefresh.FreeByTimeAt(BlackMarketReset.TimeLastReset(GameManager.Current.dataAccount!));
+        var end = BlackMarketRefresh.FreeByTimeAt(BlackMarketReset.TimeLastReset(game.dataAccount!));
         Timers.RegisterOrAddCallBack(KeyCountTime.BlackMarket, new CountTimeData(TypeCountTime.Server_GMT_0, end, _refreshUiFree), isCallInit: true, TimerId);
         FillShelf(isRefresh: false);
         _started = true;
@@ -95,7 +95,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
 
     public void CalculatorResetData()
     {
-        Refresh.CalculatorResetData(GameManager.Current.GetVipLevelUser() + 1);
+        Refresh.CalculatorResetData(game.GetVipLevelUser() + 1);
         ShowNumberTimesReset();
     }
 

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy.Chest;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -84,7 +83,6 @@ public sealed class ControlUIOpenChest : AnimatorPanel
         multiItemGroup.Visible = param.isMultiChest;
         singleItemGroup.Visible = !param.isMultiChest;
         openChest.Open(param.dataChest.id, param.isMultiChest);
-        var game = GameManager.Current;
         ChestOpening.BookShownOpening(game, param.dataChest.id, quest);
         if (game.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
         {

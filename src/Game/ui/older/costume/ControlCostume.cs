@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -127,7 +126,7 @@ public sealed class ControlCostume : AnimatorPanel
         wardrobe.UpdateInfo(skinsDataOwned, static (cell, skin) => cell.SetValue(skin));
     }
 
-    public void LoadData() => skinsData = LegacySkins.OfHero(GameManager.Current.selectedHeroId);
+    public void LoadData() => skinsData = LegacySkins.OfHero(game.selectedHeroId);
 
     /// <summary>The selected hero's owned skins and its unowned ones on sale, then every other hero's owned ones.</summary>
     public void LoadEquip()
@@ -152,7 +151,7 @@ public sealed class ControlCostume : AnimatorPanel
 
     public void LoadDataOtherCharacter()
     {
-        var selected = GameManager.Current.selectedHeroId;
+        var selected = game.selectedHeroId;
         foreach (var hero in ObjectDataManager.Instance?.listSkinsData ?? [])
         {
             foreach (var skin in hero.listSkinsData)

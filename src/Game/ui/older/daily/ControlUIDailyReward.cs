@@ -2,7 +2,6 @@ using System.Collections;
 using Engine.Routines;
 using Engine.Timing;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Ui.Framework;
 using Game.Ui.Older.EventTabs;
@@ -106,7 +105,7 @@ public sealed class ControlUIDailyReward : AnimatorPanel
         buttonGiftCode.Visible = !(OperatingSystem.IsIOS() && UtilityGame.lockIos != 0);
         var remote = ObjectLifetime.FindObjectOfType<RemoteConfigValue>();
         var rows = ObjectDataManager.Instance?.itemdailyData?.listItemDaily.Count ?? 0;
-        var allCollected = (GameManager.Current.dataPlayerCreated?.dayCollectR ?? 0) >= rows;
+        var allCollected = (game.dataPlayerCreated?.dayCollectR ?? 0) >= rows;
         if (remote is { EnableFeatureStarterGift: false } || allCollected)
         {
             buttonStarterGift.Visible = false;
@@ -123,7 +122,7 @@ public sealed class ControlUIDailyReward : AnimatorPanel
 
     public void InitNotifications()
     {
-        SetNotifiDailyreward(!GameManager.Current.IsCollectedDailyReward());
+        SetNotifiDailyreward(!game.IsCollectedDailyReward());
         SetNotifiGrowUpPackage(ControlUINotifications.IsHasGrowUpGift() || ControlUINotifications.IsSuggestBuyGrowUp());
         SetNotifiGrowUpPackageSkip(ControlUINotifications.IsHasGrowUpGiftSkip() || ControlUINotifications.IsSuggestBuyGrowUpSkip());
         SetNotifiAccumulateSpend(ControlUINotifications.IsHasAccumulateSpendReward());

@@ -62,7 +62,7 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
 
     public void OnClickReceiveAll()
     {
-        if (data is { } group && new RetentionGiftClaim(GameManager.Current).Claim(group, id))
+        if (data is { } group && new RetentionGiftClaim(game).Claim(group, id))
         {
             data = null;
         }
@@ -76,7 +76,7 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
     public static void TryToShow(ControlUIMainMenu menu)
     {
         ArgumentNullException.ThrowIfNull(menu);
-        var game = GameManager.Current;
+        var game = menu.Game;
         var test = UtilityGame.IS_TEST;
         if (Engine.Scenes.ObjectLifetime.FindObjectOfType<RemoteConfigValue>() is { EnableFeatureRetensionGift: false }
             || (!test && (game.isCheckedRetention || !UtilityGame.haveTimeServer)))

@@ -123,11 +123,11 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
     public void Claim()
     {
         // The claim tests again: a tap before the gift is due, or a second tap, grants nothing.
-        if (!new NewPlayerGiftClaim(GameManager.Current, Rows).Claim())
+        if (!new NewPlayerGiftClaim(game, Rows).Claim())
         {
             return;
         }
-        if ((GameManager.Current.dataAccount?.playGiftData.currentGift ?? Rows.Count) < Rows.Count)
+        if ((game.dataAccount?.playGiftData.currentGift ?? Rows.Count) < Rows.Count)
         {
             CheckButton();
             Init();

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Economy.Gifts;
 using Game.Save;
@@ -38,7 +37,7 @@ public sealed class ControlUIOnlineGift : AnimatorPanel
 
     private static List<DataOnlineGift> Rows => ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
 
-    private static UserDataOnlineGift? Record => GameManager.Current.dataAccount?.dataOnlineGift;
+    private UserDataOnlineGift? Record => game.dataAccount?.dataOnlineGift;
 
     protected override void OnOpen()
     {
@@ -116,10 +115,10 @@ public sealed class ControlUIOnlineGift : AnimatorPanel
         Refresh();
     }
 
-    public static void OnClickOpenChest(int index)
+    public void OnClickOpenChest(int index)
     {
         var chest = ObjectDataManager.Instance?.accessoriesData?.chestItemRateData is [var first, ..] ? first : null;
-        new OnlineGiftClaim(GameManager.Current, Rows, chest).Claim(index, RandNumber.Random(0f, 1f));
+        new OnlineGiftClaim(game, Rows, chest).Claim(index, RandNumber.Random(0f, 1f));
     }
 
     private CountToTimeController OwnTimers()

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
@@ -64,7 +63,7 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
     /// <summary>The fund at a position of the profile's list; nothing without one.</summary>
     public void Init(int position)
     {
-        if (GameManager.Current.Funds.GetInvestmentPref(position) is not { } record || ObjectDataHelper.GetInvesmentData(record.id) is not { } fund)
+        if (game.Funds.GetInvestmentPref(position) is not { } record || ObjectDataHelper.GetInvesmentData(record.id) is not { } fund)
         {
             return;
         }
@@ -92,7 +91,7 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
     // The purchase day is paid at purchase: the claim stays grey and says when the next day opens it.
     private void ShowClaim()
     {
-        var open = instant > 0 && GameManager.Current.Funds.CanClaim(investmentIndex);
+        var open = instant > 0 && game.Funds.CanClaim(investmentIndex);
         claimButton.Enabled = open;
         var left = (int)Math.Ceiling(Math.Max(0d, (ServerClock.NextMidnight() - ServerClock.Now).TotalSeconds));
         nextClaim.Text = open || instant <= 0 ? "" : UtilityGame.Format(Localize.GetLocalizedString(NextClaimKey), TimeFormats.Clock(left));
@@ -109,7 +108,7 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
     public void OnClickClaimButton()
     {
         PopupManager.ClickButtonSound();
-        if (data is not { } fund || instant <= 0 || !GameManager.Current.Funds.CanClaim(investmentIndex))
+        if (data is not { } fund || instant <= 0 || !game.Funds.CanClaim(investmentIndex))
         {
             return;
         }

@@ -12,6 +12,8 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
     private Func<UiItemInvestmentClaim> _newRow = null!;
     private Action? _currentDay;
     private Action? _newDay;
+    // The game heard from, so the window stops hearing that one even after being handed another.
+    private GameManager? _heard;
 
     public ScrollView scrollView { get; private set; } = null!;
 
@@ -29,10 +31,11 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         _newRow = newRow ?? throw new ArgumentNullException(nameof(newRow));
         close.Clicked += Close;
         frame.Layer.Clicked += Close;
+        _heard = game;
         _currentDay = Show;
-        GameManager.Current.Funds.CurrentDayShown += _currentDay;
+        _heard.Funds.CurrentDayShown += _currentDay;
         _newDay = Refresh;
-        GameManager.Current.managerFeatureMain.NewDayStarted += _newDay;
+        _heard.managerFeatureMain.NewDayStarted += _newDay;
     }
 
     public void Init(List<InvestmentPlayerPrefData> records)
@@ -55,7 +58,7 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
     /// <summary>A fund bought since the rows were made adds its row.</summary>
     public void Show()
     {
-        if (GameManager.Current.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds && funds.Count > listItem.Count)
+        if (game.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds && funds.Count > listItem.Count)
         {
             Init(funds);
         }
@@ -64,7 +67,7 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
     // A new day opens the claims of the funds already listed, and a finished fund has left the list.
     private void Refresh()
     {
-        if (GameManager.Current.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds)
+        if (game.dataPlayerCreated?.listInvestmentPlayerPrefData is { } funds)
         {
             Init(funds);
         }
@@ -84,19 +87,19 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
 
     protected override void OnOpen()
     {
-        GameManager.Current.Funds.ShowInvestmentDailyCurrentDay();
+        game.Funds.ShowInvestmentDailyCurrentDay();
         scrollView.SetOffset(System.Numerics.Vector2.Zero);
     }
 
     protected override void OnDestroy()
     {
-        if (GameManager.Instance is { } game && _currentDay is not null)
+        if (_heard is { } heard && _currentDay is not null)
         {
-            game.Funds.CurrentDayShown -= _currentDay;
+            heard.Funds.CurrentDayShown -= _currentDay;
         }
-        if (GameManager.Instance is { } owner && _newDay is not null)
+        if (_heard is { } day && _newDay is not null)
         {
-            owner.managerFeatureMain.NewDayStarted -= _newDay;
+            day.managerFeatureMain.NewDayStarted -= _newDay;
         }
         base.OnDestroy();
     }

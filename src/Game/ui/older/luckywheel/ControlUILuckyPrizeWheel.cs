@@ -3,7 +3,6 @@ using Engine.Routines;
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Devtools.Cheats;
 using Game.Economy;
@@ -95,13 +94,13 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
 
     public LuckyWheelFreeRefresh FreeRefresh => new(type, Data.freeRefreshMax, Data.timeRefreshFree);
 
-    private static Save.DataCreatePlayer Profile => GameManager.Current.dataPlayerCreated!;
+    private Save.DataCreatePlayer Profile => game.dataPlayerCreated!;
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => game.Wallet;
 
     private long Coins => Wallet.GetResource(Play.Coin);
 
-    private LuckyWheelPlay Play => new(GameManager.Current, Data, type);
+    private LuckyWheelPlay Play => new(game, Data, type);
 
     // The delayed steps of a draw outlive the window: a persistent object hosts them.
     private Engine.Scenes.Behaviour Host => ServerManager.Instance is { } server ? server : this;
@@ -186,10 +185,10 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
     }
 
     /// <summary>Whether the slot's skin or pet is owned, so the last row stands in for it.</summary>
-    public static bool IsOwned(ItemValueGrowup prize) => LuckyWheelPlay.IsOwned(GameManager.Current, prize);
+    public bool IsOwned(ItemValueGrowup prize) => LuckyWheelPlay.IsOwned(game, prize);
 
     public int GetRandomReward() =>
-        LuckyPrizeDraw.GetRandomReward(listPrizes, View.Items.Count, packageId, luckyPoint, IsOwned, GameManager.Current.Random);
+        LuckyPrizeDraw.GetRandomReward(listPrizes, View.Items.Count, packageId, luckyPoint, IsOwned, game.Random);
 
     public void DrawOne()
     {
@@ -261,7 +260,7 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
                 return;
             }
             completion();
-            if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
+            if (game.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
             {
                 Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
             }
@@ -366,7 +365,7 @@ public sealed class ControlUILuckyPrizeWheel : AnimatorPanel
         }
         if (type == TypeLuckyPrize.Royal)
         {
-            if (TesterCoins.Grant(GameManager.Current, TypeResourcesValue.CoinVip, TestRoyalCoins))
+            if (TesterCoins.Grant(game, TypeResourcesValue.CoinVip, TestRoyalCoins))
             {
                 UpdateResourceUI();
             }

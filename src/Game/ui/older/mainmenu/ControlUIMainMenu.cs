@@ -45,10 +45,15 @@ public sealed partial class ControlUIMainMenu : Behaviour
 
     public OlderMainMenuView? View { get; private set; }
 
-    public void Bind(PanelController registry)
+    /// <summary>The game the menu shows, handed with its registry.</summary>
+    public GameManager Game { get; private set; } = null!;
+
+    public void Bind(PanelController registry, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(game);
         controllerPanel = registry;
+        Game = game;
     }
 
     /// <summary>Wires the bars, the background and the loading overlay laid out by the builder.</summary>
@@ -222,7 +227,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
     }
 
     /// <summary>The background of the hardest difficulty at which any map's first stage is cleared; 0 when none is.</summary>
-    public void SetLayerBg() => controlUIBg?.SetLayerBg(LayerBgIndex(GameManager.Current.dataPlayerCreated));
+    public void SetLayerBg() => controlUIBg?.SetLayerBg(LayerBgIndex(Game.dataPlayerCreated));
 
     public static int LayerBgIndex(DataCreatePlayer? profile)
     {
@@ -281,11 +286,11 @@ public sealed partial class ControlUIMainMenu : Behaviour
     /// <summary>The rewards a survival or trick run banked when the player left it, paid once, then its window.</summary>
     public void GrantExitSurTrick()
     {
-        if (GameManager.Current.currentDataPlayer is not { exitSurTrickTimeOrRound: not 0 } hero)
+        if (Game.currentDataPlayer is not { exitSurTrickTimeOrRound: not 0 } hero)
         {
             return;
         }
-        if (!RunExitMarker.Pay(hero, GameManager.Current).Success)
+        if (!RunExitMarker.Pay(hero, Game).Success)
         {
             return;
         }
@@ -294,7 +299,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
             controllerPanel.OpenPopupAndCloseParent(TypeWindowInMainMenu.SurvivalExit);
             return;
         }
-        RunExitMarker.ClearAll(hero, GameManager.Current);
+        RunExitMarker.ClearAll(hero, Game);
     }
 
     /// <summary>The starter pack's button waits while a window is open; otherwise it is hidden.</summary>
@@ -313,7 +318,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
     /// </summary>
     public void CalculatorFirstPurchase()
     {
-        var game = GameManager.Current;
+        var game = Game;
         var row = ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
         var offer = game.dataAccount?.firstpurchaseData;
         var stands = row is not null && offer is not null && offer.IsShow(game.dataPlayerCreated, row.stageShow);
@@ -343,7 +348,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
             return;
         }
         controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.InvestmentDaily);
-        Window<Investment.ControlUIInvestmentDaily>(TypeWindowInMainMenu.InvestmentDaily)?.Init(GameManager.Current.Funds.GetLastIndexInvestmentPrefs());
+        Window<Investment.ControlUIInvestmentDaily>(TypeWindowInMainMenu.InvestmentDaily)?.Init(Game.Funds.GetLastIndexInvestmentPrefs());
         // The purchase paid the first day's souls with the fund.
         PopupManager.Instance.OpenNotification(Icons.CurrencyAmount.Received(TypeResourcesValue.Soul, fund.package1FirstDayValue), isYesNo: false);
     }
@@ -402,9 +407,9 @@ public sealed partial class ControlUIMainMenu : Behaviour
     }
 
     /// <summary>A skill tree that had to be reset tells the player, opens the skills and refunds the gold once.</summary>
-    private static void UpdateInfoSkillInvalid()
+    private void UpdateInfoSkillInvalid()
     {
-        var repair = GameManager.Current.SkillRepair;
+        var repair = Game.SkillRepair;
         if (!repair.isResetSkill)
         {
             return;
@@ -416,9 +421,9 @@ public sealed partial class ControlUIMainMenu : Behaviour
         });
     }
 
-    private static bool BoughtAllStaminaToday()
+    private bool BoughtAllStaminaToday()
     {
-        var bought = GameManager.Current.dataAccount?.staminaShop?.allUserDataStamina?.Count ?? 0;
+        var bought = Game.dataAccount?.staminaShop?.allUserDataStamina?.Count ?? 0;
         var offers = ObjectDataManager.Instance?.shopData?.listItemShopTabStamina.Count ?? 0;
         return bought >= offers;
     }
@@ -426,7 +431,7 @@ public sealed partial class ControlUIMainMenu : Behaviour
     private T Bar<T>(OlderMainMenuView view) where T : OlderMenuBar, new()
     {
         var bar = new GameObject(typeof(T).Name, Transform).AddComponent<T>();
-        bar.Bind(view);
+        bar.Bind(view, Game);
         return bar;
     }
 }

@@ -108,7 +108,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         }
         var questTutorialRuns = tutorials?.DailyQuest is { isPlaying: true } quest && !Engine.Scenes.EngineObject.IsEmpty(quest);
         return !questTutorialRuns && menu.isCanRewardDaAchievement
-            && !App.GameManager.Current.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal);
+            && !menu.Game.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal);
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
     /// <summary>Whether the stamina countdown is shown.</summary>
     public bool isOpenPanelStamina { get; private set; }
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => Game.Wallet;
 
     public void SetValueGold(long amount) => View.Top.Gold.Text = Short(amount);
 
@@ -28,7 +28,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
 
     public void SetValueStamina(long amount)
     {
-        var limit = GameManager.Current.dataPlayerCreated?.totalLimitStamina ?? 0;
+        var limit = Game.dataPlayerCreated?.totalLimitStamina ?? 0;
         View.Top.Stamina.Text = Short(amount) + "/" + limit.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -97,7 +97,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
     /// <summary>The hero level as typed (shown levels, from 1), clamped to the hero levels.</summary>
     public void SetLevelHero()
     {
-        if (TestInput("ipLevelHack") is { } typed && GameManager.Current.HeroLv is { } level)
+        if (TestInput("ipLevelHack") is { } typed && Game.HeroLv is { } level)
         {
             level.SetLevel((int)Math.Clamp(typed - 1, 0, UtilityGame.MAX_HERO_LEVEL));
         }
@@ -115,7 +115,7 @@ public sealed class ControlUIPanelTop : OlderMenuBar
     {
         if (TestInput("ipVipHack") is { } typed)
         {
-            GameManager.Current.Premium.premiumUserTest = (int)Math.Clamp(typed, int.MinValue, int.MaxValue);
+            Game.Premium.premiumUserTest = (int)Math.Clamp(typed, int.MinValue, int.MaxValue);
         }
     }
 

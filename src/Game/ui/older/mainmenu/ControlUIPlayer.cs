@@ -30,7 +30,7 @@ public sealed class ControlUIPlayer : OlderMenuBar
 
     public void UpdateInfoPlayerOnLevelChange()
     {
-        var game = GameManager.Current;
+        var game = Game;
         if (game.currentDataPlayer is not { } hero || HeroSheet.Selected(game) is not { Attack: { } attack } sheet)
         {
             return;
@@ -47,7 +47,7 @@ public sealed class ControlUIPlayer : OlderMenuBar
     public void UpdateInfoPlayerOnNameChange(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        if (HeroSheet.Selected(GameManager.Current) is { } sheet)
+        if (HeroSheet.Selected(Game) is { } sheet)
         {
             Box.Title.Text = Title(sheet, name);
         }
@@ -75,11 +75,11 @@ public sealed class ControlUIPlayer : OlderMenuBar
         this.RegisterListener(EventID.LevelUp, (_, _) =>
         {
             UpdateInfoPlayerOnLevelChange();
-            GameManager.Current.CheckLevelUp(null);
+            Game.CheckLevelUp(null);
         });
         this.RegisterListener(EventID.ChangeEXP, (_, _) => UpdateInfoPlayerOnLevelChange());
         this.RegisterListener(EventID.ChangeAccessoryEquipped, (_, _) => UpdateInfoPlayerOnLevelChange());
-        _named = GameManager.Current.currentDataPlayer;
+        _named = Game.currentDataPlayer;
         _named?.onNameChange += _nameChanged;
     }
 

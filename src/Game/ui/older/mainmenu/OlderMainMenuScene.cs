@@ -56,15 +56,16 @@ public static class OlderMainMenuScene
         var loading = new GameObject(nameof(Loading.ControlUILoading), root.Transform).AddComponent<Loading.ControlUILoading>();
         // Covers the screen from the first frame; the menu fades it out once it is up.
         loading.Bind(Loading.ControlUILoadingBuilder.Build(view.Root), showInAwake: true);
+        var game = App.GameManager.Current;
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
-        registry.Bind(view.Windows);
+        registry.Bind(view.Windows, game);
         var ui = new GameObject(nameof(ControlUIMainMenu), root.Transform).AddComponent<ControlUIMainMenu>();
-        ui.Bind(registry);
+        ui.Bind(registry, game);
         ui.BindScreen(view, backdrop.Root, loading, heroSpot);
         var times = new GameObject(nameof(CountToTimeController), root.Transform).AddComponent<CountToTimeController>();
         var resources = root.AddComponent<UIResourceControl>();
         var menu = root.AddComponent<SceneMainMenu>();
-        menu.Bind(ui, times, resources);
+        menu.Bind(ui, times, resources, game);
         Tutorial.Feature.OlderMenuTutorials.Place(menu);
         canvas.Root.EscapeHandler = menu;
         new GameObject(nameof(Services.GamesService.LoginGameService), root.Transform).AddComponent<Services.GamesService.LoginGameService>();

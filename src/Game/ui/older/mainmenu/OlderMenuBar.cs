@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 
 namespace Game.Ui.Older.MainMenu;
 
@@ -10,10 +11,15 @@ public abstract class OlderMenuBar : Behaviour
 
     protected OlderMainMenuView View => _view;
 
-    public void Bind(OlderMainMenuView view)
+    /// <summary>The game the bar shows.</summary>
+    protected GameManager Game { get; private set; } = null!;
+
+    public void Bind(OlderMainMenuView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        Game = game;
         Wire();
     }
 

@@ -66,8 +66,10 @@ public sealed partial class SceneMainMenu
     }
 
     /// <summary>The stage event runs for the first seven days after the first entry, whatever the server says.</summary>
-    public static bool EnableEventStage =>
-        Game.dataPlayerCreated?.firstTimeEnterGame is { } first && !FirstEntry.IsUnset(first)
+    public static bool EnableEventStage => EventStageRuns(GameManager.Current);
+
+    private static bool EventStageRuns(GameManager game) =>
+        game.dataPlayerCreated?.firstTimeEnterGame is { } first && !FirstEntry.IsUnset(first)
         && first.DateTime < DateTime.MaxValue.AddDays(-EventStageDays)
         && first.DateTime.AddDays(EventStageDays) > CurrentTimeServerNowTimeZoneZero;
 
@@ -200,7 +202,7 @@ public sealed partial class SceneMainMenu
     public void TryShowLimitedEventButton()
     {
         var module = ServerModuleEvent.Instance;
-        var shown = Array.Exists(_eventsBeforeStage, module.IsEnable) || EnableEventStage || Array.Exists(_eventsAfterStage, module.IsEnable);
+        var shown = Array.Exists(_eventsBeforeStage, module.IsEnable) || EventStageRuns(Game) || Array.Exists(_eventsAfterStage, module.IsEnable);
         controlsUI.controlPanelRight.SetActiveLimitedEvent(shown);
     }
 
@@ -224,7 +226,7 @@ public sealed partial class SceneMainMenu
     }
 
     /// <summary>Arms the starter pack once per account, at the first start with a server time after its stage opens.</summary>
-    public static void SetStarterpackEnable() =>
+    public void SetStarterpackEnable() =>
         StarterPackStart.Arm(Game, ObjectDataManager.Instance, MapLevelManager.Instance, UtilityGame.CurrentTimeServerTimeZoneZero);
 
     /// <summary>
@@ -268,7 +270,7 @@ public sealed partial class SceneMainMenu
     // Popups wait while a placed tutorial runs.
     private static bool TutorialRunning => Tutorial.Feature.QKTutorialUIMananger.IsRunning;
 
-    private static bool SaleHasStock()
+    private bool SaleHasStock()
     {
         var account = Game.dataAccount;
         if (account?.dataEventSale is not { } sale)

@@ -94,12 +94,15 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     /// <summary>The support pet beside the hero, or none.</summary>
     public GameObject? PetSupportObj { get; private set; }
 
-    private static GameManager Game => GameManager.Current;
+    /// <summary>The game the menu shows, handed by the scene's builder.</summary>
+    public GameManager Game { get; private set; } = null!;
 
     /// <summary>Wires the screen's parts and runs the creation steps; called by the scene's builder before the first frame.</summary>
-    public void Bind(ControlUIMainMenu ui, CountToTimeController times, UIResourceControl resources)
+    public void Bind(ControlUIMainMenu ui, CountToTimeController times, UIResourceControl resources, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(game);
+        Game = game;
         ArgumentNullException.ThrowIfNull(times);
         ArgumentNullException.ThrowIfNull(resources);
         controlsUI = ui;
@@ -184,7 +187,9 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     }
 
     /// <summary>The old fault's pumpkins repaired, once a profile is loaded.</summary>
-    public static bool RepairPumpkins() => Game.dataPlayerCreated is not null && PumpkinRepair.Run(Game.Wallet, GamePrefs.Store);
+    public static bool RepairPumpkins() => RepairPumpkins(GameManager.Current);
+
+    private static bool RepairPumpkins(GameManager game) => game.dataPlayerCreated is not null && PumpkinRepair.Run(game.Wallet, GamePrefs.Store);
 
     /// <summary>The hero in the world view under the hero box, standing idle.</summary>
     public void InitPlayer()
@@ -244,7 +249,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
         InitPlayer();
         UtilityGame.haveTimeServer = false;
         GetTimeFromServer(OnTimeArrived);
-        RepairPumpkins();
+        RepairPumpkins(Game);
         controlsUI.CalculatorFirstPurchase();
         EventChange();
         CheckStamina();
@@ -286,7 +291,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     {
         // The overlays outlive the menu: one left within its first half second must not take them off for good.
         EnableCamera();
-        if (GameManager.Instance is { } game)
+        if (Game is { } game)
         {
             game.Funds.ProfitBadge -= SetInvestmentProfitBadge;
             game.Funds.ProfitButton -= SetInvestmentProfitButton;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Game.App;
 using Game.Campaign;
 using Game.Campaign.Buttons;
 using Game.Data;
@@ -132,7 +131,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
     /// <summary>Short of stamina: the stamina shop's notice. A full bag: the full-bag question, whose play starts anyway.</summary>
     public override void PlayGame()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         var held = wallet.GetResourceStamina();
         if (held < stamina)
         {

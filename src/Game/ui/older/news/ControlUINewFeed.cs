@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Game.App;
 using Game.Economy.Gifts;
 using Game.Services.Platform;
 using Game.Ui.Framework;
@@ -115,7 +114,7 @@ public sealed class ControlUINewFeed : AnimatorPanel
     public void ClaimTDInstall()
     {
         var popups = PopupManager.Instance;
-        if (InstallRewardClaim.IsClaimed(GameManager.Current, valueRewarded))
+        if (InstallRewardClaim.IsClaimed(game, valueRewarded))
         {
             popups?.OpenNotification(AlreadyClaimed, isYesNo: false);
             return;
@@ -137,7 +136,7 @@ public sealed class ControlUINewFeed : AnimatorPanel
 
     public void ClaimRewardSuccess()
     {
-        if (!InstallRewardClaim.Claim(GameManager.Current, gem, valueRewarded, ClaimSource).Success)
+        if (!InstallRewardClaim.Claim(game, gem, valueRewarded, ClaimSource).Success)
         {
             return;
         }

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Older.MainMenu;
@@ -33,9 +32,8 @@ public sealed class ControlUIFirstPurchase : AnimatorPanel
     private static FirstPurchaseData? Row => ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
 
     /// <summary>The offer stands and the player has never spent money.</summary>
-    public static bool IsEligible()
+    public bool IsEligible()
     {
-        var game = GameManager.Current;
         return Row is { } row && game.dataAccount?.firstpurchaseData is { } offer && offer.IsShow(game.dataPlayerCreated, row.stageShow)
             && game.dataPlayerCreated is { accumulateSpendLocal: 0f };
     }

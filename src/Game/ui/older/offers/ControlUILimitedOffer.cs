@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -117,7 +116,7 @@ public sealed class ControlUILimitedOffer : AnimatorPanel
             dot.Visible = false;
         }
         var now = UtilityGame.CurrentTimeServerTimeZoneZero;
-        var offers = GameManager.Current.dataAccount?.limitedOffer;
+        var offers = game.dataAccount?.limitedOffer;
         foreach (var entry in offers?.dataPackList ?? [])
         {
             if (ObjectDataHelper.GetLimitedOfferDataPack(entry.id) is not { } pack || !offers!.IsActive(pack, now))
@@ -225,9 +224,9 @@ public sealed class ControlUILimitedOffer : AnimatorPanel
 
     public bool IsFocused(Image dot) => dot == currentPoint;
 
-    private static void MarkViewed(LimitedOfferTab page)
+    private void MarkViewed(LimitedOfferTab page)
     {
-        if (page.limitedOfferPack is { } pack && GameManager.Current.dataAccount?.limitedOffer?.Viewed(pack.id) == true)
+        if (page.limitedOfferPack is { } pack && game.dataAccount?.limitedOffer?.Viewed(pack.id) == true)
         {
             SceneMainMenu.controls?.controlShowButtonMain?.ProcessActiveLimitedOffer();
         }

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Save;
 using Game.Ui.Older.MainMenu;
@@ -36,7 +35,7 @@ public sealed class ControlUiAdvancePack : AnimatorPanel
 
     public int sizePack { get; private set; } = -1;
 
-    private static UserAdvancePackData? Packs => GameManager.Current.dataAccount?.advancePackData;
+    private UserAdvancePackData? Packs => game.dataAccount?.advancePackData;
 
     public void Bind(OlderPopupFrame frame, AdvancePackElement pack, Button next, Button back, UiNode dots, Func<Image> newDot, Button close)
     {

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Services;
@@ -126,7 +125,7 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
         switch (detailPetType)
         {
             case DetailPetType.ShowEquip:
-                var worn = GameManager.Current.currentDataPlayer?.activePetSupportId == pet.id;
+                var worn = game.currentDataPlayer?.activePetSupportId == pet.id;
                 _buttons[worn ? 3 : 2].Visible = true;
                 break;
             case DetailPetType.ShowBuy:
@@ -149,7 +148,7 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
             return;
         }
         var popups = PopupManager.Instance;
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         if (!wallet.CheckResource(cost))
         {
             // The player is told what is missing, not a fixed amount.
@@ -173,7 +172,6 @@ public sealed class ControlPetSupportDetail : AnimatorPanel, IRewardDetail
         {
             return;
         }
-        var game = GameManager.Current;
         game.Ownership.SetEquipPetSupport(game.currentDataPlayer?.activePetSupportId == pet.id ? 0 : pet.id);
         EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped, this);
         UpdatePetSupport();

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Ui.Framework;
 using Game.Ui.Older.Pets;
@@ -93,7 +92,7 @@ public sealed class ControlPetSupport : AnimatorPanel
 
     public void UpdateData()
     {
-        var owned = GameManager.Current.dataPlayerCreated?.ownedPetSupport ?? [];
+        var owned = game.dataPlayerCreated?.ownedPetSupport ?? [];
         var all = DictListPetData[PetSupportTab.Collection];
         DictListPetData[PetSupportTab.Shop] = [.. all.Where(p => !owned.Contains(p.id))];
         var cage = new List<PetSupportData>();
@@ -174,7 +173,7 @@ public sealed class ControlPetSupport : AnimatorPanel
             return;
         }
         var popups = PopupManager.Instance;
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         if (!wallet.CheckResource(cost))
         {
             popups.OpenBuyItems(cost.type, cost.id, cost.value - wallet.Held(cost.type, cost.id), null);

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Modes.Pvp;
 using Game.Net;
 using Game.Pvp;
@@ -120,7 +119,7 @@ public sealed class ControlUINamePVP : AnimatorPanel
             popups.CloseWaiting();
             return;
         }
-        if (code == ErrorCode.Success && GameManager.Current is { currentDataPlayer: { } hero } game)
+        if (code == ErrorCode.Success && game.currentDataPlayer is { } hero)
         {
             PvpHeroRecord.SetName(game, hero, name);
             game.controlUpdatePlayerData.CheckAndUpdatePlayerData();
@@ -132,7 +131,6 @@ public sealed class ControlUINamePVP : AnimatorPanel
     /// <summary>Sends the hero's PvP record under the new name, then enters the feature that asked for it.</summary>
     public void UpdateDataEndBattleToServer()
     {
-        var game = GameManager.Current;
         if (PvpReport.Build(game) is not { } report || ServerManager.Instance is not { } server)
         {
             return;
@@ -176,12 +174,12 @@ public sealed class ControlUINamePVP : AnimatorPanel
         }
     }
 
-    private static void Return()
+    private void Return()
     {
         var popups = PopupManager.Instance;
         popups.controlUIWaiting.canCloseWaiting = true;
         popups.CloseWaiting();
-        PvpHeroRecord.RecordSent(GameManager.Current.Saver);
+        PvpHeroRecord.RecordSent(game.Saver);
     }
 
     private void Warn(string text)

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Modes;
 using Game.Net;
 using Game.Ui.Framework;
@@ -82,7 +81,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
             GetTimeReset(false);
         }
         OpenPanel();
-        var game = GameManager.Current;
         var hero = game.currentDataPlayer;
         var duel = game.dataAccount?.duelMode;
         ladderMode.SetNoti(ModeManager.CanPlayLadder && hero is { isPlayedLadder: false });
@@ -97,14 +95,14 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     public void ButtonPlayArenaOnClick()
     {
         PvpArenaEntry.Open();
-        Game.Pvp.PvpVisitMarks.Mark(GameManager.Current, Game.Pvp.PvpVisit.Arena);
+        Game.Pvp.PvpVisitMarks.Mark(game, Game.Pvp.PvpVisit.Arena);
         arenaMode.SetNoti(false);
     }
 
     public void ButtonPlayLadderOnClick()
     {
         Ladder.LadderFeature.Window?.Calculator();
-        Game.Pvp.PvpVisitMarks.Mark(GameManager.Current, Game.Pvp.PvpVisit.Ladder);
+        Game.Pvp.PvpVisitMarks.Mark(game, Game.Pvp.PvpVisit.Ladder);
         ladderMode.SetNoti(false);
     }
 
@@ -114,7 +112,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
         var popups = PopupManager.Instance;
         try
         {
-            var game = GameManager.Current;
             if (game.dataPlayerCreated is not { isLoggedGoogle: true } || game.currentDataPlayer is not { } hero)
             {
                 LoginRequired();
@@ -141,7 +138,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     private void OnJoinAnswer(int code)
     {
         var popups = PopupManager.Instance;
-        var hero = GameManager.Current.currentDataPlayer;
+        var hero = game.currentDataPlayer;
         if (code == ErrorCode.Change_Name || (code != ErrorCode.Version_Old && hero is { namePVP.Length: 0 }))
         {
             popups.CloseWaiting();
@@ -191,7 +188,6 @@ public sealed class ControlUIPVPMode : AnimatorPanel
     /// <summary>Records the visit and opens the duel window in place of this one.</summary>
     public void StartPlayMode()
     {
-        var game = GameManager.Current;
         game.dataAccount?.duelMode.SetLastTimeBattle(PvpPlayer.PvpId, new TimeInGame(SceneMainMenu.CurrentTimeServerNowTimeZoneZero));
         OlderMenuClicks.Replace(TypeWindowInMainMenu.DuelMode);
         friendMode.SetNoti(false);

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.MainMenu;
@@ -77,7 +76,6 @@ public sealed class ControlUIBuyTurnRaid : AnimatorPanel
 
     public void Buy()
     {
-        var game = GameManager.Current;
         if (valueBuy < 1 || game.dataPlayerCreated is null)
         {
             return;

@@ -70,7 +70,7 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
 
     protected override void OnOpen()
     {
-        dataPlay = GameManager.Current.Slots.GetDataCreatePlayerInfo();
+        dataPlay = game.Slots.GetDataCreatePlayerInfo();
         _view.Name.Text = dataPlay.namePlayer;
         FillRows();
         Init();
@@ -81,13 +81,13 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
         skin.SetOwnedCostume();
         UpdateInfoPlayer();
         UpdateUiTurn();
-        UpdateRebirthData(GameManager.Current.currentDataPlayer?.rebirthLevel ?? 0);
-        RaidDay.KeepChances(GameManager.Current);
+        UpdateRebirthData(game.currentDataPlayer?.rebirthLevel ?? 0);
+        RaidDay.KeepChances(game);
     }
 
     public void UpdateInfoPlayer()
     {
-        var manager = GameManager.Current;
+        var manager = game;
         _view.Level.Text = UtilityGame.Format(Localize.GetLocalizedString("older_raid_level"), manager.HeroLv?.UILevel ?? 1);
         _view.BattlePoint.Text = manager.GetBattlePoint().ToString(CultureInfo.InvariantCulture);
     }
@@ -138,7 +138,7 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
             ShowPopupBuyTurn();
             return false;
         }
-        var manager = GameManager.Current;
+        var manager = game;
         var held = manager.Wallet.GetResourceStamina();
         if (held < StaminaPrice)
         {
@@ -164,7 +164,8 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
     /// <summary>The materials raid needs room for materials, then for fragments; a full part posts its notice.</summary>
     public static bool RefuseFullBag(int mode)
     {
-        if (mode != 2 || GameManager.Current.dataPlayerCreated is not { } profile)
+        var game = GameManager.Current;
+        if (mode != 2 || game.dataPlayerCreated is not { } profile)
         {
             return false;
         }
@@ -212,5 +213,5 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
         UpdateUiTurn();
     }
 
-    private static int GameCounterPremium() => GameManager.Current.Counter.LastPremiumUser;
+    private int GameCounterPremium() => game.Counter.LastPremiumUser;
 }

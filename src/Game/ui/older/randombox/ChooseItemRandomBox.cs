@@ -118,8 +118,8 @@ public sealed class ChooseItemRandomBox : AnimatorPanel
     /// <summary>Whether the player has it already; null for kinds that can be had again.</summary>
     public static bool? IsOwned(Item item)
     {
-        ArgumentNullException.ThrowIfNull(item);
         var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(item);
         var profile = game.dataPlayerCreated;
         return item.type switch
         {

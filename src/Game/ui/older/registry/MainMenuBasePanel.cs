@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 
 namespace Game.Ui.Older.Registry;
 
@@ -20,8 +21,18 @@ public abstract class MainMenuBasePanel : Behaviour
     /// <summary>The window's own node, laid out by its builder.</summary>
     public UiNode Root { get; private set; } = null!;
 
+    private GameManager? _game;
+
     /// <summary>The registry the window was entered in; set by the registry.</summary>
     public PanelController? controllerPanel { get; internal set; }
+
+    /// <summary>
+    /// The game the window shows and acts on, handed by the registry it was entered in. A window built on its
+    /// own, outside any registry, still stands on the running game.
+    /// </summary>
+    public GameManager game => _game ?? GameManager.Current;
+
+    internal void Hand(GameManager game) => _game = game;
 
     /// <summary>The last origin entry, or None. Writing None removes the last entry; any other kind is appended.</summary>
     public TypeWindowInMainMenu originPanelType

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework;
 
 namespace Game.Ui.Older.Registry;
@@ -50,11 +51,15 @@ public sealed class PanelController : Behaviour
     /// <summary>The layer windows built from templates are laid out under; their objects go under this one's.</summary>
     public UiNode? Layer => _layer;
 
+    /// <summary>The game handed to every window entered here; none for a registry whose windows use no game.</summary>
+    public GameManager? Game { get; private set; }
+
     /// <summary>The layer windows built from templates are laid out under; their objects go under this one's.</summary>
-    public void Bind(UiNode layer)
+    public void Bind(UiNode layer, GameManager? game = null)
     {
         ArgumentNullException.ThrowIfNull(layer);
         _layer = layer;
+        Game = game;
     }
 
     public MainMenuBasePanel? GetPanelPopup(TypeWindowInMainMenu type)
@@ -301,6 +306,10 @@ public sealed class PanelController : Behaviour
     private void Enter(TypeWindowInMainMenu type, MainMenuBasePanel window)
     {
         window.controllerPanel = this;
+        if (Game is not null)
+        {
+            window.Hand(Game);
+        }
         _allControllerDict![type] = window;
     }
 }

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Save;
 using Game.Ui.Heroes.Art;
@@ -76,7 +75,6 @@ public sealed class ControlPersonalRecord : AnimatorPanel
     /// <summary>Fills the labels in order; a fault stops the filling where it happens and leaves the rest as they were.</summary>
     public void UpdateData()
     {
-        var game = GameManager.Current;
         try
         {
             var record = DataPersonalRecord.Of(game.dataPlayerCreated, game.dataAccount, game.currentDataPlayer);

@@ -46,7 +46,7 @@ public sealed class ControlUISetting : AnimatorPanel
 
     public ButtonQuality btnQuality => _view.Quality;
 
-    private static ManagerSettings Settings => GameManager.Current.Settings;
+    private ManagerSettings Settings => game.Settings;
 
     private static PanelController? Registry => SceneMainMenu.controls?.controlsUI.controllerPanel;
 
@@ -66,9 +66,9 @@ public sealed class ControlUISetting : AnimatorPanel
         // The auto-play switch's buttons say what a touch turns it into; the other three write their setting.
         view.AutoMode.btnOn.Clicked += OnClickAutoModeButtonOn;
         view.AutoMode.btnOff.Clicked += OnClickAutoModeButtonOff;
-        view.NotiHaveLimitedOffer.changeState += static on => Settings.IsEnableNotiHaveLimitedOffer = on;
-        view.NotiBeforeEndLimitedOffer.changeState += static on => Settings.IsEnableNotiBeforeEndLimitedOffer = on;
-        view.NotiFullStamina.changeState += static on => Settings.IsEnableNotiFullStamina = on;
+        view.NotiHaveLimitedOffer.changeState += on => Settings.IsEnableNotiHaveLimitedOffer = on;
+        view.NotiBeforeEndLimitedOffer.changeState += on => Settings.IsEnableNotiBeforeEndLimitedOffer = on;
+        view.NotiFullStamina.changeState += on => Settings.IsEnableNotiFullStamina = on;
         view.Quality.onChangeQuality += static level => UtilityGame.SetFrameRate((int)level);
         view.Language.Clicked += OpenLanguage;
         view.GiftCode.Clicked += Daily.ControlUIDailyReward.OpenOnGiftCode;
@@ -141,9 +141,9 @@ public sealed class ControlUISetting : AnimatorPanel
         PopupManager.Instance.OpenSelectLanguagePopup(() => registry?.ShowCurrentPanel());
     }
 
-    public static void OnClickAutoModeButtonOn() => SetAutoButton(false);
+    public void OnClickAutoModeButtonOn() => SetAutoButton(false);
 
-    public static void OnClickAutoModeButtonOff() => SetAutoButton(true);
+    public void OnClickAutoModeButtonOff() => SetAutoButton(true);
 
     public void EnableButtonClickItemsGiftCode() => btnGiftCode.Enabled = true;
 
@@ -152,7 +152,7 @@ public sealed class ControlUISetting : AnimatorPanel
     public void SetEnableLocalization() => btnLanguage.Enabled = true;
 
     // The switch keeps what it shows whatever happens to the setting.
-    private static void SetAutoButton(bool on)
+    private void SetAutoButton(bool on)
     {
         try
         {

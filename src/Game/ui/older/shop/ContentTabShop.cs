@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Older.Popups;
 
 namespace Game.Ui.Older.Shop;
@@ -14,6 +15,13 @@ public abstract class ContentTabShop : Behaviour
     public UiNode Root { get; private set; } = null!;
 
     public bool IsShown => Root.Visible;
+
+    private GameManager? _game;
+
+    /// <summary>The game the content shows, handed by the shop that made it; a content made on its own stands on the running game.</summary>
+    public GameManager game => _game ?? GameManager.Current;
+
+    internal void Hand(GameManager game) => _game = game;
 
     public void BindContent(UiNode root, TypeTabShop kind)
     {

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Older.Popups;
@@ -15,7 +14,7 @@ public sealed class ControlUIPackage : ContentTabShop
     public override void Init()
     {
         var packages = ObjectDataManager.Instance?.listPackageData ?? [];
-        var hero = GameManager.Current.selectedHeroId;
+        var hero = game.selectedHeroId;
         for (var i = 0; i < packages.Count && i < listPackages.Length; i++)
         {
             listPackages[i].LoadInfo(TypeTabShop.Package, packages[i], hero, IAPManager.Instance.GetPriceStringById(packages[i].idStore));

@@ -190,6 +190,7 @@ public sealed class ControlUIShop : AnimatorPanel
         made.Root.Visible = false;
         data.objTab = made;
         ContentsMade++;
+        made.Hand(game);
         made.Init();
     }
 

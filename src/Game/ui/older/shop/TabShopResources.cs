@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Older.Popups;
@@ -50,7 +49,7 @@ public sealed class TabShopResources : ContentTabShop
         var row = listItem[position];
         if (kind == TypeTabShop.Stamina)
         {
-            var bought = GameManager.Current.dataAccount?.staminaShop?.allUserDataStamina?.Contains(position) == true;
+            var bought = game.dataAccount?.staminaShop?.allUserDataStamina?.Contains(position) == true;
             row.LoadInfo(kind, entry, priceText, bought);
             return;
         }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Ui;
-using Game.App;
 using Game.Data;
 using Game.Ui.Framework;
 using Game.Ui.Older.Costume;
@@ -40,7 +39,7 @@ public sealed class TabSkinController : ContentTabShop
 
     public override void Init()
     {
-        selectedHeroId = GameManager.Current.selectedHeroId;
+        selectedHeroId = game.selectedHeroId;
         LoadData();
         GenerateItem();
         _buyListener = EventDispatcher.Instance.RegisterListener(EventID.BuySkinSuccess, (_, skin) =>

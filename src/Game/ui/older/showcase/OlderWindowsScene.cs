@@ -52,7 +52,7 @@ public static class OlderWindowsScene
         var canvas = root.AddComponent<UiCanvas>();
         var view = OlderWindowsShowcaseBuilder.Build(canvas.Root);
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
-        registry.Bind(view.Windows);
+        registry.Bind(view.Windows, App.GameManager.Current);
         registry.controlResource = root.AddComponent<UIResourceControl>();
         var showcase = root.AddComponent<OlderWindowsShowcase>();
         showcase.Bind(view, registry);

@@ -58,7 +58,7 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         UpdateArrows(_view.Scroll.NormalizedPosition.X);
     }
 
-    private static IReadOnlyList<SkillPlayer> Entries => GameManager.Current.SkillTree.ListSkillPlayer;
+    private IReadOnlyList<SkillPlayer> Entries => game.SkillTree.ListSkillPlayer;
 
     public void SetInfoSelectedSkill(int skillIndex)
     {
@@ -75,7 +75,7 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         _view.IconSelect.Show(Icons.IconKinds.Skill, entry.Data.skillId);
         var skill = entry.SkillBase;
         _view.Name.Text = skill?.Name ?? "";
-        _view.Description.Text = ShownText.Of(skill is null ? "" : SkillDescription.Of(skill, GameManager.Current.selectedHeroId, Math.Min(level + 1, max)));
+        _view.Description.Text = ShownText.Of(skill is null ? "" : SkillDescription.Of(skill, game.selectedHeroId, Math.Min(level + 1, max)));
         _view.Level.Text = LevelText(level, max);
         _view.Dots.SetProgress(level);
         var gate = entry.GetDataSkillCurrentLevel()?.nextlv ?? 0;
@@ -85,7 +85,7 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         var row = SkillSteps.Row(skillIndex, level);
         _view.GoldPrice.Text = UtilityGame.ConvertKMT(row.goldUpgrade);
         _view.SoulPrice.Text = UtilityGame.ConvertKMT(row.soulUpgrade);
-        _view.Reset.DimUnless(GameManager.Current.currentDataPlayer is { } hero && SkillResetRules.CanResetSkill(hero.skillData, skillIndex),
+        _view.Reset.DimUnless(game.currentDataPlayer is { } hero && SkillResetRules.CanResetSkill(hero.skillData, skillIndex),
             static () => Localize.GetLocalizedString(QKPSkill.NothingToResetKey));
         // Both prices share one gate, so both buttons say the same.
         var refusal = level >= max ? Localize.GetLocalizedString("string_max_level")
@@ -135,15 +135,15 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
         controlTreeSkill.OnUpgradeSkill(selectedSkillIndex, price, RaiseSkill);
     }
 
-    private static bool RaiseSkill(SkillPlayer entry, Item price) => new SkillUpgrade(GameManager.Current).Raise(entry, price).Success;
+    private bool RaiseSkill(SkillPlayer entry, Item price) => new SkillUpgrade(game).Raise(entry, price).Success;
 
     /// <summary>The soul a reset of the selected skill costs at its level; 0 without an entry.</summary>
-    public long ResetPrice() => new SkillReset(GameManager.Current).PriceOf(selectedSkillIndex);
+    public long ResetPrice() => new SkillReset(game).PriceOf(selectedSkillIndex);
 
     public void ClickResetSkill()
     {
         var soul = ResetPrice();
-        if (GameManager.Current.Wallet.GetResourceSoul() < soul)
+        if (game.Wallet.GetResourceSoul() < soul)
         {
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, soul, null);
             return;
@@ -159,7 +159,7 @@ public sealed class ControlUISKillUpPlayer : AnimatorPanel
     /// <summary>Takes the soul, gives back 80 % of the gold the skill's levels cost, and unlearns it.</summary>
     public void ResetSkillSuccess()
     {
-        if (!new SkillReset(GameManager.Current).ResetOne(selectedSkillIndex, out var gold).Success)
+        if (!new SkillReset(game).ResetOne(selectedSkillIndex, out var gold).Success)
         {
             OpenPanelOnly();
             return;

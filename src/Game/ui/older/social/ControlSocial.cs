@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Hosting;
 using Engine.Rendering;
-using Game.App;
 using Game.Data;
 using Game.Net;
 using Game.Services;
@@ -136,7 +135,7 @@ public sealed class ControlSocial : AnimatorPanel
 
     public void UpdateLocalInfo()
     {
-        var profile = GameManager.Current.dataPlayerCreated;
+        var profile = game.dataPlayerCreated;
         var signedIn = profile is { isLoggedGoogle: true };
         _view.BackUp.Visible = true;
         _view.Restore.Visible = true;

@@ -40,8 +40,8 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
     public PowerUpRow powerUps => _view.PowerUps;
 
     /// <summary>Plays left today: the table's plays a day (with bought ones) less those the account made.</summary>
-    public static int TurnsRemaining =>
-        Math.Max(0, (ObjectDataManager.Instance?.QKSurvialData?.TotalTurnADay ?? 0) - (GameManager.Current.dataAccount?.dataQKSurvival.countPlay ?? 0));
+    public int TurnsRemaining =>
+        Math.Max(0, (ObjectDataManager.Instance?.QKSurvialData?.TotalTurnADay ?? 0) - (game.dataAccount?.dataQKSurvival.countPlay ?? 0));
 
     public void Bind(ModeRequestView view)
     {
@@ -66,7 +66,7 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
     {
         survivalPlayCondition ??= ObjectDataManager.Instance?.survivalPlayCondition ?? new SurvivalPlayCondition();
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);
-        numPlayed = GameManager.Current.dataAccount?.dataQKSurvival.countPlay ?? 0;
+        numPlayed = game.dataAccount?.dataQKSurvival.countPlay ?? 0;
         SetInfoRequest(survivalPlayCondition.staminaCost, 0, numPlayed);
         SetInfoPowerUp();
     }
@@ -102,7 +102,7 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
         {
             return false;
         }
-        var held = GameManager.Current.Wallet.GetResourceStamina();
+        var held = game.Wallet.GetResourceStamina();
         if (held < stamina)
         {
             LackOfCurrency.Current.deltaStamina = stamina - held;
@@ -124,7 +124,6 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
         {
             return;
         }
-        var game = GameManager.Current;
         if (!new SurvivalEntry(game, ObjectDataManager.Instance?.QKSurvialData?.TotalTurnADay ?? 0).Play(null, stamina).Success)
         {
             return;
@@ -146,9 +145,9 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
             Localize.GetLocalizedString("notification_skipsurvival"), SkipInfoLineSpacing);
 
     /// <summary>How more plays are had: none past the top memberships, else the next membership.</summary>
-    public static void ClickBuyTurnSurvival()
+    public void ClickBuyTurnSurvival()
     {
-        var premium = GameManager.Current.Counter.LastPremiumUser;
+        var premium = game.Counter.LastPremiumUser;
         var text = premium > PremiumWithAllTurns
             ? Localize.GetLocalizedString("you_have_no_turn")
             : Localize.GetFormatedLocalizedString("you_need_premium_member", ColoredMember((TypePremiumUser)(premium + 1)));
@@ -174,7 +173,7 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
         if (txtTimeSkip is { } field)
         {
             field.Visible = UtilityGame.IS_TEST;
-            field.Text = (GameManager.Current.currentDataPlayer?.skipTime ?? 0).ToString(CultureInfo.InvariantCulture);
+            field.Text = (game.currentDataPlayer?.skipTime ?? 0).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

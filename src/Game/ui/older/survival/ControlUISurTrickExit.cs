@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Survival;
@@ -38,7 +37,6 @@ public sealed class ControlUISurTrickExit : AnimatorPanel
 
     private void Fill()
     {
-        var game = GameManager.Current;
         if (game.currentDataPlayer is not { } hero)
         {
             return;

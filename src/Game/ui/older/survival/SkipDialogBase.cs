@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Economy;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
@@ -64,7 +63,7 @@ public abstract class SkipDialogBase : AnimatorPanel
     /// <summary>Each missing currency opens its buy popup and stops; a full bag asks first, its play going on with the skip.</summary>
     public void OnClickSkip()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         var lack = LackOfCurrency.Current;
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, skipRequire))
         {
@@ -85,7 +84,7 @@ public abstract class SkipDialogBase : AnimatorPanel
             controlsUI?.controlsUI.OpenNotificationLackResource(TypeTabShop.Stamina);
             return;
         }
-        if (GameManager.Current.dataPlayerCreated?.IsFullSlot(TypeResources.Materials) == true)
+        if (game.dataPlayerCreated?.IsFullSlot(TypeResources.Materials) == true)
         {
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = SkipExecute, typeSlot = TypeResources.Materials });
             return;

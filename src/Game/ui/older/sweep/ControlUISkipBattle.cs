@@ -1,7 +1,6 @@
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Combat;
 using Game.Campaign;
 using Game.Data;
@@ -61,7 +60,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
     public MapLevel? mapLevel { get; private set; }
 
     /// <summary>The draws and grants, shared with the newer sweep panel.</summary>
-    public StageSweep Sweeps => _sweeps ??= new StageSweep(GameManager.Current, ObjectDataManager.Instance);
+    public StageSweep Sweeps => _sweeps ??= new StageSweep(game, ObjectDataManager.Instance);
 
     public SkipBattleView View => _view;
 
@@ -147,7 +146,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
     /// <summary>The checks in order: tickets, stamina, bag room (its play button goes on), the limit; then the sweeps.</summary>
     public void OnClickSkip(int count)
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         var lack = LackOfCurrency.Current;
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, count))
         {
@@ -162,7 +161,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
             controlsUI?.OpenNotificationLackResource(TypeTabShop.Stamina);
             return;
         }
-        if (GameManager.Current.dataPlayerCreated?.IsFullSlot(TypeResources.Materials) == true)
+        if (game.dataPlayerCreated?.IsFullSlot(TypeResources.Materials) == true)
         {
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = () => WithinLimit(count), typeSlot = TypeResources.Materials });
             return;
@@ -279,7 +278,7 @@ public sealed class ControlUISkipBattle : AnimatorPanel
 
     private void ReadHero()
     {
-        var hero = GameManager.Current.HeroLv;
+        var hero = game.HeroLv;
         expPercent = hero is CharacterLevel levels ? levels.GetPercentExp() : 0f;
         level = hero?.UILevel ?? 1;
         _view.Level.Text = UtilityGame.Format("{0} {1}", Localize.GetLocalizedString("level"), level);

@@ -68,7 +68,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
     {
         trickModePlayCondition ??= ObjectDataManager.Instance?.trickModePlayCondition ?? new TrickModePlayCondition();
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);
-        numPlayed = GameManager.Current.currentDataPlayer is { } hero ? PlaysToday(hero) : 0;
+        numPlayed = game.currentDataPlayer is { } hero ? PlaysToday(hero) : 0;
         SetInfoRequest(trickModePlayCondition.staminaCost, trickModePlayCondition.PriceRun(numPlayed), numPlayed);
         SetInfoPowerUp();
     }
@@ -108,7 +108,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         {
             return false;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         var lack = LackOfCurrency.Current;
         var held = wallet.GetResourceStamina();
         if (held < stamina)
@@ -132,7 +132,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
     {
         get
         {
-            var wallet = GameManager.Current.Wallet;
+            var wallet = game.Wallet;
             return !isClickedStart && wallet.GetResourceStamina() >= stamina && wallet.GetResourceSoul() >= soul;
         }
     }
@@ -145,7 +145,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         {
             return;
         }
-        if (GameManager.Current.currentDataPlayer is { } hero)
+        if (game.currentDataPlayer is { } hero)
         {
             hero.isPlayedTrickMode = true;
         }
@@ -173,7 +173,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
     protected override void OnOpen()
     {
         rankingTrick?.GetRank();
-        var swept = (GameManager.Current.currentDataPlayer?.skipRoundTrickMode ?? 0) >= 1;
+        var swept = (game.currentDataPlayer?.skipRoundTrickMode ?? 0) >= 1;
         _view.Skip.Enabled = swept;
         _view.NotiSkip.Visible = !swept;
     }

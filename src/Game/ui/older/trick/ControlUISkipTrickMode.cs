@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Survival;
 
@@ -21,7 +20,7 @@ public sealed class ControlUISkipTrickMode : SkipDialogBase
 
     public void UpdateSkipBattleInfo()
     {
-        var hero = GameManager.Current.currentDataPlayer;
+        var hero = game.currentDataPlayer;
         SetValueDialog(hero?.skipRoundTrickMode ?? 0, 0, hero?.skipGoldTrickMode ?? 0, 0, hero?.skipExpTrickMode ?? 0, 0, StaminaRequire);
     }
 

@@ -125,7 +125,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             QKToast.Show(UpgradeRefusalText.ForStep(level, heroLevel) ?? Localize.GetLocalizedString(UpgradeRefusalText.TopLevelKey));
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         if (kind != TypeResources.None)
         {
             if (wallet.Held(kind, id) < cost)
@@ -140,7 +140,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             return;
         }
         var sourceId = (level + 2).ToString(CultureInfo.InvariantCulture);
-        EquipmentUpgrade.BuyLevels(GameManager.Current, stat, 1, [new WalletSpend(TypeResources.Resources, id, cost)], sourceId);
+        EquipmentUpgrade.BuyLevels(game, stat, 1, [new WalletSpend(TypeResources.Resources, id, cost)], sourceId);
     }
 
     public void OnClickFastUpgrade(EquipmentType type)
@@ -201,13 +201,13 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
             return;
         }
         var (soul, gold) = EquipmentLevels.Sums(from, target);
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         if (wallet.GetResourceSoul() < soul || wallet.GetResourceGold() < gold)
         {
             return;
         }
         var sourceId = (from + 1).ToString(CultureInfo.InvariantCulture) + "to" + (target + 1).ToString(CultureInfo.InvariantCulture);
-        EquipmentUpgrade.BuyLevels(GameManager.Current, stat, target - from, EquipmentUpgrade.Sums(soul, gold), sourceId);
+        EquipmentUpgrade.BuyLevels(game, stat, target - from, EquipmentUpgrade.Sums(soul, gold), sourceId);
     }
 
     public void OnCloseFastUpgrade() => _view.FastBox.Visible = false;
@@ -224,7 +224,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
     private (int From, int To) Span()
     {
         var from = _equipmentStatDict.TryGetValue(curEquipmentType, out var stat) ? stat.level.Lv : 0;
-        return (from, Math.Max(from, GameManager.Current.HeroLv?.level ?? 0));
+        return (from, Math.Max(from, game.HeroLv?.level ?? 0));
     }
 
     private void Step(int delta)

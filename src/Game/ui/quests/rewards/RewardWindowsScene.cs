@@ -53,13 +53,13 @@ public static class RewardWindowsScene
     }
 
     /// <summary>A window registry of the older menu on its own canvas, with the shared popups, for scenes that show older windows.</summary>
-    public static PanelController OlderHost(string name)
+    public static PanelController OlderHost(string name, GameManager? game = null)
     {
         new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         var root = new GameObject(name);
         var canvas = root.AddComponent<UiCanvas>();
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
-        registry.Bind(canvas.Root.AddNode("Windows"));
+        registry.Bind(canvas.Root.AddNode("Windows"), game);
         registry.controlResource = root.AddComponent<UIResourceControl>();
         return registry;
     }

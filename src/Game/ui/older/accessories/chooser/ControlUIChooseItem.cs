@@ -68,7 +68,7 @@ public sealed class ControlUIChooseItem : AnimatorPanel
     {
         ArgumentNullException.ThrowIfNull(request);
         ClearTick();
-        var manager = GameManager.Current;
+        var manager = game;
         request.PreProcess(manager.dataPlayerCreated!);
         numberChoose = request.numberChoose;
         actionChoose = request.actionChoose;

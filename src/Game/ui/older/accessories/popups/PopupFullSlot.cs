@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Popups;
@@ -77,7 +76,7 @@ public sealed class PopupFullSlot : AnimatorPanel
     /// <summary>The buy window for the bag that was full; every bag keeps its ceiling of bought slots.</summary>
     public void GoToExpand()
     {
-        if (SlotBags.IsFull(GameManager.Current.dataPlayerCreated!, typeSlot))
+        if (SlotBags.IsFull(game.dataPlayerCreated!, typeSlot))
         {
             SlotBags.ShowCeiling(typeSlot);
             return;

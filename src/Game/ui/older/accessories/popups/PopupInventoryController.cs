@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Ui;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Chest;
@@ -169,7 +168,6 @@ public sealed class PopupInventoryController : AnimatorPanel
         {
             return;
         }
-        var game = GameManager.Current;
         var outcome = FragmentCraft.CraftSingle(game.Wallet, game.dataPlayerCreated!, item, CraftedLevel);
         switch (outcome.Result)
         {
@@ -206,7 +204,6 @@ public sealed class PopupInventoryController : AnimatorPanel
         {
             return;
         }
-        var game = GameManager.Current;
         var popups = PopupManager.Instance;
         var stack = item;
         FragmentCraft.CraftRandom(game.Wallet, game.dataPlayerCreated!, stack, CraftedLevel, countFromCopy: true, done =>
@@ -253,7 +250,7 @@ public sealed class PopupInventoryController : AnimatorPanel
                 break;
         }
         // The server answered: a signed-in player of the right account gets a backup.
-        if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
+        if (game.dataPlayerCreated is { isLoggedGoogle: true } profile && Services.Platform.LocalSignIn.IsCorrectAccount(profile))
         {
             Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
         }
@@ -290,7 +287,6 @@ public sealed class PopupInventoryController : AnimatorPanel
 
     private void EquipState(ItemAccessoryUI cell, AccessoryData data)
     {
-        var game = GameManager.Current;
         _view.BtnEquip.Dim(cell.isEquipOtherSlot ? Localize.GetLocalizedString(EquipRefusalText.WornByOtherKey) : null);
         if (cell.isEquipCurentSlot)
         {
@@ -333,9 +329,8 @@ public sealed class PopupInventoryController : AnimatorPanel
         _view.TxtNotiCanNotEquip.Text = notice ?? "";
     }
 
-    private static string? RecipeNotice(AccessoryData made)
+    private string? RecipeNotice(AccessoryData made)
     {
-        var game = GameManager.Current;
         var heroId = game.Slots.GetCurrDataPlayerCreated()?.idPlayer ?? -1;
         if (made.isRequiredHero && !made.heroIDRequired.Contains(heroId))
         {
@@ -385,7 +380,7 @@ public sealed class PopupInventoryController : AnimatorPanel
     {
         var amount = SellAmount;
         var sold = _view.Slider.Visible ? val : 1;
-        if (item is null || !new LegacySale(GameManager.Current).SellOne(typeResource, item, sold).Success)
+        if (item is null || !new LegacySale(game).SellOne(typeResource, item, sold).Success)
         {
             Close();
             return;
@@ -408,7 +403,6 @@ public sealed class PopupInventoryController : AnimatorPanel
         {
             return;
         }
-        var game = GameManager.Current;
         var profile = game.dataPlayerCreated!;
         if (ChestItemOpening.FullKind(profile, stack.idItem) is { } full)
         {

@@ -68,8 +68,8 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     /// <summary>The arena tile's entry: each refusal is told by a notice, and the window opens only on the season's board.</summary>
     public static void CalculatorPanelPvpMainMenu()
     {
-        var popups = PopupManager.Instance;
         var game = GameManager.Current;
+        var popups = PopupManager.Instance;
         if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
         {
             return;
@@ -118,8 +118,9 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
 
     private static void OnJoinAnswer(int code)
     {
+        var game = GameManager.Current;
         var popups = PopupManager.Instance;
-        var hero = GameManager.Current.currentDataPlayer;
+        var hero = game.currentDataPlayer;
         if (code == ErrorCode.Change_Name || (code is not (ErrorCode.Version_Old or ErrorCode.Disconnect) && hero is { namePVP.Length: 0 }))
         {
             popups.CloseWaiting();
@@ -151,6 +152,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     /// </summary>
     public static void CheckSeason(int session)
     {
+        var game = GameManager.Current;
         if (ArenaSeasonRollOver.ForCurrent() is not { } season)
         {
             return;
@@ -158,7 +160,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         SeasonPrizeNotice.Show(season.TakePending());
         if (season.Check(session) == ArenaSeason.Step.New)
         {
-            var hero = GameManager.Current.currentDataPlayer!;
+            var hero = game.currentDataPlayer!;
             ServerManager.Instance?.GetLastRank(PvpPlayer.PvpId, hero.namePVP, (er, rank) => OnLastRank(session, er, rank));
         }
         UpdateLeaderBoard();
@@ -170,7 +172,8 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     /// <summary>Asks for the board; a fresh or a cached board fills the layer and opens the window.</summary>
     public static void UpdateLeaderBoard()
     {
-        if (GameManager.Current.currentDataPlayer is not { } hero || ServerManager.Instance is not { } server)
+        var game = GameManager.Current;
+        if (game.currentDataPlayer is not { } hero || ServerManager.Instance is not { } server)
         {
             return;
         }
@@ -230,9 +233,9 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
 
     public void SetMaintain()
     {
-        if (GameManager.Current.currentDataPlayer is { } hero)
+        if (game.currentDataPlayer is { } hero)
         {
-            PvpHeroRecord.EndFightFlags(hero, GameManager.Current.Saver);
+            PvpHeroRecord.EndFightFlags(hero, game.Saver);
         }
         controlPanelPvp.DisableFindEnemy();
         controlPanelPvp.DisableVs();
@@ -298,7 +301,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
                 if (code == ErrorCode.Success)
                 {
                     isQuit = false;
-                    OnSearchingSuccess(GameManager.Current.GetBotFindMatching(name));
+                    OnSearchingSuccess(game.GetBotFindMatching(name));
                 }
                 OpenGate();
             });
@@ -307,14 +310,14 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         searches++;
         server.FindMatching(PvpPlayer.PvpId, (code, found) =>
         {
-            var level = GameManager.Current.currentDataPlayer?._lvPlayer ?? 0;
+            var level = game.currentDataPlayer?._lvPlayer ?? 0;
             switch (ArenaOpponentPick.Of(code, found, level))
             {
                 case ArenaOpponentPick.Pick.Real:
                     OnSearchingSuccess(found);
                     break;
                 case ArenaOpponentPick.Pick.Bot:
-                    OnSearchingSuccess(GameManager.Current.GetBotFindMatching(found?.na ?? ArenaBotName.RandomName()));
+                    OnSearchingSuccess(game.GetBotFindMatching(found?.na ?? ArenaBotName.RandomName()));
                     break;
             }
             OpenGate();
@@ -339,7 +342,6 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             SetMaintain();
             return;
         }
-        var game = GameManager.Current;
         if (game.Wallet.GetResourceStamina() < StaminaNeedPlayPVP)
         {
             SceneMainMenu.controls?.controlsUI.OpenNotificationLackResource(Popups.TypeTabShop.Stamina);
@@ -362,7 +364,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             SetMaintain();
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         if (wallet.GetResourceSoul() < controlVs.soulFindNext)
         {
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, controlVs.soulFindNext - wallet.GetResourceSoul(), null);
@@ -379,7 +381,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         {
             if (code == ErrorCode.Success)
             {
-                OnSearchingSuccess(GameManager.Current.GetBotFindMatching(name));
+                OnSearchingSuccess(game.GetBotFindMatching(name));
             }
             OpenGate();
         });

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Services.Platform;
@@ -223,15 +222,15 @@ public sealed class ControlUIFacebook : AnimatorPanel
     public void SetNotJoinGroup() => SetMark(_view.JoinGroup, false);
 
     public void UpdateMaxShare() =>
-        _view.Share.Button.Enabled = GameManager.Current.Counter.allSlotDailyCounterData.shareNumber < shareMaxTurnPerDay;
+        _view.Share.Button.Enabled = game.Counter.allSlotDailyCounterData.shareNumber < shareMaxTurnPerDay;
 
     public void UpdateMaxInvite() =>
-        _view.Invite.Button.Enabled = GameManager.Current.Counter.allSlotDailyCounterData.inviteNumber < inviteMaxTurnPerDay;
+        _view.Invite.Button.Enabled = game.Counter.allSlotDailyCounterData.inviteNumber < inviteMaxTurnPerDay;
 
     /// <summary>The text of today's next share; with none to show the share is off.</summary>
     public void UpdateShareText()
     {
-        var index = Math.Clamp(GameManager.Current.Counter.allSlotDailyCounterData.shareNumber, 0, 3);
+        var index = Math.Clamp(game.Counter.allSlotDailyCounterData.shareNumber, 0, 3);
         if (index < shareDescriptionsTxt.Count)
         {
             _view.Share.Description.Text = shareDescriptionsTxt[index];

@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Hosting;
 using Engine.Rendering;
-using Game.App;
 using Game.Services.Analytics;
 using Game.Services.Platform;
 using Game.Services.Platform.Social;
@@ -74,7 +73,7 @@ public sealed class ControlUIFriendsLeaderBoard : AnimatorPanel
     {
         _view.BtnLogin.Enabled = false;
         _view.Empty.Visible = false;
-        if (GameManager.Current.dataPlayerCreated is { isLoggedFacebook: true } && isLoaded)
+        if (game.dataPlayerCreated is { isLoggedFacebook: true } && isLoaded)
         {
             return;
         }
@@ -94,7 +93,7 @@ public sealed class ControlUIFriendsLeaderBoard : AnimatorPanel
         }
         facade.Login(() =>
         {
-            new FacebookLink(GameManager.Current).LoggedIn();
+            new FacebookLink(game).LoggedIn();
             UpdateUIItem();
             BaseTracking.Instance?.appsflyer?.FacebookLogin();
         }, () =>
@@ -114,7 +113,7 @@ public sealed class ControlUIFriendsLeaderBoard : AnimatorPanel
     {
         LoadPlayerName();
         LoadDPifExists();
-        var score = GameManager.Current.Counter.allTimeCounterData.score;
+        var score = game.Counter.allTimeCounterData.score;
         if (myScore != score)
         {
             myScore = score;

@@ -54,6 +54,7 @@ internal sealed partial class LongPlayHistory
         void Bought(OwnedModel m)
         {
             offer.Bought(m, clock);
+            m.SpendDayOpen = true;
             // The golden week pays coins for every purchase while it runs, the day's first twice over.
             if (m.GoldenWeekEnd is { } end && now < end)
             {
@@ -354,7 +355,84 @@ internal sealed partial class LongPlayHistory
     }
 
     /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>
-    private const int AutomaticTurns = 7;
+    private const int AutomaticTurns = 8;
+
+    /// <summary>
+    /// The spending-days event by itself: a new period first pays what the last one earned and left unclaimed (when
+    /// that one ran at its last check) and starts with no days; a purchase for money since the last look may count
+    /// today as one more day. The rest of its record follows the game's checks.
+    /// </summary>
+    private static string? SpendingDays(OwnedModel work, Action<Action<OwnedModel>, string> change)
+    {
+        var record = Game.dataAccount!.dataEventContinuousSpend;
+        var start = OwnedSnapshot.SpendStart(Game);
+        if (start != work.SpendStart)
+        {
+            List<Item> left = [];
+            if (work.SpendStart is not null && work.SpendEnabled
+                && global::Game.Services.DynamicDataLoader.EventData?.allDataEventContinuousSpend is { } packs && work.SpendPack >= 0 && work.SpendPack < packs.Count)
+            {
+                var days = packs[work.SpendPack].daysSaleData;
+                left = [.. Enumerable.Range(0, Math.Min(days.Count, work.SpendDays)).Where(d => !work.SpendClaimed.Contains(d)).SelectMany(d => days[d].dataItem)];
+            }
+            var pack = record?.indexPackReward ?? -1;
+            change(m =>
+            {
+                m.AddAll(left);
+                m.SpendStart = start;
+                m.SpendPack = pack;
+                m.SpendDays = 0;
+                m.SpendClaimed.Clear();
+            }, left.Count > 0 ? "spending days: the last period's rest paid" : "spending days: a new period");
+        }
+        var counted = record?.numberDaycomplete ?? 0;
+        if (counted != work.SpendDays)
+        {
+            if (counted != work.SpendDays + 1 || !work.SpendDayOpen)
+            {
+                return $"the spending days went from {work.SpendDays} to {counted}{(work.SpendDayOpen ? "" : " with no purchase for money")}";
+            }
+            change(static m => m.SpendDays++, "spending day counted");
+        }
+        var enabled = record?.isEnable ?? false;
+        if (work.SpendDayOpen || enabled != work.SpendEnabled)
+        {
+            change(m =>
+            {
+                m.SpendDayOpen = false;
+                m.SpendEnabled = enabled;
+            }, "");
+        }
+        return null;
+    }
+
+    // A day of the spending-days event that money was spent on pays its row once in the period.
+    private void ClaimSpendingDay(ClaimSpendingDay claim)
+    {
+        var record = Game.dataAccount?.dataEventContinuousSpend;
+        var rows = global::Game.Services.DynamicDataLoader.EventData;
+        if (record is null || global::Game.Events.ContinuousSpend.ContinuousSpendDays.Pack(record, rows) is not { daysSaleData.Count: > 0 } pack)
+        {
+            return;
+        }
+        var day = claim.Day % pack.daysSaleData.Count;
+        var due = day < _model.SpendDays && !_model.SpendClaimed.Contains(day);
+        var listed = pack.daysSaleData[day].dataItem.ToList();
+        var paid = _rules.ClaimSpendingDay(day);
+        if (paid != due)
+        {
+            Fail(paid ? $"paid spending day {day} {(_model.SpendClaimed.Contains(day) ? "a second time in its period" : "before money was spent on it")}" : $"refused spending day {day}, which was due");
+        }
+        LongPlayTally.Count(paid ? "spending day paid" : "spending day not due");
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(listed);
+                m.SpendClaimed.Add(day);
+            });
+        }
+    }
 
     private static string Text(Item item) => $"{item.value} {item.type} {item.id}";
 
@@ -531,6 +609,11 @@ internal sealed partial class LongPlayHistory
                     m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
                 }, "fund day claimed");
             }
+        }
+        Turn();
+        if (SpendingDays(work, Change) is { } spendWrong)
+        {
+            return (spendWrong, null, []);
         }
         Turn();
         if (changes.Count == 0)

@@ -119,6 +119,9 @@ internal sealed partial class LongPlayHistory
             case ClaimGoldenWeek week:
                 ClaimGoldenWeek(week);
                 break;
+            case ClaimSpendingDay day:
+                ClaimSpendingDay(day);
+                break;
             case StayInMenu stay:
                 _device.Stay(stay.Seconds);
                 break;
@@ -250,7 +253,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(wrong);
         }
-        foreach (var name in names)
+        foreach (var name in names.Where(static n => n.Length > 0))
         {
             LongPlayTally.Count("by itself: " + name);
         }

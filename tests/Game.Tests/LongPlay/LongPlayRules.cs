@@ -149,6 +149,14 @@ internal class LongPlayRules
     /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
     public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);
 
+    /// <summary>Claims a day of the spending-days event from its tab.</summary>
+    public virtual bool ClaimSpendingDay(int day)
+    {
+        var game = GameManager.Current;
+        return game.dataAccount?.dataEventContinuousSpend is { } record
+            && global::Game.Events.ContinuousSpend.ContinuousSpendDays.Claim(game, record, DynamicDataLoader.EventData, day);
+    }
+
     /// <summary>Takes a VIP level's free gift from the VIP window.</summary>
     public virtual bool ClaimVipGift(PremiumUserData level) => VipGiftClaim.Claim(GameManager.Current, level).Success;
 }

@@ -79,6 +79,21 @@ internal sealed class OwnedModel
 
     public SortedSet<int> GoldenWeekMilestones { get; private set; } = [];
 
+    /// <summary>The spending-days event: its period's start, its pack, the days money was spent on and the days claimed.</summary>
+    public string? SpendStart { get; set; }
+
+    public int SpendPack { get; set; } = -1;
+
+    public int SpendDays { get; set; }
+
+    public SortedSet<int> SpendClaimed { get; private set; } = [];
+
+    /// <summary>A purchase for money since the game was last looked at: it may count the day as a spending day.</summary>
+    public bool SpendDayOpen { get; set; }
+
+    /// <summary>Whether the event ran when the game last checked it: only then does a new period pay what the last one left.</summary>
+    public bool SpendEnabled { get; set; }
+
     public long this[TypeResources type, int id] => Held.GetValueOrDefault((type, id));
 
     public long this[TypeResourcesValue currency] => this[TypeResources.Resources, (int)currency];
@@ -111,6 +126,12 @@ internal sealed class OwnedModel
         GoldenWeekFirstPurchase = GoldenWeekFirstPurchase,
         GoldenWeekFreeClaimed = GoldenWeekFreeClaimed,
         GoldenWeekMilestones = [.. GoldenWeekMilestones],
+        SpendStart = SpendStart,
+        SpendPack = SpendPack,
+        SpendDays = SpendDays,
+        SpendClaimed = [.. SpendClaimed],
+        SpendDayOpen = SpendDayOpen,
+        SpendEnabled = SpendEnabled,
     };
 
     /// <summary>A new server day: the flags kept for one day start again.</summary>
@@ -188,6 +209,7 @@ internal sealed class OwnedModel
         snapshot.Marks["stars"] = OwnedSnapshot.List(Stars.Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         snapshot.Marks["level-up rewards paid"] = OwnedSnapshot.LevelUps(LevelUpPaid, HeroLevelUpPaid);
         snapshot.Marks["golden week"] = OwnedSnapshot.GoldenWeek(GoldenWeekEnd, GoldenWeekFirstPurchase, GoldenWeekFreeClaimed, GoldenWeekMilestones);
+        snapshot.Marks["spending days"] = OwnedSnapshot.SpendingDays(SpendStart, SpendPack, SpendDays, SpendClaimed);
         return snapshot;
     }
 }

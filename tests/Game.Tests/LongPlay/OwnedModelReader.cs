@@ -52,6 +52,12 @@ internal static class OwnedModelReader
         model.GoldenWeekFirstPurchase = account.dataEventGoldenWeek.isFirstPurchase;
         model.GoldenWeekFreeClaimed = account.dataEventGoldenWeek.isClaimed;
         model.GoldenWeekMilestones.UnionWith(account.dataEventGoldenWeek.listRewardReceived);
+        var spend = account.dataEventContinuousSpend;
+        model.SpendStart = OwnedSnapshot.SpendStart(game);
+        model.SpendPack = spend?.indexPackReward ?? -1;
+        model.SpendDays = spend?.numberDaycomplete ?? 0;
+        model.SpendClaimed.UnionWith(spend?.allRewardHasReceived ?? []);
+        model.SpendEnabled = spend?.isEnable ?? false;
         var differences = model.Snapshot().Differences(found);
         if (differences.Length > 0)
         {

@@ -63,6 +63,8 @@ internal sealed class OwnedSnapshot
         found.Marks["level-up rewards paid"] = LevelUps(profile.bonusLevelUp, hero?._bonusLevelUp ?? 0);
         var week = account.dataEventGoldenWeek;
         found.Marks["golden week"] = GoldenWeek(GoldenWeekEnd(game), week.isFirstPurchase, week.isClaimed, week.listRewardReceived);
+        var spend = account.dataEventContinuousSpend;
+        found.Marks["spending days"] = SpendingDays(SpendStart(game), spend?.indexPackReward ?? -1, spend?.numberDaycomplete ?? 0, spend?.allRewardHasReceived ?? []);
         return found;
     }
 
@@ -101,6 +103,17 @@ internal sealed class OwnedSnapshot
     public static string GoldenWeek(DateTime? end, bool first, bool free, IEnumerable<int> milestones) =>
         end is null ? "not opened" : string.Create(CultureInfo.InvariantCulture,
             $"ends {end:yyyy-MM-dd HH:mm}, day's first purchase {(first ? "to come" : "made")}, free coins {(free ? "taken" : "to take")}, milestones {List(milestones.Order().Select(static m => m.ToString(CultureInfo.InvariantCulture)))}");
+
+    public static string SpendingDays(string? start, int pack, int days, IEnumerable<int> claimed) =>
+        start is null ? "not opened" : string.Create(CultureInfo.InvariantCulture,
+            $"from {start}, pack {pack}, {days} days spent on, claimed {List(claimed.Order().Select(static d => d.ToString(CultureInfo.InvariantCulture)))}");
+
+    /// <summary>The start of the spending-days period the game keeps; none before it opened one.</summary>
+    public static string? SpendStart(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.dataAccount?.dataEventContinuousSpend?.timeEvent is { timeStart.Length: > 0 } time ? time.timeStart : null;
+    }
 
     /// <summary>The end of the golden week the game opened; none before it opens one.</summary>
     public static DateTime? GoldenWeekEnd(GameManager game)

@@ -33,6 +33,7 @@ internal abstract record PlayStep(int Frames)
         (1, Gen.Select(_row, Gen.Int[0, 999], FramesAfter, static (g, r, f) => (PlayStep)new ClaimOnlineGift(g, r, f))),
         (2, Gen.Select(_row, Gen.Int[0, 3], FramesAfter, static (r, c, f) => (PlayStep)new ClaimRookie(r, c == 0, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
+        (1, Gen.Select(_row, FramesAfter, static (d, f) => (PlayStep)new ClaimSpendingDay(d, f))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
@@ -98,6 +99,12 @@ internal sealed record ClaimOnlineGift(int Gift, int Roll, int Frames) : PlaySte
 internal sealed record ClaimQuest(int Quest, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim daily quest {Quest} (+{Frames}f)");
+}
+
+/// <summary>Claims a day of the spending-days event.</summary>
+internal sealed record ClaimSpendingDay(int Day, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim spending day {Day} (+{Frames}f)");
 }
 
 /// <summary>Takes the golden week's free coins of the day (a negative milestone), or a milestone's reward.</summary>

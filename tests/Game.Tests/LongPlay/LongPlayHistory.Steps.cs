@@ -406,6 +406,123 @@ internal sealed partial class LongPlayHistory
         return null;
     }
 
+    // A login day reached pays its row once, whichever hub shows it: the older hub by the row's place, the newer by its
+    // day among the rows of the strongest hero's level.
+    private void ClaimLogin(ClaimLogin claim)
+    {
+        var account = Game.dataAccount!;
+        var events = global::Game.Services.DynamicDataLoader.EventData;
+        int day;
+        bool reached;
+        List<Item> listed;
+        Func<bool> take;
+        if (claim.NewerHub)
+        {
+            var level = global::Game.Events.Free.HeroLevels.Highest(Game);
+            var rows = global::Game.Events.Free.Login2Claims.Rows().Where(r => global::Game.Events.Free.Login2Claims.InBracket(r, level)).ToList();
+            if (rows.Count == 0)
+            {
+                return;
+            }
+            var row = rows[claim.Row % rows.Count];
+            (day, reached, listed) = (row.day, account.dataEventLogin2.numberDayLogin >= row.day, row.rewardItems.ToList());
+            take = () => _rules.ClaimLoginDay(row);
+        }
+        else
+        {
+            if (events?.allDataEventLogin is not { Count: > 0 } rows)
+            {
+                return;
+            }
+            var position = claim.Row % rows.Count;
+            var row = rows[position];
+            (day, reached, listed) = (row.id, position < account.dataEventLogin.numberDayLogin, row.rewardItems.ToList());
+            take = () => _rules.ClaimLoginRow(row, position);
+        }
+        var taken = _model.LoginPlain.Contains(day) || _model.LoginSecond.Contains(day);
+        var paid = take();
+        var hub = claim.NewerHub ? "newer" : "older";
+        if (paid != (reached && !taken))
+        {
+            Fail(paid ? $"the {hub} hub paid login day {day} {(taken ? "a second time" : "before it was reached")}" : $"the {hub} hub refused login day {day}, which was due");
+        }
+        LongPlayTally.Count(paid ? $"login day paid ({hub} hub)" : taken ? "login day refused, taken" : "login day not reached");
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(listed);
+                m.LoginPlain.Add(day);
+                m.LoginSecond.Add(day);
+            });
+        }
+    }
+
+    // Chances of a raid mode bought for soul in the lobby's chance shop, up to the day's limit of the VIP level held.
+    private void BuyRaidChances(BuyRaidChances buy)
+    {
+        var modes = _model.RaidChances.Length;
+        if (modes == 0)
+        {
+            return;
+        }
+        var mode = buy.Mode % modes;
+        var limit = RaidLimit(_model);
+        var price = LongPlayOffers.Soul((long)global::Game.Ui.Lobby.Raid.RaidChances.PricePerChance * buy.Count);
+        var due = _model.RaidBought[mode] + buy.Count <= limit && _model[TypeResourcesValue.Soul] >= price.value;
+        var bought = _rules.BuyRaidChances(mode, buy.Count);
+        if (bought != due)
+        {
+            Fail(bought ? $"sold {buy.Count} chances of raid {mode} past the day's {limit} or the soul held" : $"refused {buy.Count} chances of raid {mode}, which the day's limit and the soul allowed");
+        }
+        LongPlayTally.Count(bought ? "raid chances bought" : "raid chances refused");
+        if (bought)
+        {
+            var count = buy.Count;
+            Apply(m =>
+            {
+                m.Pay(price);
+                m.RaidChances[mode] += count;
+                m.RaidBought[mode] += count;
+            });
+        }
+    }
+
+    // The chances a day that soul buys: the raid's base and the VIP level's extra.
+    private static int RaidLimit(OwnedModel model)
+    {
+        var level = LongPlayOffers.VipLevel(model);
+        var rows = ObjectDataManager.Instance!.premiumUserDatas;
+        return (ObjectDataManager.Instance.dataRaidMode?.basePlatinumChance ?? 0) + (level >= 0 && level < rows.Count ? rows[level].turnRaid : 0);
+    }
+
+    // Ladder turns bought for soul in the older ladder's turn shop, for the selected hero.
+    private void BuyLadderTurns(BuyLadderTurns buy)
+    {
+        if (Game.currentDataPlayer is null)
+        {
+            return;
+        }
+        var price = LongPlayOffers.Soul((long)global::Game.Ui.Ladder.ControlUILadder.TurnPrice * buy.Count);
+        var due = _model[TypeResourcesValue.Soul] >= price.value;
+        var bought = _rules.BuyLadderTurns(buy.Count);
+        if (bought != due)
+        {
+            Fail(bought ? $"sold {buy.Count} ladder turns for more soul than held" : $"refused {buy.Count} ladder turns, which the soul paid");
+        }
+        LongPlayTally.Count(bought ? "ladder turns bought" : "ladder turns refused, short");
+        if (bought)
+        {
+            var count = buy.Count;
+            Apply(m =>
+            {
+                m.Pay(price);
+                m.LadderSeasonTurns += count;
+                m.LadderTurnsEver += count;
+            });
+        }
+    }
+
     // A day of the spending-days event that money was spent on pays its row once in the period.
     private void ClaimSpendingDay(ClaimSpendingDay claim)
     {
@@ -609,6 +726,34 @@ internal sealed partial class LongPlayHistory
                     m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
                 }, "fund day claimed");
             }
+        }
+        Turn();
+        var (plainStart, secondStart) = OwnedSnapshot.LoginStarts(Game);
+        if (plainStart != work.LoginPlainStart || secondStart != work.LoginSecondStart)
+        {
+            // A login event's new period starts its days afresh; the other event's record keeps its own.
+            var (plainNew, secondNew) = (plainStart != work.LoginPlainStart, secondStart != work.LoginSecondStart);
+            Change(m =>
+            {
+                if (plainNew)
+                {
+                    m.LoginPlain.Clear();
+                }
+                if (secondNew)
+                {
+                    m.LoginSecond.Clear();
+                }
+                (m.LoginPlainStart, m.LoginSecondStart) = (plainStart, secondStart);
+            }, "login event: a new period");
+        }
+        if (Game.currentDataPlayer is { } ladderHero && ladderHero.lastSeasonLadder != work.LadderSeason)
+        {
+            var season = ladderHero.lastSeasonLadder;
+            Change(m =>
+            {
+                m.LadderSeasonTurns = 0;
+                m.LadderSeason = season;
+            }, "ladder season's prize taken");
         }
         Turn();
         if (SpendingDays(work, Change) is { } spendWrong)

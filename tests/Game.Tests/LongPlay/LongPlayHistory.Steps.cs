@@ -213,7 +213,7 @@ internal sealed partial class LongPlayHistory
             }
             return;
         }
-        var milestone = config.listDatas[claim.Milestone % config.listDatas.Count];
+        var milestone = Preferred(claim.Milestone, config.listDatas.Where(m => !_model.GoldenWeekMilestones.Contains(m.id)).Take(1).ToList(), config.listDatas);
         var reached = !_model.GoldenWeekMilestones.Contains(milestone.id) && _model[TypeResourcesValue.GoldenWeekCoin] >= milestone.requiredPoint;
         var given = _rules.ClaimGoldenWeekMilestone(milestone);
         if (given != reached)
@@ -239,7 +239,9 @@ internal sealed partial class LongPlayHistory
         {
             return;
         }
-        var state = set.allQuestState[claim.Quest % set.allQuestState.Count];
+        // Mostly a finished quest not yet taken, when there is one, as the player taps the lit row; else any row.
+        var finished = set.allQuestState.Where(q => !_model.QuestsClaimed.Contains(q.id) && quests.IsComplete(DailyQuestType.Normal, q)).ToList();
+        var state = Preferred(claim.Quest, finished, set.allQuestState);
         if (quests.Row(DailyQuestType.Normal, state) is not { } row)
         {
             return;
@@ -354,6 +356,13 @@ internal sealed partial class LongPlayHistory
         });
     }
 
+    /// <summary>
+    /// Three times in four the first of <paramref name="likely"/> (the row the screen lights, or the next to take) when
+    /// there is one, else the row that <paramref name="pick"/> names among <paramref name="all"/>.
+    /// </summary>
+    private static T Preferred<T>(int pick, IReadOnlyList<T> likely, IReadOnlyList<T> all) =>
+        pick % 4 != 0 && likely.Count > 0 ? likely[pick / 4 % likely.Count] : all[pick % all.Count];
+
     /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>
     private const int AutomaticTurns = 8;
 
@@ -424,7 +433,7 @@ internal sealed partial class LongPlayHistory
             {
                 return;
             }
-            var row = rows[claim.Row % rows.Count];
+            var row = Preferred(claim.Row, rows.Where(r => !_model.LoginPlain.Contains(r.day) && !_model.LoginSecond.Contains(r.day)).Take(1).ToList(), rows);
             (day, reached, listed) = (row.day, account.dataEventLogin2.numberDayLogin >= row.day, row.rewardItems.ToList());
             take = () => _rules.ClaimLoginDay(row);
         }
@@ -434,7 +443,8 @@ internal sealed partial class LongPlayHistory
             {
                 return;
             }
-            var position = claim.Row % rows.Count;
+            var next = rows.FindIndex(r => !_model.LoginPlain.Contains(r.id) && !_model.LoginSecond.Contains(r.id));
+            var position = claim.Row % 4 != 0 && next >= 0 ? next : claim.Row % rows.Count;
             var row = rows[position];
             (day, reached, listed) = (row.id, position < account.dataEventLogin.numberDayLogin, row.rewardItems.ToList());
             take = () => _rules.ClaimLoginRow(row, position);
@@ -532,7 +542,8 @@ internal sealed partial class LongPlayHistory
         {
             return;
         }
-        var day = claim.Day % pack.daysSaleData.Count;
+        var next = Enumerable.Range(0, pack.daysSaleData.Count).Where(d => !_model.SpendClaimed.Contains(d)).DefaultIfEmpty(-1).First();
+        var day = claim.Day % 4 != 0 && next >= 0 ? next : claim.Day % pack.daysSaleData.Count;
         var due = day < _model.SpendDays && !_model.SpendClaimed.Contains(day);
         var listed = pack.daysSaleData[day].dataItem.ToList();
         var paid = _rules.ClaimSpendingDay(day);

@@ -1,8 +1,9 @@
 using Game.App;
 using Game.Data;
+using Game.Tests.LongPlay;
 using Xunit;
 
-namespace Game.Tests.LongPlay;
+namespace Game.Tests.Store;
 
 /// <summary>A fund bought as the game is dropped is the player's at the next start, its first day paid once, on either menu.</summary>
 [Collection(SceneCollection.Name)]

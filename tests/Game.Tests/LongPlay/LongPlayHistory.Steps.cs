@@ -54,6 +54,7 @@ internal sealed partial class LongPlayHistory
         void Bought(OwnedModel m)
         {
             offer.Bought(m, clock);
+            m.SpendDayOpen = true;
             // The golden week pays coins for every purchase while it runs, the day's first twice over.
             if (m.GoldenWeekEnd is { } end && now < end)
             {
@@ -212,7 +213,7 @@ internal sealed partial class LongPlayHistory
             }
             return;
         }
-        var milestone = config.listDatas[claim.Milestone % config.listDatas.Count];
+        var milestone = Preferred(claim.Milestone, config.listDatas.Where(m => !_model.GoldenWeekMilestones.Contains(m.id)).Take(1).ToList(), config.listDatas);
         var reached = !_model.GoldenWeekMilestones.Contains(milestone.id) && _model[TypeResourcesValue.GoldenWeekCoin] >= milestone.requiredPoint;
         var given = _rules.ClaimGoldenWeekMilestone(milestone);
         if (given != reached)
@@ -238,7 +239,9 @@ internal sealed partial class LongPlayHistory
         {
             return;
         }
-        var state = set.allQuestState[claim.Quest % set.allQuestState.Count];
+        // Mostly a finished quest not yet taken, when there is one, as the player taps the lit row; else any row.
+        var finished = set.allQuestState.Where(q => !_model.QuestsClaimed.Contains(q.id) && quests.IsComplete(DailyQuestType.Normal, q)).ToList();
+        var state = Preferred(claim.Quest, finished, set.allQuestState);
         if (quests.Row(DailyQuestType.Normal, state) is not { } row)
         {
             return;
@@ -353,8 +356,211 @@ internal sealed partial class LongPlayHistory
         });
     }
 
+    /// <summary>
+    /// Three times in four the first of <paramref name="likely"/> (the row the screen lights, or the next to take) when
+    /// there is one, else the row that <paramref name="pick"/> names among <paramref name="all"/>.
+    /// </summary>
+    private static T Preferred<T>(int pick, IReadOnlyList<T> likely, IReadOnlyList<T> all) =>
+        pick % 4 != 0 && likely.Count > 0 ? likely[pick / 4 % likely.Count] : all[pick % all.Count];
+
     /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>
-    private const int AutomaticTurns = 7;
+    private const int AutomaticTurns = 8;
+
+    /// <summary>
+    /// The spending-days event by itself: a new period first pays what the last one earned and left unclaimed (when
+    /// that one ran at its last check) and starts with no days; a purchase for money since the last look may count
+    /// today as one more day. The rest of its record follows the game's checks.
+    /// </summary>
+    private static string? SpendingDays(OwnedModel work, Action<Action<OwnedModel>, string> change)
+    {
+        var record = Game.dataAccount!.dataEventContinuousSpend;
+        var start = OwnedSnapshot.SpendStart(Game);
+        if (start != work.SpendStart)
+        {
+            List<Item> left = [];
+            if (work.SpendStart is not null && work.SpendEnabled
+                && global::Game.Services.DynamicDataLoader.EventData?.allDataEventContinuousSpend is { } packs && work.SpendPack >= 0 && work.SpendPack < packs.Count)
+            {
+                var days = packs[work.SpendPack].daysSaleData;
+                left = [.. Enumerable.Range(0, Math.Min(days.Count, work.SpendDays)).Where(d => !work.SpendClaimed.Contains(d)).SelectMany(d => days[d].dataItem)];
+            }
+            var pack = record?.indexPackReward ?? -1;
+            change(m =>
+            {
+                m.AddAll(left);
+                m.SpendStart = start;
+                m.SpendPack = pack;
+                m.SpendDays = 0;
+                m.SpendClaimed.Clear();
+            }, left.Count > 0 ? "spending days: the last period's rest paid" : "spending days: a new period");
+        }
+        var counted = record?.numberDaycomplete ?? 0;
+        if (counted != work.SpendDays)
+        {
+            if (counted != work.SpendDays + 1 || !work.SpendDayOpen)
+            {
+                return $"the spending days went from {work.SpendDays} to {counted}{(work.SpendDayOpen ? "" : " with no purchase for money")}";
+            }
+            change(static m => m.SpendDays++, "spending day counted");
+        }
+        var enabled = record?.isEnable ?? false;
+        if (work.SpendDayOpen || enabled != work.SpendEnabled)
+        {
+            change(m =>
+            {
+                m.SpendDayOpen = false;
+                m.SpendEnabled = enabled;
+            }, "");
+        }
+        return null;
+    }
+
+    // A login day reached pays its row once, whichever hub shows it: the older hub by the row's place, the newer by its
+    // day among the rows of the strongest hero's level.
+    private void ClaimLogin(ClaimLogin claim)
+    {
+        var account = Game.dataAccount!;
+        var events = global::Game.Services.DynamicDataLoader.EventData;
+        int day;
+        bool reached;
+        List<Item> listed;
+        Func<bool> take;
+        if (claim.NewerHub)
+        {
+            var level = global::Game.Events.Free.HeroLevels.Highest(Game);
+            var rows = global::Game.Events.Free.Login2Claims.Rows().Where(r => global::Game.Events.Free.Login2Claims.InBracket(r, level)).ToList();
+            if (rows.Count == 0)
+            {
+                return;
+            }
+            var row = Preferred(claim.Row, rows.Where(r => !_model.LoginPlain.Contains(r.day) && !_model.LoginSecond.Contains(r.day)).Take(1).ToList(), rows);
+            (day, reached, listed) = (row.day, account.dataEventLogin2.numberDayLogin >= row.day, row.rewardItems.ToList());
+            take = () => _rules.ClaimLoginDay(row);
+        }
+        else
+        {
+            if (events?.allDataEventLogin is not { Count: > 0 } rows)
+            {
+                return;
+            }
+            var next = rows.FindIndex(r => !_model.LoginPlain.Contains(r.id) && !_model.LoginSecond.Contains(r.id));
+            var position = claim.Row % 4 != 0 && next >= 0 ? next : claim.Row % rows.Count;
+            var row = rows[position];
+            (day, reached, listed) = (row.id, position < account.dataEventLogin.numberDayLogin, row.rewardItems.ToList());
+            take = () => _rules.ClaimLoginRow(row, position);
+        }
+        var taken = _model.LoginPlain.Contains(day) || _model.LoginSecond.Contains(day);
+        var paid = take();
+        var hub = claim.NewerHub ? "newer" : "older";
+        if (paid != (reached && !taken))
+        {
+            Fail(paid ? $"the {hub} hub paid login day {day} {(taken ? "a second time" : "before it was reached")}" : $"the {hub} hub refused login day {day}, which was due");
+        }
+        LongPlayTally.Count(paid ? $"login day paid ({hub} hub)" : taken ? "login day refused, taken" : "login day not reached");
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(listed);
+                m.LoginPlain.Add(day);
+                m.LoginSecond.Add(day);
+            });
+        }
+    }
+
+    // Chances of a raid mode bought for soul in the lobby's chance shop, up to the day's limit of the VIP level held.
+    private void BuyRaidChances(BuyRaidChances buy)
+    {
+        var modes = _model.RaidChances.Length;
+        if (modes == 0)
+        {
+            return;
+        }
+        var mode = buy.Mode % modes;
+        var limit = RaidLimit(_model);
+        var price = LongPlayOffers.Soul((long)global::Game.Ui.Lobby.Raid.RaidChances.PricePerChance * buy.Count);
+        var due = _model.RaidBought[mode] + buy.Count <= limit && _model[TypeResourcesValue.Soul] >= price.value;
+        var bought = _rules.BuyRaidChances(mode, buy.Count);
+        if (bought != due)
+        {
+            Fail(bought ? $"sold {buy.Count} chances of raid {mode} past the day's {limit} or the soul held" : $"refused {buy.Count} chances of raid {mode}, which the day's limit and the soul allowed");
+        }
+        LongPlayTally.Count(bought ? "raid chances bought" : "raid chances refused");
+        if (bought)
+        {
+            var count = buy.Count;
+            Apply(m =>
+            {
+                m.Pay(price);
+                m.RaidChances[mode] += count;
+                m.RaidBought[mode] += count;
+            });
+        }
+    }
+
+    // The chances a day that soul buys: the raid's base and the VIP level's extra.
+    private static int RaidLimit(OwnedModel model)
+    {
+        var level = LongPlayOffers.VipLevel(model);
+        var rows = ObjectDataManager.Instance!.premiumUserDatas;
+        return (ObjectDataManager.Instance.dataRaidMode?.basePlatinumChance ?? 0) + (level >= 0 && level < rows.Count ? rows[level].turnRaid : 0);
+    }
+
+    // Ladder turns bought for soul in the older ladder's turn shop, for the selected hero.
+    private void BuyLadderTurns(BuyLadderTurns buy)
+    {
+        if (Game.currentDataPlayer is null)
+        {
+            return;
+        }
+        var price = LongPlayOffers.Soul((long)global::Game.Ui.Ladder.ControlUILadder.TurnPrice * buy.Count);
+        var due = _model[TypeResourcesValue.Soul] >= price.value;
+        var bought = _rules.BuyLadderTurns(buy.Count);
+        if (bought != due)
+        {
+            Fail(bought ? $"sold {buy.Count} ladder turns for more soul than held" : $"refused {buy.Count} ladder turns, which the soul paid");
+        }
+        LongPlayTally.Count(bought ? "ladder turns bought" : "ladder turns refused, short");
+        if (bought)
+        {
+            var count = buy.Count;
+            Apply(m =>
+            {
+                m.Pay(price);
+                m.LadderSeasonTurns += count;
+                m.LadderTurnsEver += count;
+            });
+        }
+    }
+
+    // A day of the spending-days event that money was spent on pays its row once in the period.
+    private void ClaimSpendingDay(ClaimSpendingDay claim)
+    {
+        var record = Game.dataAccount?.dataEventContinuousSpend;
+        var rows = global::Game.Services.DynamicDataLoader.EventData;
+        if (record is null || global::Game.Events.ContinuousSpend.ContinuousSpendDays.Pack(record, rows) is not { daysSaleData.Count: > 0 } pack)
+        {
+            return;
+        }
+        var next = Enumerable.Range(0, pack.daysSaleData.Count).Where(d => !_model.SpendClaimed.Contains(d)).DefaultIfEmpty(-1).First();
+        var day = claim.Day % 4 != 0 && next >= 0 ? next : claim.Day % pack.daysSaleData.Count;
+        var due = day < _model.SpendDays && !_model.SpendClaimed.Contains(day);
+        var listed = pack.daysSaleData[day].dataItem.ToList();
+        var paid = _rules.ClaimSpendingDay(day);
+        if (paid != due)
+        {
+            Fail(paid ? $"paid spending day {day} {(_model.SpendClaimed.Contains(day) ? "a second time in its period" : "before money was spent on it")}" : $"refused spending day {day}, which was due");
+        }
+        LongPlayTally.Count(paid ? "spending day paid" : "spending day not due");
+        if (paid)
+        {
+            Apply(m =>
+            {
+                m.AddAll(listed);
+                m.SpendClaimed.Add(day);
+            });
+        }
+    }
 
     private static string Text(Item item) => $"{item.value} {item.type} {item.id}";
 
@@ -531,6 +737,39 @@ internal sealed partial class LongPlayHistory
                     m.Funds[at] = m.Funds[at] with { ClaimedDay = m.Funds[at].ClaimedDay + 1, LastDay = stamped };
                 }, "fund day claimed");
             }
+        }
+        Turn();
+        var (plainStart, secondStart) = OwnedSnapshot.LoginStarts(Game);
+        if (plainStart != work.LoginPlainStart || secondStart != work.LoginSecondStart)
+        {
+            // A login event's new period starts its days afresh; the other event's record keeps its own.
+            var (plainNew, secondNew) = (plainStart != work.LoginPlainStart, secondStart != work.LoginSecondStart);
+            Change(m =>
+            {
+                if (plainNew)
+                {
+                    m.LoginPlain.Clear();
+                }
+                if (secondNew)
+                {
+                    m.LoginSecond.Clear();
+                }
+                (m.LoginPlainStart, m.LoginSecondStart) = (plainStart, secondStart);
+            }, "login event: a new period");
+        }
+        if (Game.currentDataPlayer is { } ladderHero && ladderHero.lastSeasonLadder != work.LadderSeason)
+        {
+            var season = ladderHero.lastSeasonLadder;
+            Change(m =>
+            {
+                m.LadderSeasonTurns = 0;
+                m.LadderSeason = season;
+            }, "ladder season's prize taken");
+        }
+        Turn();
+        if (SpendingDays(work, Change) is { } spendWrong)
+        {
+            return (spendWrong, null, []);
         }
         Turn();
         if (changes.Count == 0)

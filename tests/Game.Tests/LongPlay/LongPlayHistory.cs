@@ -119,6 +119,18 @@ internal sealed partial class LongPlayHistory
             case ClaimGoldenWeek week:
                 ClaimGoldenWeek(week);
                 break;
+            case ClaimSpendingDay day:
+                ClaimSpendingDay(day);
+                break;
+            case ClaimLogin login:
+                ClaimLogin(login);
+                break;
+            case BuyRaidChances raid:
+                BuyRaidChances(raid);
+                break;
+            case BuyLadderTurns ladder:
+                BuyLadderTurns(ladder);
+                break;
             case StayInMenu stay:
                 _device.Stay(stay.Seconds);
                 break;
@@ -173,6 +185,8 @@ internal sealed partial class LongPlayHistory
         }
         var found = OwnedSnapshot.Read(Game, all);
         string? firstProblem = null;
+        // The fullest state tried, with what the start paid by itself, is the one the failure is shown against.
+        string? closest = null;
         foreach (var kept in Subsets(effects))
         {
             // A purchase the store hands over again at the start may land before, between or after what the start pays by itself.
@@ -192,7 +206,14 @@ internal sealed partial class LongPlayHistory
                     continue;
                 }
                 paid?.Invoke(candidate);
-                if (candidate.Snapshot().Differences(found).Length == 0)
+                // What the start paid by itself may hold things none of the steps did: the game is read for them too.
+                if (candidate.Held.Keys.Any(k => OwnedSnapshot.IsTracked(k) && !found.Held.ContainsKey(k)))
+                {
+                    found = OwnedSnapshot.Read(Game, candidate.Clone().With(found.Held.Keys));
+                }
+                var differences = candidate.Snapshot().Differences(found);
+                closest ??= differences;
+                if (differences.Length == 0)
                 {
                     // What was loaded is written; what the start paid since, the purchase handed over again with it, not yet.
                     _written = loaded;
@@ -206,7 +227,7 @@ internal sealed partial class LongPlayHistory
                 }
             }
         }
-        Fail($"after the kill the game holds neither what was written nor that with some of the {effects.Count} later steps whole{(firstProblem is null ? "" : "; " + firstProblem)}; against all of them:{Environment.NewLine}{all.Snapshot().Differences(found)}");
+        Fail($"after the kill the game holds neither what was written nor that with some of the {effects.Count} later steps whole{(firstProblem is null ? "" : "; " + firstProblem)}; against all of them{(closest is null ? "" : " and what the start paid")}:{Environment.NewLine}{closest ?? all.Snapshot().Differences(found)}");
     }
 
     // The fullest first; the acknowledged effects are in every subset.
@@ -250,7 +271,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail(wrong);
         }
-        foreach (var name in names)
+        foreach (var name in names.Where(static n => n.Length > 0))
         {
             LongPlayTally.Count("by itself: " + name);
         }

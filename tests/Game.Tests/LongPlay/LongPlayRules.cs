@@ -11,6 +11,8 @@ using Game.Foundation;
 using Game.Quests;
 using Game.Services;
 using Game.Ui.Heroes;
+using Game.Ui.Ladder;
+using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Investment;
 using Game.Ui.Older.Popups;
@@ -148,6 +150,46 @@ internal class LongPlayRules
 
     /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
     public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);
+
+    /// <summary>Claims a day of the spending-days event from its tab.</summary>
+    public virtual bool ClaimSpendingDay(int day)
+    {
+        var game = GameManager.Current;
+        return game.dataAccount?.dataEventContinuousSpend is { } record
+            && global::Game.Events.ContinuousSpend.ContinuousSpendDays.Claim(game, record, DynamicDataLoader.EventData, day);
+    }
+
+    /// <summary>The older hub's login event: a row of the plain pack at its place.</summary>
+    public virtual bool ClaimLoginRow(EventLoginData row, int position) => global::Game.Events.Free.LoginClaims.ClaimPlain(row, position);
+
+    /// <summary>The newer hub's login rewards: a day's row.</summary>
+    public virtual bool ClaimLoginDay(EventLoginRewardData row) => global::Game.Events.Free.Login2Claims.Claim(row);
+
+    /// <summary>The lobby's raid chance shop: the chances within the day's limit, for their soul, as its buy button does.</summary>
+    public virtual bool BuyRaidChances(int mode, int count)
+    {
+        if (!RaidChances.IsAllowToBuyPlatinumChance(mode) || count > RaidChances.MaxBuyTurn - RaidChances.Bought(mode))
+        {
+            return false;
+        }
+        var cost = new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, (long)RaidChances.PricePerChance * count);
+        return GameManager.Current.Wallet.CheckResource(cost.type, cost.id, cost.value)
+            && global::Game.Battle.Modes.Raid.RaidChancePurchase.Buy(mode, count, cost, QKPMiniShopRaidChance.BuySource, QKPMiniShopRaidChance.BuySourceId);
+    }
+
+    /// <summary>The older ladder's turn shop: the turns' soul paid, then the turns given to the selected hero.</summary>
+    public virtual bool BuyLadderTurns(int count)
+    {
+        var game = GameManager.Current;
+        var price = ControlUILadder.TurnPrice;
+        if (game.currentDataPlayer is not { } hero || !game.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, (long)price * count)
+            || !TurnPurchase.Pay(game, TypeResources.Resources, (int)TypeResourcesValue.Soul, price, count, ControlUILadder.TurnSource).Success)
+        {
+            return false;
+        }
+        new global::Game.Pvp.LadderRecord(game, hero).TurnsBought(count);
+        return true;
+    }
 
     /// <summary>Takes a VIP level's free gift from the VIP window.</summary>
     public virtual bool ClaimVipGift(PremiumUserData level) => VipGiftClaim.Claim(GameManager.Current, level).Success;

@@ -79,6 +79,52 @@ internal sealed class OwnedModel
 
     public SortedSet<int> GoldenWeekMilestones { get; private set; } = [];
 
+    /// <summary>The spending-days event: its period's start, its pack, the days money was spent on and the days claimed.</summary>
+    public string? SpendStart { get; set; }
+
+    public int SpendPack { get; set; } = -1;
+
+    public int SpendDays { get; set; }
+
+    public SortedSet<int> SpendClaimed { get; private set; } = [];
+
+    /// <summary>A purchase for money since the game was last looked at: it may count the day as a spending day.</summary>
+    public bool SpendDayOpen { get; set; }
+
+    /// <summary>
+    /// The login days taken, by day, in the older hub's login event and the newer hub's login rewards: a day taken in
+    /// one is taken in both; each starts afresh with its own event's new period, whose start is kept beside it.
+    /// </summary>
+    public SortedSet<int> LoginPlain { get; private set; } = [];
+
+    public SortedSet<int> LoginSecond { get; private set; } = [];
+
+    public string? LoginPlainStart { get; set; }
+
+    public string? LoginSecondStart { get; set; }
+
+    /// <summary>Each raid mode's chances left and the chances bought today; a new day sets both back.</summary>
+    public int[] RaidChances { get; private set; } = [];
+
+    public int[] RaidBought { get; private set; } = [];
+
+    public void ReplaceRaid(int[] chances, int[] bought)
+    {
+        RaidChances = chances;
+        RaidBought = bought;
+    }
+
+    /// <summary>The ladder turns the selected hero bought this season and ever.</summary>
+    public int LadderSeasonTurns { get; set; }
+
+    public int LadderTurnsEver { get; set; }
+
+    /// <summary>The last ladder season whose prize the hero took: taking the next one ends the season's bought turns.</summary>
+    public int LadderSeason { get; set; }
+
+    /// <summary>Whether the event ran when the game last checked it: only then does a new period pay what the last one left.</summary>
+    public bool SpendEnabled { get; set; }
+
     public long this[TypeResources type, int id] => Held.GetValueOrDefault((type, id));
 
     public long this[TypeResourcesValue currency] => this[TypeResources.Resources, (int)currency];
@@ -111,6 +157,21 @@ internal sealed class OwnedModel
         GoldenWeekFirstPurchase = GoldenWeekFirstPurchase,
         GoldenWeekFreeClaimed = GoldenWeekFreeClaimed,
         GoldenWeekMilestones = [.. GoldenWeekMilestones],
+        SpendStart = SpendStart,
+        SpendPack = SpendPack,
+        SpendDays = SpendDays,
+        SpendClaimed = [.. SpendClaimed],
+        SpendDayOpen = SpendDayOpen,
+        SpendEnabled = SpendEnabled,
+        LoginPlain = [.. LoginPlain],
+        LoginSecond = [.. LoginSecond],
+        LoginPlainStart = LoginPlainStart,
+        LoginSecondStart = LoginSecondStart,
+        RaidChances = [.. RaidChances],
+        RaidBought = [.. RaidBought],
+        LadderSeasonTurns = LadderSeasonTurns,
+        LadderTurnsEver = LadderTurnsEver,
+        LadderSeason = LadderSeason,
     };
 
     /// <summary>A new server day: the flags kept for one day start again.</summary>
@@ -119,6 +180,8 @@ internal sealed class OwnedModel
         GoldenWeekFirstPurchase = true;
         GoldenWeekFreeClaimed = false;
         QuestsClaimed.Clear();
+        Array.Fill(RaidChances, Game.Battle.Modes.Raid.RaidDay.FreeChances);
+        Array.Fill(RaidBought, 0);
     }
 
     /// <summary>Adds an item as the wallet grants it: a hero or a pet is owned once however often it comes.</summary>
@@ -140,6 +203,16 @@ internal sealed class OwnedModel
                 Held[(item.type, item.id)] = this[item.type, item.id] + item.value;
                 break;
         }
+    }
+
+    /// <summary>The model counting <paramref name="keys"/> too, at nothing where it held none: for reading the game by.</summary>
+    public OwnedModel With(IEnumerable<(TypeResources Type, int Id)> keys)
+    {
+        foreach (var key in keys)
+        {
+            Held.TryAdd(key, 0);
+        }
+        return this;
     }
 
     public void AddAll(IEnumerable<Item?> items)
@@ -188,6 +261,10 @@ internal sealed class OwnedModel
         snapshot.Marks["stars"] = OwnedSnapshot.List(Stars.Select(static s => $"1-{s.Key + 1}:{s.Value}"));
         snapshot.Marks["level-up rewards paid"] = OwnedSnapshot.LevelUps(LevelUpPaid, HeroLevelUpPaid);
         snapshot.Marks["golden week"] = OwnedSnapshot.GoldenWeek(GoldenWeekEnd, GoldenWeekFirstPurchase, GoldenWeekFreeClaimed, GoldenWeekMilestones);
+        snapshot.Marks["spending days"] = OwnedSnapshot.SpendingDays(SpendStart, SpendPack, SpendDays, SpendClaimed);
+        snapshot.Marks["login days"] = OwnedSnapshot.LoginDays(LoginPlain, LoginSecond);
+        snapshot.Marks["raid chances"] = OwnedSnapshot.Raid(RaidChances, RaidBought);
+        snapshot.Marks["ladder turns bought"] = OwnedSnapshot.LadderTurns(LadderSeasonTurns, LadderTurnsEver);
         return snapshot;
     }
 }

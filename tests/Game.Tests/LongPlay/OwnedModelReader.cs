@@ -52,6 +52,19 @@ internal static class OwnedModelReader
         model.GoldenWeekFirstPurchase = account.dataEventGoldenWeek.isFirstPurchase;
         model.GoldenWeekFreeClaimed = account.dataEventGoldenWeek.isClaimed;
         model.GoldenWeekMilestones.UnionWith(account.dataEventGoldenWeek.listRewardReceived);
+        var spend = account.dataEventContinuousSpend;
+        model.SpendStart = OwnedSnapshot.SpendStart(game);
+        model.SpendPack = spend?.indexPackReward ?? -1;
+        model.SpendDays = spend?.numberDaycomplete ?? 0;
+        model.SpendClaimed.UnionWith(spend?.allRewardHasReceived ?? []);
+        model.SpendEnabled = spend?.isEnable ?? false;
+        model.LoginPlain.UnionWith(account.dataEventLogin.allRewardLoginReceived ?? []);
+        model.LoginSecond.UnionWith(account.dataEventLogin2.allRewardLoginReceived ?? []);
+        (model.LoginPlainStart, model.LoginSecondStart) = OwnedSnapshot.LoginStarts(game);
+        model.ReplaceRaid([.. profile.TurnRaid], [.. profile.TurnRaidBuy]);
+        model.LadderSeasonTurns = game.currentDataPlayer?.numTurnBattleLadderBuyOnSeason ?? 0;
+        model.LadderTurnsEver = game.currentDataPlayer?.numTurnBattleLadderBuyLiveTime ?? 0;
+        model.LadderSeason = game.currentDataPlayer?.lastSeasonLadder ?? 0;
         var differences = model.Snapshot().Differences(found);
         if (differences.Length > 0)
         {

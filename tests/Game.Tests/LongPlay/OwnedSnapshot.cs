@@ -3,6 +3,7 @@ using System.Text;
 using Game.App;
 using Game.Economy;
 using Game.Foundation;
+using Game.Save;
 
 namespace Game.Tests.LongPlay;
 
@@ -63,6 +64,11 @@ internal sealed class OwnedSnapshot
         found.Marks["level-up rewards paid"] = LevelUps(profile.bonusLevelUp, hero?._bonusLevelUp ?? 0);
         var week = account.dataEventGoldenWeek;
         found.Marks["golden week"] = GoldenWeek(GoldenWeekEnd(game), week.isFirstPurchase, week.isClaimed, week.listRewardReceived);
+        var spend = account.dataEventContinuousSpend;
+        found.Marks["login days"] = LoginDays(account.dataEventLogin.allRewardLoginReceived ?? [], account.dataEventLogin2.allRewardLoginReceived ?? []);
+        found.Marks["raid chances"] = Raid(profile.TurnRaid, profile.TurnRaidBuy);
+        found.Marks["ladder turns bought"] = LadderTurns(hero?.numTurnBattleLadderBuyOnSeason ?? 0, hero?.numTurnBattleLadderBuyLiveTime ?? 0);
+        found.Marks["spending days"] = SpendingDays(SpendStart(game), spend?.indexPackReward ?? -1, spend?.numberDaycomplete ?? 0, spend?.allRewardHasReceived ?? []);
         return found;
     }
 
@@ -101,6 +107,33 @@ internal sealed class OwnedSnapshot
     public static string GoldenWeek(DateTime? end, bool first, bool free, IEnumerable<int> milestones) =>
         end is null ? "not opened" : string.Create(CultureInfo.InvariantCulture,
             $"ends {end:yyyy-MM-dd HH:mm}, day's first purchase {(first ? "to come" : "made")}, free coins {(free ? "taken" : "to take")}, milestones {List(milestones.Order().Select(static m => m.ToString(CultureInfo.InvariantCulture)))}");
+
+    public static string LoginDays(IEnumerable<int> plain, IEnumerable<int> second) =>
+        $"older hub {List(plain.Order().Select(static d => d.ToString(CultureInfo.InvariantCulture)))}, newer hub {List(second.Order().Select(static d => d.ToString(CultureInfo.InvariantCulture)))}";
+
+    public static string Raid(IEnumerable<int> left, IEnumerable<int> bought) =>
+        $"left {string.Join(",", left)}, bought {string.Join(",", bought)}";
+
+    public static string LadderTurns(int season, int ever) => string.Create(CultureInfo.InvariantCulture, $"{season} this season, {ever} ever");
+
+    /// <summary>The starts of the two login events' periods the game keeps.</summary>
+    public static (string? Plain, string? Second) LoginStarts(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        static string? Start(TimeEvent? time) => time is { timeStart.Length: > 0 } ? time.timeStart : null;
+        return (Start(game.dataAccount?.dataEventLogin.timeEvent), Start(game.dataAccount?.dataEventLogin2.timeEvent));
+    }
+
+    public static string SpendingDays(string? start, int pack, int days, IEnumerable<int> claimed) =>
+        start is null ? "not opened" : string.Create(CultureInfo.InvariantCulture,
+            $"from {start}, pack {pack}, {days} days spent on, claimed {List(claimed.Order().Select(static d => d.ToString(CultureInfo.InvariantCulture)))}");
+
+    /// <summary>The start of the spending-days period the game keeps; none before it opened one.</summary>
+    public static string? SpendStart(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.dataAccount?.dataEventContinuousSpend?.timeEvent is { timeStart.Length: > 0 } time ? time.timeStart : null;
+    }
 
     /// <summary>The end of the golden week the game opened; none before it opens one.</summary>
     public static DateTime? GoldenWeekEnd(GameManager game)

@@ -33,6 +33,10 @@ internal abstract record PlayStep(int Frames)
         (1, Gen.Select(_row, Gen.Int[0, 999], FramesAfter, static (g, r, f) => (PlayStep)new ClaimOnlineGift(g, r, f))),
         (2, Gen.Select(_row, Gen.Int[0, 3], FramesAfter, static (r, c, f) => (PlayStep)new ClaimRookie(r, c == 0, f))),
         (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
+        (1, Gen.Select(_row, FramesAfter, static (d, f) => (PlayStep)new ClaimSpendingDay(d, f))),
+        (2, Gen.Select(_row, Gen.Bool, FramesAfter, static (r, n, f) => (PlayStep)new ClaimLogin(r, n, f))),
+        (1, Gen.Select(Gen.Int[0, 2], Gen.Int[1, 4], FramesAfter, static (m, c, f) => (PlayStep)new BuyRaidChances(m, c, f))),
+        (1, Gen.Select(Gen.Int[1, 20], FramesAfter, static (c, f) => (PlayStep)new BuyLadderTurns(c, f))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
@@ -98,6 +102,30 @@ internal sealed record ClaimOnlineGift(int Gift, int Roll, int Frames) : PlaySte
 internal sealed record ClaimQuest(int Quest, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim daily quest {Quest} (+{Frames}f)");
+}
+
+/// <summary>Claims a login day's row from the older hub's login event or the newer hub's login rewards.</summary>
+internal sealed record ClaimLogin(int Row, bool NewerHub, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim login row {Row} in the {(NewerHub ? "newer" : "older")} hub (+{Frames}f)");
+}
+
+/// <summary>Buys chances of a raid mode for soul in the lobby's chance shop.</summary>
+internal sealed record BuyRaidChances(int Mode, int Count, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"buy {Count} chances of raid {Mode} (+{Frames}f)");
+}
+
+/// <summary>Buys ladder turns for soul in the older ladder's turn shop.</summary>
+internal sealed record BuyLadderTurns(int Count, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"buy {Count} ladder turns (+{Frames}f)");
+}
+
+/// <summary>Claims a day of the spending-days event.</summary>
+internal sealed record ClaimSpendingDay(int Day, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim spending day {Day} (+{Frames}f)");
 }
 
 /// <summary>Takes the golden week's free coins of the day (a negative milestone), or a milestone's reward.</summary>

@@ -63,7 +63,7 @@ public class LimitedEventHubBenchmarks
             menu.controlsTimes.ClearCount(row.Key);
         }
         var registry = menu.controlsUI.controllerPanel;
-        var window = ControlUILimitedEventBuilder.Create(registry.Layer!, registry.Transform);
+        var window = ControlUILimitedEventBuilder.Create(registry.Layer!, registry.Transform, GameManager.Current);
         window.controllerPanel = registry;
         window.OpenPanelOnly();
         window.InitButton();

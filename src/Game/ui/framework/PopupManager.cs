@@ -34,9 +34,12 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     /// <summary>An interstitial paid its Soul during a battle: the menu tells the player when it next opens.</summary>
     public static bool isNotiReceiveSoulAds
     {
-        get => Game.App.GameManager.Current.Part<SoulNote>().Due;
-        set => Game.App.GameManager.Current.Part<SoulNote>().Due = value;
+        get => Note.Due;
+        set => Note.Due = value;
     }
+
+    // Kept by the run, not the scene: the note outlives the battle that paid it.
+    private static SoulNote Note => Game.App.GameManager.Current.Part<SoulNote>();
 
     /// <summary>The popup that is up; None when none.</summary>
     public PopupType currentPopup { get; internal set; }

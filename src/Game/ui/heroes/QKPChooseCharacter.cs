@@ -291,8 +291,8 @@ public sealed class QKPChooseCharacter : QKBasePanel
         _platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true);
     }
 
-    private static DataCreatePlayer Profile =>
-        GameManager.Current.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
+    private DataCreatePlayer Profile =>
+        _game.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
 
     private void ShowBack() => _view.BackBtn.Visible = HeroStates.HasAnyHero(Profile);
 

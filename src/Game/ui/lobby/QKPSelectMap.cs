@@ -167,9 +167,9 @@ public sealed class QKPSelectMap : QKBasePanel, IGotoTab
     }
 
     // Each notice is recorded as seen before it shows, so none repeats; the popup's queue gives each its turn.
-    private static void ShowUnlockNotices()
+    private void ShowUnlockNotices()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         if (manager.dataAccount is not { } account)
         {
             return;

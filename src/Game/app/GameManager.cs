@@ -199,6 +199,18 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The profile's hero slots: look-ups, selection, adding and removing.</summary>
     public SlotRecords Slots { get; }
 
+    /// <summary>The current scene's event bus, which the screens hear the game's changes on.</summary>
+    public EventDispatcher Bus => Running(EventDispatcher.Instance);
+
+    /// <summary>The design tables; null until their registry is built.</summary>
+    public Data.ObjectDataManager? Designs => Running(Data.ObjectDataManager.Instance);
+
+    /// <summary>The game server's client; null when its template is not registered or the game is closing.</summary>
+    public ServerManager? Server => Running(ServerManager.Instance);
+
+    /// <summary>Which limited events run now; the server's client must be registered.</summary>
+    public ServerModuleEvent LimitedEvents => Running(ServerModuleEvent.Instance);
+
     /// <summary>Skins, support pets and equipped accessories.</summary>
     public HeroOwnership Ownership { get; }
 
@@ -453,6 +465,10 @@ public sealed class GameManager : IFrameSystem
         }
         return (T)part;
     }
+
+    // The host's pieces belong to the game of the running host: a game kept from an earlier host must not reach the new one's.
+    private T Running<T>(T part) =>
+        ReferenceEquals(GameHost.Current, _host) ? part : throw new InvalidOperationException("This game's host is no longer the running one.");
 
     private static GameManager For(GameHost host) => host.FindSystem<GameManager>() ?? Start(host, GamePrefs.Store);
 

@@ -113,7 +113,7 @@ public static class ChestOpening
         var quests = QuestProgress.Current;
         quests.AddValueToQuest(QuestType.OpenChest, num, 0);
         quests.AddvalueToMissionEvent(EventMissionType.OpenChest, chestId, num);
-        global::Game.Events.Free.WheelClaims.CountChestOpening(chestId, num);
+        global::Game.Events.Free.WheelClaims.CountChestOpening(game, chestId, num);
         if (chestId == AlmightyChest)
         {
             AddProgressEventAlmighty(num);
@@ -151,7 +151,7 @@ public static class ChestOpening
     {
         ArgumentNullException.ThrowIfNull(game);
         QuestProgress.Current.AddValueToQuest(QuestType.OpenChest, count, 0);
-        global::Game.Events.Free.WheelClaims.CountChestOpening(chestId, count);
+        global::Game.Events.Free.WheelClaims.CountChestOpening(game, chestId, count);
         game.SaveDataPlayerCreated();
     }
 

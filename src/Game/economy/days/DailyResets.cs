@@ -35,7 +35,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         ResetVideoRewards(account);
         game.TrySetPremiumUser();
         AddDayEventLogin2(account);
-        global::Game.Events.Free.LoginClaims.AddDay(account);
+        global::Game.Events.Free.LoginClaims.AddDay(game, account);
         ResetBoostShops(account);
         MarkGrowUpPackages(profile);
         if (owner.Seams.NewQuest is { } newQuest)

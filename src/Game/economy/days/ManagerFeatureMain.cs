@@ -72,6 +72,20 @@ public sealed class ManagerFeatureMain : IDisposable
 
     public void SaveDataLocalAccount() => _prefs.SetString(KeySaveDataDaily, RecordJson.Serialize(dataDaiLyResetOnDay));
 
+    /// <summary>Sets one of the day's seen flags and keeps it; false, with nothing written, when it was set already today.</summary>
+    public bool MarkSeen(Func<DataDailyLocal, bool> seen, Action<DataDailyLocal> mark)
+    {
+        ArgumentNullException.ThrowIfNull(seen);
+        ArgumentNullException.ThrowIfNull(mark);
+        if (seen(dataDaiLyResetOnDay))
+        {
+            return false;
+        }
+        mark(dataDaiLyResetOnDay);
+        SaveDataLocalAccount();
+        return true;
+    }
+
     /// <summary>
     /// Rolls the day over once when the server clock has passed the midnight after the stored day, however many
     /// days went by, and arms one timer to the next midnight. Callers run it once the server time is known.

@@ -164,7 +164,7 @@ internal static class IAPGrants
         var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
         if (granted.Success)
         {
-            Economy.Boosts.BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, row.boostTime);
+            Economy.Boosts.BoughtTimePurchases.Add(GameManager.Current, Economy.Boosts.BoughtTimeShop.Rent, TypeBuyBoost.Purchase, row.boostTime);
             EventDispatcher.Instance.PostEvent(EventID.BuyBoostIAPSuccess, null, row);
         }
         return granted;
@@ -175,7 +175,7 @@ internal static class IAPGrants
         var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
         if (granted.Success)
         {
-            Economy.Boosts.BoughtTimePurchases.AddAuto(TypeBuyBoost.Purchase, row.activeTime);
+            Economy.Boosts.BoughtTimePurchases.Add(GameManager.Current, Economy.Boosts.BoughtTimeShop.Auto, TypeBuyBoost.Purchase, row.activeTime);
             EventDispatcher.Instance.PostEvent(EventID.BuyAutoIAPSuccess, null, row);
         }
         return granted;

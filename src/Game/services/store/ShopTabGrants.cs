@@ -69,7 +69,7 @@ public static class ShopTabGrants
                 return game.Wallet.AddResource(TypeResources.Skin, index, subIndex, Source, "0");
             default:
                 var row = design.rentShopData!.rentShopDatas[index];
-                BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, (int)Math.Min(int.MaxValue, (long)row.boostTime * subIndex));
+                BoughtTimePurchases.Add(game, BoughtTimeShop.Rent, TypeBuyBoost.Purchase, (int)Math.Min(int.MaxValue, (long)row.boostTime * subIndex));
                 return WalletResult.Ok;
         }
     }

@@ -50,7 +50,7 @@ public sealed partial class ScreenWalletWritesTests
     [InlineData("        game.Wallet.GiveItem(entries, Source, id);", true)]
     [InlineData("        GameManager.Current.Wallet.BuyItembyIngameMoneySuccess(hero, skin, price).Success;", true)]
     [InlineData("        game.Records.SaveAll(profile, account, []);", true)]
-    [InlineData("        BlackMarketPurchase.BuyItembyIngameMoneySuccess(offer, row.price);", false)]
+    [InlineData("        BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, offer, row.price);", false)]
     [InlineData("        prefs.Save();", false)]
     [InlineData("        GamePrefs.Store.Save();", false)]
     [InlineData("    // the claim calls game.Wallet.ReceiveItem(group) itself", false)]

@@ -82,7 +82,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         }
         _view.RecipeBox.SetItemAccessories(value, _ => SetItemCrafting(null));
         SetInfomation(value);
-        if (AccessoryCraft.Recipe(value.idItem, out var error) is not { } recipe)
+        if (AccessoryCraft.Recipe(GameManager.Current.Designs?.accessoriesData, value.idItem, out var error) is not { } recipe)
         {
             Log.Error("inventory", error);
             _view.Craft.Dim(Localize.GetLocalizedString("item_cannot_use"));
@@ -176,7 +176,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         }
         var profile = GameManager.Current.dataPlayerCreated!;
         var fake = IsFake(recipe);
-        var outcome = AccessoryCraft.Craft(GameManager.Current.Wallet, profile, recipe, fake, QKPTutorial.IsFree(TypeStepTutorial.Craft));
+        var outcome = AccessoryCraft.Craft(GameManager.Current.Wallet, profile, GameManager.Current.Designs?.accessoriesData, recipe, fake, QKPTutorial.IsFree(TypeStepTutorial.Craft));
         switch (outcome.Result)
         {
             case CraftResult.Crafted:
@@ -251,7 +251,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
     /// <summary>The step tutorial's pretend recipe and materials, shown at the end of the list.</summary>
     public void AddFakeIngredient(int recipeId = 4)
     {
-        _fakeRecipe = AccessoryCraft.AddFakeIngredients(GameManager.Current.Wallet, recipeId);
+        _fakeRecipe = AccessoryCraft.AddFakeIngredients(GameManager.Current.Wallet, GameManager.Current.Designs?.accessoriesData, recipeId);
         RefreshScroll(true);
     }
 

@@ -57,7 +57,7 @@ public sealed class MissionPanelHandler : Behaviour
         View.Claim.Visible = !claimed && complete;
         View.Goto.Visible = !claimed && !complete && GotoOf(row) is not null;
         View.Cheats.Visible = UtilityGame.IS_TEST;
-        if (RookieDesign.MissionReward(dayData.questRewardId) is { } reward)
+        if (RookieDesign.MissionReward(GameManager.Current, dayData.questRewardId) is { } reward)
         {
             ShowRewards([.. reward.rewards, Coins(dayData.questPoint)]);
         }
@@ -77,11 +77,11 @@ public sealed class MissionPanelHandler : Behaviour
     /// <summary>Pays the coins first, then the reward row, and shows them together; a second claim does nothing.</summary>
     public void OnClaim()
     {
-        if (dayData is not { } mission || new RookieClaims(GameManager.Current).ClaimMission(mission) is not { } paid)
+        if (dayData is not { } mission || new RookieClaims(GameManager.Current).ClaimMission(GameManager.Current, mission) is not { } paid)
         {
             return;
         }
-        if (RookieDesign.MissionReward(mission.questRewardId) is not null)
+        if (RookieDesign.MissionReward(GameManager.Current, mission.questRewardId) is not null)
         {
             RookieRewards.Show([.. paid]);
             this.PostEvent(EventID.UpdateRookieNotificationMain);

@@ -30,7 +30,7 @@ public sealed class QKPRookieExchange : QKBasePanel
 
     private static long Held => GameManager.Current.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
 
-    private static Rewards? Last => RookieDesign.Chests() is { Count: > 0 } chests ? chests[^1] : null;
+    private static Rewards? Last => RookieDesign.Chests(GameManager.Current) is { Count: > 0 } chests ? chests[^1] : null;
 
     public void Bind(RookieExchangeView view, Func<QKItemView> newCell)
     {
@@ -96,7 +96,7 @@ public sealed class QKPRookieExchange : QKBasePanel
     /// <summary>Takes the selected item once; a confirm after the choice was taken does nothing.</summary>
     public void OnClaimSelected()
     {
-        if (new RookieClaims(GameManager.Current).ClaimFinal(selectedRewardIndex) is not { } item)
+        if (new RookieClaims(GameManager.Current).ClaimFinal(GameManager.Current, selectedRewardIndex) is not { } item)
         {
             return;
         }

@@ -48,7 +48,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
 
     public void InitData()
     {
-        if (GameManager.Current.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.Pack() is not { } pack)
+        if (GameManager.Current.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.Pack(GameManager.Current) is not { } pack)
         {
             return;
         }

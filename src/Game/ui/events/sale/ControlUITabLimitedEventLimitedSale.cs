@@ -39,7 +39,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
 
     public void Init(ControlUILimitedEvent hub)
     {
-        var pack = LimitedSales.Pack();
+        var pack = LimitedSales.Pack(GameManager.Current);
         foreach (var item in pack)
         {
             if (userData is { } record)
@@ -105,7 +105,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
             return;
         }
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(ItemUIEventLimitedSale.SureKey),
-            () => LimitedSales.BuyWithCurrency(item, AddEventCountCallback));
+            () => LimitedSales.BuyWithCurrency(GameManager.Current, item, AddEventCountCallback));
     }
 
     /// <summary>Granted and counted already: the rewards shown and the row redrawn.</summary>

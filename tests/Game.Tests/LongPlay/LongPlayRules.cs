@@ -142,9 +142,9 @@ internal class LongPlayRules
     }
 
     /// <summary>The new-player event's window: a finished mission's claim, and a chest the coins reach; the items paid, or none.</summary>
-    public virtual IReadOnlyList<Item>? ClaimRookieMission(RookieDayMissionData mission) => new RookieClaims(GameManager.Current).ClaimMission(GameManager.Current, mission);
+    public virtual IReadOnlyList<Item>? ClaimRookieMission(RookieDayMissionData mission) => new RookieClaims(GameManager.Current).ClaimMission(mission);
 
-    public virtual IReadOnlyList<Item>? OpenRookieChest(int index) => new RookieClaims(GameManager.Current).OpenChest(GameManager.Current, index);
+    public virtual IReadOnlyList<Item>? OpenRookieChest(int index) => new RookieClaims(GameManager.Current).OpenChest(index);
 
     /// <summary>Claims a finished daily quest from the quest panel: the items granted.</summary>
     public virtual IReadOnlyList<Item> ClaimQuest(int id) => QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, id);

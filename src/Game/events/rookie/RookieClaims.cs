@@ -29,7 +29,7 @@ public sealed class RookieClaims
     private long Held => _game.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
 
     /// <summary>Pays a finished mission once: its coins first, then its reward row; the items paid, or null when refused.</summary>
-    public IReadOnlyList<Item>? ClaimMission(GameManager game, RookieDayMissionData mission)
+    public IReadOnlyList<Item>? ClaimMission(RookieDayMissionData mission)
     {
         ArgumentNullException.ThrowIfNull(mission);
         var id = mission.questRewardId.ToString(CultureInfo.InvariantCulture);
@@ -42,7 +42,7 @@ public sealed class RookieClaims
             return Refuse("mission " + id, "it is not finished");
         }
         List<Item> items = [Coins(mission.questPoint)];
-        if (RookieDesign.MissionReward(game, mission.questRewardId) is { } reward)
+        if (RookieDesign.MissionReward(_game, mission.questRewardId) is { } reward)
         {
             items.AddRange(reward.rewards);
         }
@@ -56,9 +56,9 @@ public sealed class RookieClaims
     }
 
     /// <summary>Opens chest <paramref name="index"/> (any but the last) once the coins held reach it; its items, or null when refused.</summary>
-    public IReadOnlyList<Item>? OpenChest(GameManager game, int index)
+    public IReadOnlyList<Item>? OpenChest(int index)
     {
-        var chests = RookieDesign.Chests(game);
+        var chests = RookieDesign.Chests(_game);
         var what = "chest " + index.ToString(CultureInfo.InvariantCulture);
         if (Gifts() is not { } gifts || index < 0 || index >= chests.Count - 1 || index >= gifts.Length)
         {
@@ -83,10 +83,10 @@ public sealed class RookieClaims
     }
 
     /// <summary>The last chest: the item at <paramref name="choice"/> of its row, once the coins held reach it; null when refused.</summary>
-    public Item? ClaimFinal(GameManager game, int choice)
+    public Item? ClaimFinal(int choice)
     {
         const string What = "the last chest";
-        if (Gifts() is not { Length: > 0 } gifts || RookieDesign.Chests(game) is not { Count: > 0 } chests)
+        if (Gifts() is not { Length: > 0 } gifts || RookieDesign.Chests(_game) is not { Count: > 0 } chests)
         {
             Refuse(What, "there is no such chest");
             return null;

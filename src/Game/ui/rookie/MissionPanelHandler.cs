@@ -77,7 +77,7 @@ public sealed class MissionPanelHandler : Behaviour
     /// <summary>Pays the coins first, then the reward row, and shows them together; a second claim does nothing.</summary>
     public void OnClaim()
     {
-        if (dayData is not { } mission || new RookieClaims(GameManager.Current).ClaimMission(GameManager.Current, mission) is not { } paid)
+        if (dayData is not { } mission || new RookieClaims(GameManager.Current).ClaimMission(mission) is not { } paid)
         {
             return;
         }

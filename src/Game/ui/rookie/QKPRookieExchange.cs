@@ -96,7 +96,7 @@ public sealed class QKPRookieExchange : QKBasePanel
     /// <summary>Takes the selected item once; a confirm after the choice was taken does nothing.</summary>
     public void OnClaimSelected()
     {
-        if (new RookieClaims(GameManager.Current).ClaimFinal(GameManager.Current, selectedRewardIndex) is not { } item)
+        if (new RookieClaims(GameManager.Current).ClaimFinal(selectedRewardIndex) is not { } item)
         {
             return;
         }

@@ -314,7 +314,7 @@ public sealed class QKPRookieProcess : QKBasePanel
                 ShowHint(i);
                 return;
             }
-            if (new RookieClaims(GameManager.Current).OpenChest(GameManager.Current, i) is not { } items)
+            if (new RookieClaims(GameManager.Current).OpenChest(i) is not { } items)
             {
                 return;
             }

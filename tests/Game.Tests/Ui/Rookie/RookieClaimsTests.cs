@@ -38,14 +38,14 @@ public sealed class RookieClaimsTests
         var profile = RookieGame.Manager.dataPlayerCreated!;
         Func<bool> refused = what switch
         {
-            "a claimed mission" => () => claims.ClaimMission(GameManager.Current, Missions.First(static m => m.rewardClaimed)) is null,
-            "an unfinished mission" => () => claims.ClaimMission(GameManager.Current, Missions.First(static m => !m.rewardClaimed && !m.IsCompleteMission())) is null,
-            "a chest short of coins" => Short(chests[0].rewardId, () => claims.OpenChest(GameManager.Current, 0) is null),
-            "an opened chest" => After(() => Assert.NotNull(claims.OpenChest(GameManager.Current, 0)), () => claims.OpenChest(GameManager.Current, 0) is null),
-            "a chest into a full bag" => Full(profile, TypeResources.Materials, chests[1].rewardId, () => claims.OpenChest(GameManager.Current, 1) is null),
-            "the last chest short of coins" => Short(chests[^1].rewardId, () => claims.ClaimFinal(GameManager.Current, 0) is null),
-            "the last chest without that choice" => Full(profile, TypeResources.None, chests[^1].rewardId, () => claims.ClaimFinal(GameManager.Current, chests[^1].rewards.Count) is null),
-            "the last chest into a full bag" => Full(profile, TypeResources.Materials, chests[^1].rewardId, () => claims.ClaimFinal(GameManager.Current, 0) is null),
+            "a claimed mission" => () => claims.ClaimMission(Missions.First(static m => m.rewardClaimed)) is null,
+            "an unfinished mission" => () => claims.ClaimMission(Missions.First(static m => !m.rewardClaimed && !m.IsCompleteMission())) is null,
+            "a chest short of coins" => Short(chests[0].rewardId, () => claims.OpenChest(0) is null),
+            "an opened chest" => After(() => Assert.NotNull(claims.OpenChest(0)), () => claims.OpenChest(0) is null),
+            "a chest into a full bag" => Full(profile, TypeResources.Materials, chests[1].rewardId, () => claims.OpenChest(1) is null),
+            "the last chest short of coins" => Short(chests[^1].rewardId, () => claims.ClaimFinal(0) is null),
+            "the last chest without that choice" => Full(profile, TypeResources.None, chests[^1].rewardId, () => claims.ClaimFinal(chests[^1].rewards.Count) is null),
+            "the last chest into a full bag" => Full(profile, TypeResources.Materials, chests[^1].rewardId, () => claims.ClaimFinal(0) is null),
             _ => throw new ArgumentOutOfRangeException(nameof(what)),
         };
         // Each case was set up above; this is the state its refusal must leave as it found it.
@@ -64,13 +64,13 @@ public sealed class RookieClaimsTests
         var mission = Missions.First(static m => !m.rewardClaimed && m.IsCompleteMission());
         var coins = RookieGame.Coins;
 
-        var paid = claims.ClaimMission(GameManager.Current, mission);
+        var paid = claims.ClaimMission(mission);
 
         Assert.NotNull(paid);
         Assert.True(mission.rewardClaimed);
         Assert.Equal(coins + mission.questPoint, RookieGame.Coins);
         Assert.Equal(RookieClaims.Coins(mission.questPoint).ToKey(), paid[0].ToKey());
-        Assert.Null(claims.ClaimMission(GameManager.Current, mission));
+        Assert.Null(claims.ClaimMission(mission));
         Assert.Equal(coins + mission.questPoint, RookieGame.Coins);
     }
 

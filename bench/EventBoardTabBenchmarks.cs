@@ -49,7 +49,7 @@ public class EventBoardTabBenchmarks
         _game = EventTabBench.Start(_ => { }, LimitedEventType.EventBingo, LimitedEventType.EventBuyTogether, LimitedEventType.EventContinuousSpend,
             LimitedEventType.EventExchange);
         var manager = GameManager.Current;
-        BingoBoard.ResetEvent(manager.dataAccount!, Game.Services.DynamicDataLoader.EventData!.eventBingoData, _random);
+        BingoBoard.ResetEvent(GameManager.Current, manager.dataAccount!, Game.Services.DynamicDataLoader.EventData!.eventBingoData, _random);
         manager.dataAccount!.dataEventContinuousSpend.indexPackReward = 0;
         var hub = EventTabBench.OpenHub(_game);
         _buyTogether = EventTabBench.Tab<ControlUITabLimitedEventBuyTogether>(_game, hub, LimitedEventType.EventBuyTogether);

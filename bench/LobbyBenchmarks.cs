@@ -69,7 +69,7 @@ public class LobbyBenchmarks
     [Benchmark]
     public void OpenStagePanel()
     {
-        _stage.Open(TypeLevelMap.Normal, 0, 5, false);
+        _stage.Open(new StageKey(TypeLevelMap.Normal, 0, 5), false);
         _stage.ExecuteClose();
     }
 
@@ -92,7 +92,7 @@ public class LobbyBenchmarks
     {
         LoadLobby();
         GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Stamina, 5, "bench", "0");
-        _stage.Open(TypeLevelMap.Normal, 0, 0, false);
+        _stage.Open(new StageKey(TypeLevelMap.Normal, 0, 0), false);
         _game.RunFrames(1);
     }
 

@@ -45,7 +45,7 @@ public class OfferBenchmarks
         design.PackageDatas!.packageDatas = packs;
         foreach (var row in _rows)
         {
-            row.CanOpen();
+            row.CanOpen(GameManager.Current);
         }
         _row = _rows[^1];
         GameManager.Current.dataPlayerCreated!.playDay = 5;
@@ -56,12 +56,12 @@ public class OfferBenchmarks
     public void Cleanup() => _game.Dispose();
 
     [Benchmark]
-    public bool CanOpen() => _row.CanOpen();
+    public bool CanOpen() => _row.CanOpen(GameManager.Current);
 
     [Benchmark]
     public int TryOpenInMain()
     {
-        PopupPackageManager.TryOpenInMain();
+        PopupPackageManager.TryOpenInMain(GameManager.Current);
         QKPanel.CloseAll();
         return PopupPackageManager.listPackage.Count + _rows.Count;
     }
@@ -69,7 +69,7 @@ public class OfferBenchmarks
     [Benchmark]
     public int CheckByDay()
     {
-        PopupPackageManager.CheckByDay();
+        PopupPackageManager.CheckByDay(GameManager.Current);
         return _rows.Count;
     }
 

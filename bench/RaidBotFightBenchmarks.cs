@@ -53,7 +53,7 @@ public class RaidBotFightBenchmarks
     [Benchmark]
     public ManagerEventRaidBotMode FightToTheBattlesFirstFrame()
     {
-        if (!RaidBotFight.Start(_bot, static _ => throw new InvalidOperationException("The benchmark's stamina ran short.")))
+        if (!RaidBotFight.Start(GameManager.Current, _bot, static _ => throw new InvalidOperationException("The benchmark's stamina ran short.")))
         {
             throw new InvalidOperationException("The raid-bot fight did not start.");
         }

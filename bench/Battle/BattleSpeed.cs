@@ -197,7 +197,7 @@ public static partial class BattleSpeed
             // Its lesson waits for taps that a headless run never gives: the stage is played as one who has had it.
             GamePrefs.Store.SetInt(TutorialController.KeyOf(BattleTutorials.WinGameName), UtilityGame.TRUE);
             var handOff = DataSceneManager.Instance;
-            handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+            handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
             var clock = Stopwatch.StartNew();
             SceneLoader.LoadScene(GameplayPVEScene.Name);

@@ -29,7 +29,7 @@ public class CampaignRunBenchmarks
         GameResources.RegisterAll(game.Host.Resources);
         GameManager.Current.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, Stage, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, Stage), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);

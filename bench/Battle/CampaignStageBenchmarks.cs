@@ -54,7 +54,7 @@ public class CampaignStageBenchmarks
         GameResources.RegisterAll(host.Resources);
         GameManager.Current.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 1), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         host.RunFrame();

@@ -1,3 +1,4 @@
+using Game.App;
 using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
 using Game.Economy.Gifts;
@@ -61,7 +62,7 @@ public class GiftCodeBenchmarks
 
     [Benchmark]
     public bool CheckAndGrantAFullGift() =>
-        GiftCodeCheck.TryRead(FullGift, Code, isTestBuild: false, GiftReader.Page, out var plan, out _) && GiftCodeNotices.Grant(plan);
+        GiftCodeCheck.TryRead(GameManager.Current, FullGift, Code, isTestBuild: false, GiftReader.Page, out var plan, out _) && GiftCodeNotices.Grant(plan);
 
     private int Send(string route, string giftCode)
     {

@@ -35,9 +35,11 @@ public sealed class DataSceneManager
 
     public DataPlayerInGamePlay? dataPlayer { get; set; }
     public DataPlayerInGamePlay? dataEnemy { get; set; }
-    public TypeLevelMap typeLevelMap { get; set; }
-    public int mapId { get; set; }
-    public int stageId { get; set; }
+    /// <summary>The stage the battle plays; its difficulty, map and stage are the views below.</summary>
+    public StageKey Stage { get; private set; }
+    public TypeLevelMap typeLevelMap { get => Stage.Difficulty; set => Stage = Stage with { Difficulty = value }; }
+    public int mapId { get => Stage.Map; set => Stage = Stage with { Map = value }; }
+    public int stageId { get => Stage.Stage; set => Stage = Stage with { Stage = value }; }
     public List<int> dataPowerUp { get; private set; } = [];
     public float ratioExp { get; set; }
     public float ratioGold { get; set; }
@@ -79,18 +81,18 @@ public sealed class DataSceneManager
     {
     }
 
-    public void SaveDataPVE(TypeLevelMap level, int map, int stage, bool watchedVideo, float gold, float exp, float eventCoin)
+    public void SaveDataPVE(StageKey stage, bool watchedVideo, float gold, float exp, float eventCoin)
     {
-        SetStage(level, map, stage);
+        Stage = stage;
         SetRatios(gold, exp, eventCoin);
         dataPowerUp = watchedVideo ? [0, 1, 2, 3] : [];
-        LoadMapPVE(map);
+        LoadMapPVE(stage.Map);
         isPlayingRaid = false;
     }
 
     public void SaveDataRaid(TypeLevelMap level, int map, int stage, float gold, float exp, float eventCoin)
     {
-        SetStage(level, map, stage);
+        Stage = new StageKey(level, map, stage);
         SetRatios(gold, exp, eventCoin);
         isPlayingRaid = true;
         dataPowerUp = [];
@@ -196,13 +198,6 @@ public sealed class DataSceneManager
     {
         currentMapId = id;
         map = Resources.LoadPrefab(MapPathPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-    }
-
-    private void SetStage(TypeLevelMap level, int map, int stage)
-    {
-        typeLevelMap = level;
-        mapId = map;
-        stageId = stage;
     }
 
     private void SetRatios(float gold, float exp, float eventCoin)

@@ -42,13 +42,14 @@ public sealed class GameManager : IFrameSystem
         Ownership = new HeroOwnership(this, _saver.SaveSlot);
         Action<EventID, object?> post = static (id, payload) => EventDispatcher.Instance.PostEvent(id, null, payload);
         questManager = new Quests.QuestManager(this);
+        Achievements = new Quests.AchievementManager(this);
         questManager.SetSink(Quests.MissionSink.Rookie, new Events.Rookie.RookieMissionSink(this));
         questManager.SetSink(Quests.MissionSink.Bingo, new Events.Bingo.BingoMissionSink(this));
         questManager.SetSink(Quests.MissionSink.Jigsaw, new Events.Missions.JigsawMissionSink(this));
         questManager.SetSink(Quests.MissionSink.SevenChallengeDays, new Events.Missions.SevenDaysMissionSink(this));
         Wallet = new ResourcesUtil(post, _saver,
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Game.Quests.QuestProgress.Current),
-                new Events.Sale.AmazingWalletObserver(), new Events.Missions.DynamicWalletObserver(), new Ui.Framework.Badges.NewItemBadges()));
+                new Events.Sale.AmazingWalletObserver(this), new Events.Missions.DynamicWalletObserver(this), new Ui.Framework.Badges.NewItemBadges()));
         Wallet.NewPetOwned = Ownership.MarkNewPet;
         Counter = new GameCounter(prefs, post, _saver, questManager);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
@@ -68,7 +69,7 @@ public sealed class GameManager : IFrameSystem
         managerFeatureMain = new ManagerFeatureMain(this, prefs, _saver.SaveSlot);
         managerFeatureMain.Seams.NewQuest = questManager.NewDay;
         managerFeatureMain.Seams.AddLoginMission = questManager.AddLoginMission;
-        Events.Sale.AmazingEarnings.Hook(managerFeatureMain.Seams);
+        Events.Sale.AmazingEarnings.Hook(this, managerFeatureMain.Seams);
         // The online rewards count play time from the first schedule of the run on.
         managerFeatureMain.Seams.CheckTimeOnlineEvents += () => Counter.countTimeInGame?.CheckTimeEventViral(() => dataAccount);
         managerFeatureMain.Seams.NewDay7ChallengeDays = () => Events.Missions.SevenDaysEvent.NewDay(this);
@@ -119,6 +120,9 @@ public sealed class GameManager : IFrameSystem
     public IRecordSaver Saver => _saver;
 
     public ResourcesUtil Wallet { get; }
+
+    /// <summary>The achievements: their rows, claims and steps, and the games service they are synced with.</summary>
+    public Quests.AchievementManager Achievements { get; }
 
     /// <summary>The daily quests and the routing of event missions; every feature reports progress here.</summary>
     public Quests.QuestManager questManager { get; }
@@ -198,6 +202,21 @@ public sealed class GameManager : IFrameSystem
 
     /// <summary>The profile's hero slots: look-ups, selection, adding and removing.</summary>
     public SlotRecords Slots { get; }
+
+    /// <summary>The current scene's event bus, which the screens hear the game's changes on.</summary>
+    public EventDispatcher Bus => Running(EventDispatcher.Instance);
+
+    /// <summary>The design tables; null until their registry is built.</summary>
+    public Data.ObjectDataManager? Designs => Running(Data.ObjectDataManager.Instance);
+
+    /// <summary>The campaign's map registry; null until it is built.</summary>
+    public Campaign.MapLevelManager? Maps => Running(Campaign.MapLevelManager.Instance);
+
+    /// <summary>The game server's client; null when its template is not registered or the game is closing.</summary>
+    public ServerManager? Server => Running(ServerManager.Instance);
+
+    /// <summary>Which limited events run now; the server's client must be registered.</summary>
+    public ServerModuleEvent LimitedEvents => Running(ServerModuleEvent.Instance);
 
     /// <summary>Skins, support pets and equipped accessories.</summary>
     public HeroOwnership Ownership { get; }
@@ -453,6 +472,10 @@ public sealed class GameManager : IFrameSystem
         }
         return (T)part;
     }
+
+    // The host's pieces belong to the game of the running host: a game kept from an earlier host must not reach the new one's.
+    private T Running<T>(T part) =>
+        ReferenceEquals(GameHost.Current, _host) ? part : throw new InvalidOperationException("This game's host is no longer the running one.");
 
     private static GameManager For(GameHost host) => host.FindSystem<GameManager>() ?? Start(host, GamePrefs.Store);
 

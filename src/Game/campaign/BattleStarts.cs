@@ -10,7 +10,7 @@ namespace Game.Campaign;
 /// </summary>
 public static class BattleStarts
 {
-    public static void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps)
+    public static void StartMapLevel(StageKey stage, bool powerUps)
     {
         if (!CanLoad(NameScene.gameplayPVEMode))
         {
@@ -18,7 +18,7 @@ public static class BattleStarts
         }
         var (exp, gold) = Ratios();
         var hand = DataSceneManager.Instance;
-        hand.SaveDataPVE(difficulty, mapIndex, stageId, powerUps, gold, exp, hand.eventCoinMapData.GetPVERate(difficulty, mapIndex, stageId));
+        hand.SaveDataPVE(stage, powerUps, gold, exp, hand.eventCoinMapData.GetPVERate(stage.Difficulty, stage.Map, stage.Stage));
         Load(NameScene.gameplayPVEMode);
     }
 

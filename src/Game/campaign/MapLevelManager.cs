@@ -336,18 +336,17 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
     }
 
     // The stage start checked the stage already, so its road does not look it up again.
-    void ICampaignStages.StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps) =>
-        BattleStarts.StartMapLevel(difficulty, mapIndex, stageId, powerUps);
+    void ICampaignStages.StartMapLevel(StageKey stage, bool powerUps) => BattleStarts.StartMapLevel(stage, powerUps);
 
     /// <summary>Fills the hand-off with the stage and loads the campaign scene; a stage outside the registry or an unbuilt scene is refused.</summary>
-    public void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps)
+    public void StartMapLevel(StageKey stage, bool powerUps)
     {
-        if (FindStage(mapIndex, stageId) is null)
+        if (FindStage(stage.Map, stage.Stage) is null)
         {
-            Log.Error(Channel, $"Map {mapIndex} stage {stageId} is not in the registry; the battle does not start.");
+            Log.Error(Channel, $"Map {stage.Map} stage {stage.Stage} is not in the registry; the battle does not start.");
             return;
         }
-        BattleStarts.StartMapLevel(difficulty, mapIndex, stageId, powerUps);
+        BattleStarts.StartMapLevel(stage, powerUps);
     }
 
     public void StartRaidLevel(TypeLevelMap typeMap, int mapId, int stageId)

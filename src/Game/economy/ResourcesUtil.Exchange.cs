@@ -5,7 +5,8 @@ public sealed partial class ResourcesUtil
     /// <summary>
     /// Takes every spend and gives every grant as one step: when any spend is not held in full, or the grants
     /// do not fit (a full bag), nothing changes and the result says why. Spends are logged under
-    /// <paramref name="source"/>, grants under <paramref name="grantSource"/> when given.
+    /// <paramref name="source"/> (and the spend's own source id, else <paramref name="sourceId"/>), grants under
+    /// <paramref name="grantSource"/> when given.
     /// </summary>
     public WalletResult Exchange(IReadOnlyList<WalletSpend> spends, IReadOnlyList<Item> grants, string source, string sourceId,
         bool isSave = true, string? grantSource = null)
@@ -13,6 +14,7 @@ public sealed partial class ResourcesUtil
         ArgumentNullException.ThrowIfNull(spends);
         ArgumentNullException.ThrowIfNull(grants);
         var wanted = new Dictionary<(TypeResources, int), long>();
+        var spendIds = new Dictionary<(TypeResources, int), string>();
         foreach (var spend in spends)
         {
             if (spend.Amount < 0)
@@ -25,6 +27,7 @@ public sealed partial class ResourcesUtil
             }
             var key = (spend.Kind, spend.Id);
             wanted[key] = SaturatingMath.Add(wanted.GetValueOrDefault(key), Inventory.IsDistinctKind(spend.Kind) ? 1 : spend.Amount);
+            spendIds.TryAdd(key, spend.SourceId ?? sourceId);
         }
         foreach (var ((kind, id), amount) in wanted)
         {
@@ -39,18 +42,19 @@ public sealed partial class ResourcesUtil
         {
             return WalletResult.Fail(grantProblem);
         }
-        var spent = new List<Item>(wanted.Count);
+        var spent = new List<(Item Item, string SourceId)>(wanted.Count);
         foreach (var ((kind, id), amount) in wanted)
         {
+            var spendId = spendIds[(kind, id)];
             if (kind == TypeResources.Resources)
             {
-                spent.Add(TakeCurrency((TypeResourcesValue)id, amount));
+                spent.Add((TakeCurrency((TypeResourcesValue)id, amount), spendId));
                 continue;
             }
             var idItem = Inventory.GetItemByIdOnInventory(kind, id)!.idItem;
             Inventory.RemoveByIdOnInventory(kind, id, amount);
-            spent.Add(new Item(kind, idItem, amount));
-            _postEvent(EventID.ChangeResources, spent[^1]);
+            spent.Add((new Item(kind, idItem, amount), spendId));
+            _postEvent(EventID.ChangeResources, spent[^1].Item);
         }
         foreach (var item in grants)
         {
@@ -60,9 +64,9 @@ public sealed partial class ResourcesUtil
         {
             SaveAll();
         }
-        foreach (var item in spent)
+        foreach (var (item, spendId) in spent)
         {
-            _observer.OnSpent(item, source, sourceId);
+            _observer.OnSpent(item, source, spendId);
         }
         var earnedSource = grantSource ?? source;
         if (grants.Count > 0 && earnedSource != PaidAppSource)

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 using Game.Save;
 using Game.Services;
 
@@ -67,12 +66,12 @@ public static class LimitedEventBadges
             LimitedEventType.EventAlmightyKey => !seen.wasNotiLimitedEventAlmightyKey
                 || account.dataEventAlmightyKey?.CheckClaimAllFreeTurn(game.GetMaxPremiumUser()) == true
                 || RollReached(rows?.eventAlmightyKeyData?.listRollPrizeData, static p => p.roll, account.dataEventAlmightyKey?.roll, account.dataEventAlmightyKey?.listIdReward),
-            LimitedEventType.EventViral => !seen.wasNotiLimitedEventViral || ViralReady(account, rows, now),
+            LimitedEventType.EventViral => !seen.wasNotiLimitedEventViral || ViralReady(game, account, rows, now),
             LimitedEventType.EventContinuousSpend => account.dataEventContinuousSpend is { indexPackReward: >= 0 } spend
                 && (!seen.wasNotiLimitedEventContinuousSpend || spend.numberDaycomplete > (spend.allRewardHasReceived?.Count ?? 0)),
             LimitedEventType.EventStage => !seen.wasNotiLimitedEventStage
                 || (account.dataEventStage?.allIdEventStageComplete?.Count ?? 0) > (account.dataEventStage?.allRewardStageReceived?.Count ?? 0),
-            LimitedEventType.EventLogin => !seen.wasNotiLimitedEventLogin || LoginReady(account, rows),
+            LimitedEventType.EventLogin => !seen.wasNotiLimitedEventLogin || LoginReady(game, account, rows),
             LimitedEventType.EventExchange => !seen.wasNotiLimitedEventExchange,
             LimitedEventType.EventLevelChallenges => !seen.wasNotiLimitedEventLevelChallenges || ChallengeReady(game, account.dataEventLevelChallenges, rows),
             LimitedEventType.EventSale => !seen.wasNotiLimitedEventSale,
@@ -97,7 +96,7 @@ public static class LimitedEventBadges
     /// </summary>
     public static bool HoldsInHub(LimitedEventType kind, GameManager game, DataAccount account, DataDailyLocal seen, DateTime now) =>
         kind == LimitedEventType.EventBuyTogether
-            ? !seen.wasNotiLimitedEventBuyTogether || BuyTogetherReady(account.dataEventBuyTogether, DynamicDataLoader.EventData)
+            ? !seen.wasNotiLimitedEventBuyTogether || BuyTogetherReady(game, account.dataEventBuyTogether, DynamicDataLoader.EventData)
             : Holds(kind, game, account, seen, now);
 
     // Plain loops below: the menu runs these every second and they allocate nothing.
@@ -135,9 +134,9 @@ public static class LimitedEventBadges
         return false;
     }
 
-    private static bool ViralReady(DataAccount account, LimitedEventData? rows, DateTime now)
+    private static bool ViralReady(GameManager game, DataAccount account, LimitedEventData? rows, DateTime now)
     {
-        if (ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventViral, 2) != 0)
+        if (game.LimitedEvents.GetIdEvent(LimitedEventType.EventViral, 2) != 0)
         {
             if (account.dataEventViral1 is not { } timed || rows?.allDataEventViral1 is not { } gifts)
             {
@@ -163,9 +162,9 @@ public static class LimitedEventBadges
 
     private static TimeSpan Of(TimeOnDay t) => new(t.hours, t.minutes, t.second);
 
-    private static bool LoginReady(DataAccount account, LimitedEventData? rows)
+    private static bool LoginReady(GameManager game, DataAccount account, LimitedEventData? rows)
     {
-        if (ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventLogin, 2) != 0)
+        if (game.LimitedEvents.GetIdEvent(LimitedEventType.EventLogin, 2) != 0)
         {
             return account.dataEventLoginLogic2?.CheckNoti(rows?.allDataEventLoginLogic2) == true;
         }
@@ -231,18 +230,18 @@ public static class LimitedEventBadges
         return false;
     }
 
-    private static bool BuyTogetherReady(UserDataEventBuyTogether? record, LimitedEventData? rows)
+    private static bool BuyTogetherReady(GameManager game, UserDataEventBuyTogether? record, LimitedEventData? rows)
     {
         if (record is null || rows?.listEventBuyTogether is not { Count: > 0 } packs)
         {
             return false;
         }
-        var pack = packs[ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventBuyTogether, packs.Count)];
+        var pack = packs[game.LimitedEvents.GetIdEvent(LimitedEventType.EventBuyTogether, packs.Count)];
         if (record.IsCanClaimAccumulate(pack.rule.count_max) && !record.isRewardsAccumulate)
         {
             return true;
         }
-        var shared = ServerModuleEvent.Instance.GetEventCount(LimitedEventType.EventBuyTogether, 0);
+        var shared = game.LimitedEvents.GetEventCount(LimitedEventType.EventBuyTogether, 0);
         for (var i = 0; i < pack.packList.Count; i++)
         {
             if (pack.packList[i].count <= shared && !record.IsClaim(i) && record.numberBuy > 0)
@@ -254,5 +253,5 @@ public static class LimitedEventBadges
     }
 
     private static bool PuzzleReady(GameManager game, UserDataEventPuzzle? record) =>
-        record is not null && record.HasNoti(ServerModuleEvent.Instance.GetEventRanks(LimitedEventType.EventJigsaw), Net.PlayerToken.SocialIdOf(game.dataPlayerCreated));
+        record is not null && record.HasNoti(game.LimitedEvents.GetEventRanks(LimitedEventType.EventJigsaw), Net.PlayerToken.SocialIdOf(game.dataPlayerCreated));
 }

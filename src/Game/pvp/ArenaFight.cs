@@ -26,25 +26,20 @@ public sealed class ArenaFight
         _hero = hero;
     }
 
-    /// <summary>The entry's stamina and tickets, both checked before either is taken.</summary>
+    /// <summary>The entry's stamina and tickets, taken in one wallet step: both or neither.</summary>
     public WalletResult PayEntry(long stamina, long tickets)
     {
-        var wallet = _game.Wallet;
-        if (wallet.GetResourceStamina() < stamina)
+        // A full bar starts its refill period at the moment it drops below the cap.
+        var wasFull = _game.Stamina.IsFullStamina;
+        var paid = _game.Wallet.Exchange(
+            [WalletSpend.Currency(TypeResourcesValue.Stamina, stamina, "pvp_stamina"), WalletSpend.Currency(TypeResourcesValue.ArenaTicket, tickets, "pvp_arena_ticket")],
+            [], EntrySource, "");
+        if (!paid.Success)
         {
-            return Refuse($"{wallet.GetResourceStamina()} stamina is less than {stamina}");
+            return Refuse(paid.Error);
         }
-        if (wallet.GetResource(TypeResourcesValue.ArenaTicket) < tickets)
-        {
-            return Refuse($"{wallet.GetResource(TypeResourcesValue.ArenaTicket)} tickets are fewer than {tickets}");
-        }
-        var tired = _game.SubStatmina((int)stamina, EntrySource, "pvp_stamina");
-        if (!tired.Success)
-        {
-            return Refuse(tired.Error);
-        }
-        var paid = wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, tickets, EntrySource, "pvp_arena_ticket");
-        return paid.Success ? paid : Refuse(paid.Error);
+        _game.Stamina.Spent(wasFull);
+        return paid;
     }
 
     /// <summary>Another opponent: <paramref name="soul"/> paid, then <paramref name="elo"/> lost, the streak ended and the day's count up.</summary>

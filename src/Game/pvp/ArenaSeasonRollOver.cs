@@ -27,8 +27,11 @@ public sealed class ArenaSeasonRollOver
     }
 
     /// <summary>The selected hero's roll-over with the design's prize rows; none without a hero.</summary>
-    public static ArenaSeasonRollOver? ForCurrent() =>
-        GameManager.Current is { currentDataPlayer: { } hero } game ? new ArenaSeasonRollOver(game, hero, ObjectDataManager.Instance?.managerPvpData ?? new ManagerPVPData()) : null;
+    public static ArenaSeasonRollOver? ForCurrent(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.currentDataPlayer is { } hero ? new ArenaSeasonRollOver(game, hero, game.Designs?.managerPvpData ?? new ManagerPVPData()) : null;
+    }
 
     /// <summary>Every waiting arena prize the bag now takes.</summary>
     public List<ArenaSeason.Prize> TakePending() => ArenaSeason.TakePending(_hero, _design, _game.Wallet, _game.Saver);

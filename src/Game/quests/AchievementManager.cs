@@ -31,12 +31,16 @@ public sealed class AchievementManager
     private List<AchievementCsv> _achievements = [];
     private IReadOnlyList<AchievementCsv>? _table;
 
-    public AchievementManager()
+    private readonly GameManager _game;
+
+    public AchievementManager(GameManager game)
     {
-        achievementServer = new AchievementServer(this);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
+        achievementServer = new AchievementServer(this) { Service = new RecordingGamesService(game) };
     }
 
-    public static AchievementManager Instance => GameManager.Current.Part<AchievementManager>();
+    public static AchievementManager Instance => GameManager.Current.Achievements;
 
     public AchievementServer achievementServer { get; }
 
@@ -45,7 +49,7 @@ public sealed class AchievementManager
     /// <summary>The achievement table in its order; the design data unless a test gives its own.</summary>
     public IReadOnlyList<AchievementCsv> Table
     {
-        get => _table ?? ObjectDataManager.Instance?.achievementData?.listAchievement ?? [];
+        get => _table ?? _game.Designs?.achievementData?.listAchievement ?? [];
         set => _table = value;
     }
 
@@ -86,7 +90,7 @@ public sealed class AchievementManager
     /// <summary>Claims a row once: a second claim of the same id grants nothing.</summary>
     public void ClaimAchievement(int id)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (!AchievementCsv.achiementIgnore.Contains(id) && game.dataAccount is { } account && !account.achievementData.achievementClaimed.Contains(id)
             && Find(id) is { } row)
         {
@@ -95,7 +99,7 @@ public sealed class AchievementManager
         }
         GetListAchievementCurrent(isRefresh: true);
         achievementServer.AchievementProgress_onProgressComplete();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateAchievementProcess);
+        game.Bus.PostEvent(EventID.UpdateAchievementProcess);
     }
 
     /// <summary>The row of an id: its own list position first, else the first row carrying it.</summary>
@@ -116,7 +120,7 @@ public sealed class AchievementManager
         return null;
     }
 
-    public static bool IsRewarded(AchievementCsv row) => GameManager.Current.dataAccount?.achievementData.achievementClaimed.Contains(row.id) ?? false;
+    public bool IsRewarded(AchievementCsv row) => _game.dataAccount?.achievementData.achievementClaimed.Contains(row.id) ?? false;
 
     /// <summary>Not yet claimed and the step reached in the row's direction (lower is better for ranks).</summary>
     public bool IsCanReward(AchievementCsv row)
@@ -183,12 +187,12 @@ public sealed class AchievementManager
     }
 
     /// <summary>The row's step from the live counters and records; 64-bit, as the souls spent are counted so.</summary>
-    public static long GetCurrentStepAchievement(AchievementCsv row)
+    public long GetCurrentStepAchievement(AchievementCsv row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
+        var game = _game;
         var counters = game.Counter.allTimeCounterData;
-        var maps = MapLevelManager.Instance;
+        var maps = game.Maps;
         switch (row.type)
         {
             case AchievementType.Level:

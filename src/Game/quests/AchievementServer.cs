@@ -10,7 +10,7 @@ public sealed class AchievementServer(AchievementManager manager)
 {
     public const double FullProgress = 100;
 
-    public IGamesService Service { get; set; } = new RecordingGamesService();
+    public required IGamesService Service { get; set; }
 
     public void SyncAllAchievement()
     {
@@ -50,7 +50,7 @@ public sealed class AchievementServer(AchievementManager manager)
         {
             Incrementing(row);
         }
-        else if (AchievementManager.IsRewarded(row))
+        else if (manager.IsRewarded(row))
         {
             Unlocking(row);
         }

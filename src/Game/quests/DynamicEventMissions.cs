@@ -12,10 +12,17 @@ public interface IDynamicEventMissions
 /// <summary>Where battles find the dynamic event: by default the schedule's, open while its period runs.</summary>
 public static class DynamicEventMissions
 {
-    public static IDynamicEventMissions Current
+    public static IDynamicEventMissions For(GameManager game)
     {
-        get => GameManager.Current.Part<Holder>().missions ??= new Events.Missions.DynamicEvent.Scheduled();
-        set => GameManager.Current.Part<Holder>().missions = value;
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Part<Holder>().missions ??= new Events.Missions.DynamicEvent.Scheduled(game);
+    }
+
+    /// <summary>Plays <paramref name="game"/> against <paramref name="missions"/> in place of the schedule's.</summary>
+    public static void Set(GameManager game, IDynamicEventMissions missions)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        game.Part<Holder>().missions = missions;
     }
 
     public sealed class Holder

@@ -5,12 +5,13 @@ namespace Game.Quests;
 /// <summary>Whether the quest button's dot shows: a daily quest or an achievement waits to be claimed.</summary>
 public static class QuestBadge
 {
-    public static bool AnyClaimable() => Claimable(-1);
+    public static bool AnyClaimable(GameManager game) => Claimable(game, -1);
 
     /// <summary>0: a normal daily quest to claim; 1: an achievement to claim; -1: either. Any other value has nothing to show.</summary>
-    public static bool Claimable(int which)
+    public static bool Claimable(GameManager game, int which)
     {
-        if (which is 0 or -1 && GameManager.Current.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal))
+        ArgumentNullException.ThrowIfNull(game);
+        if (which is 0 or -1 && game.questManager.IsCanRewardDailyQuest(DailyQuestType.Normal))
         {
             return true;
         }
@@ -18,7 +19,7 @@ public static class QuestBadge
         {
             return false;
         }
-        var achievements = AchievementManager.Instance;
+        var achievements = game.Achievements;
         return achievements.GetListAchievementCurrent(isRefresh: false).Exists(achievements.IsCanReward);
     }
 }

@@ -10,8 +10,6 @@ namespace Game.Quests;
 public static class QuestClaims
 {
     /// <summary>The granted items; none (and the reason logged) when the quest is not complete, was claimed or its rewards do not fit.</summary>
-    public static List<Item> Claim(DailyQuestType set, int id) => Claim(GameManager.Current, set, id);
-
     public static List<Item> Claim(GameManager game, DailyQuestType set, int id)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -31,13 +29,13 @@ public static class QuestClaims
         quests.ClaimQuest(set, id);
         if (set == DailyQuestType.Normal)
         {
-            Events.Sale.AmazingEarnings.Earn(Events.Sale.TypeAmazingEvent.Daily, 1);
+            Events.Sale.AmazingEarnings.Earn(game, Events.Sale.TypeAmazingEvent.Daily, 1);
         }
         if (quests.UserDataQuest(DailyQuestType.Normal)?.allQuestState.TrueForAll(s => quests.IsComplete(DailyQuestType.Normal, s)) == true)
         {
             quests.AddRookieMission(EventMissionType.CompleteDailyQuest, 1);
         }
-        EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcess);
+        game.Bus.PostEvent(EventID.UpdateQuestProcess);
         game.SaveDataToLocal();
         return items;
     }

@@ -8,13 +8,14 @@ namespace Game.Quests;
 /// </summary>
 public static class QuestKills
 {
-    public static void Count(int enemyId, bool isBoss, bool dontCountDie)
+    public static void Count(GameManager game, int enemyId, bool isBoss, bool dontCountDie)
     {
-        if (dontCountDie || GameManager.Current.isTryingHero)
+        ArgumentNullException.ThrowIfNull(game);
+        if (dontCountDie || game.isTryingHero)
         {
             return;
         }
-        var quests = QuestProgress.Current;
+        var quests = QuestProgress.For(game);
         if (!isBoss)
         {
             quests.AddValueToQuest(QuestType.KillMonster, 1, 0);

@@ -24,13 +24,14 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
     public QuestManager(GameManager game)
     {
         _game = game;
+        Tables = set => game.Designs?.GetQuestData(set) ?? new QuestData();
     }
 
     /// <summary>The last claimable flag worked out for each set.</summary>
     public Dictionary<DailyQuestType, bool> canRewardDailyQuestDict { get; } = [];
 
     /// <summary>Where the manager reads the quest tables; the design data unless a test gives its own.</summary>
-    public Func<DailyQuestType, QuestData> Tables { get; set; } = static set => ObjectDataManager.Instance?.GetQuestData(set) ?? new QuestData();
+    public Func<DailyQuestType, QuestData> Tables { get; set; }
 
     /// <summary>Lets an event's record take mission progress; null takes it away.</summary>
     public void SetSink(MissionSink kind, IEventMissionSink? sink) => _sinks[(int)kind] = sink;
@@ -102,7 +103,7 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
     {
         AddValueToQuest(DailyQuestType.Normal, type, value, target);
         AddValueToQuest(DailyQuestType.Noel, type, value, target);
-        EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcess);
+        _game.Bus.PostEvent(EventID.UpdateQuestProcess);
         _game.SaveDataPlayerCreated(aSync: true);
     }
 
@@ -279,7 +280,7 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
     private int KillTarget()
     {
         var kills = _game.Counter.allTimeCounterData.killedEnemies;
-        var bosses = ObjectDataManager.Instance?.enemycollectionData?.listBossCollection ?? [];
+        var bosses = _game.Designs?.enemycollectionData?.listBossCollection ?? [];
         for (var i = (kills?.Count ?? 0) - 1; i >= 0; i--)
         {
             if (int.TryParse(kills![i].enemyId, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id)
@@ -293,7 +294,7 @@ public sealed class QuestManager : IQuestProgress, IGameCounterQuests
 
     private void MissionsChanged()
     {
-        EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);
+        _game.Bus.PostEvent(EventID.UpdateEventMissionProcess);
         _game.SaveDataAccount(aSync: true);
     }
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Services;
 
 namespace Game.Quests;
@@ -6,7 +7,7 @@ namespace Game.Quests;
 /// The games service on a machine without one: it records every report and answers with <see cref="Accepts"/>,
 /// and its screen is a log line. Sign-in goes through the local account of <see cref="SocialManager"/>.
 /// </summary>
-public sealed class RecordingGamesService : IGamesService
+public sealed class RecordingGamesService(GameManager game) : IGamesService
 {
     private readonly List<(string Id, double Progress)> _reports = [];
 
@@ -19,7 +20,7 @@ public sealed class RecordingGamesService : IGamesService
 
     public int ScreensShown { get; private set; }
 
-    public string LocalUserId => SocialManager.Instance.IsLogin ? SocialManager.Instance.AccountId : "";
+    public string LocalUserId => Social.IsLogin ? Social.AccountId : "";
 
     public void ReportProgress(string serviceId, double progress, Action<bool> done)
     {
@@ -38,6 +39,8 @@ public sealed class RecordingGamesService : IGamesService
     public void SignIn(Action<bool> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        done(SocialManager.Instance.IsLogin);
+        done(Social.IsLogin);
     }
+
+    private SocialManager Social => game.Part<Services.GamesService.SocialService>();
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Events.Rookie;
 using Game.Quests;
 
@@ -38,7 +39,7 @@ public sealed class UserDataRookieProcess
     public bool IsInit => timeEvent is not null && timeEvent.timeStart.Length > 0;
 
     /// <summary>Starts the event on the first visit from the design days; true when it started now, and the caller saves the account.</summary>
-    public bool Init(DateTime now) => Init(now, RookieDesign.Days(), RookieDesign.ChestCount(), RookieHeroState.Of(Game.App.GameManager.Instance));
+    public bool Init(DateTime now) => Init(now, RookieDesign.Days(GameManager.Current), RookieDesign.ChestCount(GameManager.Current), RookieHeroState.Of(Game.App.GameManager.Instance));
 
     public bool Init(DateTime now, IReadOnlyList<DataRookieDayProcess> days, int chests, RookieHeroState heroes)
     {
@@ -204,7 +205,7 @@ public sealed class UserDataRookieProcess
     /// <summary>A complete mission not claimed, or a chest the held coins reach and not opened; nothing before the start.</summary>
     public bool HaveUnClaimGifts() => HaveUnClaimGifts(Game.App.GameManager.Instance?.Wallet.GetResource(Game.Economy.TypeResourcesValue.RookieProcessCoin) ?? 0);
 
-    public bool HaveUnClaimGifts(long coins) => HaveUnClaimGifts(coins, RookieDesign.Chests());
+    public bool HaveUnClaimGifts(long coins) => HaveUnClaimGifts(coins, RookieDesign.Chests(GameManager.Current));
 
     public bool HaveUnClaimGifts(long coins, IReadOnlyList<Rewards> chests) => IsInit && (HaveAnyUnclaimedMission() || HaveUnclaimedExchange(coins, chests));
 
@@ -231,7 +232,7 @@ public sealed class UserDataRookieProcess
     }
 
     /// <summary>A chest reached by the coins held and not opened yet; the last, the pick, counts too.</summary>
-    public bool HaveUnclaimedExchange(long coins) => HaveUnclaimedExchange(coins, RookieDesign.Chests());
+    public bool HaveUnclaimedExchange(long coins) => HaveUnclaimedExchange(coins, RookieDesign.Chests(GameManager.Current));
 
     public bool HaveUnclaimedExchange(long coins, IReadOnlyList<Rewards> chests)
     {

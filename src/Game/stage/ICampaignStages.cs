@@ -10,5 +10,5 @@ public interface ICampaignStages
     bool IsUnlocked(TypeLevelMap mapLevel, int mapId, int stageId);
 
     /// <summary>Stores the stage's battle data and loads the campaign gameplay scene; the stage was checked by the caller.</summary>
-    void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps);
+    void StartMapLevel(StageKey stage, bool powerUps);
 }

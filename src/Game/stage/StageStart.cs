@@ -20,12 +20,10 @@ public sealed class StageStart
 
     public IStaminaSpender Stamina { get; set; } = new WalletStamina();
 
-    public static int RankingKey(TypeLevelMap difficulty, int mapIndex, int stageId) => new StageKey(difficulty, mapIndex, stageId).RankingKey;
-
-    /// <summary>True when the stage started; false (logged, nothing spent) when it cannot.</summary>
-    public bool StartStage(TypeLevelMap difficulty, int mapIndex, int stageId) => StartStage(new StageKey(difficulty, mapIndex, stageId));
-
-    /// <summary>The one check of a stage on its way into battle: every refusal comes before the spend.</summary>
+    /// <summary>
+    /// The one check of a stage on its way into battle: every refusal comes before the spend. True when the stage
+    /// started; false (logged, nothing spent) when it cannot.
+    /// </summary>
     public bool StartStage(StageKey stage)
     {
         if (Campaign is not { } campaign)
@@ -56,7 +54,7 @@ public sealed class StageStart
         {
             return Refuse($"the stamina could not be spent ({spent.Error})");
         }
-        campaign.StartMapLevel(stage.Difficulty, stage.Map, stage.Stage, false);
+        campaign.StartMapLevel(stage, false);
         GameManager.Current.AutoPlay.CountStageStamina(stamina);
         return true;
     }

@@ -19,5 +19,5 @@ public static partial class UtilityGame
         Downloads.IDownloadFile(url, onSuccess, onError);
 
     public static bool StartStage(TypeLevelMap difficulty, int mapIndex, int stageId) =>
-        StageStart.Current.StartStage(difficulty, mapIndex, stageId);
+        StageStart.Current.StartStage(new StageKey(difficulty, mapIndex, stageId));
 }

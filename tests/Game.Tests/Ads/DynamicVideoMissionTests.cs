@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Quests;
 using Game.Services.Ads;
@@ -21,11 +22,11 @@ public sealed class DynamicVideoMissionTests
     public void AVideoWatchedToItsEndMarksTheVideoMissions(AdsAnswer answer, bool done)
     {
         using var ads = new AdsGame(answer);
-        DynamicEventMissions.Current = new OpenEvent(
+        DynamicEventMissions.Set(GameManager.Current, new OpenEvent(
         [
             new EventDynamicMission { id = 0, missionType = EventDynamicMissionType.WatchADS, missionParams = [3] },
             new EventDynamicMission { id = 1, missionType = EventDynamicMissionType.PlayGame, missionParams = [3, 0] },
-        ]);
+        ]));
 
         AdsGame.Ads.ShowAds(AdsPlacement.ADS_MAIN, "test_place", () => { }, () => { }, () => { });
         ads.Game.RunFrames(8);

@@ -47,7 +47,7 @@ public sealed class HandOffTests
         Records(game);
         var handOff = DataSceneManager.Instance;
 
-        handOff.SaveDataPVE(TypeLevelMap.Hard, 2, 5, watchedVideo, 1.5f, 2f, 0.1f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Hard, 2, 5), watchedVideo, 1.5f, 2f, 0.1f);
 
         Assert.Equal(powerUps, handOff.dataPowerUp);
         Assert.Equal((TypeLevelMap.Hard, 2, 5, 2, false), (handOff.typeLevelMap, handOff.mapId, handOff.stageId, handOff.currentMapId, handOff.isPlayingRaid));

@@ -27,7 +27,7 @@ public sealed class CampaignStartTests : IDisposable
     {
         BuildScenes(gameplay: true);
 
-        _f.Registry.StartMapLevel(TypeLevelMap.Hard, 2, 9, true);
+        _f.Registry.StartMapLevel(new StageKey(TypeLevelMap.Hard, 2, 9), true);
         _f.Game.RunFrames(2);
 
         var hand = DataSceneManager.Instance;
@@ -51,7 +51,7 @@ public sealed class CampaignStartTests : IDisposable
     {
         BuildScenes(gameplay);
 
-        _f.Registry.StartMapLevel(TypeLevelMap.Normal, map, stage, false);
+        _f.Registry.StartMapLevel(new StageKey(TypeLevelMap.Normal, map, stage), false);
         _f.Game.RunFrames(2);
 
         Assert.Equal((TypeLevelMap.None, 0, 0), (DataSceneManager.Instance.typeLevelMap, DataSceneManager.Instance.mapId, DataSceneManager.Instance.stageId));

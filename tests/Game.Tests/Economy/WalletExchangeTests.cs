@@ -65,4 +65,16 @@ public sealed class WalletExchangeTests
 
         Assert.Equal([$"shop/1:{new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 90).ToKey()}"], f.Spent);
     }
+
+    // A step that pays two things keeps each one's own source id in the log, as two separate spends would.
+    [Fact]
+    public void ASpendWithASourceIdOfItsOwnIsLoggedUnderIt()
+    {
+        var f = new WalletFixture(gold: 100);
+
+        Assert.True(f.Wallet.Exchange([Gold(40) with { SourceId = "price" }, Stamina(5)], [], "pvp", "entry").Success);
+
+        Assert.Equal([$"pvp/price:{new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 40).ToKey()}",
+            $"pvp/entry:{new Item(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 5).ToKey()}"], f.Spent);
+    }
 }

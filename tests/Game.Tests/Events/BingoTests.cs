@@ -94,9 +94,9 @@ public sealed class BingoTests
         var rows = Rows();
         var account = EventHubGame.Account;
 
-        BingoBoard.ResetEvent(account, rows, new Random(1));
+        BingoBoard.ResetEvent(GameManager.Current, account, rows, new Random(1));
         BingoBoard.Current(account.dataEventBingo)!.ListDataClaim[0] = true;
-        BingoBoard.ResetEvent(account, rows, new Random(2));
+        BingoBoard.ResetEvent(GameManager.Current, account, rows, new Random(2));
 
         var board = Assert.Single(account.dataEventBingo.listdataPack);
         Assert.Equal(9, board.listMission.Count);
@@ -112,7 +112,7 @@ public sealed class BingoTests
         var rows = Rows();
         DynamicDataLoader.EventData!.eventBingoData = rows;
         var account = EventHubGame.Account;
-        BingoBoard.ResetEvent(account, rows, new Random(4));
+        BingoBoard.ResetEvent(GameManager.Current, account, rows, new Random(4));
         var board = BingoBoard.Current(account.dataEventBingo)!;
         var soul = GameManager.Current.Wallet.GetResourceSoul();
         var line = rows.listEventBingoRewardPack[0].listEventBingoReward[0];
@@ -153,7 +153,7 @@ public sealed class BingoTests
         pack.listEventBingoReward[0].reward = material;
         pack.listBigReward = [material];
         DynamicDataLoader.EventData!.eventBingoData = rows;
-        BingoBoard.ResetEvent(EventHubGame.Account, rows, new Random(4));
+        BingoBoard.ResetEvent(GameManager.Current, EventHubGame.Account, rows, new Random(4));
         var board = BingoBoard.Current(EventHubGame.Account.dataEventBingo)!;
         var flag = big ? BingoClaims.BigRewardFlag : 0;
         if (won)
@@ -184,7 +184,7 @@ public sealed class BingoTests
         var rows = Rows();
         DynamicDataLoader.EventData!.eventBingoData = rows;
         var account = EventHubGame.Account;
-        BingoBoard.ResetEvent(account, rows, new Random(4));
+        BingoBoard.ResetEvent(GameManager.Current, account, rows, new Random(4));
         var board = BingoBoard.Current(account.dataEventBingo)!;
 
         Assert.False(BingoClaims.FinishCell(GameManager.Current, -1));
@@ -210,7 +210,7 @@ public sealed class BingoTests
         EventHubGame.Schedule(K.EventBingo);
         var rows = Rows();
         DynamicDataLoader.EventData!.eventBingoData = rows;
-        BingoBoard.ResetEvent(EventHubGame.Account, rows, new Random(4));
+        BingoBoard.ResetEvent(GameManager.Current, EventHubGame.Account, rows, new Random(4));
         var board = BingoBoard.Current(EventHubGame.Account.dataEventBingo)!;
         QKPanel.Get<QKPLimitedEvent>().OpenTab(K.EventBingo, isKeepParent: true);
         game.Menu.Settle();

@@ -61,14 +61,14 @@ public sealed class BuyTogetherServerTests : IDisposable
     {
         var module = Start();
         var record = GameManager.Current.dataAccount!.dataEventBuyTogether;
-        record.numberBuy = BuyTogetherTiers.Pack(DynamicDataLoader.EventData)!.rule.count_max;
+        record.numberBuy = BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData)!.rule.count_max;
 
         BuyTogetherTiers.CountPurchase(GameManager.Current);
         ServerClient.Settle(_game, "any counter request");
 
         Fetch(module);
         Assert.Equal(0, module.GetEventCount(Kind, 0));
-        Assert.Equal(BuyTogetherTiers.Pack(DynamicDataLoader.EventData)!.rule.count_max, record.numberBuy);
+        Assert.Equal(BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData)!.rule.count_max, record.numberBuy);
     }
 
     [Fact]

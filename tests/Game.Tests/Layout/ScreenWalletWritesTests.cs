@@ -15,7 +15,9 @@ public sealed partial class ScreenWalletWritesTests
     private static readonly string _root = Repository.Root();
     private static readonly string _ui = Path.Combine(_root, "src", "Game", "ui");
 
-    [GeneratedRegex(@"\.(AddResource|SubResource|ReceiveItem|Exchange|SaveDataPlayer|SaveDataPlayerCreated|SaveDataAccount|SaveSlot|SaveDataToLocal|SaveAllTimeCounterData)\(")]
+    // Every wallet write and every record write; a preference store's own Save() (a screen's settings, its caches) is
+    // not a record.
+    [GeneratedRegex(@"\.(AddResource|SubResource|ReceiveItem|Exchange|GiveItem|SaveDataPlayer|SaveDataPlayerCreated|SaveDataAccount|SaveDataLocalAccount|SaveSlot|SaveDataToLocal|SaveDataToLocalAllSlot|SaveAllTimeCounterData|SaveProfile|SaveAccount|SavePlayer|SavePlayerText|SaveAll|SaveTexts)\(|[Ww]allet\.BuyItembyIngameMoneySuccess\(|(?<![Pp]refs|Store)\.Save\(\)")]
     private static partial Regex Write();
 
     [Fact]
@@ -43,10 +45,26 @@ public sealed partial class ScreenWalletWritesTests
     [InlineData("        game.Wallet.AddResource(item, source, id);", true)]
     [InlineData("        var paid = wallet.Exchange([spend], [prize], Source, id);", true)]
     [InlineData("        GameManager.Current.SaveDataPlayerCreated();", true)]
+    [InlineData("        Game.managerFeatureMain.SaveDataLocalAccount();", true)]
+    [InlineData("        stock.Save();", true)]
+    [InlineData("        game.Wallet.GiveItem(entries, Source, id);", true)]
+    [InlineData("        GameManager.Current.Wallet.BuyItembyIngameMoneySuccess(hero, skin, price).Success;", true)]
+    [InlineData("        game.Records.SaveAll(profile, account, []);", true)]
+    [InlineData("        BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, offer, row.price);", false)]
+    [InlineData("        prefs.Save();", false)]
+    [InlineData("        GamePrefs.Store.Save();", false)]
     [InlineData("    // the claim calls game.Wallet.ReceiveItem(group) itself", false)]
     [InlineData("        view.SaveDataAccountLater(true);", false)]
     [InlineData("        QuestClaims.Claim(set, id);", false)]
     public void TheScanFindsWalletWritesAndSavesButNotCommentsOrOtherNames(string line, bool writes) => Assert.Equal(writes, Writes(line));
+
+    [Theory]
+    [InlineData("mainmenu/QKMainMenuScene.cs", false)]
+    [InlineData("menu/settings/LanguageSelectScene.cs", false)]
+    [InlineData("older/daily/DailyScenes.cs", true)]
+    [InlineData("lobby/showcase/ShowcaseCampaign.cs", true)]
+    [InlineData("events/noel/ItemUIShopEvent.cs", false)]
+    public void OnlyTheShowcaseRegistrationsAreLeftUnscanned(string file, bool skipped) => Assert.Equal(skipped, IsShowcase(file));
 
     private static bool Writes(string line) => !line.TrimStart().StartsWith("//", StringComparison.Ordinal) && Write().IsMatch(line);
 
@@ -70,9 +88,11 @@ public sealed partial class ScreenWalletWritesTests
         return found;
     }
 
-    // Showcase scenes set up the state they show; they are no screen a player pays through.
+    // The showcase registrations set up the state they show; they are no screen a player pays through. A real scene
+    // (a file ending in Scene.cs) is a screen like any other.
     private static bool IsShowcase(string file) =>
-        file.Contains("/showcase/", StringComparison.Ordinal) || file.EndsWith("Scene.cs", StringComparison.Ordinal) || file.EndsWith("Scenes.cs", StringComparison.Ordinal);
+        file.Contains("/showcase/", StringComparison.Ordinal) || file.StartsWith("showcase/", StringComparison.Ordinal)
+        || file.EndsWith("Scenes.cs", StringComparison.Ordinal);
 
     /// <summary>The allow-list: one screen a line, "path  reason"; '#' starts a comment line.</summary>
     private static Dictionary<string, string> AllowList()

@@ -37,7 +37,7 @@ internal sealed partial class LongPlayHistory
         _played.AppendLine(string.Create(CultureInfo.InvariantCulture, $"   stage 1-{stage + 1}"));
         var start = StageStart.Current;
         start.Campaign ??= maps;
-        if (!start.StartStage(TypeLevelMap.Normal, 0, stage))
+        if (!start.StartStage(new StageKey(TypeLevelMap.Normal, 0, stage)))
         {
             Fail($"refused stage 1-{stage + 1}, which is open, for the {stamina} stamina held");
         }

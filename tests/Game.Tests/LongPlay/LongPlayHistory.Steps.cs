@@ -50,7 +50,7 @@ internal sealed partial class LongPlayHistory
         _played.AppendLine("   " + offer.Name);
         var clock = Clock;
         var now = _device.ServerNow;
-        var perPurchase = GoldenWeekClaims.Config?.pointPerPurchase ?? 0;
+        var perPurchase = GoldenWeekClaims.Config(GameManager.Current)?.pointPerPurchase ?? 0;
         void Bought(OwnedModel m)
         {
             offer.Bought(m, clock);
@@ -190,7 +190,7 @@ internal sealed partial class LongPlayHistory
     // The golden week's free coins of the day, or a milestone its coins reach: each taken once.
     private void ClaimGoldenWeek(ClaimGoldenWeek claim)
     {
-        if (GoldenWeekClaims.Config is not { } config || _model.GoldenWeekEnd is null)
+        if (GoldenWeekClaims.Config(GameManager.Current) is not { } config || _model.GoldenWeekEnd is null)
         {
             return;
         }
@@ -309,7 +309,7 @@ internal sealed partial class LongPlayHistory
         var coins = _model[TypeResourcesValue.RookieProcessCoin];
         if (claim.Chest)
         {
-            var chests = RookieDesign.Chests();
+            var chests = RookieDesign.Chests(GameManager.Current);
             if (chests.Count < 2)
             {
                 return;
@@ -329,7 +329,7 @@ internal sealed partial class LongPlayHistory
         }
         var (day, place, mission) = missions[claim.Index % missions.Count];
         var finished = mission.IsCompleteMission();
-        List<Item> rows = [RookieClaims.Coins(mission.questPoint), .. RookieDesign.MissionReward(mission.questRewardId)?.rewards ?? []];
+        List<Item> rows = [RookieClaims.Coins(mission.questPoint), .. RookieDesign.MissionReward(GameManager.Current, mission.questRewardId)?.rewards ?? []];
         var paid = _rules.ClaimRookieMission(mission);
         Rookie(paid, rows, finished && !_model.RookieMissions.Contains((day, place)), $"mission {day}:{place}", m => m.RookieMissions.Add((day, place)));
     }

@@ -119,7 +119,7 @@ internal static class LongPlayOffers
         foreach (var row in Costumes().Where(static s => (long)s.soul > 0))
         {
             var costume = new Item(TypeResources.Skin, row.playerId, row.id);
-            var price = Game.Ui.Skins.SkinPurchase.SoulPrice(row);
+            var price = Game.Economy.Skins.SkinPurchase.SoulPrice(row);
             offers.Add(new($"costume {row.playerId}:{row.id} for {price.value} soul", row, m => !m.Owns(costume), (m, _) => m.Add(costume), price));
         }
         return offers;

@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Skins;
 using Game.Economy.Gifts;
 using Game.Economy.Pets;
 using Game.Economy.Shop;
@@ -18,7 +19,6 @@ using Game.Ui.Older.Investment;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Shop;
 using Game.Ui.Shop;
-using Game.Ui.Skins;
 
 namespace Game.Tests.LongPlay;
 
@@ -123,7 +123,7 @@ internal class LongPlayRules
         {
             PurchaseHeroData hero => HeroStore.BuyBySoul(hero),
             PetSupportData pet => new PetPurchase(game).Buy(pet, PetShopSource, null).Success,
-            SkinData costume => SkinPurchase.BuyWithSoul(costume),
+            SkinData costume => SkinPurchase.BuyWithSoul(GameManager.Current, costume),
             _ => throw new ArgumentOutOfRangeException(nameof(row), row, "not a row sold for soul"),
         };
     }

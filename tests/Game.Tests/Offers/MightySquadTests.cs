@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Economy.Offers;
 using Game.Foundation;
@@ -39,7 +40,7 @@ public sealed class MightySquadTests
     {
         using var game = new OfferGame();
         Owned.AddRange([1, 2, 3]);
-        Assert.Equal(boughtOut, Row(1, numHero, 1, 2, 3, 4, 5).IsBought);
+        Assert.Equal(boughtOut, Row(1, numHero, 1, 2, 3, 4, 5).IsBought(GameManager.Current));
     }
 
     [Fact]
@@ -48,9 +49,9 @@ public sealed class MightySquadTests
         using var game = new OfferGame();
         Owned.AddRange([1, 2]);
         var table = new QKMightySquadPackageData { listData = [Row(0, 0, 4), Row(1, 1, 1), Row(2, 1, 1, 2, 3), Row(3, 2, 2)] };
-        Assert.Equal(2, table.PickPopular());
+        Assert.Equal(2, table.PickPopular(GameManager.Current));
         Owned.Add(3);
-        Assert.Equal(4, table.PickPopular());
+        Assert.Equal(4, table.PickPopular(GameManager.Current));
     }
 
     [Fact]
@@ -125,7 +126,7 @@ public sealed class MightySquadTests
         QKPMightySquad.TryOpenInMain(panel);
         game.Settle();
         Assert.False(OfferGame.IsShown(panel));
-        Assert.True(QKPMightySquad.packData!.CanOpen(true));
+        Assert.True(QKPMightySquad.packData!.CanOpen(GameManager.Current, true));
     }
 
     [Fact]
@@ -181,7 +182,7 @@ public sealed class MightySquadTests
         row.idSelected = [4, 5];
         var vip = OfferGame.Manager.Wallet.GetResourceVipPoint();
 
-        Assert.True(MightySquadGrant.Grant(row, new Game.Services.Store.StoreTables()).Success);
+        Assert.True(MightySquadGrant.Grant(GameManager.Current, row, new Game.Services.Store.StoreTables()).Success);
 
         Assert.Equal((true, true, false), (Owned.Contains(4), Owned.Contains(5), Owned.Contains(3)));
         Assert.Equal(vip + 30, OfferGame.Manager.Wallet.GetResourceVipPoint());

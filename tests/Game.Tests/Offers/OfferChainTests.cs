@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy.Offers;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Offers;
@@ -18,14 +19,14 @@ public sealed class OfferChainTests
         a.showInMain = b.showInMain = true;
         OfferGame.UseRows([a, b], (1, "a"), (2, "b"));
 
-        PopupPackageManager.TryOpenInMain();
+        PopupPackageManager.TryOpenInMain(GameManager.Current);
         game.Settle();
 
         var popup = QKPanel.Get<QKPFlashSale>();
         Assert.True(OfferGame.IsShown(popup));
         Assert.Same(b, popup.packData);
-        Assert.False(a.IsTheFirstTimeOpen);
-        Assert.False(b.IsTheFirstTimeOpen);
+        Assert.False(a.IsTheFirstTimeOpen(GameManager.Current));
+        Assert.False(b.IsTheFirstTimeOpen(GameManager.Current));
         Assert.Single(QKPanel.stackPanel, t => t == typeof(QKPFlashSale));
     }
 
@@ -38,7 +39,7 @@ public sealed class OfferChainTests
         deal.showWhenOpen = first.showWhenOpen = true;
         OfferGame.UseRows([deal, first], (3, "d"), (1, "f"));
 
-        PopupPackageManager.TryOpenInMain();
+        PopupPackageManager.TryOpenInMain(GameManager.Current);
         game.Settle();
         var firstPopup = QKPanel.Get<QKPopupFirstPurchase>();
         var dealPopup = QKPanel.Get<QKPSpecialDeal>();
@@ -59,13 +60,13 @@ public sealed class OfferChainTests
         var once = OfferGame.Row(4, PackageType.OneTimeOffer);
         deal.showInMain = once.showInMain = true;
         OfferGame.UseRows([deal, once], (3, "d"), (4, "o"));
-        PopupPackageManager.TryOpenInMain();
+        PopupPackageManager.TryOpenInMain(GameManager.Current);
         game.Settle();
         var shown = QKPanel.Get<QKPOneTimeOffer>();
         Assert.True(OfferGame.IsShown(shown));
 
         var row = shown.View.Cells[0].Price._Data!;
-        PackSaleGrant.Grant(row, new Game.Services.Store.StoreTables());
+        PackSaleGrant.Grant(GameManager.Current, row, new Game.Services.Store.StoreTables());
         game.Settle();
 
         Assert.Equal(1, OfferGame.Account.dataExchange.GetCount("o"));
@@ -80,13 +81,13 @@ public sealed class OfferChainTests
         var row = OfferGame.Row(9, PackageType.SurpriseSale, daily: false);
         row.playSurvival = true;
         OfferGame.UseRows([row], (9, "s"));
-        Assert.False(row.CheckCondition());
+        Assert.False(row.CheckCondition(GameManager.Current));
 
-        PopupPackageManager.CheckPlaySurvival();
-        PopupPackageManager.CheckPlaySurvival();
+        PopupPackageManager.CheckPlaySurvival(GameManager.Current);
+        PopupPackageManager.CheckPlaySurvival(GameManager.Current);
 
         Assert.Single(OfferGame.Account.listNotiChecked, n => n == row.PlayMark);
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
     }
 
     [Fact]
@@ -95,12 +96,12 @@ public sealed class OfferChainTests
         using var game = new OfferGame();
         var first = OfferGame.Row(1, PackageType.FirstPurchase);
         OfferGame.UseRows([first], (1, "f"));
-        PopupPackageManager.TryOpenInMain();
+        PopupPackageManager.TryOpenInMain(GameManager.Current);
         game.Settle();
         Assert.False(OfferGame.IsShown(QKPanel.Get<QKPopupFirstPurchase>()));
 
         QKPopupFirstPurchase._isTestingFirstPurchase = true;
-        PopupPackageManager.TryOpenInMain();
+        PopupPackageManager.TryOpenInMain(GameManager.Current);
         game.Settle();
 
         Assert.True(OfferGame.IsShown(QKPanel.Get<QKPopupFirstPurchase>()));

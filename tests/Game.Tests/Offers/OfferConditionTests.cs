@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy.Offers;
 using Xunit;
 
@@ -15,8 +16,8 @@ public sealed class OfferConditionTests
         OfferGame.UseRows([row], (1, "a"));
         OfferGame.SetClock(OfferGame.Now, known: false);
 
-        Assert.False(row.CanOpen());
-        Assert.True(row.IsTheFirstTimeOpen);
+        Assert.False(row.CanOpen(GameManager.Current));
+        Assert.True(row.IsTheFirstTimeOpen(GameManager.Current));
     }
 
     [Theory]
@@ -31,11 +32,11 @@ public sealed class OfferConditionTests
         var row = OfferGame.Row(1, PackageType.FlashSale, duration);
         OfferGame.UseRows([row], (1, "a"));
 
-        Assert.Equal(first, row.CanOpen());
-        Assert.Equal(OfferGame.Now, row.StartTime.DateTime);
+        Assert.Equal(first, row.CanOpen(GameManager.Current));
+        Assert.Equal(OfferGame.Now, row.StartTime(GameManager.Current).DateTime);
         Assert.Contains(row.PackageIdFull, OfferGame.Account.listNotiChecked);
         OfferGame.SetClock(OfferGame.Now.AddSeconds(later).AddMilliseconds(300));
-        Assert.Equal(second, row.CanOpen());
+        Assert.Equal(second, row.CanOpen(GameManager.Current));
     }
 
     [Fact]
@@ -44,12 +45,12 @@ public sealed class OfferConditionTests
         using var game = new OfferGame();
         var row = OfferGame.Row(1, PackageType.FlashSale, -1);
         OfferGame.UseRows([row], (1, "a"), (1, "b"));
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
 
         OfferGame.Buy("a");
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
         OfferGame.Buy("b");
-        Assert.False(row.CanOpen());
+        Assert.False(row.CanOpen(GameManager.Current));
     }
 
     [Fact]
@@ -59,9 +60,9 @@ public sealed class OfferConditionTests
         var row = OfferGame.Row(7, PackageType.SpecialDeal, idRequired: 5);
         OfferGame.UseRows([row], (5, "p5a"), (5, "p5b"), (7, "p7"));
 
-        Assert.False(row.CanOpen());
+        Assert.False(row.CanOpen(GameManager.Current));
         OfferGame.Buy("p5a");
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
         Assert.Equal(1, OfferGame.Account.dataExchange.GetCount("p5a"));
         Assert.Equal(1, OfferGame.Account.dataExchange.GetCount("p5b"));
     }
@@ -73,7 +74,7 @@ public sealed class OfferConditionTests
         var row = OfferGame.Row(7, PackageType.SpecialDeal, idRequired: -5);
         OfferGame.UseRows([row], (5, "p5a"), (5, "p5b"), (7, "p7"));
 
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
         Assert.Equal(1, OfferGame.Account.dataExchange.GetCount("p5a"));
         Assert.Equal(1, OfferGame.Account.dataExchange.GetCount("p5b"));
         Assert.Equal(0, OfferGame.Account.dataExchange.GetCount("p7"));
@@ -93,7 +94,7 @@ public sealed class OfferConditionTests
         hero.Level = storedLevel;
         hero.rebirthLevel = rebirth;
 
-        Assert.Equal(armed, row.CheckCondition());
+        Assert.Equal(armed, row.CheckCondition(GameManager.Current));
     }
 
     [Fact]
@@ -105,10 +106,10 @@ public sealed class OfferConditionTests
         var c = OfferGame.Row(3, PackageType.FlashSale, 50);
         OfferGame.UseRows([a, b, c], (1, "a"), (2, "b"), (3, "c"));
 
-        Assert.Same(b, OfferGame.Conditions.GetMostExpireValidPackExchange(PackageType.FlashSale));
-        Assert.True(a.CanOpen());
-        Assert.True(b.CanOpen());
-        Assert.Same(b, OfferGame.Conditions.GetMostExpireValidPackExchange(PackageType.FlashSale));
+        Assert.Same(b, OfferGame.Conditions.GetMostExpireValidPackExchange(GameManager.Current, PackageType.FlashSale));
+        Assert.True(a.CanOpen(GameManager.Current));
+        Assert.True(b.CanOpen(GameManager.Current));
+        Assert.Same(b, OfferGame.Conditions.GetMostExpireValidPackExchange(GameManager.Current, PackageType.FlashSale));
     }
 
     [Fact]
@@ -119,17 +120,17 @@ public sealed class OfferConditionTests
         row.day = [5];
         OfferGame.UseRows([row], (1, "a"));
         OfferGame.Manager.dataPlayerCreated!.playDay = 5;
-        Assert.True(row.CanOpen());
-        PopupPackageManager.CheckByDay();
-        Assert.False(row.IsTheFirstTimeOpen);
+        Assert.True(row.CanOpen(GameManager.Current));
+        PopupPackageManager.CheckByDay(GameManager.Current);
+        Assert.False(row.IsTheFirstTimeOpen(GameManager.Current));
 
         var later = OfferGame.Now.AddHours(2);
         OfferGame.SetClock(later);
-        Assert.False(row.CanOpen());
-        PopupPackageManager.CheckByDay();
+        Assert.False(row.CanOpen(GameManager.Current));
+        PopupPackageManager.CheckByDay(GameManager.Current);
 
-        Assert.True(row.IsTheFirstTimeOpen);
-        Assert.True(row.CanOpen());
-        Assert.Equal(later, row.StartTime.DateTime);
+        Assert.True(row.IsTheFirstTimeOpen(GameManager.Current));
+        Assert.True(row.CanOpen(GameManager.Current));
+        Assert.Equal(later, row.StartTime(GameManager.Current).DateTime);
     }
 }

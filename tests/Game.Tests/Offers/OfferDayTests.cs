@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy.Offers;
 using Xunit;
 
@@ -22,17 +23,17 @@ public sealed class OfferDayTests
         row.day = [.. days];
         OfferGame.UseRows([row], (1, "a"), (1, "b"));
         OfferGame.Manager.dataPlayerCreated!.playDay = 5;
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
         if (bought)
         {
             OfferGame.Buy("a");
         }
         OfferGame.SetClock(OfferGame.Now.AddHours(2));
 
-        PopupPackageManager.CheckByDay();
+        PopupPackageManager.CheckByDay(GameManager.Current);
 
-        Assert.Equal(restarts, row.IsTheFirstTimeOpen);
-        Assert.Equal(restarts, row.CanOpen());
+        Assert.Equal(restarts, row.IsTheFirstTimeOpen(GameManager.Current));
+        Assert.Equal(restarts, row.CanOpen(GameManager.Current));
     }
 
     [Fact]
@@ -43,12 +44,12 @@ public sealed class OfferDayTests
         row.day = [5];
         OfferGame.UseRows([row], (1, "a"));
         OfferGame.Manager.dataPlayerCreated!.playDay = 5;
-        Assert.True(row.CanOpen());
+        Assert.True(row.CanOpen(GameManager.Current));
         OfferGame.SetClock(OfferGame.Now.AddMinutes(30));
 
-        PopupPackageManager.CheckByDay();
+        PopupPackageManager.CheckByDay(GameManager.Current);
 
-        Assert.Equal(OfferGame.Now, row.StartTime.DateTime);
-        Assert.True(row.CanOpen());
+        Assert.Equal(OfferGame.Now, row.StartTime(GameManager.Current).DateTime);
+        Assert.True(row.CanOpen(GameManager.Current));
     }
 }

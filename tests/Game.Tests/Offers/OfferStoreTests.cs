@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
@@ -29,7 +30,7 @@ public sealed class OfferStoreTests
         var cell = popup.View.Cells[1].Price;
         var row = cell._Data!;
         var soul = StoreGame.Manager.Wallet.GetResourceSoul();
-        var added = row.GetRewardConverted().Where(static i => i is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Soul }).Sum(static i => i.value);
+        var added = row.GetRewardConverted(GameManager.Current).Where(static i => i is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Soul }).Sum(static i => i.value);
 
         cell.btnBuy.Click();
         device.SettleAnswered("the pack bought");

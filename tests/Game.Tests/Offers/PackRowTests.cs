@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Resources;
 using Game.Economy.Offers;
 using Game.Foundation;
@@ -23,7 +24,7 @@ public sealed class PackRowTests
         OfferGame.Manager.HeroLv!.SetLevel(9);
         var row = Read("x:0:100:5~Resources:1:20");
 
-        var rewards = row.GetRewardConverted();
+        var rewards = row.GetRewardConverted(GameManager.Current);
 
         Assert.Equal(150, rewards[0].value);
         Assert.Equal((TypeResources.Resources, 1, 20L), (rewards[1].type, rewards[1].id, rewards[1].value));
@@ -35,14 +36,14 @@ public sealed class PackRowTests
     {
         using var game = new OfferGame();
         var row = Read("Hero:2:1");
-        Assert.Equal(TypeResources.Hero, Assert.Single(row.GetRewardConverted()).type);
+        Assert.Equal(TypeResources.Hero, Assert.Single(row.GetRewardConverted(GameManager.Current)).type);
 
         OfferGame.Manager.dataPlayerCreated!.characterUnlocks.Add(2);
-        var converted = row.GetRewardConverted();
+        var converted = row.GetRewardConverted(GameManager.Current);
 
         Assert.DoesNotContain(converted, static i => i.type == TypeResources.Hero);
         Assert.Contains(converted, static i => i.type == TypeResources.Resources);
-        Assert.Equal(TypeResources.Hero, Assert.Single(row.GetReward()).type);
+        Assert.Equal(TypeResources.Hero, Assert.Single(row.GetReward(GameManager.Current)).type);
     }
 
     [Theory]

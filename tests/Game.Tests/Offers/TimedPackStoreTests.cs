@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Net;
@@ -31,7 +32,7 @@ public sealed class TimedPackStoreTests
         var soul = StoreGame.Manager.Wallet.GetResourceSoul();
 
         var paid = answer == LocalStore.AnswerSucceed;
-        exchange.Buy(isIAP: true);
+        exchange.Buy(GameManager.Current, isIAP: true);
         // Nothing is pending for an exchange: wait for its completion, or a while for a cancelled one.
         device.Game!.RunFrames(30);
         device.Settle("the exchange bought", () => !paid || device.ServerTransactions().Contains(exchange.IDStore + "|confirmed"));

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Resources;
 using Game.Data;
 using Game.Economy;
@@ -69,18 +70,18 @@ public sealed class TimedPackTests
         using var game = new OfferGame();
         var pack = Pack(("a", 0));
 
-        Assert.False(pack.CanOpen(true));
-        Assert.True(pack.CanOpen(false));
+        Assert.False(pack.CanOpen(GameManager.Current, true));
+        Assert.True(pack.CanOpen(GameManager.Current, false));
         pack.levelrequire = 30;
-        Assert.False(pack.CanOpen(false));
+        Assert.False(pack.CanOpen(GameManager.Current, false));
         pack.levelrequire = 1;
         Started("p", OfferGame.Now.AddSeconds(-100));
-        Assert.True(pack.CanOpen(true));
+        Assert.True(pack.CanOpen(GameManager.Current, true));
         Started("p", OfferGame.Now.AddSeconds(-3600));
-        Assert.False(pack.CanOpen(false));
+        Assert.False(pack.CanOpen(GameManager.Current, false));
         OfferGame.Account.dataPack.ClearTime("p");
         OfferGame.SetClock(OfferGame.Now, known: false);
-        Assert.False(pack.CanOpen(false));
+        Assert.False(pack.CanOpen(GameManager.Current, false));
     }
 
     [Fact]
@@ -89,12 +90,12 @@ public sealed class TimedPackTests
         using var game = new OfferGame();
         var pack = Pack(("hero", 3600), ("souls", 7200));
         pack.listExchange[0].rewards = new ItemGroup([new Item(TypeResources.Hero, 3, 1)]);
-        Assert.True(pack.CanOpenPack(pack.listExchange[0], false));
+        Assert.True(pack.CanOpenPack(GameManager.Current, pack.listExchange[0], false));
         OfferGame.Manager.dataPlayerCreated!.characterUnlocks.Add(3);
 
-        Assert.False(pack.CanOpenPack(pack.listExchange[0], false));
-        Assert.True(pack.CanOpenPack(pack.listExchange[1], false));
-        Assert.True(pack.CanOpen(false));
+        Assert.False(pack.CanOpenPack(GameManager.Current, pack.listExchange[0], false));
+        Assert.True(pack.CanOpenPack(GameManager.Current, pack.listExchange[1], false));
+        Assert.True(pack.CanOpen(GameManager.Current, false));
     }
 
     [Theory]
@@ -109,7 +110,7 @@ public sealed class TimedPackTests
         Started("p_a", OfferGame.Now.AddSeconds(leftA - 100));
         Started("p_b", OfferGame.Now.AddSeconds(leftB - 100));
 
-        Assert.Equal(soonest, pack.GetMostExpireValidPackExchange()?.id);
+        Assert.Equal(soonest, pack.GetMostExpireValidPackExchange(GameManager.Current)?.id);
     }
 
     [Fact]
@@ -120,12 +121,12 @@ public sealed class TimedPackTests
         OfferGame.Buy("bought");
         Started("p", OfferGame.Now);
 
-        pack.ClearDataPack();
+        pack.ClearDataPack(GameManager.Current);
 
         Assert.True(PackageConditionData.IsUnset(OfferGame.Account.dataPack.GetStartTime("p")));
         Assert.Equal(0, OfferGame.Account.dataExchange.GetCount("bought"));
         Assert.DoesNotContain(OfferGame.Account.dataExchange.countExchange, static c => c.id == "never");
-        Assert.True(pack.CanOpen(false));
+        Assert.True(pack.CanOpen(GameManager.Current, false));
     }
 
     [Fact]

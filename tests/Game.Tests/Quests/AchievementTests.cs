@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -65,7 +66,7 @@ public sealed class AchievementTests
         // 2^32 + 5 would read as 5 taken as a 32-bit count.
         QuestGame.Manager.Counter.allTimeCounterData.spenedSoul = (1L << 32) + 5;
 
-        Assert.Equal((1L << 32) + 5, AchievementManager.GetCurrentStepAchievement(row));
+        Assert.Equal((1L << 32) + 5, AchievementManager.Instance.GetCurrentStepAchievement(row));
         Assert.True(manager.IsCanReward(row));
     }
 
@@ -89,7 +90,7 @@ public sealed class AchievementTests
             row.idString = "achievement_cavalryman_is_nothing_iii";
         }
 
-        Assert.Equal(step, AchievementManager.GetCurrentStepAchievement(row));
+        Assert.Equal(step, AchievementManager.Instance.GetCurrentStepAchievement(row));
     }
 
     [Fact]
@@ -116,7 +117,7 @@ public sealed class AchievementTests
     {
         using var game = new QuestGame();
         var manager = AchievementManager.Instance;
-        var service = new RecordingGamesService { Platform = AchievementPlatform.Android, Accepts = accepts };
+        var service = new RecordingGamesService(GameManager.Current) { Platform = AchievementPlatform.Android, Accepts = accepts };
         manager.achievementServer.Service = service;
         var row = Row(1, AchievementType.Rebirth, 9, incremental, last: true, android: "svc_1");
         manager.Table = [row];
@@ -140,7 +141,7 @@ public sealed class AchievementTests
     {
         using var game = new QuestGame();
         var manager = AchievementManager.Instance;
-        manager.achievementServer.Service = new RecordingGamesService { Platform = AchievementPlatform.Ios };
+        manager.achievementServer.Service = new RecordingGamesService(GameManager.Current) { Platform = AchievementPlatform.Ios };
         var row = Row(1, AchievementType.Rebirth, 9, android: "svc_1");
 
         _ = manager.CurrentStep(row);

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Quests;
@@ -64,8 +65,8 @@ public sealed class QuestManagerTests
         QuestGame.Quests.AddValueToQuest(KillMonster, 1, 0);
         var gold = QuestGame.Manager.Wallet.GetResourceGold();
 
-        var first = QuestClaims.Claim(DailyQuestType.Normal, 0);
-        var second = QuestClaims.Claim(DailyQuestType.Normal, 0);
+        var first = QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 0);
+        var second = QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 0);
 
         Assert.Equal(160, Assert.Single(first).value);
         Assert.Empty(second);
@@ -87,12 +88,12 @@ public sealed class QuestManagerTests
         Game.Tests.Economy.Bags.Fill(profile, TypeResources.Materials);
         var gold = QuestGame.Manager.Wallet.GetResourceGold();
 
-        Assert.Empty(QuestClaims.Claim(DailyQuestType.Normal, 0));
+        Assert.Empty(QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 0));
         Assert.Equal(gold, QuestGame.Manager.Wallet.GetResourceGold());
         Assert.False(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
 
         profile.slotInventoryUnlockFree += 1;
-        Assert.Equal(2, QuestClaims.Claim(DailyQuestType.Normal, 0).Count);
+        Assert.Equal(2, QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 0).Count);
         Assert.True(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
     }
 
@@ -103,7 +104,7 @@ public sealed class QuestManagerTests
         QuestGame.NewDay(QuestGame.Table(3, KillMonster));
         QuestGame.Quests.AddValueToQuest(KillMonster, 2, 0);
 
-        Assert.Empty(QuestClaims.Claim(DailyQuestType.Normal, 0));
+        Assert.Empty(QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 0));
         Assert.False(QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.GetQuest(0)!.wasClaim);
     }
 
@@ -133,7 +134,7 @@ public sealed class QuestManagerTests
         var states = QuestGame.Quests.UserDataQuest(DailyQuestType.Normal)!.allQuestState;
         Assert.Equal(2, states.Count);
         Assert.Equal(0, states.Single(s => s.id == 1).value);
-        Assert.Empty(QuestClaims.Claim(DailyQuestType.Normal, 1));
+        Assert.Empty(QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 1));
     }
 
     public static TheoryData<string[], int> KillTargets() => new()
@@ -193,11 +194,11 @@ public sealed class QuestManagerTests
         var book = new RecordedQuestProgress();
         QuestProgress.Current = book;
 
-        QuestKills.Count(3, isBoss: false, dontCountDie: false);
-        QuestKills.Count(30, isBoss: true, dontCountDie: false);
-        QuestKills.Count(31, isBoss: true, dontCountDie: true);
+        QuestKills.Count(GameManager.Current, 3, isBoss: false, dontCountDie: false);
+        QuestKills.Count(GameManager.Current, 30, isBoss: true, dontCountDie: false);
+        QuestKills.Count(GameManager.Current, 31, isBoss: true, dontCountDie: true);
         QuestGame.Manager.isTryingHero = true;
-        QuestKills.Count(4, isBoss: false, dontCountDie: false);
+        QuestKills.Count(GameManager.Current, 4, isBoss: false, dontCountDie: false);
 
         Assert.Equal([new(KillMonster, 0, 1), new(KillMonsterById, 3, 1)], book.QuestSteps);
         Assert.Equal([new(EventMissionType.KillEnemyById, 3, 1), new(EventMissionType.KillEnemy, 3, 1), new(EventMissionType.KillEnemyById, 30, 1),

@@ -27,8 +27,8 @@ public sealed class StageStartTests
         // Every stage of the fake is open but Hard map 1 stage 2.
         public bool IsUnlocked(TypeLevelMap mapLevel, int mapId, int stageId) => (mapLevel, mapId, stageId) is not ((TypeLevelMap.Hard, 1, 2) or (TypeLevelMap.Normal, 1, 2));
 
-        public void StartMapLevel(TypeLevelMap difficulty, int mapIndex, int stageId, bool powerUps) =>
-            Started.Add($"{difficulty}/{mapIndex}/{stageId}/{powerUps}");
+        public void StartMapLevel(StageKey stage, bool powerUps) =>
+            Started.Add($"{stage.Difficulty}/{stage.Map}/{stage.Stage}/{powerUps}");
     }
 
     private sealed class Spender : IStaminaSpender

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.BlackMarket;
@@ -21,7 +22,7 @@ public sealed class BlackMarketMoneyOfferTests
         var game = device.Run();
         device.Settle("the store ready");
         // Today's reset done first, so opening the shelf keeps the cells laid out here.
-        BlackMarketReset.TimeLastReset(StoreGame.Account);
+        BlackMarketReset.TimeLastReset(GameManager.Current, StoreGame.Account);
         var record = BlackMarketReset.Record(StoreGame.Account);
         record.itemsEquipmentIdCurrent = [0, 5, 1, 2];
         record.itemsMaterialIdCurrent = [10, 11, 12, 13];

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Events.Gacha;
 using Game.Foundation;
@@ -45,7 +46,7 @@ public sealed class GrayGachaPurchaseTests
         var heard = new List<int>();
         using var listener = EventDispatcher.Instance.RegisterListener(EventID.BuyEventGrayGachaRoll, (_, slot) => heard.Add((int)slot!));
 
-        StoreGame.Store.BuyIAP(GrayGachaRules.Rolls(DynamicDataLoader.EventData)[12]);
+        StoreGame.Store.BuyIAP(GrayGachaRules.Rolls(GameManager.Current, DynamicDataLoader.EventData)[12]);
         device.SettleAnswered("the roll answered");
 
         Assert.Equal(12 + rolled, Record.numberRoll);
@@ -60,7 +61,7 @@ public sealed class GrayGachaPurchaseTests
     {
         using var device = new StoreGame();
         var game = Start(device);
-        StoreGame.Store.BuyIAP(GrayGachaRules.Rolls(DynamicDataLoader.EventData)[12]);
+        StoreGame.Store.BuyIAP(GrayGachaRules.Rolls(GameManager.Current, DynamicDataLoader.EventData)[12]);
         game.RunUntilAnswered(() => StoreGame.Store.Road.InFlight == 1, "the purchase sent");
         device.AwaitServersAnswer();
         Assert.Single(device.ServerTransactions());

@@ -140,6 +140,31 @@ public sealed class StoreRoadTests
         Assert.Equal(["pack.advance.1|confirmed"], device.ServerTransactions());
     }
 
+    // The store did not hear the confirmation and delivers the purchase again: the server has granted it, so the road
+    // only confirms it, and nothing is granted twice.
+    [Fact]
+    public void APurchaseTheServerGrantedBeforeIsOnlyConfirmedWhenDeliveredAgain()
+    {
+        using var device = new StoreGame();
+        device.Prepaid((Gunner, ""));
+        device.Run();
+        device.Settle("granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+        Assert.Equal(300, StoreGame.Vip);
+        StoreGame.Manager.SaveDataPlayerCreated(aSync: false);
+        device.Game!.RunFrames(2);
+        device.Kill();
+        device.Prepaid((Gunner, ""));
+        using var warnings = new TestSupport.LogRecorder("store");
+
+        device.Run();
+        device.Settle("confirmed again", () => StoreGame.Account.pendingPurchases.Count == 0 && device.Ledger().Count == 0);
+
+        Assert.Equal(300, StoreGame.Vip);
+        Assert.True(StoreGame.Owns(StoreGame.Gunner));
+        Assert.Contains(warnings.Messages, m => m.Contains("granted before", StringComparison.Ordinal));
+        Assert.Equal([Gunner + "|confirmed"], device.ServerTransactions());
+    }
+
     [Fact]
     public void AReceiptTheServerRefusesGrantsNothingWithOneErrorAndStaysPending()
     {

@@ -137,7 +137,7 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
             LanguageManager.SetLanguageSelected();
             SceneLoader.Register(FirstStage, s =>
             {
-                DataSceneManager.Instance.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+                DataSceneManager.Instance.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 1f, 1f, 0f);
                 DataSceneManager.Instance.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 1, n = MenuProfile.FirstHeroName };
                 GameplayPVEScene.Build(s, () => Game.Ui.Hud.CampaignHud.Build());
             });

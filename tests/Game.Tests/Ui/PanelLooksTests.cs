@@ -44,7 +44,7 @@ public sealed class PanelLooksTests
     {
         using (var lobby = new LobbyGame())
         {
-            QKPanel.Get<QKPStageInfo>().Open(TypeLevelMap.Normal, 0, 0, false);
+            QKPanel.Get<QKPStageInfo>().Open(new StageKey(TypeLevelMap.Normal, 0, 0), false);
             lobby.Settle();
             AssertOpaque(lobby.Game, "Panels/QKPStageInfo/Content/Window");
         }

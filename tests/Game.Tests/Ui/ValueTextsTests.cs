@@ -52,7 +52,7 @@ public sealed class ValueTextsTests
     {
         using var game = new LobbyGame();
         var panel = QKPanel.Get<QKPStageInfo>();
-        panel.Open(TypeLevelMap.Normal, 0, 0, false);
+        panel.Open(new StageKey(TypeLevelMap.Normal, 0, 0), false);
         game.Settle();
 
         Assert.Equal(["No records yet", "", ""], panel.View.ListTxtRank.Select(r => r.Text));

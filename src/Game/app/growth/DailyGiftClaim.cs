@@ -52,7 +52,7 @@ public sealed class DailyGiftClaim
         _game.ClampDailyReward();
         _game.SaveDataToLocal();
         _game.SaveDataAccount();
-        RewardWindow.Tell(items, Localize.GetLocalizedString(TitleKey), keepParent: true);
+        RewardWindow.Tell(GameManager.Current, items, Localize.GetLocalizedString(TitleKey), keepParent: true);
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
         return granted;
     }

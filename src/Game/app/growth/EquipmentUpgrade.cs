@@ -12,6 +12,7 @@ namespace Game.App;
 public static class EquipmentUpgrade
 {
     public const string Source = "equipment_upgrade";
+    public const string Channel = "upgrade";
 
     /// <summary>One level for <paramref name="price"/>; false, with nothing spent or raised, when it is not paid.</summary>
     public static bool BuyLevel(GameManager game, DataItemEUEquip piece, EquipmentType type, Item price)
@@ -49,13 +50,24 @@ public static class EquipmentUpgrade
     // The price goes first, so a refused spend raises nothing; the records are saved once, after the level.
     private static bool Pay(GameManager game, IReadOnlyList<WalletSpend> price, string sourceId, EquipmentType type, int levels, Action raise)
     {
-        if (levels < 1 || !game.Wallet.Exchange(price, [], Source, sourceId, isSave: false).Success)
+        if (levels < 1)
         {
-            return false;
+            return Refuse(type, $"{levels} levels are no raise");
+        }
+        var paid = game.Wallet.Exchange(price, [], Source, sourceId, isSave: false);
+        if (!paid.Success)
+        {
+            return Refuse(type, paid.Error);
         }
         raise();
         game.Counter.AddUpgradeItemTime((int)type, levels);
         game.SaveDataToLocal();
         return true;
+    }
+
+    private static bool Refuse(EquipmentType type, string why)
+    {
+        Log.Warning(Channel, $"{type} not raised: {why}.");
+        return false;
     }
 }

@@ -51,7 +51,7 @@ public static class GrowUpFund
     public static int SpentLevel(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        var ladder = SpendLadder.Of(TypeSpend.Normal);
+        var ladder = SpendLadder.Of(GameManager.Current, TypeSpend.Normal);
         var reached = 0;
         for (var i = 0; i < ladder.Tiers.Count; i++)
         {

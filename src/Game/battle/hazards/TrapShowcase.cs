@@ -43,7 +43,7 @@ public sealed class TrapShowcase : Behaviour
             manager.LoadPlayerCreated();
         }
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 2, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 2), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 8, n = "Sword" };
         GameplayPVEScene.Build(scene);
         new GameObject("Showcase").AddComponent<TrapShowcase>()._inStage = true;

@@ -13,7 +13,7 @@ public static class BattlePlayed
     public static void Count()
     {
         var manager = GameManager.Current;
-        if (PlayGameGroup() is { } group && Quests.DynamicEventMissions.Current.OpenMissions is { } missions)
+        if (PlayGameGroup() is { } group && Quests.DynamicEventMissions.For(GameManager.Current).OpenMissions is { } missions)
         {
             manager.dataAccount?.dataEventDynamic.PlayGame(group, missions);
         }
@@ -36,7 +36,7 @@ public static class BattlePlayed
     public static IDisposable[] CountKills(Component sender)
     {
         var (kills, sightings) = GameManager.Current.Counter.RegisterListener(EventDispatcher.Instance, static e => e is EnemyController enemy ? enemy.id : null);
-        return [kills, sightings, sender.RegisterListener(EventID.KillEnemy, (_, e) => { if (e is EnemyController enemy) { Quests.QuestKills.Count(enemy.id, enemy.isBoss, enemy.dontCountDie); } })];
+        return [kills, sightings, sender.RegisterListener(EventID.KillEnemy, (_, e) => { if (e is EnemyController enemy) { Quests.QuestKills.Count(GameManager.Current, enemy.id, enemy.isBoss, enemy.dontCountDie); } })];
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public sealed record BattleTicket(
     public static BattleTicket Read(DataSceneManager handOff, TypeMode mode)
     {
         ArgumentNullException.ThrowIfNull(handOff);
-        return new BattleTicket(mode, new StageKey(handOff.typeLevelMap, handOff.mapId, handOff.stageId), handOff.ratioGold, handOff.ratioExp,
+        return new BattleTicket(mode, handOff.Stage, handOff.ratioGold, handOff.ratioExp,
             handOff.rateDropEventCoin, [.. handOff.dataPowerUp], handOff.dataPlayer, handOff.dataEnemy, handOff.map);
     }
 }

@@ -83,7 +83,7 @@ public static class GameplayPVEScene
         {
             manager.LoadPlayerCreated();
         }
-        handOff.SaveDataPVE(TypeLevelMap.Normal, mapId, stageId, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, mapId, stageId), false, 1f, 1f, 0f);
         handOff.dataPlayer = FirstHero(manager);
     }
 

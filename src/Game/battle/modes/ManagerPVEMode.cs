@@ -148,7 +148,7 @@ public class ManagerPVEMode : ManagerModeBase
     private void KillForDynamicEvent(EnemyController? enemy)
     {
         if (enemy is { dontCountDie: false } && ModeManager.currentModePlay == TypeMode.PVEMode
-            && Quests.DynamicEventMissions.Current.OpenMissions is { } missions && GameManager.Current.dataAccount is { } account)
+            && Quests.DynamicEventMissions.For(GameManager.Current).OpenMissions is { } missions && GameManager.Current.dataAccount is { } account)
         {
             account.dataEventDynamic.KillCreeps(mapId + 1, missions);
         }
@@ -157,9 +157,9 @@ public class ManagerPVEMode : ManagerModeBase
     protected override void InitMap()
     {
         mapInstance = objMap!.Instantiate();
-        Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
+        Own(this.RegisterListener(EventID.LevelUp, static (_, _) => Economy.Offers.PopupPackageManager.CheckReachLv(GameManager.Current)));
         Own(this.RegisterListener(EventID.KillEnemy, (_, e) => KillForDynamicEvent(e as EnemyController)));
-        Economy.Offers.PopupPackageManager.CheckStageCampaign(Stage.FullId);
+        Economy.Offers.PopupPackageManager.CheckStageCampaign(GameManager.Current, Stage.FullId);
         managerMapBase = mapInstance.GetComponent<ManagerMapPVE>()
             ?? throw new InvalidOperationException($"Map {mapId}'s template has no campaign map manager.");
         var spawners = managerMapBase.SpawnPoint;

@@ -9,23 +9,24 @@ public static class BlackMarketPurchase
     public const string Source = "shop_gem_black_market";
 
     /// <summary>The reward at the current hero's shown level.</summary>
-    public static Item Reward(BlackMarketData row)
+    public static Item Reward(GameManager game, BlackMarketData row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        return row.reward.GetReward((GameManager.Current.currentDataPlayer?.Level ?? 0) + 1);
+        return row.reward.GetReward((game.currentDataPlayer?.Level ?? 0) + 1);
     }
 
-    public static WalletResult BuyItembyIngameMoneySuccess(ItemBlackMarket offer, Item price)
+    public static WalletResult BuyItembyIngameMoneySuccess(GameManager game, ItemBlackMarket offer, Item price)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(offer);
         ArgumentNullException.ThrowIfNull(price);
         if (offer.dataItem is not { } row || offer.isBought)
         {
             return WalletResult.Fail("the offer cannot be bought");
         }
-        var game = GameManager.Current;
         var id = row.id.ToString(CultureInfo.InvariantCulture);
-        var result = game.Wallet.Exchange([new WalletSpend(price.type, price.id, price.value)], [Reward(row)], Source, id);
+        var result = game.Wallet.Exchange([new WalletSpend(price.type, price.id, price.value)], [Reward(game, row)], Source, id);
         if (!result.Success)
         {
             return result;
@@ -41,8 +42,8 @@ public static class BlackMarketPurchase
             offer.isBought = true;
             game.SaveDataAccount();
         }
-        QuestProgress.Current.AddValueToQuest(QuestType.BuyBlackMarket, 1, 0);
-        EventDispatcher.Instance.PostEvent(EventID.BuyBlackMarketSuccess, null, offer);
+        QuestProgress.For(game).AddValueToQuest(QuestType.BuyBlackMarket, 1, 0);
+        game.Bus.PostEvent(EventID.BuyBlackMarketSuccess, null, offer);
         return result;
     }
 }

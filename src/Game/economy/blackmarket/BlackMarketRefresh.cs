@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Save;
 
@@ -27,9 +28,10 @@ public sealed class BlackMarketRefresh
     public int maxTimesRefresh { get; private set; }
 
     /// <summary>Takes the row of the level; a level without a row logs once and keeps the limit it had.</summary>
-    public void CalculatorResetData(int levelMember)
+    public void CalculatorResetData(GameManager game, int levelMember)
     {
-        var tables = ObjectDataManager.Instance?.accessoriesData;
+        ArgumentNullException.ThrowIfNull(game);
+        var tables = game.Designs?.accessoriesData;
         if (tables is null || !tables.DataResetMarket.TryGetValue(levelMember, out var row) || row.resetPrices.Count == 0)
         {
             dataReset = new DataResetMarket { levelMember = levelMember };

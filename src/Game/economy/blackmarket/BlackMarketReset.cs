@@ -13,28 +13,29 @@ public static class BlackMarketReset
     }
 
     /// <summary>Posted between the mark and the clearing, so listeners see the mark and the old shelf; the account is saved when the mark is new.</summary>
-    public static void Clear(DataAccount account, DateTime now)
+    public static void Clear(GameManager game, DataAccount account, DateTime now)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var record = Record(account);
-        if (record.Clear(account.listNotiChecked ??= [], now, static () => EventDispatcher.Instance.PostEvent(EventID.ResetBlackMarket)))
+        if (record.Clear(account.listNotiChecked ??= [], now, () => game.Bus.PostEvent(EventID.ResetBlackMarket)))
         {
-            GameManager.Current.SaveDataAccount();
+            game.SaveDataAccount();
         }
     }
 
     /// <summary>The last reset; a record with none (or one that does not read) is reset now first.</summary>
-    public static DateTime TimeLastReset(DataAccount account)
+    public static DateTime TimeLastReset(GameManager game, DataAccount account)
     {
         var record = Record(account);
         if (!record.TryGetLastReset(out var time))
         {
             time = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-            Clear(account, time);
+            Clear(game, account, time);
             record.TryGetLastReset(out time);
         }
         return time;
     }
 
     /// <summary>True when the shelf was last reset on an earlier calendar day than <paramref name="now"/>.</summary>
-    public static bool IsDue(DataAccount account, DateTime now) => TimeLastReset(account).Date != now.Date;
+    public static bool IsDue(GameManager game, DataAccount account, DateTime now) => TimeLastReset(game, account).Date != now.Date;
 }

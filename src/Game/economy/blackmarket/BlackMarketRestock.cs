@@ -28,7 +28,7 @@ public sealed class BlackMarketRestock
         {
             return false;
         }
-        BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables, _game.Random);
+        BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables(_game), _game.Random);
         _game.SaveDataAccount();
         return true;
     }
@@ -36,7 +36,7 @@ public sealed class BlackMarketRestock
     /// <summary>The next refresh of the day, paid at its price; short of it or at the limit nothing changes.</summary>
     public RefreshOutcome Refresh(DataBlackMarketUser record)
     {
-        var outcome = _refresh.TryRefresh(record, _game.Wallet, BlackMarketShelf.Tables, _game.Random);
+        var outcome = _refresh.TryRefresh(record, _game.Wallet, BlackMarketShelf.Tables(_game), _game.Random);
         if (outcome == RefreshOutcome.Done)
         {
             _game.SaveDataToLocal();
@@ -47,7 +47,7 @@ public sealed class BlackMarketRestock
     /// <summary>The advert's refresh: free, counted with the day's; false at the limit.</summary>
     public bool RefreshByAdvert(DataBlackMarketUser record)
     {
-        if (!_refresh.RefreshByAdvert(record, BlackMarketShelf.Tables, _game.Random))
+        if (!_refresh.RefreshByAdvert(record, BlackMarketShelf.Tables(_game), _game.Random))
         {
             return false;
         }
@@ -58,7 +58,7 @@ public sealed class BlackMarketRestock
     /// <summary>The refresh free by time: no price, no count, its clock started again from <paramref name="now"/>.</summary>
     public void RefreshByTime(DataBlackMarketUser record, DateTime now)
     {
-        BlackMarketRefresh.RefreshByTime(record, BlackMarketShelf.Tables, _game.Random, now);
+        BlackMarketRefresh.RefreshByTime(record, BlackMarketShelf.Tables(_game), _game.Random, now);
         _game.SaveDataAccount();
     }
 }

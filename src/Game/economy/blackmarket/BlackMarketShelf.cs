@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Save;
 
@@ -13,8 +14,11 @@ public static class BlackMarketShelf
     public const int MaterialBase = 8;
     public const int SpecialBase = 12;
 
-    public static AccessoriesData Tables => ObjectDataManager.Instance?.accessoriesData
-        ?? throw new InvalidOperationException("The accessory design data is missing from the shipped data.");
+    public static AccessoriesData Tables(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Designs?.accessoriesData ?? throw new InvalidOperationException("The accessory design data is missing from the shipped data.");
+    }
 
     /// <summary>Draws equipment, materials and specials in that order and starts with nothing bought.</summary>
     public static void DrawAll(DataBlackMarketUser record, AccessoriesData tables, Random random)

@@ -13,10 +13,6 @@ public static class BoughtTimePurchases
 {
     public const string Channel = "autoshop";
 
-    public static void AddRent(TypeBuyBoost kind, int seconds) => Add(GameManager.Current, BoughtTimeShop.Rent, kind, seconds);
-
-    public static void AddAuto(TypeBuyBoost kind, int seconds) => Add(GameManager.Current, BoughtTimeShop.Auto, kind, seconds);
-
     public static void Add(GameManager game, BoughtTimeShop shop, TypeBuyBoost kind, int seconds)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -79,6 +75,7 @@ public static class BoughtTimePurchases
     {
         if (game.dataAccount?.dataRentShop is not { } rent)
         {
+            Refuse(BoughtTimeShop.Rent, "the account has no record of the shop");
             return;
         }
         switch (kind)
@@ -92,13 +89,14 @@ public static class BoughtTimePurchases
         }
         Extend(game, rent, seconds);
         game.Prefs.SetInt(RecordKeys.PushNotificationEndTimeBoost, 0);
-        EventDispatcher.Instance.PostEvent(EventID.BuyBoostSuccess);
+        game.Bus.PostEvent(EventID.BuyBoostSuccess);
     }
 
     private static void AddAuto(GameManager game, TypeBuyBoost kind, int seconds)
     {
         if (game.dataAccount?.dataAutoSystemShop is not { } auto)
         {
+            Refuse(BoughtTimeShop.Auto, "the account has no record of the shop");
             return;
         }
         switch (kind)
@@ -109,7 +107,7 @@ public static class BoughtTimePurchases
         }
         Extend(game, auto, seconds);
         game.Prefs.SetInt(RecordKeys.PushNotificationEndTimeAuto, 0);
-        EventDispatcher.Instance.PostEvent(EventID.BuyAutoSuccess);
+        game.Bus.PostEvent(EventID.BuyAutoSuccess);
         game.CheckAutoSystem();
     }
 

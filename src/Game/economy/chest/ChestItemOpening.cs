@@ -1,4 +1,4 @@
-using Game.Data;
+using Game.App;
 using Game.Save;
 
 namespace Game.Economy.Chest;
@@ -12,14 +12,17 @@ public static class ChestItemOpening
 {
     public const string Source = "open_item_chest";
 
-    public static ChestItemRate? RowOf(int chestId) =>
-        ObjectDataManager.Instance?.accessoriesData?.chestItemRateData.Find(r => r.id == chestId);
+    public static ChestItemRate? RowOf(GameManager game, int chestId)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Designs?.accessoriesData?.chestItemRateData.Find(r => r.id == chestId);
+    }
 
     /// <summary>The kind of the first reward of the chest's own row whose bag is full; none when all fit.</summary>
-    public static TypeResources? FullKind(DataCreatePlayer profile, int chestId)
+    public static TypeResources? FullKind(GameManager game, DataCreatePlayer profile, int chestId)
     {
         ArgumentNullException.ThrowIfNull(profile);
-        if (RowOf(chestId) is not { } row)
+        if (RowOf(game, chestId) is not { } row)
         {
             return null;
         }
@@ -48,14 +51,13 @@ public static class ChestItemOpening
     }
 
     /// <summary>Opens up to <paramref name="count"/> chests of the stack; the rewards granted, empty when nothing was drawn or spent.</summary>
-    public static List<Item> Open(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories stack, int count, Func<float> roll)
+    public static List<Item> Open(GameManager game, ItemAccessories stack, int count, Func<float> roll)
     {
-        ArgumentNullException.ThrowIfNull(wallet);
-        ArgumentNullException.ThrowIfNull(profile);
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(stack);
         ArgumentNullException.ThrowIfNull(roll);
         var rewards = new List<Item>();
-        if (RowOf(stack.idItem) is not { } row)
+        if (game.dataPlayerCreated is not { } profile || RowOf(game, stack.idItem) is not { } row)
         {
             return rewards;
         }
@@ -71,6 +73,7 @@ public static class ChestItemOpening
         {
             return rewards;
         }
+        var wallet = game.Wallet;
         var stored = wallet.GetItemByIdOnInventory(TypeResources.ChestItem, stack.idOnInventory) ?? stack;
         var opened = wallet.Exchange([WalletSpend.Entry(stored, rewards.Count)], rewards, Source, stack.idItem.ToString(System.Globalization.CultureInfo.InvariantCulture));
         return opened.Success ? rewards : [];

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 using Game.Quests;
 using Game.Services;
 using Game.Tutorial;
@@ -27,8 +26,11 @@ public static class ChestOpening
     // The account's notice list holds the kind's name once its red dot was raised.
     private const string NoticeMarker = nameof(LimitedEventType.EventAlmightyNew);
 
-    public static CrateData? Chest(int id) =>
-        ObjectDataManager.Instance?.accessoriesData?.CratesDataDict.GetValueOrDefault(id);
+    public static CrateData? Chest(GameManager game, int id)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Designs?.accessoriesData?.CratesDataDict.GetValueOrDefault(id);
+    }
 
     /// <summary>The first six openings of a profile need no answer from the server.</summary>
     public static bool MayOpen(bool serverAnswered, int countOpenChest) => serverAnswered || countOpenChest < OfflineOpenings;
@@ -55,11 +57,11 @@ public static class ChestOpening
     /// The older chest tab books its own free turn and leaves the opening count, the missions and the tutorial alone;
     /// its opening window books the quest and the event rolls.
     /// </summary>
-    public static ChestOpenResult Open(int chestId, Item fee, int num, bool olderTab = false)
+    public static ChestOpenResult Open(GameManager game, int chestId, Item fee, int num, bool olderTab = false)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(fee);
-        var game = GameManager.Current;
-        if (Chest(chestId) is not { listItemRangeRate.Count: > 0 } chest)
+        if (Chest(game, chestId) is not { listItemRangeRate.Count: > 0 } chest)
         {
             var error = string.Create(CultureInfo.InvariantCulture, $"Crates: no chest {chestId} or no rewards; nothing opened");
             Log.Error("chest", error);
@@ -110,16 +112,16 @@ public static class ChestOpening
         {
             QKPTutorial.SetPass(TypeStepTutorial.OpenChest);
         }
-        var quests = QuestProgress.Current;
+        var quests = QuestProgress.For(game);
         quests.AddValueToQuest(QuestType.OpenChest, num, 0);
         quests.AddvalueToMissionEvent(EventMissionType.OpenChest, chestId, num);
-        global::Game.Events.Free.WheelClaims.CountChestOpening(chestId, num);
+        global::Game.Events.Free.WheelClaims.CountChestOpening(game, chestId, num);
         if (chestId == AlmightyChest)
         {
-            AddProgressEventAlmighty(num);
+            AddProgressEventAlmighty(game, num);
         }
         game.SaveDataPlayerCreated();
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData);
+        game.Bus.PostEvent(EventID.ReceiveItemData);
         return new ChestOpenResult(true, "", rewards, tutorial);
     }
 
@@ -150,16 +152,16 @@ public static class ChestOpening
     public static void BookShownOpening(GameManager game, int chestId, int count)
     {
         ArgumentNullException.ThrowIfNull(game);
-        QuestProgress.Current.AddValueToQuest(QuestType.OpenChest, count, 0);
-        global::Game.Events.Free.WheelClaims.CountChestOpening(chestId, count);
+        QuestProgress.For(game).AddValueToQuest(QuestType.OpenChest, count, 0);
+        global::Game.Events.Free.WheelClaims.CountChestOpening(game, chestId, count);
         game.SaveDataPlayerCreated();
     }
 
     /// <summary>Chest 1 feeds the almighty-chest event only while the server's schedule runs it.</summary>
-    public static void AddProgressEventAlmighty(int number)
+    public static void AddProgressEventAlmighty(GameManager game, int number)
     {
-        if (GameManager.Current.dataAccount is not { } account || ServerManager.Instance is null
-            || !ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventAlmightyNew))
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is not { } account || game.Server is null || !game.LimitedEvents.IsEnable(LimitedEventType.EventAlmightyNew))
         {
             return;
         }
@@ -168,13 +170,13 @@ public static class ChestOpening
         if (record.AddNumberOpenChest(number, milestones))
         {
             // The server keeps the moment of the finish; its reply writes it into the record.
-            ServerModuleEvent.Instance.RegisterEventRank(LimitedEventType.EventAlmightyNew, null);
+            game.LimitedEvents.RegisterEventRank(LimitedEventType.EventAlmightyNew, null);
         }
         if (record.IsNotification(milestones) && !account.listNotiChecked.Contains(NoticeMarker))
         {
             account.listNotiChecked.Add(NoticeMarker);
-            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+            game.Bus.PostEvent(EventID.UpdateNotiEvent);
         }
-        GameManager.Current.SaveDataAccount();
+        game.SaveDataAccount();
     }
 }

@@ -90,7 +90,7 @@ internal static class ContinuousSpendPeriod
             Log.Warning("day", $"The last continuous-spend period's rewards were not granted: {granted.Error}.");
             return;
         }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        check.Game.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = bundle,
             title = Localize.GetLocalizedString(Source),

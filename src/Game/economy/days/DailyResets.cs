@@ -1,7 +1,5 @@
 using Game.App;
-using Game.Campaign;
 using Game.Data;
-using Game.Net;
 using Game.Save;
 using Game.Ui.Framework.Badges;
 
@@ -35,7 +33,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         ResetVideoRewards(account);
         game.TrySetPremiumUser();
         AddDayEventLogin2(account);
-        global::Game.Events.Free.LoginClaims.AddDay(account);
+        global::Game.Events.Free.LoginClaims.AddDay(game, account);
         ResetBoostShops(account);
         MarkGrowUpPackages(profile);
         if (owner.Seams.NewQuest is { } newQuest)
@@ -50,7 +48,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         Log.Info("day", "ResetBuyStamina");
         ResetBlackMarket(account);
         ResetPackageShop(account);
-        MapLevelManager.Instance?.ClearDataSkip();
+        game.Maps?.ClearDataSkip();
         Log.Info("day", "ResetSkipStage");
         owner.Seams.NewDay7ChallengeDays?.Invoke();
         account.dataEventViral1?.NewDay();
@@ -75,7 +73,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         game.SaveDataPlayerCreated();
     }
 
-    private static void RookieNewDay(DataAccount account)
+    private void RookieNewDay(DataAccount account)
     {
         account.dataRookieProcess?.NewDay();
         Post(EventID.UpdateRookieNotificationMain);
@@ -94,16 +92,16 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
         }
     }
 
-    private static void ResetDailyRewardCycle(DataCreatePlayer profile)
+    private void ResetDailyRewardCycle(DataCreatePlayer profile)
     {
-        if (ObjectDataManager.Instance?.itemdailyData?.listItemDaily is { } rows && profile.dayCollectR >= rows.Count)
+        if (game.Designs?.itemdailyData?.listItemDaily is { } rows && profile.dayCollectR >= rows.Count)
         {
             profile.dayCollectR = 0;
         }
     }
 
     // The lists are refilled at once to their fresh values, one entry per raid mode: readers index them by mode.
-    private static void ResetRaidTurns(DataCreatePlayer profile, DataAccount account)
+    private void ResetRaidTurns(DataCreatePlayer profile, DataAccount account)
     {
         profile.turnRaid = [.. Enumerable.Repeat(Battle.Modes.Raid.RaidDay.FreeChances, DataCreatePlayer.RaidModes)];
         profile.turnRaidBuy = [.. Enumerable.Repeat(0, DataCreatePlayer.RaidModes)];
@@ -127,10 +125,10 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
     }
 
     // The counter never passes the six days the event rewards; the day's notice is set once.
-    private static void AddDayEventLogin2(DataAccount account)
+    private void AddDayEventLogin2(DataAccount account)
     {
         var login = account.dataEventLogin2;
-        if (login is null || !ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventLogin2) || login.numberDayLogin >= LoginDaysMax)
+        if (login is null || !game.LimitedEvents.IsEnable(LimitedEventType.EventLogin2) || login.numberDayLogin >= LoginDaysMax)
         {
             return;
         }
@@ -199,7 +197,7 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
             ClearPackageShop(shop, account, today);
             return;
         }
-        var rows = ObjectDataManager.Instance?.packageData?.listPackageData;
+        var rows = game.Designs?.packageData?.listPackageData;
         if (PackageShopReset.IsDue(last, rows is [var first, ..] ? first : null, today))
         {
             ClearPackageShop(shop, account, today);
@@ -218,10 +216,10 @@ internal sealed class DailyResets(ManagerFeatureMain owner, GameManager game, IP
     // Tops the tickets up to a new player's count; the grant is made even when it is 0.
     private void DailyArenaTicket()
     {
-        var cap = ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.arenaTicket ?? 0;
+        var cap = game.Designs?.createplayerData?.dataCreatePlayer.arenaTicket ?? 0;
         var amount = Math.Clamp(cap - game.Wallet.GetResourceArenaTicket(), 0, cap);
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.ArenaTicket, amount, ArenaTicketSource, "14");
     }
 
-    private static void Post(EventID id) => EventDispatcher.Instance.PostEvent(id);
+    private void Post(EventID id) => game.Bus.PostEvent(id);
 }

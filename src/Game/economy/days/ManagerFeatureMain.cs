@@ -25,12 +25,13 @@ public sealed class ManagerFeatureMain : IDisposable
         _game = game;
         _prefs = prefs;
         _daily = new DailyResets(this, game, prefs, saveSlot);
+        Seams = new DayRolloverSeams(game);
     }
 
     /// <summary>The day's seen flags of the main-menu badges.</summary>
     public DataDailyLocal dataDaiLyResetOnDay { get; private set; } = new();
 
-    public DayRolloverSeams Seams { get; } = new();
+    public DayRolloverSeams Seams { get; }
 
     /// <summary>Raised after the day's resets ran, so open screens show what the new day offers.</summary>
     public event Action? NewDayStarted;
@@ -71,6 +72,20 @@ public sealed class ManagerFeatureMain : IDisposable
     }
 
     public void SaveDataLocalAccount() => _prefs.SetString(KeySaveDataDaily, RecordJson.Serialize(dataDaiLyResetOnDay));
+
+    /// <summary>Sets one of the day's seen flags and keeps it; false, with nothing written, when it was set already today.</summary>
+    public bool MarkSeen(Func<DataDailyLocal, bool> seen, Action<DataDailyLocal> mark)
+    {
+        ArgumentNullException.ThrowIfNull(seen);
+        ArgumentNullException.ThrowIfNull(mark);
+        if (seen(dataDaiLyResetOnDay))
+        {
+            return false;
+        }
+        mark(dataDaiLyResetOnDay);
+        SaveDataLocalAccount();
+        return true;
+    }
 
     /// <summary>
     /// Rolls the day over once when the server clock has passed the midnight after the stored day, however many
@@ -113,7 +128,7 @@ public sealed class ManagerFeatureMain : IDisposable
     }
 
     // The day of the first login and each new day count once towards the log-in missions.
-    private static void CountLogin() => Quests.QuestProgress.Current.AddvalueToMissionEvent(Quests.EventMissionType.Login, 0, 1);
+    private void CountLogin() => Quests.QuestProgress.For(_game).AddvalueToMissionEvent(Quests.EventMissionType.Login, 0, 1);
 
     /// <summary>The daily resets, in their order; only <see cref="CheckNewDay"/> runs them.</summary>
     private void NewDay() => _daily.Run(_game.dataPlayerCreated!, _game.dataAccount ?? new DataAccount());
@@ -121,7 +136,7 @@ public sealed class ManagerFeatureMain : IDisposable
     /// <summary>Asks for the event schedule, with the period checks as its reply, once the dynamic data is in.</summary>
     public void GetEventTime()
     {
-        if (DynamicDataLoader.Instance.IsReady)
+        if (_game.Part<DynamicDataLoader>().IsReady)
         {
             Seams.GetCurrentEvent?.Invoke(CheckLimitedEvent);
         }
@@ -146,7 +161,7 @@ public sealed class ManagerFeatureMain : IDisposable
         {
             return;
         }
-        var module = ServerModuleEvent.Instance;
+        var module = _game.LimitedEvents;
         var check = new PeriodCheck(_game, _prefs, Seams, account, module, DynamicDataLoader.EventData);
         foreach (var period in EventPeriods.All)
         {
@@ -161,7 +176,7 @@ public sealed class ManagerFeatureMain : IDisposable
     /// <summary>One running kind's period check, as the schedule's checks run it.</summary>
     public void CheckNewEventData(Game.Data.LimitedEventType kind)
     {
-        var module = ServerModuleEvent.Instance;
+        var module = _game.LimitedEvents;
         if (_game.dataAccount is not { } account || !module.IsScheduled(kind))
         {
             return;
@@ -193,7 +208,7 @@ public sealed class ManagerFeatureMain : IDisposable
         var coins = _game.Wallet.GetResourceGoldenWeekCoin();
         _game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, -coins, "golden_week", "golden_week_reset");
         _game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateGoldenWeek);
+        _game.Bus.PostEvent(EventID.UpdateGoldenWeek);
     }
 
     /// <summary>The day's free chest openings, one count per chest kind.</summary>
@@ -225,7 +240,7 @@ public sealed class ManagerFeatureMain : IDisposable
             return;
         }
         StageEventProgress.Add(rows, account.dataEventHalloween.allIdEventStageComplete ??= [], UtilityGame.GetStageId(typeMap, mapId, stageId), withFinalRow: true);
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEventHalloween);
+        _game.Bus.PostEvent(EventID.UpdateNotiEventHalloween);
         _game.SaveDataPlayerCreated();
     }
 
@@ -249,7 +264,7 @@ public sealed class ManagerFeatureMain : IDisposable
     // The bus lives with its scene, so each scene gets its own listeners.
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
-        var bus = EventDispatcher.Instance;
+        var bus = _game.Bus;
         bus.RegisterListener(EventID.SpendMoney, (_, payload) => OnAmount(EventID.SpendMoney, payload, SpendFeeds.AddSpendMoney));
         bus.RegisterListener(EventID.EventAmazing, (_, payload) => OnAmount(EventID.EventAmazing, payload, SpendFeeds.AddSpendMoneyEventAmazing));
     }

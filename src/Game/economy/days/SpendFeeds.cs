@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 
 namespace Game.Economy.Days;
 
@@ -18,7 +17,7 @@ internal static class SpendFeeds
         game.managerFeatureMain.CheckNewEventData(LimitedEventType.EventSpend);
         account.dataEventSpend.AddMoney(amount, "");
         account.dataEventNoel.AddMoney(amount, "");
-        if (ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventBuyTogether))
+        if (game.LimitedEvents.IsEnable(LimitedEventType.EventBuyTogether))
         {
             seams.AddEventCountBuyTogether?.Invoke();
         }

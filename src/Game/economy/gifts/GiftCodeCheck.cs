@@ -18,12 +18,13 @@ public static class GiftCodeCheck
     /// <summary>The inventory-item encoding: id times this plus the amount.</summary>
     public const int ItemIdFactor = 10000;
 
-    public static bool TryRead(string? data, string typedCode, bool isTestBuild, [NotNullWhen(true)] out GiftPlan? plan, out string error) =>
-        TryRead(data, typedCode, isTestBuild, GiftReader.Settings, out plan, out error);
+    public static bool TryRead(GameManager game, string? data, string typedCode, bool isTestBuild, [NotNullWhen(true)] out GiftPlan? plan, out string error) =>
+        TryRead(game, data, typedCode, isTestBuild, GiftReader.Settings, out plan, out error);
 
-    public static bool TryRead(string? data, string typedCode, bool isTestBuild, GiftReader reader, [NotNullWhen(true)] out GiftPlan? plan,
+    public static bool TryRead(GameManager game, string? data, string typedCode, bool isTestBuild, GiftReader reader, [NotNullWhen(true)] out GiftPlan? plan,
         out string error)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(typedCode);
         plan = null;
         GiftCode? reply;
@@ -51,8 +52,7 @@ public static class GiftCodeCheck
             error = "'spent_money' is not a number";
             return false;
         }
-        var game = GameManager.Current;
-        var design = Data.ObjectDataManager.Instance;
+        var design = game.Designs;
         var heroes = design?.heroCollection?.ListHero.Length ?? 0;
         var items = new List<Item>();
         if (!TryCollectItems(reply, reader, heroes, items, out error))

@@ -16,8 +16,6 @@ public static class GiftCodeGrant
     public const string Source = "gift_code";
 
     /// <summary>The older page's notices to show (empty for the settings panel); null when a grant was refused.</summary>
-    public static IReadOnlyList<string>? Apply(GiftPlan plan) => Apply(GameManager.Current, plan);
-
     public static IReadOnlyList<string>? Apply(GameManager game, GiftPlan plan)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -32,7 +30,7 @@ public static class GiftCodeGrant
         ApplyRecords(game, plan);
         foreach (var (tab, index, subIndex) in plan.ShopEntries)
         {
-            if (!ShopTabGrants.ReceiveItem(tab, index, subIndex).Success)
+            if (!ShopTabGrants.ReceiveItem(game, tab, index, subIndex).Success)
             {
                 return null;
             }
@@ -47,8 +45,8 @@ public static class GiftCodeGrant
         {
             return null;
         }
+        // The profile brings the account with it: one save of every record the grant touched.
         game.SaveDataToLocal();
-        game.SaveDataAccount();
         if (plan.CheatAdmin)
         {
             CheatManager.Instance?.SetCheat();

@@ -48,8 +48,7 @@ public sealed class NewPlayerGiftClaim
             profile.lastTimeClaimPlayGift = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero);
         }
         _game.SaveDataToLocal();
-        _game.SaveDataAccount();
-        RewardWindow.Tell(items, Localize.GetLocalizedString(TitleKey), keepParent: true);
+        RewardWindow.Tell(_game, items, Localize.GetLocalizedString(TitleKey), keepParent: true);
         return true;
     }
 

@@ -53,8 +53,7 @@ public sealed class OnlineGiftClaim
         record.timeInGameFromLastReceive = 0;
         record.idOnlineGiftCurent++;
         _game.SaveDataToLocal();
-        _game.SaveDataAccount();
-        RewardWindow.Tell([drawn], Localize.GetLocalizedString(TitleKey), keepParent: false);
+        RewardWindow.Tell(_game, [drawn], Localize.GetLocalizedString(TitleKey), keepParent: false);
         return drawn;
     }
 

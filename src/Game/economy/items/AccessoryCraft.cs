@@ -17,9 +17,8 @@ public static class AccessoryCraft
     public const int OlderLevel = 1;
 
     /// <summary>The recipe row, or null (with the error naming the table and id) when the table lacks it.</summary>
-    public static RecipeData? Recipe(int id, out string error)
+    public static RecipeData? Recipe(AccessoriesData? data, int id, out string error)
     {
-        var data = ObjectDataManager.Instance?.accessoriesData;
         if (data is not null && data.RecipesDataDict.TryGetValue(id, out var recipe))
         {
             error = "";
@@ -66,12 +65,12 @@ public static class AccessoryCraft
     /// Crafts <paramref name="recipeEntry"/>. <paramref name="fakeMode"/> is for the tutorial's pretend recipe:
     /// its materials, price and the recipe come off the pretend amounts and the accessory is real.
     /// </summary>
-    public static CraftOutcome Craft(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories recipeEntry, bool fakeMode, bool free)
+    public static CraftOutcome Craft(ResourcesUtil wallet, DataCreatePlayer profile, AccessoriesData? tables, ItemAccessories recipeEntry, bool fakeMode, bool free)
     {
         ArgumentNullException.ThrowIfNull(wallet);
         ArgumentNullException.ThrowIfNull(profile);
         ArgumentNullException.ThrowIfNull(recipeEntry);
-        if (Recipe(recipeEntry.idItem, out var error) is not { } recipe)
+        if (Recipe(tables, recipeEntry.idItem, out var error) is not { } recipe)
         {
             return CraftOutcome.Stopped(CraftResult.NoRecipe, error);
         }
@@ -126,12 +125,12 @@ public static class AccessoryCraft
     /// The older window's craft: checked in its order (materials, room, the chosen currency), then the price in
     /// that currency only, the recipe and the materials go and the accessory comes at level 1, as one wallet step.
     /// </summary>
-    public static CraftOutcome CraftOlder(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories recipeEntry, TypeResourcesValue currency)
+    public static CraftOutcome CraftOlder(ResourcesUtil wallet, DataCreatePlayer profile, AccessoriesData? tables, ItemAccessories recipeEntry, TypeResourcesValue currency)
     {
         ArgumentNullException.ThrowIfNull(wallet);
         ArgumentNullException.ThrowIfNull(profile);
         ArgumentNullException.ThrowIfNull(recipeEntry);
-        if (Recipe(recipeEntry.idItem, out var error) is not { } recipe)
+        if (Recipe(tables, recipeEntry.idItem, out var error) is not { } recipe)
         {
             return CraftOutcome.Stopped(CraftResult.NoRecipe, error);
         }
@@ -176,7 +175,7 @@ public static class AccessoryCraft
     }
 
     /// <summary>The tutorial's pretend recipe 4: an inventory id past every held recipe's, and its materials as pretend amounts.</summary>
-    public static ItemDistinc AddFakeIngredients(ResourcesUtil wallet, int recipeId)
+    public static ItemDistinc AddFakeIngredients(ResourcesUtil wallet, AccessoriesData? tables, int recipeId)
     {
         ArgumentNullException.ThrowIfNull(wallet);
         var id = 0;
@@ -188,7 +187,7 @@ public static class AccessoryCraft
             }
         }
         wallet.AddFakeResource(TypeResources.Recipes, recipeId, 1);
-        if (Recipe(recipeId, out _) is { } recipe)
+        if (Recipe(tables, recipeId, out _) is { } recipe)
         {
             foreach (var row in recipe.materialsRequired)
             {

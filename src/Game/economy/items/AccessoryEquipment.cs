@@ -102,7 +102,7 @@ public static class AccessoryEquipment
             return false;
         }
         game.SaveDataPlayerCreated();
-        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
+        game.Bus.PostEvent(EventID.ChangeAccessoryEquipped);
         return true;
     }
 
@@ -122,7 +122,7 @@ public static class AccessoryEquipment
         }
         places[free] = idOnInventory;
         game.SaveDataPlayerCreated();
-        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
+        game.Bus.PostEvent(EventID.ChangeAccessoryEquipped);
         return true;
     }
 
@@ -137,7 +137,7 @@ public static class AccessoryEquipment
         }
         hero.IdAccessory[place] = -1;
         game.SaveDataPlayerCreated();
-        EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped);
+        game.Bus.PostEvent(EventID.ChangeAccessoryEquipped);
         return true;
     }
 }

@@ -30,7 +30,7 @@ public static class FragmentCraft
     }
 
     /// <summary>Fragments of one accessory make that accessory, at <paramref name="level"/>.</summary>
-    public static FragmentOutcome CraftSingle(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories stack, int level)
+    public static FragmentOutcome CraftSingle(ResourcesUtil wallet, DataCreatePlayer profile, AccessoriesData? tables, ItemAccessories stack, int level)
     {
         ArgumentNullException.ThrowIfNull(wallet);
         ArgumentNullException.ThrowIfNull(profile);
@@ -39,7 +39,7 @@ public static class FragmentCraft
         {
             return FragmentOutcome.Stopped(FragmentResult.FullInventory);
         }
-        var rows = ObjectDataManager.Instance?.accessoriesData?.DataFragmentAccessoryDict;
+        var rows = tables?.DataFragmentAccessoryDict;
         if (rows is null || !rows.TryGetValue(stack.idItem, out var row))
         {
             return FragmentOutcome.Stopped(FragmentResult.NoRow, Missing("FragmentAccessory", stack.idItem));
@@ -58,7 +58,7 @@ public static class FragmentCraft
     /// With <paramref name="countFromCopy"/> the fragments held are those of the shown copy <paramref name="stack"/>,
     /// not the wallet's, and the copy is lowered by the need once it is enough, before the draw.
     /// </summary>
-    public static void CraftRandom(ResourcesUtil wallet, DataCreatePlayer profile, ItemAccessories stack, int level, bool countFromCopy,
+    public static void CraftRandom(ResourcesUtil wallet, DataCreatePlayer profile, AccessoriesData? tables, ItemAccessories stack, int level, bool countFromCopy,
         Action<Action<string>> askTime, Func<int> roll, Action<FragmentOutcome> done)
     {
         ArgumentNullException.ThrowIfNull(wallet);
@@ -72,12 +72,11 @@ public static class FragmentCraft
             done(FragmentOutcome.Stopped(FragmentResult.FullInventory));
             return;
         }
-        askTime(time => done(string.IsNullOrEmpty(time) ? FragmentOutcome.Stopped(FragmentResult.NoNetwork) : CraftDrawn(wallet, stack, level, countFromCopy, roll)));
+        askTime(time => done(string.IsNullOrEmpty(time) ? FragmentOutcome.Stopped(FragmentResult.NoNetwork) : CraftDrawn(wallet, tables, stack, level, countFromCopy, roll)));
     }
 
-    private static FragmentOutcome CraftDrawn(ResourcesUtil wallet, ItemAccessories stack, int level, bool countFromCopy, Func<int> roll)
+    private static FragmentOutcome CraftDrawn(ResourcesUtil wallet, AccessoriesData? data, ItemAccessories stack, int level, bool countFromCopy, Func<int> roll)
     {
-        var data = ObjectDataManager.Instance?.accessoriesData;
         if (data is null || !data.DataFragmentRarityDict.TryGetValue(stack.idItem, out var row))
         {
             return FragmentOutcome.Stopped(FragmentResult.NoRow, Missing("FragmentRarity", stack.idItem));

@@ -44,8 +44,8 @@ public sealed class LegacySale(GameManager game)
             spends.Add(WalletSpend.Entry(stored, count));
             gold = SaturatingMath.Add(gold, LegacySellValue.GoldOf(stored, count));
         }
-        var pay = LegacySellValue.Pay(gold);
-        Item[] grants = pay > 0 ? [new Item(TypeResources.Resources, (int)LegacySellValue.Currency, pay)] : [];
+        var pay = LegacySellValue.Pay(game, gold);
+        Item[] grants = pay > 0 ? [new Item(TypeResources.Resources, (int)LegacySellValue.Currency(game), pay)] : [];
         var sold = wallet.Exchange(spends, grants, ItemSelling.Source, "");
         return sold.Success ? sold : Refuse(sold.Error);
     }

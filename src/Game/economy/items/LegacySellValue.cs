@@ -1,5 +1,5 @@
 using Game.Data;
-using Game.Net;
+using Game.App;
 
 namespace Game.Economy.Items;
 
@@ -31,12 +31,16 @@ public static class LegacySellValue
     }
 
     /// <summary>True while the winter event runs; its sales pay event coins.</summary>
-    public static bool IsNoel => ServerModuleEvent.Instance.IsEnable(LimitedEventType.Noel);
+    public static bool IsNoel(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.LimitedEvents.IsEnable(LimitedEventType.Noel);
+    }
 
-    public static TypeResourcesValue Currency => IsNoel ? TypeResourcesValue.EventCoin : TypeResourcesValue.Gold;
+    public static TypeResourcesValue Currency(GameManager game) => IsNoel(game) ? TypeResourcesValue.EventCoin : TypeResourcesValue.Gold;
 
     /// <summary>What a sale worth <paramref name="gold"/> pays in <see cref="Currency"/>.</summary>
-    public static long Pay(long gold) => Pay(gold, IsNoel);
+    public static long Pay(GameManager game, long gold) => Pay(gold, IsNoel(game));
 
     public static long Pay(long gold, bool noel) => noel ? gold / UtilityGame.RATE_GOLD_TO_EVENT_COIN : gold;
 }

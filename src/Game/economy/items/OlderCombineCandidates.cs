@@ -10,9 +10,9 @@ namespace Game.Economy.Items;
 public static class OlderCombineCandidates
 {
     /// <summary>True when some property of the accessory has a level past <paramref name="level"/>.</summary>
-    public static bool CanGainLevel(int idItem, int level)
+    public static bool CanGainLevel(AccessoriesData? data, int idItem, int level)
     {
-        if (ObjectDataManager.Instance?.accessoriesData is not { } data || !data.AccessoriesDataDict.TryGetValue(idItem, out var row))
+        if (data is null || !data.AccessoriesDataDict.TryGetValue(idItem, out var row))
         {
             return false;
         }
@@ -26,13 +26,13 @@ public static class OlderCombineCandidates
         return false;
     }
 
-    public static List<ItemDistinc> Mains(ResourcesUtil wallet)
+    public static List<ItemDistinc> Mains(ResourcesUtil wallet, AccessoriesData? tables)
     {
         ArgumentNullException.ThrowIfNull(wallet);
         var mains = new List<ItemDistinc>();
         foreach (var accessory in wallet.GetResourceAccessory())
         {
-            if (CanGainLevel(accessory.idItem, accessory.level))
+            if (CanGainLevel(tables, accessory.idItem, accessory.level))
             {
                 mains.Add(accessory);
             }

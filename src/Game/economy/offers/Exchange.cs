@@ -32,30 +32,35 @@ public sealed class Exchange
 
     [JsonIgnore] public string IDStore => StoreIds.Pick(idAndroid, idIOS);
 
-    [JsonIgnore] public bool IsBought => (GameManager.Current.dataAccount?.dataExchange.GetCount(id) ?? 0) != 0;
+    public bool IsBought(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return (game.dataAccount?.dataExchange.GetCount(id) ?? 0) != 0;
+    }
 
     /// <summary>Whether the exchange may be bought now under <paramref name="parent"/>'s timers.</summary>
-    public bool CanOpen(QKPackData parent)
+    public bool CanOpen(GameManager game, QKPackData parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        if (!UtilityGame.haveTimeServer || IsBought)
+        if (!UtilityGame.haveTimeServer || IsBought(game))
         {
             return false;
         }
-        var start = QKPackData.StartOf(parent.GetExchangePackId(id));
+        var start = QKPackData.StartOf(game, parent.GetExchangePackId(id));
         if (!PackageConditionData.IsUnset(start) && !QKPackData.EndsAfterNow(start, duration))
         {
             return false;
         }
-        return QKPackData.Qualifies(levelRequire, stageRequire);
+        return QKPackData.Qualifies(game, levelRequire, stageRequire);
     }
 
     /// <summary>A money exchange goes straight to the store; nothing is recorded as pending.</summary>
-    public void Buy(bool isIAP)
+    public void Buy(GameManager game, bool isIAP)
     {
+        ArgumentNullException.ThrowIfNull(game);
         if (usd != 0f && isIAP)
         {
-            IAPManager.Instance.BuyProductID(IDStore);
+            game.Part<IAPManager>().BuyProductID(IDStore);
         }
     }
 
@@ -63,9 +68,9 @@ public sealed class Exchange
     /// The purchase is done: one more counted, the rewards earned, the player told, the reward event posted, then
     /// <see cref="onBuyCompleted"/>.
     /// </summary>
-    public WalletResult BuyCompleted()
+    public WalletResult BuyCompleted(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         var granted = game.Wallet.ReceiveItem(rewards, Source, id, isBuy: false);
         if (!granted.Success)
         {
@@ -75,7 +80,7 @@ public sealed class Exchange
         game.SaveDataAccount();
         QKPanel.Get<QKPPopup>().InitAndOpen("notification", UtilityGame.NotificationRecieved, rewards.allItem,
             new ButtonData(Localize.GetLocalizedString("claim"), null));
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new Ui.MainMenu.ItemDataPost { data = [.. rewards.allItem], isKeepParent = true });
+        game.Bus.PostEvent(EventID.ReceiveItemData, null, new Ui.MainMenu.ItemDataPost { data = [.. rewards.allItem], isKeepParent = true });
         onBuyCompleted?.Invoke();
         return granted;
     }

@@ -63,21 +63,18 @@ public sealed class MightyPackData
     public float GetDiscount() => OfferCell.Discount(price, originPrice);
 
     /// <summary>Too few heroes the player does not own are left to fill the pack.</summary>
-    [JsonIgnore]
-    public bool IsBought
+    public bool IsBought(GameManager game)
     {
-        get
+        ArgumentNullException.ThrowIfNull(game);
+        var owned = game.dataPlayerCreated?.characterUnlocks;
+        var left = rewards.allItem.Count;
+        foreach (var hero in rewards.allItem)
         {
-            var owned = GameManager.Current.dataPlayerCreated?.characterUnlocks;
-            var left = rewards.allItem.Count;
-            foreach (var hero in rewards.allItem)
+            if (owned?.Contains(hero.id) == true)
             {
-                if (owned?.Contains(hero.id) == true)
-                {
-                    left--;
-                }
+                left--;
             }
-            return left < numHero;
         }
+        return left < numHero;
     }
 }

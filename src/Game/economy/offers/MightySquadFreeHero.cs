@@ -31,7 +31,7 @@ public sealed class MightySquadFreeHero
     {
         if (_record.mostPopularId < 1)
         {
-            _record.mostPopularId = _table.PickPopular();
+            _record.mostPopularId = _table.PickPopular(_game);
             _game.SaveDataAccount();
         }
         return _record.mostPopularId;
@@ -70,7 +70,7 @@ public sealed class MightySquadFreeHero
         {
             return Refuse(granted.Error);
         }
-        EventDispatcher.Instance.PostEvent(EventID.BuyHeroSuccess, null, hero.id);
+        _game.Bus.PostEvent(EventID.BuyHeroSuccess, null, hero.id);
         return granted;
     }
 

@@ -12,11 +12,11 @@ public static class MightySquadGrant
 {
     public const string Source = "mighty_squad";
 
-    public static WalletResult Grant(MightyPackData row, StoreTables tables)
+    public static WalletResult Grant(GameManager game, MightyPackData row, StoreTables tables)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
-        var heroes = Heroes(row);
+        var heroes = Heroes(game, row);
         var id = row.id.ToString(CultureInfo.InvariantCulture);
         // The heroes and the VIP points in one step, logged as bought: refused whole, the pack stays unbought.
         List<Item> grants = row.point > 0 ? [.. heroes, new Item(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, row.point)] : heroes;
@@ -35,7 +35,7 @@ public static class MightySquadGrant
             game.SaveDataAccount();
         }
         row.idSelected = [];
-        EventDispatcher.Instance.PostEvent(EventID.BuyMightySquadSuccess, null, row);
+        game.Bus.PostEvent(EventID.BuyMightySquadSuccess, null, row);
         QKPanel.Get<QKPPopup>().InitAndOpen("", UtilityGame.NotificationRecieved, heroes, new ButtonData(Localize.GetLocalizedString("confirm"), null));
         return granted;
     }
@@ -44,9 +44,9 @@ public static class MightySquadGrant
     /// The chosen heroes; a purchase that comes back without a choice (a restart between paying and granting) gets the
     /// row's first heroes the player does not own, so it is never paid for nothing.
     /// </summary>
-    private static List<Item> Heroes(MightyPackData row)
+    private static List<Item> Heroes(GameManager game, MightyPackData row)
     {
-        var owned = GameManager.Current.dataPlayerCreated?.characterUnlocks ?? [];
+        var owned = game.dataPlayerCreated?.characterUnlocks ?? [];
         var chosen = new List<int>();
         foreach (var hero in row.idSelected)
         {

@@ -72,14 +72,18 @@ public sealed class PackData
     [JsonIgnore] public float OriginalPrice => originalPrice;
     [JsonIgnore] public int VipPoint => vipPoint;
 
-    [JsonIgnore] public bool IsBought => (GameManager.Current.dataAccount?.dataExchange.GetCount(idExchange) ?? 0) != 0;
+    public bool IsBought(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return (game.dataAccount?.dataExchange.GetCount(idExchange) ?? 0) != 0;
+    }
 
     public string GetIdStore() => StoreIds.Pick(idStoreAndroid, idStoreIos);
 
     /// <summary>The rewards with the gold scaled by the selected hero's shown level; nothing converted.</summary>
-    public List<Item> GetReward()
+    public List<Item> GetReward(GameManager game)
     {
-        var level = HeroUiLevel();
+        var level = HeroUiLevel(game);
         var list = new List<Item>(rewards.Count);
         foreach (var reward in rewards)
         {
@@ -89,11 +93,11 @@ public sealed class PackData
     }
 
     /// <summary>What the popups show and a purchase grants: gold scaled, and unique things already owned replaced.</summary>
-    public List<Item> GetRewardConverted()
+    public List<Item> GetRewardConverted(GameManager game)
     {
-        var level = HeroUiLevel();
-        var converting = ObjectDataManager.Instance?.UniqueItemConverting;
-        var profile = GameManager.Current.dataPlayerCreated;
+        var level = HeroUiLevel(game);
+        var converting = game.Designs?.UniqueItemConverting;
+        var profile = game.dataPlayerCreated;
         var list = new List<Item>(rewards.Count);
         foreach (var reward in rewards)
         {
@@ -110,9 +114,10 @@ public sealed class PackData
         return list;
     }
 
-    public float GetLocalPrice()
+    public float GetLocalPrice(GameManager game)
     {
-        var local = (float)IAPManager.Instance.GetPriceById(GetIdStore());
+        ArgumentNullException.ThrowIfNull(game);
+        var local = (float)game.Part<IAPManager>().GetPriceById(GetIdStore());
         return local > 0f ? local : price;
     }
 
@@ -120,21 +125,25 @@ public sealed class PackData
     public float GetDiscount() => OfferCell.Discount(price, originalPrice);
 
     /// <summary>Buys the row through the store; a row without a price or a store id cannot be bought.</summary>
-    public void OnBuy()
+    public void OnBuy(GameManager game)
     {
-        if (GetLocalPrice() != 0f && GetIdStore().Length > 0)
+        if (GetLocalPrice(game) != 0f && GetIdStore().Length > 0)
         {
-            IAPManager.Instance.BuyIAP(this);
+            game.Part<IAPManager>().BuyIAP(this);
         }
     }
 
-    public bool CheckIsUniqueItem() =>
-        rewards.Count > 1 || (rewards.Count == 1 && ObjectDataManager.Instance?.UniqueItemConverting?.DicItemConvert.ContainsKey(rewards[0].ToKey()) == true);
+    public bool CheckIsUniqueItem(GameManager game) =>
+        rewards.Count > 1 || (rewards.Count == 1 && game.Designs?.UniqueItemConverting?.DicItemConvert.ContainsKey(rewards[0].ToKey()) == true);
 
     private Item Scaled(Item reward, int level) =>
         reward is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold }
             ? new Item(reward.type, reward.id, reward.value + ((long)goldMultiplier * level))
             : reward;
 
-    private static int HeroUiLevel() => GameManager.Current.HeroLv?.UILevel ?? 1;
+    private static int HeroUiLevel(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.HeroLv?.UILevel ?? 1;
+    }
 }

@@ -12,11 +12,11 @@ public static class PackSaleGrant
 {
     public const string Source = "exchange";
 
-    public static WalletResult Grant(PackData row, StoreTables tables)
+    public static WalletResult Grant(GameManager manager, PackData row, StoreTables tables)
     {
+        ArgumentNullException.ThrowIfNull(manager);
         ArgumentNullException.ThrowIfNull(row);
-        var manager = GameManager.Current;
-        var rewards = row.GetRewardConverted();
+        var rewards = row.GetRewardConverted(manager);
         var items = new List<Item>(rewards);
         if (row.vipPoint > 0)
         {
@@ -33,8 +33,8 @@ public static class PackSaleGrant
         {
             manager.Counter.AddSpendMoney(row.price);
         }
-        EventDispatcher.Instance.PostEvent(EventID.BuySalePackageSuccess, null, row);
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost { data = items, isKeepParent = true });
+        manager.Bus.PostEvent(EventID.BuySalePackageSuccess, null, row);
+        manager.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost { data = items, isKeepParent = true });
         return granted;
     }
 }

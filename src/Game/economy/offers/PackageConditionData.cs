@@ -88,42 +88,38 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
 
     [JsonIgnore] public string PackName => Localize.GetLocalizedString(packName);
 
-    [JsonIgnore] public TimeInGame StartTime => Timers?.GetStartTime(PackageIdFull) ?? new TimeInGame();
+    public TimeInGame StartTime(GameManager game) => Timers(game)?.GetStartTime(PackageIdFull) ?? new TimeInGame();
 
-    [JsonIgnore] public bool IsTheFirstTimeOpen => IsUnset(StartTime);
+    public bool IsTheFirstTimeOpen(GameManager game) => IsUnset(StartTime(game));
 
-    [JsonIgnore] public bool IsBought => AnyBought(idPack);
+    public bool IsBought(GameManager game) => AnyBought(game, idPack);
 
     /// <summary>Every row of the pack bought; true for a pack without rows.</summary>
-    [JsonIgnore]
-    public bool IsBoughtAll
+    public bool IsBoughtAll(GameManager game)
     {
-        get
+        var rows = PackRows(game, idPack);
+        for (var i = 0; i < rows.Count; i++)
         {
-            var rows = PackRows(idPack);
-            for (var i = 0; i < rows.Count; i++)
+            if (!rows[i].IsBought(game))
             {
-                if (!rows[i].IsBought)
-                {
-                    return false;
-                }
+                return false;
             }
-            return true;
         }
+        return true;
     }
 
-    [JsonIgnore] public bool IsBoughtRequired => AnyBought(idRequired);
+    public bool IsBoughtRequired(GameManager game) => AnyBought(game, idRequired);
 
-    public bool CheckRequiredCondition() => idRequired < 1 || IsBoughtRequired;
+    public bool CheckRequiredCondition(GameManager game) => idRequired < 1 || IsBoughtRequired(game);
 
     /// <summary>What arms the row: the daily flag, the play day, a hero level, a started stage, or a played mode's mark.</summary>
-    public bool CheckCondition()
+    public bool CheckCondition(GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         if (dailyOffer)
         {
             return true;
         }
-        var game = GameManager.Current;
         var profile = game.dataPlayerCreated;
         if (profile is not null && day.Contains(profile.playDay))
         {
@@ -148,28 +144,28 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
     }
 
     /// <summary>Whether the offer may show now; the first yes starts its timer and closes the pack it follows.</summary>
-    public bool CanOpen()
+    public bool CanOpen(GameManager game)
     {
-        if (!UtilityGame.haveTimeServer || !CheckCondition() || (idRequired > 0 && !IsBoughtRequired))
+        if (!UtilityGame.haveTimeServer || !CheckCondition(game) || (idRequired > 0 && !IsBoughtRequired(game)))
         {
             return false;
         }
-        var start = StartTime;
+        var start = StartTime(game);
         if (IsUnset(start))
         {
-            StartTimePack();
+            StartTimePack(game);
             return true;
         }
         if (duration >= 0 && !EndsAfterNow(start))
         {
             return false;
         }
-        return !IsBoughtAll;
+        return !IsBoughtAll(game);
     }
 
-    public void StartTimePack()
+    public void StartTimePack(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (game.dataAccount is not { } account)
         {
             return;
@@ -177,9 +173,9 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
         var closed = idRequired > 0 ? idRequired : idRequired < 0 ? -idRequired : 0;
         if (closed != 0)
         {
-            foreach (var row in PackRows(closed))
+            foreach (var row in PackRows(game, closed))
             {
-                if (!row.IsBought)
+                if (!row.IsBought(game))
                 {
                     account.dataExchange.AddCount(row.idExchange);
                 }
@@ -195,17 +191,17 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
     }
 
     /// <summary>A timer that ran out may start again: always for a daily offer, otherwise only when nothing of the pack was bought.</summary>
-    public bool IsAllowToResetPackage()
+    public bool IsAllowToResetPackage(GameManager game)
     {
-        var start = StartTime;
+        var start = StartTime(game);
         if (IsUnset(start) || EndsAfterNow(start))
         {
             return false;
         }
-        return dailyOffer || !IsBought;
+        return dailyOffer || !IsBought(game);
     }
 
-    public void ResetPackage() => Timers?.SetStartTime(PackageIdFull, new TimeInGame());
+    public void ResetPackage(GameManager game) => Timers(game)?.SetStartTime(PackageIdFull, new TimeInGame());
 
     /// <summary>Higher priority first.</summary>
     public int CompareTo(PackageConditionData? other) => other is null ? -1 : other.priority.CompareTo(priority);
@@ -219,12 +215,12 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
 
     private bool EndsAfterNow(TimeInGame start) => start.DateTime.AddSeconds(duration) > UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
-    private static bool AnyBought(int id)
+    private static bool AnyBought(GameManager game, int id)
     {
-        var rows = PackRows(id);
+        var rows = PackRows(game, id);
         for (var i = 0; i < rows.Count; i++)
         {
-            if (rows[i].IsBought)
+            if (rows[i].IsBought(game))
             {
                 return true;
             }
@@ -253,7 +249,11 @@ public sealed class PackageConditionData : IComparable<PackageConditionData>
     private PackageType _keyCategory;
     private int _keyId;
 
-    private static UserDataPackQK? Timers => GameManager.Current.dataAccount?.dataPack;
+    private static UserDataPackQK? Timers(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.dataAccount?.dataPack;
+    }
 
-    private static IReadOnlyList<PackData> PackRows(int id) => ObjectDataManager.Instance?.PackageDatas?.RowsOf(id) ?? [];
+    private static IReadOnlyList<PackData> PackRows(GameManager game, int id) => game.Designs?.PackageDatas?.RowsOf(id) ?? [];
 }

@@ -16,33 +16,35 @@ public static class PopupPackageManager
     public static List<QKPPackageSale> listPackage { get; } = [];
 
     /// <summary>The home screen's offers were opened once this run: rows shown only at the first visit are done.</summary>
-    public static bool isOpen
+    public static bool IsOpen(GameManager game)
     {
-        get => GameManager.Current.Part<RunState>().IsOpen;
-        set => GameManager.Current.Part<RunState>().IsOpen = value;
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Part<RunState>().IsOpen;
     }
 
-    public static void CheckReachLv(object? sender, object? payload)
+    public static void CheckReachLv(GameManager game)
     {
-        var level = GameManager.Current.HeroLv?.UILevel ?? 0;
-        Reset(r => r.reachLv.Contains(level));
+        ArgumentNullException.ThrowIfNull(game);
+        var level = game.HeroLv?.UILevel ?? 0;
+        Reset(game, r => r.reachLv.Contains(level));
     }
 
-    public static void CheckStageCampaign(int stageId) => Reset(r => r.stageCampaign.Contains(stageId));
+    public static void CheckStageCampaign(GameManager game, int stageId) => Reset(game, r => r.stageCampaign.Contains(stageId));
 
-    public static void CheckByDay()
+    public static void CheckByDay(GameManager game)
     {
-        var day = GameManager.Current.dataPlayerCreated?.playDay ?? 0;
-        Reset(r => r.day.Contains(day));
+        ArgumentNullException.ThrowIfNull(game);
+        var day = game.dataPlayerCreated?.playDay ?? 0;
+        Reset(game, r => r.day.Contains(day));
     }
 
-    public static void CheckDailyOffer() => Reset(static r => r.dailyOffer);
+    public static void CheckDailyOffer(GameManager game) => Reset(game, static r => r.dailyOffer);
 
-    public static void CheckPlaySurvival() => MarkPlayed(static r => r.playSurvival);
+    public static void CheckPlaySurvival(GameManager game) => MarkPlayed(game, static r => r.playSurvival);
 
-    public static void CheckPlayArena() => MarkPlayed(static r => r.playArena);
+    public static void CheckPlayArena(GameManager game) => MarkPlayed(game, static r => r.playArena);
 
-    public static void CheckPlayLadder() => MarkPlayed(static r => r.playLadder);
+    public static void CheckPlayLadder(GameManager game) => MarkPlayed(game, static r => r.playLadder);
 
     /// <summary>The one popup of the scene for a kind; none for a kind without one.</summary>
     public static QKPPackageSale? GetPopupByType(PackageType type) => type switch
@@ -63,10 +65,10 @@ public static class PopupPackageManager
     /// Arms the home screen's offers in table order, one popup per kind, and opens the chain: the last armed first,
     /// each opening the one armed before it as it closes, then whatever the chain held on entry.
     /// </summary>
-    public static void TryOpenInMain()
+    public static void TryOpenInMain(GameManager game)
     {
-        var game = GameManager.Current;
-        var rows = Conditions()?.packageConditionDatas;
+        ArgumentNullException.ThrowIfNull(game);
+        var rows = Conditions(game)?.packageConditionDatas;
         if (rows is not null && game.dataAccount is { } account)
         {
             var armed = new HashSet<PackageType>();
@@ -76,16 +78,16 @@ public static class PopupPackageManager
                 if (notices.Contains(row.PackageIdFull))
                 {
                     // Its timer started since it was last offered here: offered once whatever its flags.
-                    if (row.CanOpen() && !armed.Contains(row.category) && Arm(row, armed))
+                    if (row.CanOpen(game) && !armed.Contains(row.category) && Arm(row, armed))
                     {
                         notices.Remove(row.PackageIdFull);
                         game.SaveDataAccount();
                     }
                     continue;
                 }
-                if (row.showInMain || (row.showWhenOpen && !isOpen))
+                if (row.showInMain || (row.showWhenOpen && !IsOpen(game)))
                 {
-                    if (row.CanOpen() && !armed.Contains(row.category))
+                    if (row.CanOpen(game) && !armed.Contains(row.category))
                     {
                         Arm(row, armed);
                     }
@@ -108,7 +110,7 @@ public static class PopupPackageManager
         {
             Ui.Offers.Squad.QKPMightySquad.TryOpenInMain(squad);
         }
-        isOpen = true;
+        game.Part<RunState>().IsOpen = true;
         listPackage.Clear();
     }
 
@@ -127,35 +129,35 @@ public static class PopupPackageManager
         return true;
     }
 
-    private static void Reset(Func<PackageConditionData, bool> trigger)
+    private static void Reset(GameManager game, Func<PackageConditionData, bool> trigger)
     {
-        foreach (var row in Conditions()?.packageConditionDatas ?? [])
+        foreach (var row in Conditions(game)?.packageConditionDatas ?? [])
         {
-            if (trigger(row) && row.IsAllowToResetPackage())
+            if (trigger(row) && row.IsAllowToResetPackage(game))
             {
-                row.ResetPackage();
+                row.ResetPackage(game);
             }
         }
     }
 
-    private static void MarkPlayed(Func<PackageConditionData, bool> trigger)
+    private static void MarkPlayed(GameManager game, Func<PackageConditionData, bool> trigger)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (game.dataAccount is not DataAccount account)
         {
             return;
         }
-        foreach (var row in Conditions()?.packageConditionDatas ?? [])
+        foreach (var row in Conditions(game)?.packageConditionDatas ?? [])
         {
             if (!trigger(row))
             {
                 continue;
             }
-            if (row.IsAllowToResetPackage())
+            if (row.IsAllowToResetPackage(game))
             {
-                row.ResetPackage();
+                row.ResetPackage(game);
             }
-            else if (!account.listNotiChecked.Contains(row.PlayMark) && row.CheckRequiredCondition())
+            else if (!account.listNotiChecked.Contains(row.PlayMark) && row.CheckRequiredCondition(game))
             {
                 account.listNotiChecked.Add(row.PlayMark);
                 game.SaveDataAccount();
@@ -164,13 +166,14 @@ public static class PopupPackageManager
     }
 
     // A version of the tables that is not shipped means no offers, said once.
-    private static QKPackageCondition? Conditions()
+    private static QKPackageCondition? Conditions(GameManager game)
     {
-        var design = ObjectDataManager.Instance;
+        var design = game.Designs;
         var conditions = design?.PackageCondition;
-        if ((conditions is null || design!.PackageDatas is null) && !GameManager.Current.Part<RunState>().Warned)
+        var run = game.Part<RunState>();
+        if ((conditions is null || design!.PackageDatas is null) && !run.Warned)
         {
-            GameManager.Current.Part<RunState>().Warned = true;
+            run.Warned = true;
             Log.Error("offers", $"The offer tables {LoadResourceController.PackageConditionPath} and {LoadResourceController.PackageDatasPath} are not both there: no offers this run.");
         }
         return conditions is not null && design!.PackageDatas is not null ? conditions : null;

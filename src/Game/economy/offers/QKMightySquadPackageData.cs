@@ -27,16 +27,17 @@ public sealed class QKMightySquadPackageData
     [JsonIgnore] public IEnumerable<MightyPackData> ShownPaid => listData.Skip(1).Take(ShownPaidRows);
 
     /// <summary>The offer has something left: the free hero is not owned yet, or some paid row can still be filled.</summary>
-    public bool IsAvailable()
+    public bool IsAvailable(Game.App.GameManager game)
     {
-        var owned = Game.App.GameManager.Current.dataPlayerCreated?.characterUnlocks;
+        ArgumentNullException.ThrowIfNull(game);
+        var owned = game.dataPlayerCreated?.characterUnlocks;
         if (FreeHero is { } free && owned?.Contains(free.id) != true)
         {
             return true;
         }
         for (var i = 1; i < listData.Count; i++)
         {
-            if (!listData[i].IsBought)
+            if (!listData[i].IsBought(game))
             {
                 return true;
             }
@@ -45,11 +46,11 @@ public sealed class QKMightySquadPackageData
     }
 
     /// <summary>The popular pack once chosen: the last paid row that can still be filled, or 4 when none can.</summary>
-    public int PickPopular()
+    public int PickPopular(Game.App.GameManager game)
     {
         for (var i = listData.Count - 1; i >= 1; i--)
         {
-            if (!listData[i].IsBought)
+            if (!listData[i].IsBought(game))
             {
                 return listData[i].id;
             }

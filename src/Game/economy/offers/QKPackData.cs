@@ -74,9 +74,10 @@ public sealed class QKPackData
     }
 
     /// <summary>Whether the pack may be offered; a menu badge asks with <paramref name="checkIconShow"/>, the pack's own panel without.</summary>
-    public bool CanOpen(bool checkIconShow)
+    public bool CanOpen(GameManager game, bool checkIconShow)
     {
-        if (!UtilityGame.haveTimeServer || AllBought())
+        ArgumentNullException.ThrowIfNull(game);
+        if (!UtilityGame.haveTimeServer || AllBought(game))
         {
             return false;
         }
@@ -84,27 +85,27 @@ public sealed class QKPackData
         {
             foreach (var exchange in listExchange)
             {
-                if (CanOpenPack(exchange, checkIconShow))
+                if (CanOpenPack(game, exchange, checkIconShow))
                 {
                     return true;
                 }
             }
             return false;
         }
-        var start = StartOf(id);
+        var start = StartOf(game, id);
         var timer = PackageConditionData.IsUnset(start) ? !checkIconShow : EndsAfterNow(start, duration);
-        return timer && Qualifies(levelrequire, stagerequire);
+        return timer && Qualifies(game, levelrequire, stagerequire);
     }
 
-    public bool CanOpenPack(Exchange exchange, bool checkIconShow)
+    public bool CanOpenPack(GameManager game, Exchange exchange, bool checkIconShow)
     {
         ArgumentNullException.ThrowIfNull(exchange);
-        var start = StartOf(GetExchangePackId(exchange.id));
+        var start = StartOf(game, GetExchangePackId(exchange.id));
         if (PackageConditionData.IsUnset(start) ? checkIconShow : !EndsAfterNow(start, exchange.duration))
         {
             return false;
         }
-        if (!Qualifies(exchange.levelRequire, exchange.stageRequire))
+        if (!Qualifies(game, exchange.levelRequire, exchange.stageRequire))
         {
             return false;
         }
@@ -112,20 +113,20 @@ public sealed class QKPackData
         {
             if (reward.type == TypeResources.Hero)
             {
-                return !(GameManager.Current.dataPlayerCreated?.characterUnlocks.Contains(reward.id) ?? false);
+                return !(game.dataPlayerCreated?.characterUnlocks.Contains(reward.id) ?? false);
             }
         }
         return true;
     }
 
     /// <summary>The qualifying exchange whose countdown ends soonest (an earlier one wins a tie); one under a second left has ended.</summary>
-    public Exchange? GetMostExpireValidPackExchange()
+    public Exchange? GetMostExpireValidPackExchange(GameManager game)
     {
         var best = float.MaxValue;
         Exchange? result = null;
         foreach (var exchange in listExchange)
         {
-            var start = StartOf(GetExchangePackId(exchange.id));
+            var start = StartOf(game, GetExchangePackId(exchange.id));
             float value = exchange.duration;
             if (!PackageConditionData.IsUnset(start))
             {
@@ -135,7 +136,7 @@ public sealed class QKPackData
                     continue;
                 }
             }
-            if (value < best && Qualifies(exchange.levelRequire, exchange.stageRequire))
+            if (value < best && Qualifies(game, exchange.levelRequire, exchange.stageRequire))
             {
                 result = exchange;
                 best = value;
@@ -145,18 +146,19 @@ public sealed class QKPackData
     }
 
     /// <summary>For several countdowns, the start of the soonest-ending exchange; otherwise the pack's own start.</summary>
-    public TimeInGame GetStartTime()
+    public TimeInGame GetStartTime(GameManager game)
     {
         if (!HaveMultipleDuration)
         {
-            return StartOf(id);
+            return StartOf(game, id);
         }
-        return GetMostExpireValidPackExchange() is { } soonest ? StartOf(GetExchangePackId(soonest.id)) : new TimeInGame();
+        return GetMostExpireValidPackExchange(game) is { } soonest ? StartOf(game, GetExchangePackId(soonest.id)) : new TimeInGame();
     }
 
-    public void ClearDataPack()
+    public void ClearDataPack(GameManager game)
     {
-        if (GameManager.Current.dataAccount is not { } account)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is not { } account)
         {
             return;
         }
@@ -167,24 +169,23 @@ public sealed class QKPackData
         }
     }
 
-    internal static TimeInGame StartOf(string key) => GameManager.Current.dataAccount?.dataPack.GetStartTime(key) ?? new TimeInGame();
+    internal static TimeInGame StartOf(GameManager game, string key) => game.dataAccount?.dataPack.GetStartTime(key) ?? new TimeInGame();
 
     internal static bool EndsAfterNow(TimeInGame start, int seconds) => start.DateTime.AddSeconds(seconds) > UtilityGame.CurrentTimeServerNowTimeZoneZero;
 
     /// <summary>The selected hero reaches the shown level <paramref name="level"/> and <paramref name="stage"/> was started.</summary>
-    internal static bool Qualifies(int level, int stage)
+    internal static bool Qualifies(GameManager game, int level, int stage)
     {
-        var game = GameManager.Current;
         var hero = game.HeroLv;
         var levelOk = hero is not null && (hero.UnlockAll || hero.level >= level - 1);
         return levelOk && (game.dataPlayerCreated is DataCreatePlayer profile && profile.IsStageStarted(stage));
     }
 
-    private bool AllBought()
+    private bool AllBought(GameManager game)
     {
         foreach (var exchange in listExchange)
         {
-            if (!exchange.IsBought)
+            if (!exchange.IsBought(game))
             {
                 return false;
             }

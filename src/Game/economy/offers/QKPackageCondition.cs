@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 
 namespace Game.Economy.Offers;
@@ -20,8 +21,9 @@ public sealed class QKPackageCondition
     /// Of the rows of a kind that may be offered, the one that ends soonest: a running timer counts its whole seconds left
     /// (a run-out one is skipped, an endless one counts as the largest), an unset one its duration; ties keep the earlier row.
     /// </summary>
-    public PackageConditionData? GetMostExpireValidPackExchange(PackageType type)
+    public PackageConditionData? GetMostExpireValidPackExchange(GameManager game, PackageType type)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var best = float.MaxValue;
         PackageConditionData? result = null;
         foreach (var row in packageConditionDatas)
@@ -30,7 +32,7 @@ public sealed class QKPackageCondition
             {
                 continue;
             }
-            var start = row.StartTime;
+            var start = row.StartTime(game);
             float value;
             if (PackageConditionData.IsUnset(start))
             {
@@ -45,7 +47,7 @@ public sealed class QKPackageCondition
                 }
                 value = row.duration < 0 ? int.MaxValue : remaining;
             }
-            if (value < best && row.CheckCondition() && !row.IsBoughtAll)
+            if (value < best && row.CheckCondition(game) && !row.IsBoughtAll(game))
             {
                 result = row;
                 best = value;

@@ -37,7 +37,7 @@ public sealed class PetPurchase
         {
             return Refuse(id, paid.Error);
         }
-        EventDispatcher.Instance.PostEvent(EventID.BuyPetSupportSuccess, sender, pet.id);
+        _game.Bus.PostEvent(EventID.BuyPetSupportSuccess, sender, pet.id);
         return paid;
     }
 

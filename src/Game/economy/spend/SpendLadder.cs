@@ -21,12 +21,10 @@ public sealed class SpendLadder(TypeSpend type, IReadOnlyList<AccumulateSpendDat
     public List<int> Claimed { get; } = claimed;
 
     /// <summary>The ladder of a kind as the records hold it now; empty when its tiers or records are not there.</summary>
-    public static SpendLadder Of(TypeSpend type) => Of(GameManager.Current, type);
-
     public static SpendLadder Of(GameManager game, TypeSpend type)
     {
         ArgumentNullException.ThrowIfNull(game);
-        var design = ObjectDataManager.Instance;
+        var design = game.Designs;
         var account = game.dataAccount;
         return type switch
         {

@@ -53,9 +53,8 @@ public sealed class SpendTierClaim
             account.dataEventSpend.overrideItem.Add(tier.id);
         }
         _game.SaveDataToLocal();
-        _game.SaveDataAccount();
-        RewardWindow.Tell(group.allItem, Localize.GetLocalizedString(titleKey), keepParent: false);
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        RewardWindow.Tell(_game, group.allItem, Localize.GetLocalizedString(titleKey), keepParent: false);
+        _game.Bus.PostEvent(EventID.UpdateNotiEvent);
         return group;
     }
 

@@ -1,9 +1,7 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 using Game.Quests;
 using Game.Save;
-using Game.Services;
 
 namespace Game.Events.Bingo;
 
@@ -132,23 +130,20 @@ public static class BingoBoard
         return packs;
     }
 
-    /// <summary>The fresh boards of the running game's rows; none without a game.</summary>
-    public static List<UserDataEventBingoPack> FreshPacks() =>
-        GameManager.Instance is { } game ? FreshPacks(DynamicDataLoader.EventData?.eventBingoData, game.Random) : [];
-
     /// <summary>
     /// A new period: the server's pack, the tab marked new, and a fresh board in place of every board of that pack
     /// (appended when there is none).
     /// </summary>
-    public static void ResetEvent(DataAccount account, EventBingoData? rows, Random random)
+    public static void ResetEvent(GameManager game, DataAccount account, EventBingoData? rows, Random random)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(account);
         if (rows is null)
         {
             return;
         }
         var record = account.dataEventBingo ??= new UserDataEventBingo();
-        record.idPack = ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventBingo, rows.listEventBingoRewardPack.Count);
+        record.idPack = game.LimitedEvents.GetIdEvent(LimitedEventType.EventBingo, rows.listEventBingoRewardPack.Count);
         Model.LimitedEventNotice.Add(account.listNotiChecked ??= [], LimitedEventType.EventBingo);
         var fresh = NewBoard(rows, record.idPack, random);
         record.listdataPack ??= [];

@@ -65,7 +65,7 @@ public static class BingoClaims
         }
         board.listMission[cell].CheatFinish();
         game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);
+        game.Bus.PostEvent(EventID.UpdateEventMissionProcess);
         return true;
     }
 
@@ -79,7 +79,7 @@ public static class BingoClaims
         board.ListDataClaim[flag] = true;
         game.SaveDataToLocal();
         game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateEventMissionProcess);
+        game.Bus.PostEvent(EventID.UpdateEventMissionProcess);
         return true;
     }
 }

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 using Game.Quests;
 
 namespace Game.Events.Bingo;
@@ -11,7 +10,7 @@ public sealed class BingoMissionSink(GameManager game) : IEventMissionSink
     public void AddValue(EventMissionType type, int targetId, int value)
     {
         // A game without the server client runs no events.
-        if (ServerManager.Instance?.ModuleEvent is { } events && events.IsEnable(LimitedEventType.EventBingo))
+        if (game.Server?.ModuleEvent is { } events && events.IsEnable(LimitedEventType.EventBingo))
         {
             Each(type, targetId, value, add: true);
         }

@@ -32,11 +32,11 @@ public static class BuyTogetherTiers
     public const string TitleKey = "buy_together_event_title";
 
     /// <summary>The server's pack; one beyond the packs is the first.</summary>
-    public static EventBuyTogetherPackData? Pack(LimitedEventData? rows) =>
-        rows?.listEventBuyTogether is { Count: > 0 } packs ? packs[ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventBuyTogether, packs.Count)] : null;
+    public static EventBuyTogetherPackData? Pack(GameManager game, LimitedEventData? rows) =>
+        rows?.listEventBuyTogether is { Count: > 0 } packs ? packs[game.LimitedEvents.GetIdEvent(LimitedEventType.EventBuyTogether, packs.Count)] : null;
 
     /// <summary>All players' purchases as the server last told; 0 without its counter.</summary>
-    public static int SharedCount => ServerModuleEvent.Instance.GetEventCount(LimitedEventType.EventBuyTogether, CounterId);
+    public static int SharedCount(GameManager game) => game.LimitedEvents.GetEventCount(LimitedEventType.EventBuyTogether, CounterId);
 
     public static BuyTogetherTierState State(UserDataEventBuyTogether record, EventBuyTogetherRuleData rule, EventBuyTogetherData tier, int shared)
     {
@@ -110,18 +110,18 @@ public static class BuyTogetherTiers
     public static void CountPurchase(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        if (game.dataAccount?.dataEventBuyTogether is not { } record || Pack(DynamicDataLoader.EventData) is not { } pack
-            || !ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventBuyTogether) || !record.IsCanBuy(pack.rule.count_max))
+        if (game.dataAccount?.dataEventBuyTogether is not { } record || Pack(game, DynamicDataLoader.EventData) is not { } pack
+            || !game.LimitedEvents.IsEnable(LimitedEventType.EventBuyTogether) || !record.IsCanBuy(pack.rule.count_max))
         {
             return;
         }
-        ServerModuleEvent.Instance.AddEventCount(LimitedEventType.EventBuyTogether, CounterId, 1, code =>
+        game.LimitedEvents.AddEventCount(LimitedEventType.EventBuyTogether, CounterId, 1, code =>
         {
             record.AddNumberBuy(code, pack.rule.count_max);
             if (code == ErrorCode.Success)
             {
                 game.SaveDataAccount();
-                EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+                game.Bus.PostEvent(EventID.UpdateNotiEvent);
             }
         });
     }
@@ -130,12 +130,12 @@ public static class BuyTogetherTiers
     public static void Cheat(GameManager game, int value, Action<int>? answered = null)
     {
         ArgumentNullException.ThrowIfNull(game);
-        if (game.dataAccount?.dataEventBuyTogether is not { } record || Pack(DynamicDataLoader.EventData) is not { } pack
-            || !ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventBuyTogether) || !record.IsCanBuy(pack.rule.count_max))
+        if (game.dataAccount?.dataEventBuyTogether is not { } record || Pack(game, DynamicDataLoader.EventData) is not { } pack
+            || !game.LimitedEvents.IsEnable(LimitedEventType.EventBuyTogether) || !record.IsCanBuy(pack.rule.count_max))
         {
             return;
         }
-        ServerModuleEvent.Instance.AddEventCount(LimitedEventType.EventBuyTogether, CounterId, value, answered);
+        game.LimitedEvents.AddEventCount(LimitedEventType.EventBuyTogether, CounterId, value, answered);
     }
 
     // Marked before, saved, then granted; a grant that fails takes the mark back.
@@ -148,14 +148,14 @@ public static class BuyTogetherTiers
             game.SaveDataAccount();
             return false;
         }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        game.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = [.. bundle],
             isShowSkinOfAllHero = true,
             title = UtilityGame.NotificationRecieved,
             descriptions = UtilityGame.NotificationRecieved,
         });
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
         return true;
     }
 }

@@ -74,14 +74,14 @@ public static class ContinuousSpendDays
             game.SaveDataAccount();
             return false;
         }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        game.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = [.. items],
             isShowSkinOfAllHero = true,
             title = Localize.GetLocalizedString(ItemSources.EventContinuousSpend),
             descriptions = UtilityGame.NotificationRecieved,
         });
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
         return true;
     }
 }

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 using Game.Services.Analytics;
 using Game.Ui.MainMenu;
@@ -17,11 +16,11 @@ public static class ExchangeRules
     /// <summary>The table whose currency the tab shows beside its rows.</summary>
     public const int CurrencyTable = 3;
 
-    public static int PackIndex(LimitedEventData? rows) =>
-        ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventExchange, rows?.allDataEventExchange?.Count ?? 0);
+    public static int PackIndex(GameManager game, LimitedEventData? rows) =>
+        game.LimitedEvents.GetIdEvent(LimitedEventType.EventExchange, rows?.allDataEventExchange?.Count ?? 0);
 
-    public static EventExchangeGroupData? Pack(LimitedEventData? rows) =>
-        rows?.allDataEventExchange is { Count: > 0 } packs ? packs[PackIndex(rows)] : null;
+    public static EventExchangeGroupData? Pack(GameManager game, LimitedEventData? rows) =>
+        rows?.allDataEventExchange is { Count: > 0 } packs ? packs[PackIndex(game, rows)] : null;
 
     public static bool IsFinished(UserDataEventExchange record, EventExchangeData exchange)
     {
@@ -139,14 +138,14 @@ public static class ExchangeRules
         record.ClaimExchange(exchange.id);
         game.SaveDataAccount();
         wallet.ReceiveItem(new ItemGroup(exchange.rewards), ItemSources.EventExchange, sourceId);
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        game.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = [.. exchange.rewards],
             isShowSkinOfAllHero = true,
             title = Localize.GetLocalizedString("event_exchange_title"),
             descriptions = UtilityGame.NotificationRecieved,
         });
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
         return true;
     }
 

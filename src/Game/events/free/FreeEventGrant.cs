@@ -12,16 +12,17 @@ public static class FreeEventGrant
 {
     public const string LogCategory = "event";
 
-    public static bool Grant(ItemGroup group, string source, string sourceId, string titleKey, bool showSkinOfAllHero = false, bool keepParent = false)
+    public static bool Grant(GameManager game, ItemGroup group, string source, string sourceId, string titleKey, bool showSkinOfAllHero = false, bool keepParent = false)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(group);
-        var granted = GameManager.Current.Wallet.ReceiveItem(group, source, sourceId);
+        var granted = game.Wallet.ReceiveItem(group, source, sourceId);
         if (!granted.Success)
         {
             Log.Warning(LogCategory, $"{source} {sourceId} not granted: {granted.Error}");
             return false;
         }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        game.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = group.allItem,
             isShowSkinOfAllHero = showSkinOfAllHero,
@@ -29,7 +30,7 @@ public static class FreeEventGrant
             descriptions = UtilityGame.NotificationRecieved,
             isKeepParent = keepParent,
         });
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
         return true;
     }
 

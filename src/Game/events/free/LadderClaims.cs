@@ -20,15 +20,16 @@ public static class LadderClaims
     }
 
     /// <summary>A reached milestone, once per window; the claim is written before the grant.</summary>
-    public static bool Claim(EventLadderData row)
+    public static bool Claim(GameManager game, EventLadderData row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount?.dataEventLadder is not { } ladder || Claimed(ladder, row.id) || ladder.CurrentWinLadderWeek < row.winRequired)
+        if (game.dataAccount?.dataEventLadder is not { } ladder || Claimed(ladder, row.id) || ladder.CurrentWinLadderWeek < row.winRequired)
         {
             return false;
         }
         ladder.allRewardLadderReceived.Add(row.id);
-        if (FreeEventGrant.Grant(new ItemGroup(row.rewards.allItem), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, new ItemGroup(row.rewards.allItem), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }

@@ -20,8 +20,6 @@ public static class LevelChallengeClaims
     public static List<EventLevelChallengesRewardData> Goals(int heroId) =>
         DynamicDataLoader.EventData?.allDataEventLevelChallenges is { } rows && heroId >= 0 && heroId < rows.Count ? rows[heroId].dataEvent : [];
 
-    private static UserDataEventLevelChallenges? Record => GameManager.Current.dataAccount?.dataEventLevelChallenges;
-
     public static bool SlotExists(GameManager game, ChallengesEventSelected entry)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -116,7 +114,7 @@ public static class LevelChallengeClaims
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(goal);
-        if (Record?.GetCurrentData() is not { } running || running.heroId != heroId || (running.rewarded ??= []).Contains(goal.id)
+        if (game.dataAccount?.dataEventLevelChallenges?.GetCurrentData() is not { } running || running.heroId != heroId || (running.rewarded ??= []).Contains(goal.id)
             || GetLevelCurrentChalenge(game, running) < goal.levelRequired)
         {
             return false;
@@ -128,7 +126,7 @@ public static class LevelChallengeClaims
         {
             (running.rewardedSkinIds ??= []).Add(goal.id);
         }
-        if (FreeEventGrant.Grant(group, SourcePrefix + heroId.ToString(CultureInfo.InvariantCulture), goal.id.ToString(CultureInfo.InvariantCulture), TitleKey,
+        if (FreeEventGrant.Grant(game, group, SourcePrefix + heroId.ToString(CultureInfo.InvariantCulture), goal.id.ToString(CultureInfo.InvariantCulture), TitleKey,
             showSkinOfAllHero: true))
         {
             return true;

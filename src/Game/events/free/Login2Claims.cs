@@ -19,14 +19,15 @@ public static class Login2Claims
     }
 
     /// <summary>A reached day's reward, once per period whatever the bracket and whichever hub showed it; the claim is written before the grant.</summary>
-    public static bool Claim(EventLoginRewardData row)
+    public static bool Claim(GameManager game, EventLoginRewardData row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount is not { } account || account.dataEventLogin2.numberDayLogin < row.day || !LoginDayClaims.TryTake(account, row.day))
+        if (game.dataAccount is not { } account || account.dataEventLogin2.numberDayLogin < row.day || !LoginDayClaims.TryTake(account, row.day))
         {
             return false;
         }
-        if (FreeEventGrant.Grant(new ItemGroup(row.rewardItems), LoginClaims.Source, row.day.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, new ItemGroup(row.rewardItems), LoginClaims.Source, row.day.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }

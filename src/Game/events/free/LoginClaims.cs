@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 using Game.Services;
 
@@ -17,19 +16,24 @@ public static class LoginClaims
     public const string TitleKey = "event_login_title";
 
     /// <summary>The pack the schedule runs; anything but 1 plays the plain rows.</summary>
-    public static int Pack => ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventLogin, 2) == 1 ? 1 : 0;
+    public static int Pack(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.LimitedEvents.GetIdEvent(LimitedEventType.EventLogin, 2) == 1 ? 1 : 0;
+    }
 
-    public static UserDataEventLogin? Record(DataAccount? account) => Pack == 1 ? account?.dataEventLoginLogic2 : account?.dataEventLogin;
+    public static UserDataEventLogin? Record(GameManager game, DataAccount? account) => Pack(game) == 1 ? account?.dataEventLoginLogic2 : account?.dataEventLogin;
 
     /// <summary>A pack-0 row: the row at position i opens once the day count passes i; its day is the newer hub's day too.</summary>
-    public static bool ClaimPlain(EventLoginData row, int position)
+    public static bool ClaimPlain(GameManager game, EventLoginData row, int position)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount is not { } account || position >= account.dataEventLogin.numberDayLogin || !LoginDayClaims.TryTake(account, row.id))
+        if (game.dataAccount is not { } account || position >= account.dataEventLogin.numberDayLogin || !LoginDayClaims.TryTake(account, row.id))
         {
             return false;
         }
-        if (FreeEventGrant.Grant(new ItemGroup(row.rewardItems), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, new ItemGroup(row.rewardItems), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }
@@ -38,14 +42,15 @@ public static class LoginClaims
     }
 
     /// <summary>A pack-1 row without a box; a row with a box is taken through <see cref="ConfirmBox"/>.</summary>
-    public static bool ClaimLogic2(EventLoginDataLogic2 row)
+    public static bool ClaimLogic2(GameManager game, EventLoginDataLogic2 row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (HasBox(row) || GameManager.Current.dataAccount?.dataEventLoginLogic2 is not { } record || record.numberDayLogin < row.day)
+        if (HasBox(row) || game.dataAccount?.dataEventLoginLogic2 is not { } record || record.numberDayLogin < row.day)
         {
             return false;
         }
-        return Take(record, row.id, new ItemGroup(row.rewardItems), TitleKey);
+        return Take(game, record, row.id, new ItemGroup(row.rewardItems), TitleKey);
     }
 
     public static bool HasBox(EventLoginDataLogic2 row)
@@ -65,38 +70,40 @@ public static class LoginClaims
     }
 
     /// <summary>A pack-1 box row, once its item is chosen; a choice not among the box's items grants nothing.</summary>
-    public static bool ConfirmBox(EventLoginDataLogic2 row, Item chosen)
+    public static bool ConfirmBox(GameManager game, EventLoginDataLogic2 row, Item chosen)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
         ArgumentNullException.ThrowIfNull(chosen);
-        if (GameManager.Current.dataAccount?.dataEventLoginLogic2 is not { } record || record.numberDayLogin < row.day
+        if (game.dataAccount?.dataEventLoginLogic2 is not { } record || record.numberDayLogin < row.day
             || !row.rewardsItemsRandomBox.Exists(i => i.type == chosen.type && i.id == chosen.id && i.value == chosen.value))
         {
             return false;
         }
-        return Take(record, row.id, WithChoice(row, chosen), "notification_recieved");
+        return Take(game, record, row.id, WithChoice(row, chosen), "notification_recieved");
     }
 
     /// <summary>
     /// Each new server day while the event runs, the running pack's day count grows by one, up to the last day its
     /// rows need; the period start sets it to 1.
     /// </summary>
-    public static void AddDay(DataAccount account)
+    public static void AddDay(GameManager game, DataAccount account)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(account);
-        if (!ServerModuleEvent.Instance.IsEnable(LimitedEventType.EventLogin) || Record(account) is not { } record)
+        if (!game.LimitedEvents.IsEnable(LimitedEventType.EventLogin) || Record(game, account) is not { } record)
         {
             return;
         }
         var rows = DynamicDataLoader.EventData;
-        var last = Pack == 1 ? rows?.allDataEventLoginLogic2?.Select(r => r.day).DefaultIfEmpty(0).Max() ?? 0 : rows?.allDataEventLogin?.Count ?? 0;
+        var last = Pack(game) == 1 ? rows?.allDataEventLoginLogic2?.Select(r => r.day).DefaultIfEmpty(0).Max() ?? 0 : rows?.allDataEventLogin?.Count ?? 0;
         if (record.numberDayLogin < last)
         {
             record.numberDayLogin += 1;
         }
     }
 
-    private static bool Take(UserDataEventLogin record, int id, ItemGroup group, string titleKey)
+    private static bool Take(GameManager game, UserDataEventLogin record, int id, ItemGroup group, string titleKey)
     {
         var claimed = record.allRewardLoginReceived ??= [];
         if (claimed.Contains(id))
@@ -104,7 +111,7 @@ public static class LoginClaims
             return false;
         }
         claimed.Add(id);
-        if (FreeEventGrant.Grant(group, Source, id.ToString(CultureInfo.InvariantCulture), titleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, group, Source, id.ToString(CultureInfo.InvariantCulture), titleKey, showSkinOfAllHero: true))
         {
             return true;
         }

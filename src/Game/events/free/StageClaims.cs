@@ -27,10 +27,11 @@ public static class StageClaims
     }
 
     /// <summary>A passed row's reward, once; the claim is written before the grant.</summary>
-    public static bool Claim(EventStageReward row)
+    public static bool Claim(GameManager game, EventStageReward row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount?.dataEventStage is not { } record)
+        if (game.dataAccount?.dataEventStage is not { } record)
         {
             return false;
         }
@@ -40,7 +41,7 @@ public static class StageClaims
             return false;
         }
         claimed.Add(row.id);
-        if (FreeEventGrant.Grant(new ItemGroup(row.rewardItems), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, new ItemGroup(row.rewardItems), Source, row.id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }

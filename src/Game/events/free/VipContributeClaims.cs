@@ -23,10 +23,10 @@ public static class VipContributeClaims
     }
 
     /// <summary>A reached level's bundle, once per period: the claim is kept by level, so rows of one level share it.</summary>
-    public static bool Claim(EventVipContributeRewardData row)
+    public static bool Claim(GameManager game, EventVipContributeRewardData row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         if (game.dataAccount?.dataEventVipContribute is not { } record)
         {
             return false;
@@ -37,7 +37,7 @@ public static class VipContributeClaims
             return false;
         }
         claimed.Add(row.vip);
-        if (FreeEventGrant.Grant(GetItemGroupReward(row), Source, row.vip.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, GetItemGroupReward(row), Source, row.vip.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 using Game.Services;
 using Game.Ui.Framework.Panels;
@@ -19,7 +18,11 @@ public static class ViralClaims
     public const string TitleKey = "viral_event_title";
 
     /// <summary>The pack the schedule runs; anything but 1 plays the time windows.</summary>
-    public static int Pack => ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventViral, 2) == 1 ? 1 : 0;
+    public static int Pack(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.LimitedEvents.GetIdEvent(LimitedEventType.EventViral, 2) == 1 ? 1 : 0;
+    }
 
     /// <summary>Monday 0 … Sunday 6.</summary>
     public static int DayIndex(DateTime utc) => ((int)utc.DayOfWeek + 6) % 7;
@@ -66,16 +69,17 @@ public static class ViralClaims
     }
 
     /// <summary>A time window's rewards while the window is open, once.</summary>
-    public static bool ClaimWindow(EventViralData row, TimeSpan timeOfDay)
+    public static bool ClaimWindow(GameManager game, EventViralData row, TimeSpan timeOfDay)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (GameManager.Current.dataAccount?.dataEventViral is not { } record || StateOf(row, record, timeOfDay) != ViralWindowState.Open)
+        if (game.dataAccount?.dataEventViral is not { } record || StateOf(row, record, timeOfDay) != ViralWindowState.Open)
         {
             return false;
         }
         var key = IdDefine(row);
         record.OnClaimDefine(key);
-        if (FreeEventGrant.Grant(new ItemGroup(row.rewardItems), Source, key.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, new ItemGroup(row.rewardItems), Source, key.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }
@@ -84,10 +88,11 @@ public static class ViralClaims
     }
 
     /// <summary>The older tab's row at <paramref name="id"/> once its time online is reached, once a day.</summary>
-    public static bool ClaimAccumulation(int id)
+    public static bool ClaimAccumulation(GameManager game, int id)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var rows = DynamicDataLoader.EventData?.allDataEventViral1;
-        if (GameManager.Current.dataAccount?.dataEventViral1 is not { } record || rows is null)
+        if (game.dataAccount?.dataEventViral1 is not { } record || rows is null)
         {
             return false;
         }
@@ -101,7 +106,7 @@ public static class ViralClaims
             return false;
         }
         record.OnClaim(id);
-        if (FreeEventGrant.Grant(new ItemGroup(rows[id].rewardItems), Source, id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
+        if (FreeEventGrant.Grant(game, new ItemGroup(rows[id].rewardItems), Source, id.ToString(CultureInfo.InvariantCulture), TitleKey, showSkinOfAllHero: true))
         {
             return true;
         }
@@ -110,10 +115,10 @@ public static class ViralClaims
     }
 
     /// <summary>A rush-hour row once its time online is reached, once a day per type; the message popup shows what came.</summary>
-    public static bool ClaimRushHour(EventViral1 row)
+    public static bool ClaimRushHour(GameManager game, EventViral1 row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         if (game.dataAccount?.dataEventViral1 is not { } record || !record.IsCanClaim(row))
         {
             return false;
@@ -129,8 +134,8 @@ public static class ViralClaims
         }
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString(TitleKey), Localize.GetLocalizedString("you_got"), group.allItem,
             new ButtonData(Localize.GetLocalizedString("confirm"), null));
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
-        EventDispatcher.Instance.PostEvent(EventID.UpdateEventViral1);
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
+        game.Bus.PostEvent(EventID.UpdateEventViral1);
         return true;
     }
 

@@ -13,27 +13,30 @@ public static class WheelClaims
     public const string TitleKey = "lucky_wheel";
     public const string FreeId = "free";
 
-    private static GameManager Game => GameManager.Current;
-
     /// <summary>The membership level the free turns follow: the highest the account reached.</summary>
-    public static int Level => Game.GetMaxPremiumUser();
+    public static int Level(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.GetMaxPremiumUser();
+    }
 
     /// <summary>The wheel's coins of the current level, once per event window.</summary>
-    public static bool ClaimWheelCoins()
+    public static bool ClaimWheelCoins(GameManager game)
     {
-        if (Game.dataAccount is not { } account || account.dataEventWheel.claimedFreeTurn)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is not { } account || account.dataEventWheel.claimedFreeTurn)
         {
             return false;
         }
         var wheel = WheelEvent.Wheel;
-        var level = Level;
+        var level = Level(game);
         if (WheelEvent.GetFreeTurn(wheel.FreeTurns(DynamicDataLoader.EventData), level) is not { } turns)
         {
             FreeEventGrant.Missing(wheel.Kind.ToString(), "level " + level.ToString(CultureInfo.InvariantCulture));
             return false;
         }
         account.dataEventWheel.claimedFreeTurn = true;
-        if (!FreeEventGrant.Grant(new ItemGroup([wheel.Turns(turns)]), wheel.Source, FreeId, TitleKey))
+        if (!FreeEventGrant.Grant(game, new ItemGroup([wheel.Turns(turns)]), wheel.Source, FreeId, TitleKey))
         {
             account.dataEventWheel.claimedFreeTurn = false;
             return false;
@@ -42,10 +45,11 @@ public static class WheelClaims
     }
 
     /// <summary>Every level from 0 to the account's not yet taken, in one grant.</summary>
-    public static bool ClaimAllFreeTurns(WheelEvent wheel)
+    public static bool ClaimAllFreeTurns(GameManager game, WheelEvent wheel)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(wheel);
-        if (!wheel.PerLevel || Game.dataAccount is not { } account)
+        if (!wheel.PerLevel || game.dataAccount is not { } account)
         {
             return false;
         }
@@ -53,7 +57,7 @@ public static class WheelClaims
         var rows = wheel.FreeTurns(DynamicDataLoader.EventData);
         var group = new ItemGroup();
         var added = new List<int>();
-        for (var level = 0; level <= Level; level++)
+        for (var level = 0; level <= Level(game); level++)
         {
             if (claimed.Contains(level))
             {
@@ -67,19 +71,20 @@ public static class WheelClaims
             group.allItem.Add(wheel.Turns(turns));
             added.Add(level);
         }
-        return Take(wheel, claimed, added, group, FreeId);
+        return Take(game, wheel, claimed, added, group, FreeId);
     }
 
     /// <summary>One reached level's free turns.</summary>
-    public static bool ClaimFreeTurn(WheelEvent wheel, int level)
+    public static bool ClaimFreeTurn(GameManager game, WheelEvent wheel, int level)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(wheel);
-        if (!wheel.PerLevel || Game.dataAccount is not { } account)
+        if (!wheel.PerLevel || game.dataAccount is not { } account)
         {
             return false;
         }
         var claimed = wheel.ClaimedLevels(account);
-        if (claimed.Contains(level) || level < 0 || level > Level)
+        if (claimed.Contains(level) || level < 0 || level > Level(game))
         {
             return false;
         }
@@ -88,14 +93,15 @@ public static class WheelClaims
             FreeEventGrant.Missing(wheel.Kind.ToString(), "level " + level.ToString(CultureInfo.InvariantCulture));
             return false;
         }
-        return Take(wheel, claimed, [level], new ItemGroup([wheel.Turns(turns)]), FreeId);
+        return Take(game, wheel, claimed, [level], new ItemGroup([wheel.Turns(turns)]), FreeId);
     }
 
     /// <summary>A reached roll prize, by its place in the prize rows.</summary>
-    public static bool ClaimRollPrize(WheelEvent wheel, int index)
+    public static bool ClaimRollPrize(GameManager game, WheelEvent wheel, int index)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(wheel);
-        if (Game.dataAccount is not { } account)
+        if (game.dataAccount is not { } account)
         {
             return false;
         }
@@ -105,17 +111,17 @@ public static class WheelClaims
         {
             return false;
         }
-        return Take(wheel, claimed, [index], new ItemGroup(prizes[index].Items), index.ToString(CultureInfo.InvariantCulture));
+        return Take(game, wheel, claimed, [index], new ItemGroup(prizes[index].Items), index.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static bool Take(WheelEvent wheel, List<int> claimed, List<int> added, ItemGroup group, string sourceId)
+    private static bool Take(GameManager game, WheelEvent wheel, List<int> claimed, List<int> added, ItemGroup group, string sourceId)
     {
         if (added.Count == 0)
         {
             return false;
         }
         claimed.AddRange(added);
-        if (FreeEventGrant.Grant(group, wheel.Source, sourceId, TitleKey))
+        if (FreeEventGrant.Grant(game, group, wheel.Source, sourceId, TitleKey))
         {
             return true;
         }
@@ -127,14 +133,15 @@ public static class WheelClaims
     /// Openings of the chest the almighty key's prize rows name count as its rolls, ten for a ten-chest opening; any
     /// other chest counts nothing. Counted whether the event runs or not; the period start clears it.
     /// </summary>
-    public static void CountChestOpening(int chestId, int number)
+    public static void CountChestOpening(GameManager game, int chestId, int number)
     {
-        if (Game.dataAccount is not { } account || DynamicDataLoader.EventData?.eventAlmightyKeyData?.listRollPrizeData is not [var first, ..]
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is not { } account || DynamicDataLoader.EventData?.eventAlmightyKeyData?.listRollPrizeData is not [var first, ..]
             || first.type != chestId)
         {
             return;
         }
         account.dataEventAlmightyKey.IncreaseEventWheelRoll(number >= 10 ? 10 : 1);
-        Game.SaveDataAccount();
+        game.SaveDataAccount();
     }
 }

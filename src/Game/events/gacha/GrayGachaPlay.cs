@@ -15,14 +15,14 @@ public sealed class GrayGachaPlay(GameManager game)
         ArgumentNullException.ThrowIfNull(row);
         index = -1;
         var what = "Gray gacha roll " + GrayGachaRules.Id(row.id);
-        var slots = GrayGachaRules.Slots(data);
-        if (_game.dataAccount?.dataEventGrayGacha is not { } record || !GrayGachaRules.CanRoll(slots, GrayGachaRules.Rolls(data), record))
+        var slots = GrayGachaRules.Slots(game, data);
+        if (_game.dataAccount?.dataEventGrayGacha is not { } record || !GrayGachaRules.CanRoll(slots, GrayGachaRules.Rolls(game, data), record))
         {
             return GachaPayment.Refuse(what, "no slot is left to win");
         }
         var drawn = GrayGachaRules.Draw(slots, record, record.numberRoll + 1, uniform);
         var paid = GachaPayment.Pay(_game, what, row.price, slots[drawn].bundleRoll, GrayGachaRules.PaySource, GrayGachaRules.Id(row.id),
-            () => GrayGachaRules.Won(data, record, drawn), GrayGachaRules.RollSource);
+            () => GrayGachaRules.Won(game, data, record, drawn), GrayGachaRules.RollSource);
         index = paid.Success ? drawn : -1;
         return paid;
     }
@@ -32,10 +32,10 @@ public sealed class GrayGachaPlay(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(row);
         var what = "Gray gacha reset " + GrayGachaRules.Id(row.id);
-        if (_game.dataAccount?.dataEventGrayGacha is not { } record || !GrayGachaRules.CanReset(GrayGachaRules.Resets(data), record))
+        if (_game.dataAccount?.dataEventGrayGacha is not { } record || !GrayGachaRules.CanReset(GrayGachaRules.Resets(game, data), record))
         {
             return GachaPayment.Refuse(what, "no reset is left or nothing was won");
         }
-        return GachaPayment.Pay(_game, what, row.price, [], GrayGachaRules.PaySource, GrayGachaRules.Id(row.id), () => GrayGachaRules.ResetAuto(data, record));
+        return GachaPayment.Pay(_game, what, row.price, [], GrayGachaRules.PaySource, GrayGachaRules.Id(row.id), () => GrayGachaRules.ResetAuto(game, data, record));
     }
 }

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 
 namespace Game.Events.Gacha;
@@ -39,16 +38,16 @@ public static class GrayGachaRules
         WeightedDraw.Pick(new Filter(slots, record, rollNumber), uniform);
 
     /// <summary>The running window's pack of a list of packs.</summary>
-    public static int PackIndex(int packs) => packs <= 0 ? 0 : ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventGrayGacha, packs);
+    public static int PackIndex(GameManager game, int packs) => packs <= 0 ? 0 : game.LimitedEvents.GetIdEvent(LimitedEventType.EventGrayGacha, packs);
 
-    public static IReadOnlyList<EventGrayGachaData> Slots(LimitedEventData? data) =>
-        data?.listEventGrayGacha is { Count: > 0 } packs ? packs[PackIndex(packs.Count)].packList : [];
+    public static IReadOnlyList<EventGrayGachaData> Slots(GameManager game, LimitedEventData? data) =>
+        data?.listEventGrayGacha is { Count: > 0 } packs ? packs[PackIndex(game, packs.Count)].packList : [];
 
-    public static IReadOnlyList<EventGrayGachaDataRoll> Rolls(LimitedEventData? data) =>
-        data?.listEventGrayGachaRoll is { Count: > 0 } packs ? packs[PackIndex(packs.Count)].packList : [];
+    public static IReadOnlyList<EventGrayGachaDataRoll> Rolls(GameManager game, LimitedEventData? data) =>
+        data?.listEventGrayGachaRoll is { Count: > 0 } packs ? packs[PackIndex(game, packs.Count)].packList : [];
 
-    public static IReadOnlyList<EventGrayGachaDataReset> Resets(LimitedEventData? data) =>
-        data?.listEventGrayGachaReset is { Count: > 0 } packs ? packs[PackIndex(packs.Count)].packList : [];
+    public static IReadOnlyList<EventGrayGachaDataReset> Resets(GameManager game, LimitedEventData? data) =>
+        data?.listEventGrayGachaReset is { Count: > 0 } packs ? packs[PackIndex(game, packs.Count)].packList : [];
 
     public static int MaxReset(IReadOnlyList<EventGrayGachaDataReset> resets)
     {
@@ -94,66 +93,65 @@ public static class GrayGachaRules
     /// Makes the next roll of the cycle: counts it, draws, grants the slot's bundle and records it, then resets a full
     /// cycle for free while resets remain. -1, with nothing changed, when no slot is eligible or the grant is refused.
     /// </summary>
-    public static int Roll(LimitedEventData? data, UserDataEventGrayGacha record, float uniform, bool isBuy = false)
+    public static int Roll(GameManager game, LimitedEventData? data, UserDataEventGrayGacha record, float uniform, bool isBuy = false)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var slots = Slots(data);
+        var slots = Slots(game, data);
         var index = Draw(slots, record, record.numberRoll + 1, uniform);
         if (index < 0)
         {
-            Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: no slot left to roll in pack {PackIndex(data?.listEventGrayGacha?.Count ?? 0)}.");
+            Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: no slot left to roll in pack {PackIndex(game, data?.listEventGrayGacha?.Count ?? 0)}.");
             return -1;
         }
-        var manager = GameManager.Current;
-        var granted = manager.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture), isBuy: isBuy);
+        var granted = game.Wallet.ReceiveItem(new ItemGroup(slots[index].bundleRoll), RollSource, index.ToString(CultureInfo.InvariantCulture), isBuy: isBuy);
         if (!granted.Success)
         {
             Log.Warning("events", $"{LimitedEventType.EventGrayGacha}: slot {index} was not granted ({granted.Error}).");
             return -1;
         }
-        Won(data, record, index);
-        manager.SaveDataAccount();
+        Won(game, data, record, index);
+        game.SaveDataAccount();
         return index;
     }
 
     /// <summary>Records slot <paramref name="index"/> as won by the next roll, and resets a full cycle for free while resets remain.</summary>
-    public static void Won(LimitedEventData? data, UserDataEventGrayGacha record, int index)
+    public static void Won(GameManager game, LimitedEventData? data, UserDataEventGrayGacha record, int index)
     {
         ArgumentNullException.ThrowIfNull(record);
         record.numberRoll += 1;
         record.AddIdRollAlready(index);
-        if (record.IsMax && record.numberReset < MaxReset(Resets(data)))
+        if (record.IsMax && record.numberReset < MaxReset(Resets(game, data)))
         {
-            ResetAuto(data, record);
+            ResetAuto(game, data, record);
         }
     }
 
     /// <summary>The free reset: the roll count back to 0, and the won slots cleared while the first reset row allows.</summary>
-    public static void ResetAuto(LimitedEventData? data, UserDataEventGrayGacha record)
+    public static void ResetAuto(GameManager game, LimitedEventData? data, UserDataEventGrayGacha record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var resets = Resets(data);
+        var resets = Resets(game, data);
         record.ClearListByButton(resets.Count > 0 ? resets[0].count : 0);
     }
 
     /// <summary>A reset bought or paid: the cycle starts again at once, and the account is saved.</summary>
-    public static void ApplyReset(LimitedEventData? data, UserDataEventGrayGacha record)
+    public static void ApplyReset(GameManager game, LimitedEventData? data, UserDataEventGrayGacha record)
     {
-        ResetAuto(data, record);
-        GameManager.Current.SaveDataAccount();
+        ResetAuto(game, data, record);
+        game.SaveDataAccount();
     }
 
     /// <summary>
-    /// Every pack's rows of a kind, the running pack's first when <paramref name="scheduled"/> (a player's device), so
-    /// the store finds a row of any pack by its id.
+    /// Every pack's rows of a kind, the running pack's first when a <paramref name="game"/> plays them (a player's
+    /// device; the server has none), so the store finds a row of any pack by its id.
     /// </summary>
-    public static IEnumerable<T> RunningFirst<T>(IReadOnlyList<List<T>>? packs, bool scheduled)
+    public static IEnumerable<T> RunningFirst<T>(GameManager? game, IReadOnlyList<List<T>>? packs)
     {
         if (packs is not { Count: > 0 })
         {
             yield break;
         }
-        var running = scheduled ? PackIndex(packs.Count) : 0;
+        var running = game is not null ? PackIndex(game, packs.Count) : 0;
         foreach (var row in packs[running])
         {
             yield return row;

@@ -18,8 +18,8 @@ public sealed class SpecialPlay(GameManager game)
         ArgumentNullException.ThrowIfNull(row);
         index = -1;
         var what = "Special draw " + row.id.ToString(CultureInfo.InvariantCulture);
-        var bundles = SpecialRules.Bundles(data);
-        if (_game.dataAccount?.dataEventSpecial is not { } record || !SpecialRules.CanDraw(bundles, SpecialRules.Rolls(data), record))
+        var bundles = SpecialRules.Bundles(game, data);
+        if (_game.dataAccount?.dataEventSpecial is not { } record || !SpecialRules.CanDraw(bundles, SpecialRules.Rolls(game, data), record))
         {
             return GachaPayment.Refuse(what, "no bundle is left to draw or the strike-out is not fixed");
         }
@@ -38,7 +38,7 @@ public sealed class SpecialPlay(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(row);
         var what = "Special reset " + row.id.ToString(CultureInfo.InvariantCulture);
-        var resets = SpecialRules.Resets(data);
+        var resets = SpecialRules.Resets(game, data);
         if (_game.dataAccount?.dataEventSpecial is not { } record || !SpecialRules.CanReset(resets, record))
         {
             return GachaPayment.Refuse(what, "no reset is left or nothing was drawn");
@@ -53,7 +53,7 @@ public sealed class SpecialPlay(GameManager game)
         {
             return false;
         }
-        var reset = SpecialRules.ResetAuto(data, record);
+        var reset = SpecialRules.ResetAuto(game, data, record);
         _game.SaveDataAccount();
         return reset;
     }

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 
 namespace Game.Events.Gacha;
@@ -20,22 +19,22 @@ public static class SpecialRules
     /// <summary>A cycle's draws are counted in eights in the spend's source id, one eight per reset used.</summary>
     public const int CycleStride = 8;
 
-    public static int PackIndex(LimitedEventData? data) =>
-        data?.listEventSpecialRoll is { Count: > 0 } packs ? ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventSpecial, packs.Count) : 0;
+    public static int PackIndex(GameManager game, LimitedEventData? data) =>
+        data?.listEventSpecialRoll is { Count: > 0 } packs ? game.LimitedEvents.GetIdEvent(LimitedEventType.EventSpecial, packs.Count) : 0;
 
-    public static IReadOnlyList<EventSpecialData> Bundles(LimitedEventData? data) => Pack(data?.listEventSpecial, PackIndex(data))?.packList ?? [];
+    public static IReadOnlyList<EventSpecialData> Bundles(GameManager game, LimitedEventData? data) => Pack(data?.listEventSpecial, PackIndex(game, data))?.packList ?? [];
 
-    public static IReadOnlyList<EventSpecialRollData> Rolls(LimitedEventData? data) => Pack(data?.listEventSpecialRoll, PackIndex(data))?.packList ?? [];
+    public static IReadOnlyList<EventSpecialRollData> Rolls(GameManager game, LimitedEventData? data) => Pack(data?.listEventSpecialRoll, PackIndex(game, data))?.packList ?? [];
 
-    public static IReadOnlyList<EventSpecialResetData> Resets(LimitedEventData? data) => Pack(data?.listEventSpecialReset, PackIndex(data))?.packList ?? [];
+    public static IReadOnlyList<EventSpecialResetData> Resets(GameManager game, LimitedEventData? data) => Pack(data?.listEventSpecialReset, PackIndex(game, data))?.packList ?? [];
 
     /// <summary>
     /// The marks of a bar of <paramref name="cells"/> cells: cell i is in use when the pack numbers it (a row with id
     /// i + 1), and the k-th cell in use pays the pack's k-th mark reward. A mark's id is its cell's index.
     /// </summary>
-    public static List<(int Id, EventSpecialAccumulateData Reward)> Marks(LimitedEventData? data, int cells)
+    public static List<(int Id, EventSpecialAccumulateData Reward)> Marks(GameManager game, LimitedEventData? data, int cells)
     {
-        var index = PackIndex(data);
+        var index = PackIndex(game, data);
         var numbers = Pack(data?.listEventSpecialAccumulateNumber, index)?.packList ?? [];
         var rewards = Pack(data?.listEventSpecialAccumulate, index)?.packList ?? [];
         var marks = new List<(int, EventSpecialAccumulateData)>();
@@ -74,7 +73,7 @@ public static class SpecialRules
         (row.id + (record.numberReset * CycleStride)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Pays every mark the cycle's draw count has passed and not paid yet; gives what was paid, in bar order.</summary>
-    public static List<EventSpecialAccumulateData> PayMarks(IReadOnlyList<(int Id, EventSpecialAccumulateData Reward)> marks, UserDataEventSpecial record)
+    public static List<EventSpecialAccumulateData> PayMarks(GameManager game, IReadOnlyList<(int Id, EventSpecialAccumulateData Reward)> marks, UserDataEventSpecial record)
     {
         ArgumentNullException.ThrowIfNull(record);
         var paid = new List<EventSpecialAccumulateData>();
@@ -85,7 +84,7 @@ public static class SpecialRules
                 continue;
             }
             // Marked only once granted: a mark the wallet refuses (a full bag) stays to be paid later.
-            var granted = GameManager.Current.Wallet.ReceiveItem(new ItemGroup(reward.bundleRoll), MarkSource, id.ToString(CultureInfo.InvariantCulture));
+            var granted = game.Wallet.ReceiveItem(new ItemGroup(reward.bundleRoll), MarkSource, id.ToString(CultureInfo.InvariantCulture));
             if (!granted.Success)
             {
                 Log.Warning("events", $"{LimitedEventType.EventSpecial}: mark {id} was not paid ({granted.Error}).");
@@ -98,10 +97,10 @@ public static class SpecialRules
     }
 
     /// <summary>A full cycle starts again for free while resets remain; true when it did.</summary>
-    public static bool ResetAuto(LimitedEventData? data, UserDataEventSpecial record)
+    public static bool ResetAuto(GameManager game, LimitedEventData? data, UserDataEventSpecial record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var resets = Resets(data);
+        var resets = Resets(game, data);
         if (!record.IsMax || record.numberReset >= resets.Count)
         {
             return false;

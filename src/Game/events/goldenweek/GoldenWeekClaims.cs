@@ -15,7 +15,7 @@ public static class GoldenWeekClaims
     public const string FreeId = "golden_week_free_per_day";
     public const string RewardIdPrefix = "golden_week_reward_";
 
-    public static DataGoldenWeek? Config => ObjectDataManager.Instance?.DataGoldenWeek;
+    public static DataGoldenWeek? Config(GameManager game) => game.Designs?.DataGoldenWeek;
 
     public static long Coins(GameManager game)
     {
@@ -29,7 +29,7 @@ public static class GoldenWeekClaims
     public static int NextPurchaseCoins(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        var per = Config?.pointPerPurchase ?? 0;
+        var per = Config(game)?.pointPerPurchase ?? 0;
         return game.dataAccount?.dataEventGoldenWeek.isFirstPurchase == false ? per : per * 2;
     }
 
@@ -37,14 +37,14 @@ public static class GoldenWeekClaims
     public static bool AddForPurchase(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        if (game.dataAccount?.dataEventGoldenWeek is not { } record || record.IsFinished() || Config is not { } config)
+        if (game.dataAccount?.dataEventGoldenWeek is not { } record || record.IsFinished() || Config(game) is not { } config)
         {
             return false;
         }
         var coins = record.isFirstPurchase ? config.pointPerPurchase * 2 : config.pointPerPurchase;
         record.isFirstPurchase = false;
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, coins, Source, "golden_week_purchase");
-        EventDispatcher.Instance.PostEvent(EventID.UpdateGoldenWeek);
+        game.Bus.PostEvent(EventID.UpdateGoldenWeek);
         return true;
     }
 
@@ -63,7 +63,7 @@ public static class GoldenWeekClaims
     public static bool ClaimDaily(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        if (game.dataAccount?.dataEventGoldenWeek is not { isClaimed: false } record || Config is not { } config)
+        if (game.dataAccount?.dataEventGoldenWeek is not { isClaimed: false } record || Config(game) is not { } config)
         {
             return false;
         }
@@ -74,7 +74,7 @@ public static class GoldenWeekClaims
         }
         record.isClaimed = true;
         game.SaveDataToLocal();
-        Shown([Coin(config.dailyFreePoint)]);
+        Shown(game, [Coin(config.dailyFreePoint)]);
         return true;
     }
 
@@ -96,14 +96,14 @@ public static class GoldenWeekClaims
             Engine.Diagnostics.Log.Warning(Free.FreeEventGrant.LogCategory, $"{Source} {milestone.id} not granted: {granted.Error}");
             return false;
         }
-        Shown([milestone.reward]);
+        Shown(game, [milestone.reward]);
         return true;
     }
 
-    private static void Shown(IReadOnlyList<Item> items)
+    private static void Shown(GameManager game, IReadOnlyList<Item> items)
     {
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("reward"), UtilityGame.NotificationRecieved, items,
             new ButtonData(Localize.GetLocalizedString("confirm"), null));
-        EventDispatcher.Instance.PostEvent(EventID.UpdateGoldenWeek);
+        game.Bus.PostEvent(EventID.UpdateGoldenWeek);
     }
 }

@@ -15,10 +15,9 @@ public static class HalloweenClaims
     public const string CampaignTitleKey = "event_halloween_campaign";
     public const string TrickModeTitleKey = "event_halloween_trickmode";
 
-    public static bool ClaimCampaign(EventStageReward row)
+    public static bool ClaimCampaign(GameManager game, EventStageReward row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         if (game.dataAccount?.dataEventHalloween is not { } record || HalloweenProgress.IsClaimed(record, row))
         {
             return false;
@@ -28,10 +27,9 @@ public static class HalloweenClaims
         return true;
     }
 
-    public static bool ClaimTrickMode(HalloweenRewardData row)
+    public static bool ClaimTrickMode(GameManager game, HalloweenRewardData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         if (game.dataAccount?.dataEventHalloween is not { } record || HalloweenProgress.IsClaimed(record, row))
         {
             return false;
@@ -44,7 +42,7 @@ public static class HalloweenClaims
     private static void Grant(GameManager game, List<Item> items, string source, int id, string titleKey)
     {
         game.Wallet.ReceiveItem(new ItemGroup(items), source, id.ToString(CultureInfo.InvariantCulture));
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
+        game.Bus.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
             data = items,
             isShowSkinOfAllHero = true,
@@ -52,6 +50,6 @@ public static class HalloweenClaims
             descriptions = UtilityGame.NotificationRecieved,
             isKeepParent = false,
         });
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEventHalloween);
+        game.Bus.PostEvent(EventID.UpdateNotiEventHalloween);
     }
 }

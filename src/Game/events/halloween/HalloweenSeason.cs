@@ -1,5 +1,5 @@
+using Game.App;
 using Game.Data;
-using Game.Net;
 
 namespace Game.Events.Halloween;
 
@@ -9,9 +9,9 @@ namespace Game.Events.Halloween;
 /// </summary>
 public static class HalloweenSeason
 {
-    public static DateTime? End()
+    public static DateTime? End(GameManager game)
     {
-        var window = ServerModuleEvent.Instance.GetTimeStartEvent(LimitedEventType.Halloween, null);
+        var window = game.LimitedEvents.GetTimeStartEvent(LimitedEventType.Halloween, null);
         return window is not null && TimeFormats.TryConvertStringTime(window.timeEnd, out var end) ? end : null;
     }
 

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Events.Noel;
 
 namespace Game.Events.Halloween;
@@ -13,8 +12,7 @@ public static class HalloweenShop
     public const string HeroSource = "pumkin_shop_hero";
 
     public static readonly EventShopStock Stock = new(
-        static () => GameManager.Current.dataAccount?.dataEventHalloween.listPumkinShopBuyTimes ?? [],
+        static game => game.dataAccount?.dataEventHalloween.listPumkinShopBuyTimes ?? [],
         Source,
-        HeroSource,
-        static () => GameManager.Current.SaveDataAccount(true));
+        HeroSource);
 }

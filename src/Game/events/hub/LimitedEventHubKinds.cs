@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 using Game.Save;
 using K = Game.Data.LimitedEventType;
 using T = Game.Ui.Framework.Timers.KeyCountTime;
@@ -17,7 +16,7 @@ public static class LimitedEventHubKinds
         new(K.EventViral, "buttonEventViral", T.Event_Viral, "viral_event_title", 8,
             s => s.wasNotiLimitedEventViral, s => s.wasNotiLimitedEventViral = true, (_, a) => End(a.dataEventViral.timeEvent)),
         new(K.EventLogin, "buttonEventLogin", T.Event_Login, "event_login_title", 9,
-            s => s.wasNotiLimitedEventLogin, s => s.wasNotiLimitedEventLogin = true, (_, a) => End(LoginRecord(a).timeEvent)),
+            s => s.wasNotiLimitedEventLogin, s => s.wasNotiLimitedEventLogin = true, (g, a) => End(LoginRecord(g, a).timeEvent)),
         new(K.EventStage, "buttonEventStage", T.Event_Stage, "event_stage_title", 10,
             s => s.wasNotiLimitedEventStage, s => s.wasNotiLimitedEventStage = true, (g, _) => StageEnd(g)),
         new(K.EventContinuousSpend, "buttonEventContinuousSpend", T.Event_ContinuousSpend, "continuous_spend", 3,
@@ -95,8 +94,8 @@ public static class LimitedEventHubKinds
     public static bool Has(LimitedEventType kind) => All.Any(row => row.Kind == kind);
 
     /// <summary>The login kind's second pack plays its own record.</summary>
-    private static UserDataEventLogin LoginRecord(DataAccount account) =>
-        ServerModuleEvent.Instance.GetIdEvent(K.EventLogin, 2) != 0 ? account.dataEventLoginLogic2 : account.dataEventLogin;
+    private static UserDataEventLogin LoginRecord(GameManager game, DataAccount account) =>
+        game.LimitedEvents.GetIdEvent(K.EventLogin, 2) != 0 ? account.dataEventLoginLogic2 : account.dataEventLogin;
 
     private static DateTime? StageEnd(GameManager game) =>
         game.dataPlayerCreated?.firstTimeEnterGame is { } first && first.DateTime < DateTime.MaxValue.AddDays(-EventStageDays)

@@ -21,11 +21,11 @@ public static class AlmightyChestEvent
 
     public static EventAlmightyChestData Data => DynamicDataLoader.EventData?.eventAlmightyChestData ?? _empty;
 
-    public static UserDataAlmightyChest Record => GameManager.Current.dataAccount?.dataAlmightyChest ?? new UserDataAlmightyChest();
+    public static UserDataAlmightyChest Record(GameManager game) => game.dataAccount?.dataAlmightyChest ?? new UserDataAlmightyChest();
 
-    public static EventRank Ranks => ServerModuleEvent.Instance.GetEventRanks(Kind);
+    public static EventRank Ranks(GameManager game) => game.LimitedEvents.GetEventRanks(Kind);
 
-    public static string SocialId => PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated);
+    public static string SocialId(GameManager game) => PlayerToken.SocialIdOf(game.dataPlayerCreated);
 
     public static bool HasNotification(GameManager game)
     {
@@ -51,16 +51,16 @@ public static class AlmightyChestEvent
     }
 
     /// <summary>A reached, unclaimed milestone: written into the record before the grant, undone when the wallet refuses.</summary>
-    public static IReadOnlyList<Item>? ClaimMilestone(UserDataAlmightyChest record, EventAlmightyChest milestone)
+    public static IReadOnlyList<Item>? ClaimMilestone(GameManager game, UserDataAlmightyChest record, EventAlmightyChest milestone)
     {
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(milestone);
-        if (!ServerModuleEvent.Instance.IsEnable(Kind) || record.listIdClaimed.Contains(milestone.id) || record.numberOpenChest < milestone.turnRequire)
+        if (!game.LimitedEvents.IsEnable(Kind) || record.listIdClaimed.Contains(milestone.id) || record.numberOpenChest < milestone.turnRequire)
         {
             return null;
         }
         record.listIdClaimed.Add(milestone.id);
-        if (!Grant(milestone.itemGroup, "done_" + milestone.id.ToString(CultureInfo.InvariantCulture)))
+        if (!Grant(game, milestone.itemGroup, "done_" + milestone.id.ToString(CultureInfo.InvariantCulture)))
         {
             record.listIdClaimed.Remove(milestone.id);
             return null;
@@ -69,17 +69,17 @@ public static class AlmightyChestEvent
     }
 
     /// <summary>The band's reward, once, and only for a complete run whose own entry (1-based <paramref name="rank"/>) lies in it.</summary>
-    public static IReadOnlyList<Item>? ClaimRank(UserDataAlmightyChest record, PrizeRankWeekData band, int rank)
+    public static IReadOnlyList<Item>? ClaimRank(GameManager game, UserDataAlmightyChest record, PrizeRankWeekData band, int rank)
     {
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(band);
-        if (!ServerModuleEvent.Instance.IsEnable(Kind) || !record.isComplete || record.isClaimRewardRank || rank < 1 || !InBand(band, rank))
+        if (!game.LimitedEvents.IsEnable(Kind) || !record.isComplete || record.isClaimRewardRank || rank < 1 || !InBand(band, rank))
         {
             return null;
         }
         record.isClaimRewardRank = true;
         var group = new ItemGroup(band.listPrizeResources);
-        if (!Grant(group, RankSourceId))
+        if (!Grant(game, group, RankSourceId))
         {
             record.isClaimRewardRank = false;
             return null;
@@ -87,16 +87,16 @@ public static class AlmightyChestEvent
         return group.allItem;
     }
 
-    private static bool Grant(ItemGroup group, string sourceId)
+    private static bool Grant(GameManager game, ItemGroup group, string sourceId)
     {
-        var granted = GameManager.Current.Wallet.ReceiveItem(group, ItemSources.EventAlmightyChest, sourceId);
+        var granted = game.Wallet.ReceiveItem(group, ItemSources.EventAlmightyChest, sourceId);
         if (!granted.Success)
         {
             Log.Warning("event", $"{ItemSources.EventAlmightyChest} {sourceId} not granted: {granted.Error}");
             return false;
         }
-        GameManager.Current.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateAlmightyEvent);
+        game.SaveDataAccount();
+        game.Bus.PostEvent(EventID.UpdateAlmightyEvent);
         return true;
     }
 }

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Quests;
 using Game.Save;
 using Game.Services;
@@ -97,19 +96,20 @@ public static class DynamicEvent
     }
 
     /// <summary>The missions of the running period, for the battles, the wallet and the videos; none while closed.</summary>
-    public sealed class Scheduled : IDynamicEventMissions
+    public sealed class Scheduled(GameManager game) : IDynamicEventMissions
     {
         public IReadOnlyList<EventDynamicMission>? OpenMissions =>
-            GameManager.Current.dataAccount is { } account && ServerManager.Instance?.ModuleEvent is { } module && module.IsEnable(Kind)
+            game.dataAccount is { } account && game.Server?.ModuleEvent is { } module && module.IsEnable(Kind)
             && Pack(account.dataEventDynamic) is { } pack
                 ? pack.listMission
                 : null;
     }
 
     /// <summary>A rewarded video watched to its end marks the video missions.</summary>
-    public static void WatchedVideo()
+    public static void WatchedVideo(GameManager game)
     {
-        if (GameManager.Instance is { dataAccount: { } account } game && DynamicEventMissions.Current.OpenMissions is { } missions)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is { } account && DynamicEventMissions.For(game).OpenMissions is { } missions)
         {
             account.dataEventDynamic.WatchADS(missions);
             game.SaveDataAccount(true);

@@ -90,7 +90,7 @@ public static class JigsawEvent
 
     /// <summary>The player's place on the server's finisher list; -1 when not on it.</summary>
     public static int MyPosition(GameManager game) =>
-        RankBands.PositionOf(ServerModuleEvent.Instance.GetEventRanks(Kind), PlayerToken.SocialIdOf(game.dataPlayerCreated));
+        RankBands.PositionOf(game.LimitedEvents.GetEventRanks(Kind), PlayerToken.SocialIdOf(game.dataPlayerCreated));
 
     /// <summary>
     /// The rank reward, once, for the player's own entry on the server's list: paid, marked and saved; the caller
@@ -134,7 +134,7 @@ public static class JigsawEvent
         {
             return -1;
         }
-        EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, new ItemDataPost
+        game.Bus.PostEvent(EventID.ReceiveItemData, new ItemDataPost
         {
             data = paid.Reward.allItem,
             isShowSkinOfAllHero = true,

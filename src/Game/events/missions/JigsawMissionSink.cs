@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Net;
 using Game.Quests;
 
 namespace Game.Events.Missions;
@@ -19,7 +18,7 @@ public sealed class JigsawMissionSink : IEventMissionSink
 
     public void AddValue(EventMissionType type, int targetId, int value)
     {
-        if (_game.dataAccount?.dataEventPuzzle is { eventMissionData.Count: > 0 } record && ServerModuleEvent.Instance.IsEnable(JigsawEvent.Kind))
+        if (_game.dataAccount?.dataEventPuzzle is { eventMissionData.Count: > 0 } record && _game.LimitedEvents.IsEnable(JigsawEvent.Kind))
         {
             record.AddMissionValue(type, value, targetId);
         }

@@ -1,5 +1,4 @@
 using Game.App;
-using Game.Net;
 using Game.Quests;
 
 namespace Game.Events.Missions;
@@ -16,7 +15,7 @@ public sealed class SevenDaysMissionSink : IEventMissionSink
 
     public void AddValue(EventMissionType type, int targetId, int value)
     {
-        if (_game.dataAccount?.dataEvent7ChallengeDays is { isAppceptedChallenge: true } record && ServerModuleEvent.Instance.IsEnable(SevenDaysEvent.Kind))
+        if (_game.dataAccount?.dataEvent7ChallengeDays is { isAppceptedChallenge: true } record && _game.LimitedEvents.IsEnable(SevenDaysEvent.Kind))
         {
             record.AddMissionValue(type, value, targetId);
         }
@@ -24,7 +23,7 @@ public sealed class SevenDaysMissionSink : IEventMissionSink
 
     public void SetValue(EventMissionType type, int targetId, int value)
     {
-        if (_game.dataAccount?.dataEvent7ChallengeDays is { isAppceptedChallenge: true } record && ServerModuleEvent.Instance.IsEnable(SevenDaysEvent.Kind))
+        if (_game.dataAccount?.dataEvent7ChallengeDays is { isAppceptedChallenge: true } record && _game.LimitedEvents.IsEnable(SevenDaysEvent.Kind))
         {
             record.SetMissionValue(type, value, targetId);
         }

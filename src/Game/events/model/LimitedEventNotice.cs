@@ -32,7 +32,7 @@ public static class LimitedEventNotice
         {
             return false;
         }
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
         game.Saver.SaveDataAccount();
         return true;
     }

@@ -17,8 +17,8 @@ public static class NoelBadges
         return game.questManager.CheckCanClamQuest(DailyQuestType.Noel);
     }
 
-    public static bool Bank(UserDataEventNoel record, IReadOnlyList<AccumulateSpendData> steps) =>
-        NoelBank.ConvertedSpend(record, steps) > record.moneyBankLastReceive;
+    public static bool Bank(GameManager game, UserDataEventNoel record, IReadOnlyList<AccumulateSpendData> steps) =>
+        NoelBank.ConvertedSpend(game, record, steps) > record.moneyBankLastReceive;
 
     public static bool Chest(GameManager game)
     {

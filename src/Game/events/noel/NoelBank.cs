@@ -24,7 +24,7 @@ public static class NoelBank
         return require > 0f && price > 0f ? price / require : 1f;
     }
 
-    public static float ConvertedSpend(UserDataEventNoel record, IReadOnlyList<AccumulateSpendData> steps)
+    public static float ConvertedSpend(GameManager game, UserDataEventNoel record, IReadOnlyList<AccumulateSpendData> steps)
     {
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(steps);
@@ -33,14 +33,14 @@ public static class NoelBank
             return record.currentMoney;
         }
         var first = steps[0];
-        var local = (float)IAPManager.Instance.GetPriceById(first.keyIap);
+        var local = (float)game.Part<IAPManager>().GetPriceById(first.keyIap);
         return record.currentMoney / DollarPrice(local, first.require);
     }
 
     /// <summary>The converted spend of the signed-in account; 0 before the records load.</summary>
-    public static float ConvertedSpend() =>
-        GameManager.Current.dataAccount?.dataEventNoel is { } record
-            ? ConvertedSpend(record, ObjectDataManager.Instance?.dataNoelEvent?.spendDataEvent ?? [])
+    public static float ConvertedSpend(GameManager game) =>
+        game.dataAccount?.dataEventNoel is { } record
+            ? ConvertedSpend(game, record, game.Designs?.dataNoelEvent?.spendDataEvent ?? [])
             : 0f;
 
     /// <summary>A tier whose end is not above zero has no end.</summary>
@@ -105,7 +105,7 @@ public static class NoelBank
         {
             return 0;
         }
-        var spend = ConvertedSpend(record, steps);
+        var spend = ConvertedSpend(game, record, steps);
         var coins = Unclaimed(tiers, spend, record.moneyBankLastReceive);
         if (coins <= 0)
         {

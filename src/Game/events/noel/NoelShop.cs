@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Save;
@@ -62,22 +63,43 @@ public static class NoelShop
     }
 
     /// <summary>
-    /// Pays the row's coins and grants its reward as one step, under the shop's sources; false, with nothing spent,
-    /// when short of coins or the row is sold out.
+    /// Pays the row's coins and grants its reward in one wallet step under the shop's sources, and counts a row that has
+    /// a limit; false, with nothing spent and the reason logged, when short of coins, the row is sold out or the
+    /// reward does not fit.
     /// </summary>
-    public static bool Buy(ResourcesUtil wallet, DataCreatePlayer profile, EventShopStock stock, EventShopData row, int index, Item reward)
+    public static bool Buy(GameManager game, EventShopStock stock, EventShopData row, int index, Item reward)
     {
-        ArgumentNullException.ThrowIfNull(wallet);
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(stock);
         ArgumentNullException.ThrowIfNull(row);
-        if (wallet.GetResourceEventCoin() < row.price.value || !IsBuyable(profile, stock.Counts(), row, index, reward))
+        ArgumentNullException.ThrowIfNull(reward);
+        if (game.dataPlayerCreated is not { } profile)
         {
-            return false;
+            return Refuse(stock, index, "there is no profile");
+        }
+        if (!IsBuyable(profile, stock.Counts(game), row, index, reward))
+        {
+            return Refuse(stock, index, "the row is sold out");
         }
         var source = reward.type == TypeResources.Hero ? stock.HeroSource : stock.Source;
         var sourceId = reward.type == TypeResources.Hero ? reward.id.ToString(CultureInfo.InvariantCulture) : index.ToString(CultureInfo.InvariantCulture);
-        wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, row.price.value, source, sourceId);
-        wallet.ReceiveItem(new ItemGroup([reward]), source, sourceId);
+        var paid = game.Wallet.Exchange([WalletSpend.Currency(TypeResourcesValue.EventCoin, row.price.value)], [reward], source, sourceId, isSave: false);
+        if (!paid.Success)
+        {
+            return Refuse(stock, index, paid.Error);
+        }
+        if (!IsOnceOnly(reward))
+        {
+            AddBuyTime(stock.Counts(game), index);
+        }
+        // The coins, the reward and the count land in one write, whichever record holds the count.
+        game.SaveDataToLocal();
         return true;
+    }
+
+    private static bool Refuse(EventShopStock stock, int index, string why)
+    {
+        Log.Warning("event", $"{stock.Source} row {index} not bought: {why}.");
+        return false;
     }
 }

@@ -8,10 +8,9 @@ namespace Game.Events.RaidBot;
 /// <summary>A beaten bot's reward: the record first, then the grant (which saves). A second claim does nothing.</summary>
 public static class RaidBotClaims
 {
-    public static bool Claim(EventRaidBotRow row)
+    public static bool Claim(GameManager game, EventRaidBotRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         if (game.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.IsClaimed(record, row.id))
         {
             return false;

@@ -16,11 +16,10 @@ namespace Game.Events.RaidBot;
 public static class RaidBotFight
 {
     /// <summary>Pays for one fight; false (nothing paid) when the stamina held is short, after <paramref name="lack"/> has run with the missing amount.</summary>
-    public static bool Pay(EventRaidBotRow row, Action<long> lack)
+    public static bool Pay(GameManager game, EventRaidBotRow row, Action<long> lack)
     {
         ArgumentNullException.ThrowIfNull(row);
         ArgumentNullException.ThrowIfNull(lack);
-        var game = GameManager.Current;
         var held = game.Wallet.GetResourceStamina();
         if (held < row.stamina)
         {
@@ -39,7 +38,7 @@ public static class RaidBotFight
     /// The bot as it fights. A hero this build lacks fights as the nearest hero; a costume its hero lacks is left
     /// off, so the hero fights in its own look and stats. Either is logged with the row, which stays as designed.
     /// </summary>
-    public static DataPlayerInGamePlay Fighter(EventRaidBotRow row)
+    public static DataPlayerInGamePlay Fighter(GameManager game, EventRaidBotRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
         var bot = row.dataPlayerInGame;
@@ -50,7 +49,7 @@ public static class RaidBotFight
             nearest.h = Math.Clamp(bot.h, 0, UtilityGame.MAX_HERO_ID);
             return nearest;
         }
-        if (bot.sn >= 0 && ObjectDataManager.Instance?.GetSkinData(bot.h, bot.sn) is null)
+        if (bot.sn >= 0 && game.Designs?.GetSkinData(bot.h, bot.sn) is null)
         {
             Log.Warning("event", $"Raid bot {row.id} names costume {bot.sn} of hero {bot.h}, which this build lacks; it fights without it.");
             var plain = bot.ShallowCopy();
@@ -61,23 +60,23 @@ public static class RaidBotFight
     }
 
     /// <summary>Pays, then loads the fight; false when the stamina was short.</summary>
-    public static bool Start(EventRaidBotRow row, Action<long> lack)
+    public static bool Start(GameManager game, EventRaidBotRow row, Action<long> lack)
     {
-        if (!Pay(row, lack))
+        if (!Pay(game, row, lack))
         {
             return false;
         }
-        HandOver(row);
+        HandOver(game, row);
         SceneManager.Instance?.LoadScence(NameScene.gameplayAutoMode, true);
         return true;
     }
 
     /// <summary>Gives the auto-battle scene the mode, the row being fought and the bot as it fights.</summary>
-    public static void HandOver(EventRaidBotRow row)
+    public static void HandOver(GameManager game, EventRaidBotRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
         ModeManager.currentModePlay = TypeMode.AutoEventRaid;
         ManagerEventRaidBotMode.rewardId = row.id;
-        DataSceneManager.Instance.SaveDataAutoBattle(Fighter(row));
+        game.Part<DataSceneManager>().SaveDataAutoBattle(Fighter(game, row));
     }
 }

@@ -9,9 +9,9 @@ namespace Game.Events.RaidBot;
 public static class RaidBotProgress
 {
     /// <summary>The period's roster, or none before the first period reset or without design rows.</summary>
-    public static EventRaidBotData? Pack()
+    public static EventRaidBotData? Pack(GameManager game)
     {
-        if (GameManager.Current.dataAccount?.dataEventRaidBot is not { eventPackage: >= 0 } record)
+        if (game.dataAccount?.dataEventRaidBot is not { eventPackage: >= 0 } record)
         {
             return null;
         }
@@ -19,17 +19,17 @@ public static class RaidBotProgress
     }
 
     /// <summary>The bot now being fought; the blank row when the roster does not have it.</summary>
-    public static EventRaidBotRow Current(int rewardId) => Pack()?.GetEventData(rewardId) ?? new EventRaidBotRow();
+    public static EventRaidBotRow Current(GameManager game, int rewardId) => Pack(game)?.GetEventData(rewardId) ?? new EventRaidBotRow();
 
     public static bool IsClaimed(UserDataEventRaidBot record, int id) => record.rewardedList.Contains(id);
 
     public static bool IsPassed(UserDataEventRaidBot record, int id) => record.passList.Contains(id);
 
     /// <summary>The current hero has reached the bot's level (counted from 0), or every level is open to it.</summary>
-    public static bool IsUnlocked(EventRaidBotRow row)
+    public static bool IsUnlocked(GameManager game, EventRaidBotRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        return GameManager.Current.HeroLv is { } level && (level.UnlockAll || level.level >= row.levelRequired);
+        return game.HeroLv is { } level && (level.UnlockAll || level.level >= row.levelRequired);
     }
 
     /// <summary>Unclaimed bots first, each group by rising id.</summary>

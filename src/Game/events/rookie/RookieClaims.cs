@@ -42,7 +42,7 @@ public sealed class RookieClaims
             return Refuse("mission " + id, "it is not finished");
         }
         List<Item> items = [Coins(mission.questPoint)];
-        if (RookieDesign.MissionReward(mission.questRewardId) is { } reward)
+        if (RookieDesign.MissionReward(_game, mission.questRewardId) is { } reward)
         {
             items.AddRange(reward.rewards);
         }
@@ -58,7 +58,7 @@ public sealed class RookieClaims
     /// <summary>Opens chest <paramref name="index"/> (any but the last) once the coins held reach it; its items, or null when refused.</summary>
     public IReadOnlyList<Item>? OpenChest(int index)
     {
-        var chests = RookieDesign.Chests();
+        var chests = RookieDesign.Chests(_game);
         var what = "chest " + index.ToString(CultureInfo.InvariantCulture);
         if (Gifts() is not { } gifts || index < 0 || index >= chests.Count - 1 || index >= gifts.Length)
         {
@@ -86,7 +86,7 @@ public sealed class RookieClaims
     public Item? ClaimFinal(int choice)
     {
         const string What = "the last chest";
-        if (Gifts() is not { Length: > 0 } gifts || RookieDesign.Chests() is not { Count: > 0 } chests)
+        if (Gifts() is not { Length: > 0 } gifts || RookieDesign.Chests(_game) is not { Count: > 0 } chests)
         {
             Refuse(What, "there is no such chest");
             return null;

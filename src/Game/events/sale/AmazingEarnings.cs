@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 using Game.Services;
 using Game.Services.Analytics;
@@ -18,11 +17,11 @@ public static class AmazingEarnings
     public const int OnlineSeconds = 60;
 
     /// <summary>Fills the day roll-over's purchase and online-clock calls with this event's.</summary>
-    public static void Hook(DayRolloverSeams seams)
+    public static void Hook(GameManager game, DayRolloverSeams seams)
     {
         ArgumentNullException.ThrowIfNull(seams);
-        seams.AddMoneyEventAmazing += AddMoney;
-        seams.CheckTimeOnlineEvents += StartOnlineClock;
+        seams.AddMoneyEventAmazing += amount => AddMoney(game, amount);
+        seams.CheckTimeOnlineEvents += () => StartOnlineClock(game);
     }
 
     /// <summary>The running pack's rule of a kind; none when the pack lacks it.</summary>
@@ -44,26 +43,26 @@ public static class AmazingEarnings
     }
 
     /// <summary><paramref name="times"/> earnings of a kind; the points added (0 when closed or without a rule).</summary>
-    public static int Earn(TypeAmazingEvent kind, int times)
+    public static int Earn(GameManager game, TypeAmazingEvent kind, int times)
     {
-        if (Open() is not { } record)
+        if (Open(game) is not { } record)
         {
             return 0;
         }
-        var added = record.EarnScore(Rule(DynamicDataLoader.EventData, record.idPack, kind), times, GameManager.Current.Random);
-        Saved(added, kind);
+        var added = record.EarnScore(Rule(DynamicDataLoader.EventData, record.idPack, kind), times, game.Random);
+        Saved(game, added, kind);
         return added;
     }
 
     /// <summary>A purchase's local price, in earnings of one US dollar each.</summary>
-    public static void AddMoney(float localPaid)
+    public static void AddMoney(GameManager game, float localPaid)
     {
-        if (Open() is not { } record)
+        if (Open(game) is not { } record)
         {
             return;
         }
         var dollar = ObjectDataHelper.GetValuePriceLocal(1f, "");
-        Saved(record.AddMoney(localPaid, dollar, Rule(DynamicDataLoader.EventData, record.idPack, TypeAmazingEvent.Iap), GameManager.Current.Random), TypeAmazingEvent.Iap);
+        Saved(game, record.AddMoney(localPaid, dollar, Rule(DynamicDataLoader.EventData, record.idPack, TypeAmazingEvent.Iap), game.Random), TypeAmazingEvent.Iap);
     }
 
     /// <summary>The rule a wallet spend earns by: skips, soul, both coins, and keys 2 and 4.</summary>
@@ -87,37 +86,37 @@ public static class AmazingEarnings
     }
 
     // Counted from the first time the event is seen open after the start; the clock keeps one action per key.
-    private static void StartOnlineClock()
+    private static void StartOnlineClock(GameManager game)
     {
-        if (GameManager.Current.Counter.countTimeInGame is { } clock && !clock.HasAction(CountTimeOnlineGame.KeyAmazing) && IsOpen())
+        if (game.Counter.countTimeInGame is { } clock && !clock.HasAction(CountTimeOnlineGame.KeyAmazing) && IsOpen(game))
         {
-            clock.AddAction(CountTimeOnlineGame.KeyAmazing, OnlineSeconds, () => Earn(TypeAmazingEvent.Online, 1));
+            clock.AddAction(CountTimeOnlineGame.KeyAmazing, OnlineSeconds, () => Earn(game, TypeAmazingEvent.Online, 1));
         }
     }
 
-    private static UserDataEventAmazing? Open() => GameManager.Current.dataAccount is { } account && IsOpen() ? account.dataEventAmazing : null;
+    private static UserDataEventAmazing? Open(GameManager game) => game.dataAccount is { } account && IsOpen(game) ? account.dataEventAmazing : null;
 
     // A game without its server client (a bare test world) runs no events.
-    private static bool IsOpen() => ServerManager.Instance?.ModuleEvent is { } module && module.IsEnable(LimitedEventType.EventAmazing);
+    private static bool IsOpen(GameManager game) => game.Server?.ModuleEvent is { } module && module.IsEnable(LimitedEventType.EventAmazing);
 
-    private static void Saved(int added, TypeAmazingEvent kind)
+    private static void Saved(GameManager game, int added, TypeAmazingEvent kind)
     {
         if (added <= 0)
         {
             return;
         }
-        GameManager.Current.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+        game.SaveDataAccount();
+        game.Bus.PostEvent(EventID.UpdateNotiEvent);
         // The minute-by-minute points of simply being online are not worth an event each.
         if (kind != TypeAmazingEvent.Online)
         {
-            BaseTracking.Instance?.firebase?.LogEarnPointEvent(LimitedEventType.EventAmazing, added, kind.ToString(), "0");
+            BaseTracking.Of(game).firebase?.LogEarnPointEvent(LimitedEventType.EventAmazing, added, kind.ToString(), "0");
         }
     }
 }
 
 /// <summary>The wallet's ear for the amazing event: each unit of a counted currency or key spent is one earning.</summary>
-public sealed class AmazingWalletObserver : IWalletObserver
+public sealed class AmazingWalletObserver(GameManager game) : IWalletObserver
 {
     public void OnEarned(ItemGroup items, string source, string sourceId, bool isBuy) { }
 
@@ -127,7 +126,7 @@ public sealed class AmazingWalletObserver : IWalletObserver
         var rule = AmazingEarnings.SpendRule(item);
         if (rule != TypeAmazingEvent.None && item.value > 0)
         {
-            AmazingEarnings.Earn(rule, (int)Math.Min(item.value, int.MaxValue));
+            AmazingEarnings.Earn(game, rule, (int)Math.Min(item.value, int.MaxValue));
         }
     }
 }

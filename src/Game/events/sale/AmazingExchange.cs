@@ -42,8 +42,7 @@ public sealed class AmazingExchange
         }
         record.OnChange(index, score);
         _game.SaveDataToLocal();
-        _game.SaveDataAccount();
-        RewardWindow.Tell([reward], UtilityGame.NotificationRecieved, keepParent: false);
+        RewardWindow.Tell(_game, [reward], UtilityGame.NotificationRecieved, keepParent: false);
         return true;
     }
 

@@ -1,7 +1,6 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
-using Game.Net;
 using Game.Save;
 using Game.Services;
 
@@ -16,10 +15,10 @@ public static class LimitedSales
     public const string Source = "ev_limited_sale_";
     public const string CurrencySource = "shop_gem_ev_limited_sale_";
 
-    public static List<EventLimitedSaleItemData> Pack()
+    public static List<EventLimitedSaleItemData> Pack(GameManager game)
     {
         var rows = DynamicDataLoader.EventData;
-        return SaleRows.LimitedSalePack(rows, ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventLimitedSale, rows?.listEventLimitedSalePackData?.Count ?? 0));
+        return SaleRows.LimitedSalePack(rows, game.LimitedEvents.GetIdEvent(LimitedEventType.EventLimitedSale, rows?.listEventLimitedSalePackData?.Count ?? 0));
     }
 
     public static bool IsStoreItem(EventLimitedSaleItemData row) => row.price > 0f;
@@ -42,9 +41,9 @@ public static class LimitedSales
     public static int Left(EventLimitedSaleItemData row, int sold) => Math.Max(0, row.totalQuantity - sold);
 
     /// <summary>The rewards the player already has one of: owned pets and skins, unlocked heroes.</summary>
-    public static int CountItemsOwned(EventLimitedSaleItemData row)
+    public static int CountItemsOwned(GameManager game, EventLimitedSaleItemData row)
     {
-        var profile = GameManager.Current.dataPlayerCreated;
+        var profile = game.dataPlayerCreated;
         var owned = 0;
         foreach (var reward in row.rewards)
         {
@@ -57,37 +56,37 @@ public static class LimitedSales
     }
 
     /// <summary>Below the player's limit, below the stock and not every reward owned already.</summary>
-    public static bool CanBuy(EventLimitedSaleItemData row, int bought, int sold) =>
-        bought < row.maxBuy && sold < row.totalQuantity && CountItemsOwned(row) < row.rewards.Count;
+    public static bool CanBuy(GameManager game, EventLimitedSaleItemData row, int bought, int sold) =>
+        bought < row.maxBuy && sold < row.totalQuantity && CountItemsOwned(game, row) < row.rewards.Count;
 
-    public static bool CanBuyNow(EventLimitedSaleItemData row) =>
-        GameManager.Current.dataAccount is { } account
-        && CanBuy(row, Bought(account.dataEventLimitedSale, row.id), ServerModuleEvent.Instance.GetEventCount(LimitedEventType.EventLimitedSale, row.id));
+    public static bool CanBuyNow(GameManager game, EventLimitedSaleItemData row) =>
+        game.dataAccount is { } account
+        && CanBuy(game, row, Bought(account.dataEventLimitedSale, row.id), game.LimitedEvents.GetEventCount(LimitedEventType.EventLimitedSale, row.id));
 
     /// <summary>For currency: the cost taken and the rewards given in one wallet step, then counted.</summary>
-    public static WalletResult BuyWithCurrency(EventLimitedSaleItemData row, Action<int>? counted)
+    public static WalletResult BuyWithCurrency(GameManager game, EventLimitedSaleItemData row, Action<int>? counted)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (row.cost is not { } cost || !CanBuyNow(row))
+        if (row.cost is not { } cost || !CanBuyNow(game, row))
         {
             return WalletResult.Fail("the item cannot be bought now");
         }
         var id = row.id.ToString(CultureInfo.InvariantCulture);
-        var done = GameManager.Current.Wallet.Exchange([new WalletSpend(cost.type, cost.id, cost.value)], row.rewards, CurrencySource, id, grantSource: Source);
+        var done = game.Wallet.Exchange([new WalletSpend(cost.type, cost.id, cost.value)], row.rewards, CurrencySource, id, grantSource: Source);
         if (done.Success)
         {
-            Counted(row, counted);
+            Counted(game, row, counted);
         }
         return done;
     }
 
     /// <summary>The test build's raise of an item's shared counter by any amount; the server takes it only with the operator's credential.</summary>
-    public static void CheatServerCount(EventLimitedSaleItemData row, int value, Action<int>? answered)
+    public static void CheatServerCount(GameManager game, EventLimitedSaleItemData row, int value, Action<int>? answered)
     {
         ArgumentNullException.ThrowIfNull(row);
         if (UtilityGame.IS_TEST)
         {
-            ServerModuleEvent.Instance.AddEventCount(LimitedEventType.EventLimitedSale, row.id, value, answered);
+            game.LimitedEvents.AddEventCount(LimitedEventType.EventLimitedSale, row.id, value, answered);
         }
     }
 
@@ -105,18 +104,17 @@ public static class LimitedSales
     /// After the grant: one more bought by the player, the record saved, the screens told, and one more sold on the
     /// server (whose answer <paramref name="counted"/> hears).
     /// </summary>
-    public static void Counted(EventLimitedSaleItemData row, Action<int>? counted)
+    public static void Counted(GameManager game, EventLimitedSaleItemData row, Action<int>? counted)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         var record = game.dataAccount!.dataEventLimitedSale;
         Bought(record, row.id);
         record.listBuyQuantity[row.id] += 1;
         game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.BuyEventLimitedSale, null, row);
-        ServerModuleEvent.Instance.AddEventCount(LimitedEventType.EventLimitedSale, row.id, 1, code =>
+        game.Bus.PostEvent(EventID.BuyEventLimitedSale, null, row);
+        game.LimitedEvents.AddEventCount(LimitedEventType.EventLimitedSale, row.id, 1, code =>
         {
-            EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
+            game.Bus.PostEvent(EventID.UpdateNotiEvent);
             counted?.Invoke(code);
         });
     }

@@ -21,10 +21,10 @@ public static class SaleBundles
     public static bool IsVideo(EventSaleBundleItemData row) => SaleRows.StoreId(row).Length == 0;
 
     /// <summary>The rewards as granted: a reward the player already owns becomes the first override item, when there is one.</summary>
-    public static ItemGroup GetItemGroupReward(EventSaleBundleItemData row)
+    public static ItemGroup GetItemGroupReward(GameManager game, EventSaleBundleItemData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var profile = GameManager.Current.dataPlayerCreated;
+        var profile = game.dataPlayerCreated;
         var group = new ItemGroup();
         foreach (var reward in row.rewards)
         {
@@ -36,46 +36,44 @@ public static class SaleBundles
     public static string SourceId(int idpack, int id) =>
         idpack.ToString(CultureInfo.InvariantCulture) + " _" + id.ToString(CultureInfo.InvariantCulture);
 
-    public static bool AtLimit(EventSaleBundleItemData row) =>
-        GameManager.Current.dataAccount is not { } account || account.dataEventSaleBundle.GetNumberBuy(row.id) >= row.maxBuy;
+    public static bool AtLimit(GameManager game, EventSaleBundleItemData row) =>
+        game.dataAccount is not { } account || account.dataEventSaleBundle.GetNumberBuy(row.id) >= row.maxBuy;
 
     /// <summary>After the grant: the count raised, the record saved, the screens told.</summary>
-    public static void Counted(EventSaleBundleItemData row)
+    public static void Counted(GameManager game, EventSaleBundleItemData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        var game = GameManager.Current;
         game.dataAccount!.dataEventSaleBundle.AddBuyComplete(row.id);
         game.SaveDataAccount();
-        EventDispatcher.Instance.PostEvent(EventID.BuyEventSaleBundleSuccess, null, row);
+        game.Bus.PostEvent(EventID.BuyEventSaleBundleSuccess, null, row);
     }
 
     /// <summary>The video bundle: a ready video, watched to the end, grants it once (no VIP points, no spend).</summary>
-    public static bool Watch(EventSaleBundleItemData row)
+    public static bool Watch(GameManager game, EventSaleBundleItemData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (!AdsManager.HaveAds || AtLimit(row))
+        if (!AdsManager.HaveAds || AtLimit(game, row))
         {
             return false;
         }
-        AdsManager.Instance.ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () => GrantWatched(row));
+        game.Part<AdsManager>().ShowAds(Services.Ads.AdsPlacement.ADS_MAIN, AdsSource, () => GrantWatched(game, row));
         return true;
     }
 
     /// <summary>The video's finish: tested again, granted as earned, counted.</summary>
-    public static bool GrantWatched(EventSaleBundleItemData row)
+    public static bool GrantWatched(GameManager game, EventSaleBundleItemData row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (AtLimit(row))
+        if (AtLimit(game, row))
         {
             return false;
         }
-        var game = GameManager.Current;
-        var granted = game.Wallet.ReceiveItem(GetItemGroupReward(row), Source, SourceId(game.dataAccount!.dataEventSaleBundle.idpack, row.id));
+        var granted = game.Wallet.ReceiveItem(GetItemGroupReward(game, row), Source, SourceId(game.dataAccount!.dataEventSaleBundle.idpack, row.id));
         if (!granted.Success)
         {
             return false;
         }
-        Counted(row);
+        Counted(game, row);
         return true;
     }
 

@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Net;
 using Game.Save;
 
 namespace Game.Events.Weekend;
@@ -15,7 +14,7 @@ public static class WeekendOfferRules
     public const string RollClick = "event_weenkend_roll";
 
     /// <summary>The window's pack, chosen once a window and kept in the record.</summary>
-    public static IReadOnlyList<EventWeekendOfferData> Pack(LimitedEventData? data, UserDataEventWeekendOffer record)
+    public static IReadOnlyList<EventWeekendOfferData> Pack(GameManager game, LimitedEventData? data, UserDataEventWeekendOffer record)
     {
         ArgumentNullException.ThrowIfNull(record);
         if (data?.listEventWeekendPackOffer is not { Count: > 0 } packs)
@@ -24,7 +23,7 @@ public static class WeekendOfferRules
         }
         if (record.idPack < 0 || record.idPack >= packs.Count)
         {
-            record.idPack = ServerModuleEvent.Instance.GetIdEvent(LimitedEventType.EventWeekendOffer, packs.Count);
+            record.idPack = game.LimitedEvents.GetIdEvent(LimitedEventType.EventWeekendOffer, packs.Count);
         }
         return packs[Math.Clamp(record.idPack, 0, packs.Count - 1)].packList;
     }
@@ -98,9 +97,9 @@ public static class WeekendOfferRules
     }
 
     /// <summary>The row on offer after a spin: the spun pack row, or its override unless the spun row itself was bought.</summary>
-    public static (EventWeekendOfferData? Row, bool IsOverride) OnOffer(LimitedEventData? data, UserDataEventWeekendOffer record)
+    public static (EventWeekendOfferData? Row, bool IsOverride) OnOffer(GameManager game, LimitedEventData? data, UserDataEventWeekendOffer record)
     {
-        var pack = Pack(data, record);
+        var pack = Pack(game, data, record);
         if (record.idBundleSpin < 0 || record.idBundleSpin >= pack.Count)
         {
             return (null, false);
@@ -120,5 +119,5 @@ public static class WeekendOfferRules
         record.idBundle = row.id;
     }
 
-    public static UserDataEventWeekendOffer? Record => GameManager.Current.dataAccount?.dataEventWeekendOffer;
+    public static UserDataEventWeekendOffer? Record(GameManager game) => game.dataAccount?.dataEventWeekendOffer;
 }

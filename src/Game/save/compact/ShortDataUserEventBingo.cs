@@ -1,5 +1,3 @@
-using Game.Events.Bingo;
-
 namespace Game.Save;
 
 /// <summary>The backup form of <see cref="UserDataEventBingo"/> under short keys; a record without boards sends fresh ones.</summary>
@@ -16,7 +14,7 @@ public sealed class ShortDataUserEventBingo
     public ShortDataUserEventBingo(UserDataEventBingo full)
     {
         ArgumentNullException.ThrowIfNull(full);
-        ldp = full.listdataPack is { Count: > 0 } ? full.listdataPack : BingoBoard.FreshPacks();
+        ldp = full.listdataPack is { Count: > 0 } ? full.listdataPack : UserDataEventBingo.FreshPacks();
         ip = full.idPack;
         t = full.timeEvent is null ? null : new ShortTimeEvent(full.timeEvent);
     }

@@ -17,13 +17,17 @@ public sealed class UserDataEventBingo
         : this()
     {
         ArgumentNullException.ThrowIfNull(s);
-        listdataPack = s.ldp is { Count: > 0 } ? s.ldp : BingoBoard.FreshPacks();
+        listdataPack = s.ldp is { Count: > 0 } ? s.ldp : FreshPacks();
         idPack = s.ip;
         if (s.t is not null)
         {
             timeEvent = s.t.ToTimeEvent();
         }
     }
+
+    /// <summary>The fresh boards of the running game's rows, for a backup that has none; none without a game.</summary>
+    internal static List<UserDataEventBingoPack> FreshPacks() =>
+        App.GameManager.Instance is { } game ? BingoBoard.FreshPacks(Services.DynamicDataLoader.EventData?.eventBingoData, game.Random) : [];
 
     public UserDataEventBingoPack? GetUserDataEventBingo() => listdataPack?.Find(p => p.idPack == idPack);
 }

@@ -96,7 +96,7 @@ public sealed class AdvertisementService : AdvertisementManager, IAdsListener
     public void OnRewardedVideoRewarded(string placement)
     {
         isAdsRewarded = true;
-        Events.Missions.DynamicEvent.WatchedVideo();
+        Events.Missions.DynamicEvent.WatchedVideo(App.GameManager.Current);
         Once(ref _finishVideo);
     }
 

@@ -168,7 +168,7 @@ internal static class IAPGrants
         var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
         if (granted.Success)
         {
-            Economy.Boosts.BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, row.boostTime);
+            Economy.Boosts.BoughtTimePurchases.Add(GameManager.Current, Economy.Boosts.BoughtTimeShop.Rent, TypeBuyBoost.Purchase, row.boostTime);
             EventDispatcher.Instance.PostEvent(EventID.BuyBoostIAPSuccess, null, row);
         }
         return granted;
@@ -179,7 +179,7 @@ internal static class IAPGrants
         var granted = Paid([row.vipPoint], "shop_money_vip_point", Id(row.id), row.PriceDola);
         if (granted.Success)
         {
-            Economy.Boosts.BoughtTimePurchases.AddAuto(TypeBuyBoost.Purchase, row.activeTime);
+            Economy.Boosts.BoughtTimePurchases.Add(GameManager.Current, Economy.Boosts.BoughtTimeShop.Auto, TypeBuyBoost.Purchase, row.activeTime);
             EventDispatcher.Instance.PostEvent(EventID.BuyAutoIAPSuccess, null, row);
         }
         return granted;
@@ -261,19 +261,19 @@ internal static class IAPGrants
         {
             return WalletResult.Fail("no account to count the bundle in");
         }
-        if (Events.Sale.SaleBundles.AtLimit(row))
+        if (Events.Sale.SaleBundles.AtLimit(GameManager.Current, row))
         {
             return WalletResult.Fail("bundle " + Id(row.id) + " is at its limit");
         }
         var sourceId = Events.Sale.SaleBundles.SourceId(account.dataEventSaleBundle.idpack, row.id);
-        var granted = Paid(Events.Sale.SaleBundles.GetItemGroupReward(row).allItem, Events.Sale.SaleBundles.Source, sourceId, row.price);
+        var granted = Paid(Events.Sale.SaleBundles.GetItemGroupReward(GameManager.Current, row).allItem, Events.Sale.SaleBundles.Source, sourceId, row.price);
         if (granted.Success)
         {
             if (row.vipPoint is { type: not TypeResources.None, value: > 0 } vip)
             {
                 GameManager.Current.Wallet.AddResource(vip, Events.Sale.SaleBundles.VipSource, Id(row.id), isSave: false, isBuy: true);
             }
-            Events.Sale.SaleBundles.Counted(row);
+            Events.Sale.SaleBundles.Counted(GameManager.Current, row);
         }
         return granted;
     }
@@ -292,7 +292,7 @@ internal static class IAPGrants
         var granted = Paid(row.rewards, Events.Sale.LimitedSales.Source, Id(row.id), row.price);
         if (granted.Success)
         {
-            Events.Sale.LimitedSales.Counted(row, null);
+            Events.Sale.LimitedSales.Counted(GameManager.Current, row, null);
         }
         return granted;
     }
@@ -305,11 +305,11 @@ internal static class IAPGrants
             return WalletResult.Fail("no account to roll in");
         }
         var record = account.dataEventGrayGacha;
-        if (!Events.Gacha.GrayGachaRules.CanRoll(Events.Gacha.GrayGachaRules.Slots(tables.events), Events.Gacha.GrayGachaRules.Rolls(tables.events), record))
+        if (!Events.Gacha.GrayGachaRules.CanRoll(Events.Gacha.GrayGachaRules.Slots(GameManager.Current, tables.events), Events.Gacha.GrayGachaRules.Rolls(GameManager.Current, tables.events), record))
         {
             return WalletResult.Fail("gray gacha roll " + Id(row.id) + " has no slot left to win");
         }
-        var index = Events.Gacha.GrayGachaRules.Roll(tables.events, record, RandNumber.Random01(), isBuy: true);
+        var index = Events.Gacha.GrayGachaRules.Roll(GameManager.Current, tables.events, record, RandNumber.Random01(), isBuy: true);
         if (index < 0)
         {
             return WalletResult.Fail("gray gacha roll " + Id(row.id) + " was not granted");
@@ -324,7 +324,7 @@ internal static class IAPGrants
         {
             return WalletResult.Fail("no account to reset");
         }
-        Events.Gacha.GrayGachaRules.ApplyReset(tables.events, account.dataEventGrayGacha);
+        Events.Gacha.GrayGachaRules.ApplyReset(GameManager.Current, tables.events, account.dataEventGrayGacha);
         return Counted(WalletResult.Ok, row.money_price, EventID.BuyEventGrayGachaReset, row);
     }
 

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 
@@ -45,7 +46,7 @@ public static class IAPKinds
     public static readonly IAPKindOf<BlackMarketData> BlackMarket = new("itemBlackMarket", 12, 16,
         t => t.accessories is { } a ? a.BlackMarketDataDict.Values.Concat(a.MaterialBlackMarketDataDict.Values).Concat(a.SpecialBlackMarketDataDict.Values) : null,
         r => r.idStoreAndroid, r => r.money_price, IAPGrants.BlackMarket)
-    { TitleKey = "black_market", RowTitle = static r => StoreTitles.Reward(Economy.BlackMarket.BlackMarketPurchase.Reward(r)) };
+    { TitleKey = "black_market", RowTitle = static r => StoreTitles.Reward(Economy.BlackMarket.BlackMarketPurchase.Reward(GameManager.Current, r)) };
 
     public static readonly IAPKindOf<StarterPackageData> Starter = new("itemStartPackage", 13, 15,
         t => t.starterPackage is { } s ? [s.starterPackageData] : null, r => r.androidID, r => r.price, IAPGrants.Starter)
@@ -77,16 +78,16 @@ public static class IAPKinds
     { TitleKey = "bonus_tab_fund", RowTitle = static r => Localize.GetLocalizedString(r.id == App.GrowUpFund.Skip ? "growup_skip_title" : "growup_title") };
     // A timed pack's exchange is bought with nothing pending and found first: its own completion grants it.
     public static readonly IAPKindOf<Economy.Offers.Exchange> Exchange = new("exchange", 22, 1,
-        t => t.remote?.QKPacks.SelectMany(static p => p.listExchange), r => r.IDStore, r => r.usd, static (r, _) => r.BuyCompleted())
+        t => t.remote?.QKPacks.SelectMany(static p => p.listExchange), r => r.IDStore, r => r.usd, static (r, _) => r.BuyCompleted(GameManager.Current))
     { TitleKey = "limited_offer_title" };
 
     // The free row is earned by ads, never sold.
     public static readonly IAPKindOf<Economy.Offers.MightyPackData> MightySquad = new("itemMightySquad", 5, 4,
-        t => t.mightySquad?.listData.Skip(1), r => r.GetIdStore(), r => r.price, Economy.Offers.MightySquadGrant.Grant)
+        t => t.mightySquad?.listData.Skip(1), r => r.GetIdStore(), r => r.price, static (r, t) => Economy.Offers.MightySquadGrant.Grant(GameManager.Current, r, t))
     { TitleKey = "mighty_squad_title" };
 
     public static readonly IAPKindOf<Economy.Offers.PackData> PackSale = new("itemPackageSale", 10, 7,
-        t => t.packSales?.packageDatas, r => r.GetIdStore(), r => r.price, Economy.Offers.PackSaleGrant.Grant)
+        t => t.packSales?.packageDatas, r => r.GetIdStore(), r => r.price, static (r, t) => Economy.Offers.PackSaleGrant.Grant(GameManager.Current, r, t))
     { TitleKey = "limited_offer_title" };
 
     // The sale events' rows come with the dynamic data; the running pack's rows are found first.
@@ -104,17 +105,17 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<EventLimitedSaleItemData> EventLimitedSale = new("itemEventLimitedSale", 21, 24,
         static t => t.events?.listEventLimitedSalePackData is { } p
-            ? Events.Sale.SaleRows.RunningFirst([.. p.Select(static x => x.packList)], t.account is null ? [] : Events.Sale.LimitedSales.Pack()) : null,
+            ? Events.Sale.SaleRows.RunningFirst([.. p.Select(static x => x.packList)], t.account is null ? [] : Events.Sale.LimitedSales.Pack(GameManager.Current)) : null,
         Events.Sale.SaleRows.StoreId, static r => r.price, IAPGrants.EventLimitedSale)
     { TitleKey = "older_event_sale_title" };
 
     // The gray gacha's money rows are granted here by row, so a purchase finished with the tab closed counts once.
     public static readonly IAPKindOf<EventGrayGachaDataRoll> GrayGachaRoll = new("itemGrayGachaRoll", 23, 25,
-        static t => Events.Gacha.GrayGachaRules.RunningFirst(t.events?.listEventGrayGachaRoll?.ConvertAll(static p => p.packList), t.account is not null), static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaRoll)
+        static t => Events.Gacha.GrayGachaRules.RunningFirst(t.account is not null ? GameManager.Current : null, t.events?.listEventGrayGachaRoll?.ConvertAll(static p => p.packList)), static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaRoll)
     { TitleKey = "gray_gacha_event_title" };
 
     public static readonly IAPKindOf<EventGrayGachaDataReset> GrayGachaReset = new("itemGrayGachaReset", 24, 26,
-        static t => Events.Gacha.GrayGachaRules.RunningFirst(t.events?.listEventGrayGachaReset?.ConvertAll(static p => p.packList), t.account is not null), static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaReset)
+        static t => Events.Gacha.GrayGachaRules.RunningFirst(t.account is not null ? GameManager.Current : null, t.events?.listEventGrayGachaReset?.ConvertAll(static p => p.packList)), static r => r.idStoreAndroid, static r => r.money_price, IAPGrants.GrayGachaReset)
     { TitleKey = "gray_gacha_event_title" };
 
     public static readonly IAPKindOf<EventGrayGachaDataShop> GrayGachaShop = new("itemGrayGachaShop", 25, 27,

@@ -37,10 +37,10 @@ public static class ShopTabGrants
     }
 
     /// <summary>Grants the entry; <see cref="FindProblem"/> must have passed.</summary>
-    public static WalletResult ReceiveItem(TypeTabShop tab, int index, int subIndex)
+    public static WalletResult ReceiveItem(GameManager game, TypeTabShop tab, int index, int subIndex)
     {
-        var game = GameManager.Current;
-        var design = ObjectDataManager.Instance ?? throw new InvalidOperationException("No design data is loaded.");
+        ArgumentNullException.ThrowIfNull(game);
+        var design = game.Designs ?? throw new InvalidOperationException("No design data is loaded.");
         if (FindProblem(tab, index, subIndex, design) is { } problem)
         {
             return WalletResult.Fail(problem);
@@ -73,7 +73,7 @@ public static class ShopTabGrants
                 return game.Wallet.AddResource(TypeResources.Skin, index, subIndex, Source, "0");
             default:
                 var row = design.rentShopData!.rentShopDatas[index];
-                BoughtTimePurchases.AddRent(TypeBuyBoost.Purchase, (int)Math.Min(int.MaxValue, (long)row.boostTime * subIndex));
+                BoughtTimePurchases.Add(game, BoughtTimeShop.Rent, TypeBuyBoost.Purchase, (int)Math.Min(int.MaxValue, (long)row.boostTime * subIndex));
                 return WalletResult.Ok;
         }
     }

@@ -237,7 +237,7 @@ public sealed class QKPArenaLobby : QKBasePanel
 
     public void OnPvpSessionGot(int gotSession)
     {
-        if (ArenaSeasonRollOver.ForCurrent() is not { } season)
+        if (ArenaSeasonRollOver.ForCurrent(GameManager.Current) is not { } season)
         {
             return;
         }
@@ -256,7 +256,7 @@ public sealed class QKPArenaLobby : QKBasePanel
 
     /// <summary>Last season's rank answered: its prize granted and told, unless another menu rolled the season over first.</summary>
     public static void OnGetLastRankComplete(int session, int er, int playerRank) =>
-        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent()?.RankAnswered(session, er, playerRank));
+        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(GameManager.Current)?.RankAnswered(session, er, playerRank));
 
     public void UpdateLeaderBoard(bool force)
     {

@@ -54,7 +54,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             Show(buy: false, iap: false, sold: false);
             return;
         }
-        var reward = BlackMarketPurchase.Reward(row);
+        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
         _view.Item.View.Root.Visible = true;
         _view.Item.SetItem(reward, static _ => { });
         _view.ItemValue.Text = UtilityGame.GetLocalizeFromType(reward.type, reward.id);
@@ -90,7 +90,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             ShowShortage(row.price);
             return;
         }
-        var reward = BlackMarketPurchase.Reward(row);
+        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
         if (game.dataPlayerCreated is { } profile && profile.inventoryNew.IsFullSlot(reward.type, profile))
         {
             ShowFullInventory();
@@ -101,7 +101,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             IAPManager.Instance.BuyIAP(offer);
             return;
         }
-        BlackMarketPurchase.BuyItembyIngameMoneySuccess(offer, row.price);
+        BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, offer, row.price);
     }
 
     /// <summary>Platinum short: the platinum offers; gold short: the gold message, whose "ok" offers gold for what is missing.</summary>

@@ -52,7 +52,7 @@ public sealed class QKBlackMarket : Behaviour, IBaseContent, IShopContentNode
 
     public void CalculatorResetData()
     {
-        Refresh.CalculatorResetData(GameManager.Current.GetVipLevelUser() + 1);
+        Refresh.CalculatorResetData(GameManager.Current, GameManager.Current.GetVipLevelUser() + 1);
         ShowNumberTimesReset();
     }
 

@@ -91,7 +91,7 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void CalculatorResetData()
     {
-        Refresh.CalculatorResetData(GameManager.Current.GetVipLevelUser() + 1);
+        Refresh.CalculatorResetData(GameManager.Current, GameManager.Current.GetVipLevelUser() + 1);
         ShowNumberTimesReset();
     }
 
@@ -121,7 +121,7 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void LoadInfoMarket(DataBlackMarketUser record)
     {
-        (lsEquidmentData, lsMaterialData, lsSpecialData) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables);
+        (lsEquidmentData, lsMaterialData, lsSpecialData) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables(GameManager.Current));
         Fill(_view.Equipment, lsEquidmentData);
         Fill(_view.Material, lsMaterialData);
         Fill(_view.Special, lsSpecialData);
@@ -172,7 +172,7 @@ public sealed class QKPBlackMarket : QKBasePanel
             return;
         }
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("black_market"), UtilityGame.NotificationRecieved,
-            [BlackMarketPurchase.Reward(row)], new ButtonData(Localize.GetLocalizedString("ok"), null));
+            [BlackMarketPurchase.Reward(GameManager.Current, row)], new ButtonData(Localize.GetLocalizedString("ok"), null));
         Init();
     }
 
@@ -183,7 +183,7 @@ public sealed class QKPBlackMarket : QKBasePanel
         {
             return;
         }
-        BlackMarketReset.Clear(account, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        BlackMarketReset.Clear(GameManager.Current, account, UtilityGame.CurrentTimeServerNowTimeZoneZero);
         Init();
     }
 

@@ -102,7 +102,7 @@ public static class ChestShopScenes
             switch (look)
             {
                 case Look.Sold when market.lsEquidmentData is [var first, ..]:
-                    BlackMarketPurchase.BuyItembyIngameMoneySuccess(first, first.dataItem!.price);
+                    BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, first, first.dataItem!.price);
                     break;
                 case Look.Drawer:
                     market.OnShowRefreshPanel();

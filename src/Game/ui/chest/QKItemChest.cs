@@ -42,7 +42,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
 
     public QKItemChestView View => _view;
 
-    public CrateData? chestData => ChestOpening.Chest(id);
+    public CrateData? chestData => ChestOpening.Chest(GameManager.Current, id);
 
     public void Bind(int chestId, QKItemChestView view)
     {
@@ -227,7 +227,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
 
     private void Opened(Item fee, int num)
     {
-        var result = ChestOpening.Open(id, fee, num);
+        var result = ChestOpening.Open(GameManager.Current, id, fee, num);
         if (!result.Success)
         {
             Log.Warning("chest", "Not opened: " + result.Error);

@@ -325,13 +325,10 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
     public void MarkSeen(LimitedEventType kind)
     {
         var row = LimitedEventHubKinds.Of(kind);
-        var flags = Game.managerFeatureMain.dataDaiLyResetOnDay;
-        if (row.Seen(flags))
+        if (!Game.managerFeatureMain.MarkSeen(row.Seen, row.MarkSeen))
         {
             return;
         }
-        row.MarkSeen(flags);
-        Game.managerFeatureMain.SaveDataLocalAccount();
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent, this);
         CheckNotiTab();
     }

@@ -81,7 +81,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         }
         _view.RecipeBox.SetItemAccessories(value, _ => SetItemCrafting(null));
         SetInfomation(value);
-        if (AccessoryCraft.Recipe(value.idItem, out var error) is not { } recipe)
+        if (AccessoryCraft.Recipe(GameManager.Current.Designs?.accessoriesData, value.idItem, out var error) is not { } recipe)
         {
             Log.Error("inventory", error);
             _view.Craft.Dim(Localize.GetLocalizedString("item_cannot_use"));
@@ -175,7 +175,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         }
         var profile = Owner.Game.dataPlayerCreated!;
         var fake = IsFake(recipe);
-        var outcome = AccessoryCraft.Craft(Owner.Game.Wallet, profile, recipe, fake, QKPTutorial.IsFree(TypeStepTutorial.Craft));
+        var outcome = AccessoryCraft.Craft(Owner.Game.Wallet, profile, Owner.Game.Designs?.accessoriesData, recipe, fake, QKPTutorial.IsFree(TypeStepTutorial.Craft));
         switch (outcome.Result)
         {
             case CraftResult.Crafted:
@@ -250,7 +250,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
     /// <summary>The step tutorial's pretend recipe and materials, shown at the end of the list.</summary>
     public void AddFakeIngredient(int recipeId = 4)
     {
-        _fakeRecipe = AccessoryCraft.AddFakeIngredients(Owner.Game.Wallet, recipeId);
+        _fakeRecipe = AccessoryCraft.AddFakeIngredients(Owner.Game.Wallet, Owner.Game.Designs?.accessoriesData, recipeId);
         RefreshScroll(true);
     }
 

@@ -299,7 +299,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     public static void CraftFragmentRandom(ItemAccessories stack, bool afterEveryAnswer, Action changed)
     {
         ArgumentNullException.ThrowIfNull(changed);
-        FragmentCraft.CraftRandom(GameManager.Current.Wallet, Profile, stack, 0, countFromCopy: false, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
+        FragmentCraft.CraftRandom(GameManager.Current.Wallet, Profile, GameManager.Current.Designs?.accessoriesData, stack, 0, countFromCopy: false, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
         {
             ShowFragmentOutcome(outcome);
             var after = afterEveryAnswer

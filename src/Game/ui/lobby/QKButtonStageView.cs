@@ -25,13 +25,16 @@ public sealed class QKButtonStageView : Behaviour
 
     public static IReadOnlyList<Color> Colors => _colors ??= [.. htmlColors.Select(Parse)];
 
-    public TypeLevelMap typeMap { get; private set; } = TypeLevelMap.Normal;
+    /// <summary>The stage this button picks; made once when the button is shown for it and handed down the stage road.</summary>
+    public StageKey Stage { get; private set; } = new(TypeLevelMap.Normal, 0, 0);
+
+    public TypeLevelMap typeMap => Stage.Difficulty;
 
     public bool nextProcess { get; private set; }
 
-    public int mapId { get; private set; }
+    public int mapId => Stage.Map;
 
-    public int stageId { get; private set; }
+    public int stageId => Stage.Stage;
 
     public Label txtStage => _txtStage;
 
@@ -64,9 +67,7 @@ public sealed class QKButtonStageView : Behaviour
 
     public void UpdateView(TypeLevelMap difficulty, int map, int stage, int stars, bool isUnlocked, bool isNextProcess, bool isCurrent)
     {
-        typeMap = difficulty;
-        mapId = map;
-        stageId = stage;
+        Stage = new StageKey(difficulty, map, stage);
         nextProcess = isNextProcess;
         _txtStage.Text = UtilityGame.Format("{0} {1} - {2}", Localize.GetLocalizedString("stage").ToUpperInvariant(), map + 1, stage + 1);
         var at = (int)difficulty - (int)TypeLevelMap.Normal;
@@ -83,14 +84,14 @@ public sealed class QKButtonStageView : Behaviour
     public string LockedNotice()
     {
         // A stage opens by the win of the Normal stage before it; the very first has none and is never locked.
-        var key = new StageKey(TypeLevelMap.Normal, mapId, stageId);
+        var key = Stage with { Difficulty = TypeLevelMap.Normal };
         var opener = key.Previous ?? key;
         return UtilityGame.Format(Localize.GetLocalizedString(LockedKey), opener.Map + 1, opener.Stage + 1);
     }
 
     public void OnClickLocked() => QKToast.Show(LockedNotice());
 
-    public void OnClickMapRequest() => QKPanel.Get<QKPStageInfo>().Open(typeMap, mapId, stageId, nextProcess);
+    public void OnClickMapRequest() => QKPanel.Get<QKPStageInfo>().Open(Stage, nextProcess);
 
     // A colour that does not parse stays transparent black.
     private static Color Parse(string html) => Color.TryParseHex(html, out var color) ? color : new Color(0f, 0f, 0f, 0f);

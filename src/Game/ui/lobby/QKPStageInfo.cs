@@ -37,11 +37,18 @@ public sealed class QKPStageInfo : QKBasePanel
     private RoutineHandle? _autoClock;
     private bool[] _open = new bool[StageToggles.Count];
 
-    public TypeLevelMap typeLevelMap { get; private set; } = TypeLevelMap.Normal;
+    /// <summary>The stage shown, as the stage button handed it; the difficulty toggles change only its difficulty.</summary>
+    public StageKey Stage { get; private set; } = new(TypeLevelMap.Normal, 0, 0);
 
-    public int indexMap { get; private set; }
+    public TypeLevelMap typeLevelMap
+    {
+        get => Stage.Difficulty;
+        private set => Stage = Stage with { Difficulty = value };
+    }
 
-    public int stageId { get; private set; }
+    public int indexMap => Stage.Map;
+
+    public int stageId => Stage.Stage;
 
     public MapLevel? dataMap { get; private set; }
 
@@ -53,7 +60,7 @@ public sealed class QKPStageInfo : QKBasePanel
 
     public IReadOnlyList<QKItemView> DropCells => _dropCells;
 
-    public int RankKey => StageStart.RankingKey(typeLevelMap, indexMap, stageId);
+    public int RankKey => Stage.RankingKey;
 
     public bool IsAutoClockRunning => _autoClock is { IsDone: false };
 
@@ -82,8 +89,9 @@ public sealed class QKPStageInfo : QKBasePanel
     }
 
     /// <summary>Shows a stage of the registry; one outside it opens nothing.</summary>
-    public void Open(TypeLevelMap difficulty, int map, int stage, bool isNextProcess)
+    public void Open(StageKey picked, bool isNextProcess)
     {
+        var (difficulty, map, stage) = picked;
         var maps = Maps;
         if (maps.FindStage(map, stage) is not { } row)
         {
@@ -94,9 +102,7 @@ public sealed class QKPStageInfo : QKBasePanel
         maps.mapIdSelected = map;
         maps.stageIdSelected = stage;
         var remembered = maps.typeOriginAutoNext;
-        typeLevelMap = nextProcess && difficulty >= remembered ? remembered : difficulty;
-        indexMap = map;
-        stageId = stage;
+        Stage = nextProcess && difficulty >= remembered ? picked with { Difficulty = remembered } : picked;
         dataMap = row;
         _view.TxtHeader.Text = StageTitles.Of(map, stage);
         // The cost in the caption's own ink: a coloured cost on the gold button could not be read.
@@ -200,7 +206,7 @@ public sealed class QKPStageInfo : QKBasePanel
     {
         var start = StageStart.Current;
         start.Campaign ??= MapLevelManager.Instance;
-        start.StartStage(typeLevelMap, indexMap, stageId);
+        start.StartStage(Stage);
     }
 
     public bool CheckAutoValid()
@@ -270,7 +276,7 @@ public sealed class QKPStageInfo : QKBasePanel
         var (gold, exp) = StageRewards.Base(dataMap!, typeLevelMap);
         _goldCell.SetItem(gold);
         _expCell.SetItem(exp);
-        var drops = StageRewards.GetItemInMap(indexMap, stageId, typeLevelMap);
+        var drops = StageRewards.GetItemInMap(Stage);
         _view.DropsHeading.Visible = drops.Count > 0;
         while (_dropCells.Count < drops.Count)
         {

@@ -20,18 +20,18 @@ public static class StageRewards
     }
 
     /// <summary>The stage's drop groups at the difficulty; none when the table has no row for it.</summary>
-    public static List<MapItemDropGroupData>? Groups(int mapIndex, int stageId, TypeLevelMap difficulty)
+    public static List<MapItemDropGroupData>? Groups(StageKey stage)
     {
         var table = ObjectDataManager.Instance?.accessoriesData?.allMapDropData;
-        var index = new StageKey(difficulty, mapIndex, stageId).RowIndex;
-        return table is not null && index >= 0 && index < table.Count ? table[index].GetDataDropByTypeMap(difficulty) : null;
+        var index = stage.RowIndex;
+        return table is not null && index >= 0 && index < table.Count ? table[index].GetDataDropByTypeMap(stage.Difficulty) : null;
     }
 
     /// <summary>Every item the stage may drop, once each, in group and reward order, without amounts.</summary>
-    public static List<Item> GetItemInMap(int mapIndex, int stageId, TypeLevelMap difficulty)
+    public static List<Item> GetItemInMap(StageKey stage)
     {
         var items = new List<Item>();
-        foreach (var group in Groups(mapIndex, stageId, difficulty) ?? [])
+        foreach (var group in Groups(stage) ?? [])
         {
             foreach (var reward in group.reward)
             {

@@ -15,7 +15,7 @@ public sealed class MenuSeams
     public Action? RunTutorial { get; set; } = static () => Tutorial.QKPTutorial.Run();
 
     /// <summary>Opens the offer popups chained, one per offer kind.</summary>
-    public Action? OpenOffers { get; set; } = static () => Economy.Offers.PopupPackageManager.TryOpenInMain();
+    public Action? OpenOffers { get; set; } = static () => Economy.Offers.PopupPackageManager.TryOpenInMain(GameManager.Current);
 
     /// <summary>The day roll-over, the event schedule and the golden-week reset, in this order, once the server time is known.</summary>
     public Action? CheckNewDay { get; set; } = static () => GameManager.Current.managerFeatureMain.CheckNewDay();

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Economy.Offers;
 using Game.Services;
@@ -48,12 +49,12 @@ public sealed class ExchangeView
         }
     }
 
-    public void BuyClick() => _data?.OnBuy();
+    public void BuyClick() => _data?.OnBuy(GameManager.Current);
 
     private void _SetPrice()
     {
         var row = _data!;
-        var canBuy = !row.IsBought;
+        var canBuy = !row.IsBought(GameManager.Current);
         btnBuy.Enabled = canBuy;
         var discount = row.GetDiscount();
         if (txtSalePercent is not null)
@@ -67,7 +68,7 @@ public sealed class ExchangeView
         var store = IAPManager.Instance;
         var id = row.GetIdStore();
         var text = store.GetPriceStringById(id);
-        txtPrice.Text = ProductPrice.Or(text, row.GetLocalPrice());
+        txtPrice.Text = ProductPrice.Or(text, row.GetLocalPrice(GameManager.Current));
         if (txtPriceOrigin is not null)
         {
             // Without a discount there is no price before it: an empty original price shows nothing.

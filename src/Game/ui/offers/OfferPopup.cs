@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy.Offers;
 
@@ -53,7 +54,7 @@ public abstract class OfferPopup : QKPPackageSale
         {
             foreach (var row in conditions.GetDataByCategory(Category))
             {
-                if (row.CanOpen())
+                if (row.CanOpen(GameManager.Current))
                 {
                     packData = row;
                     var rows = packs.RowsOf(row.idPack);
@@ -80,7 +81,7 @@ public abstract class OfferPopup : QKPPackageSale
         }
     }
 
-    protected virtual void ShowRewards(SaleCell cell, PackData row) => cell.ShowRewards(row.GetRewardConverted());
+    protected virtual void ShowRewards(SaleCell cell, PackData row) => cell.ShowRewards(row.GetRewardConverted(GameManager.Current));
 
     private void ShowTime(PackageConditionData row)
     {

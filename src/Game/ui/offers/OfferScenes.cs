@@ -61,8 +61,8 @@ public static class OfferScenes
         }
         ServerClockWriter.StoreDeviceTime(hasServerTime: true);
         // The arena sale and the surprise sale wait for a played mode.
-        PopupPackageManager.CheckPlayArena();
-        PopupPackageManager.CheckPlaySurvival();
+        PopupPackageManager.CheckPlayArena(GameManager.Current);
+        PopupPackageManager.CheckPlaySurvival(GameManager.Current);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.kind = kind;
@@ -90,7 +90,7 @@ public static class OfferScenes
             }
             else
             {
-                PopupPackageManager.TryOpenInMain();
+                PopupPackageManager.TryOpenInMain(GameManager.Current);
             }
         }
     }

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Offers;
@@ -93,7 +94,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
         var open = new List<PackageConditionData>();
         foreach (var row in rows)
         {
-            if (row.CanOpen())
+            if (row.CanOpen(GameManager.Current))
             {
                 open.Add(row);
             }
@@ -129,7 +130,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
             foreach (var page in availableList)
             {
                 var row = ConditionOf(page);
-                var start = row.StartTime;
+                var start = row.StartTime(GameManager.Current);
                 var left = PackageConditionData.IsUnset(start)
                     ? row.duration
                     : Math.Abs((start.DateTime.AddSeconds(row.duration) - UtilityGame.CurrentTimeServerNowTimeZoneZero).TotalSeconds);
@@ -166,7 +167,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
         _view.Right.Visible = currentPackIndex < currentPackCount - 1;
         var page = availableList[currentPackIndex];
         _view.Cell.Price._Data = page;
-        _view.Cell.ShowRewards(page.GetReward().FindAll(static r => r.type != TypeResources.Hero));
+        _view.Cell.ShowRewards(page.GetReward(GameManager.Current).FindAll(static r => r.type != TypeResources.Hero));
         _view.Clock._selectedExchange = currentPackCondition;
         _view.Clock.InitTimePack((int)PackageType.AdvancePack);
         _view.Clock.UpdateTimeEnd();
@@ -195,7 +196,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
         Close();
     }
 
-    private static int HeroOf(PackData page) => page.GetReward().Find(static r => r.type == TypeResources.Hero)?.id ?? -1;
+    private static int HeroOf(PackData page) => page.GetReward(GameManager.Current).Find(static r => r.type == TypeResources.Hero)?.id ?? -1;
 
     private static PackageConditionData ConditionOf(PackData page) => ObjectDataManager.Instance!.PackageCondition!.GetDataConditionByPackId(page.id);
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Offers;
@@ -17,7 +18,7 @@ public sealed class QKPStarterPack : OfferPopup
 
     protected override void ShowRewards(SaleCell cell, PackData row)
     {
-        var rewards = row.GetRewardConverted();
+        var rewards = row.GetRewardConverted(GameManager.Current);
         cell.ShowRewards(rewards);
         for (var i = 0; i < rewards.Count; i++)
         {

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy.Offers;
 using Game.Ui.Heroes;
 
@@ -32,7 +33,7 @@ public sealed class QKPopupFirstPurchase : OfferPopup
             {
                 if (trial.buyTryHero)
                 {
-                    View.Cells[0].Price._Data?.OnBuy();
+                    View.Cells[0].Price._Data?.OnBuy(GameManager.Current);
                 }
                 trial.buyTryHero = false;
             }
@@ -51,7 +52,7 @@ public sealed class QKPopupFirstPurchase : OfferPopup
     protected override void ShowRewards(SaleCell cell, PackData row)
     {
         base.ShowRewards(cell, row);
-        var rewards = row.GetRewardConverted();
+        var rewards = row.GetRewardConverted(GameManager.Current);
         for (var i = 0; i < rewards.Count && i < cell.Items.Count; i++)
         {
             if (rewards[i].type == TypeResources.Skin)
@@ -61,14 +62,14 @@ public sealed class QKPopupFirstPurchase : OfferPopup
         }
         if (ReferenceEquals(cell, View.Cells[0]) && View.Try is { } button)
         {
-            button.Visible = TrialPick.OfPack(row.GetRewardConverted()) is not null;
+            button.Visible = TrialPick.OfPack(row.GetRewardConverted(GameManager.Current)) is not null;
         }
     }
 
     /// <summary>Tries the pack's own hero; a pack without one has nothing to try.</summary>
     public void OnDemoClick()
     {
-        if (View.Cells[0].Price._Data is not { } row || TrialPick.OfPack(row.GetRewardConverted()) is not { } pick)
+        if (View.Cells[0].Price._Data is not { } row || TrialPick.OfPack(row.GetRewardConverted(GameManager.Current)) is not { } pick)
         {
             return;
         }

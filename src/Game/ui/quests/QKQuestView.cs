@@ -78,11 +78,11 @@ public sealed class QKQuestView : Behaviour
 
     public bool IsClaimDailyQuest => questState is { wasClaim: true } && IsCompleteQuest;
 
-    public bool CanGotoAchievement => achievement is { } a && !AchievementManager.Instance.IsCanReward(a) && !AchievementManager.IsRewarded(a);
+    public bool CanGotoAchievement => achievement is { } a && !AchievementManager.Instance.IsCanReward(a) && !AchievementManager.Instance.IsRewarded(a);
 
-    public bool CanClaimAchievement => achievement is { } a && AchievementManager.Instance.IsCanReward(a) && !AchievementManager.IsRewarded(a);
+    public bool CanClaimAchievement => achievement is { } a && AchievementManager.Instance.IsCanReward(a) && !AchievementManager.Instance.IsRewarded(a);
 
-    public bool IsClaimAchievement => achievement is { } a && AchievementManager.IsRewarded(a);
+    public bool IsClaimAchievement => achievement is { } a && AchievementManager.Instance.IsRewarded(a);
 
     public void SetActionButton(QKPQuest.TypeTab tab)
     {
@@ -145,7 +145,7 @@ public sealed class QKQuestView : Behaviour
         }
         else if (questData is { } quest && questState is { } state)
         {
-            got = QuestClaims.Claim((DailyQuestType)state.type, quest.id);
+            got = QuestClaims.Claim(GameManager.Current, (DailyQuestType)state.type, quest.id);
         }
         else
         {

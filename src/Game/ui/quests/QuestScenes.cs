@@ -69,7 +69,7 @@ public static class QuestScenes
         quests.AddValueToQuest(QuestType.UseStamina, 30, 0);
         quests.AddValueToQuest(QuestType.WatchAds, 1, 0);
         quests.AddValueToQuest(QuestType.OpenChest, 2, 0);
-        QuestClaims.Claim(DailyQuestType.Normal, 7);
+        QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 7);
         if (manager.currentDataPlayer is { } hero)
         {
             hero.Level = 12;

@@ -177,7 +177,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         var decision = Auto.AutoNextStep.Decide(data, manager, maps);
         if (decision.Target is { } target)
         {
-            Engine.Diagnostics.Log.Info(Auto.AutoNextStep.Channel, $"The auto run goes on to map {target.Map} stage {target.Stage} at {target.Difficulty}.");
+            Engine.Diagnostics.Log.Info(Auto.AutoNextStep.Channel, $"The auto run goes on to {target.Stage}.");
             StartToastAuto(target);
         }
         else if (decision.Stop is { } reason)

@@ -57,7 +57,7 @@ public sealed class MissionPanelHandler : Behaviour
         View.Claim.Visible = !claimed && complete;
         View.Goto.Visible = !claimed && !complete && GotoOf(row) is not null;
         View.Cheats.Visible = UtilityGame.IS_TEST;
-        if (RookieDesign.MissionReward(dayData.questRewardId) is { } reward)
+        if (RookieDesign.MissionReward(GameManager.Current, dayData.questRewardId) is { } reward)
         {
             ShowRewards([.. reward.rewards, Coins(dayData.questPoint)]);
         }
@@ -81,7 +81,7 @@ public sealed class MissionPanelHandler : Behaviour
         {
             return;
         }
-        if (RookieDesign.MissionReward(mission.questRewardId) is not null)
+        if (RookieDesign.MissionReward(GameManager.Current, mission.questRewardId) is not null)
         {
             RookieRewards.Show([.. paid]);
             this.PostEvent(EventID.UpdateRookieNotificationMain);

@@ -30,7 +30,7 @@ public sealed class QKPRookieExchange : QKBasePanel
 
     private static long Held => GameManager.Current.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
 
-    private static Rewards? Last => RookieDesign.Chests() is { Count: > 0 } chests ? chests[^1] : null;
+    private static Rewards? Last => RookieDesign.Chests(GameManager.Current) is { Count: > 0 } chests ? chests[^1] : null;
 
     public void Bind(RookieExchangeView view, Func<QKItemView> newCell)
     {

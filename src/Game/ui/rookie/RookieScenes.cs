@@ -67,7 +67,7 @@ public static class RookieScenes
         {
             done.rewardClaimed = true;
         }
-        var coins = exchange ? global::Game.Events.Rookie.RookieDesign.Chests() is { Count: > 0 } chests ? chests[^1].rewardId : 0 : SeededCoins;
+        var coins = exchange ? global::Game.Events.Rookie.RookieDesign.Chests(GameManager.Current) is { Count: > 0 } chests ? chests[^1].rewardId : 0 : SeededCoins;
         var held = manager.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
         manager.Wallet.AddResource(MissionPanelHandler.Coins(Math.Max(0, coins - held)), Services.Analytics.ItemSources.RookieProcess, "Seed", isSave: true);
     }

@@ -2,6 +2,7 @@ using Engine.Ui;
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Skins;
 using Game.Services;
 using Game.Services.Store;
 using Game.Ui.Framework.Panels;
@@ -317,7 +318,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         }
         var message = Localize.GetLocalizedString("notification_want_to_buy_skin") + " " + skin.SkinName;
         QKPanel.Get<QKPPopup>().InitAndOpen("", message,
-            new ButtonData(Localize.GetLocalizedString("ok"), () => SkinPurchase.BuyWithSoul(skin)),
+            new ButtonData(Localize.GetLocalizedString("ok"), () => SkinPurchase.BuyWithSoul(GameManager.Current, skin)),
             new ButtonData(Localize.GetLocalizedString("cancel"), null));
     }
 

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy.Spend;
@@ -40,7 +41,7 @@ public sealed class ControlUIEventAccumulateSpend : ContentUIEvent, IListenerCal
 
     public override void Init()
     {
-        var tiers = SpendLadder.Of(TypeSpend.Normal).Tiers;
+        var tiers = SpendLadder.Of(GameManager.Current, TypeSpend.Normal).Tiers;
         numberChild = Math.Min(tiers.Count, allSpendStep.Count);
         for (var i = 0; i < allSpendStep.Count; i++)
         {

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Routines;
 using Game.Data;
 using Game.Economy.Spend;
@@ -71,7 +72,7 @@ public sealed class UIAccumulateSpend : Behaviour, IListenerCallBackAccumulateSp
 
     public void GetData()
     {
-        var ladder = SpendLadder.Of(type);
+        var ladder = SpendLadder.Of(GameManager.Current, type);
         spendsData = ladder.Tiers;
         rewardedList = ladder.Claimed;
         currentSpentMoney = ladder.Total;

@@ -161,7 +161,7 @@ public sealed class MapStageTests
         SceneLoader.Register(GameplayPVEScene.Name, GameplayPVEScene.Build);
         GameManager.Current.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, map, stage, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, map, stage), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = heroLevel, n = "Sword" };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);

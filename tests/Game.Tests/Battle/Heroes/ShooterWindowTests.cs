@@ -33,7 +33,7 @@ public sealed class ShooterWindowTests(ITestOutputHelper output)
             manager.AutoPlay.SetAutoSkill((int)TypeMode.PVEMode, true);
             manager.AutoPlay.SetAutoMode(true);
             var handOff = DataSceneManager.Instance;
-            handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+            handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = heroId, l = 4, n = name, sl = [100, 0, 200, 0, 300, 0, 400, 0, 500, 0] };
             SceneLoader.LoadScene(GameplayPVEScene.Name);
         });

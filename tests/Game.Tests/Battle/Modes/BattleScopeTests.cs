@@ -55,7 +55,7 @@ public sealed class BattleScopeTests
         Assert.Equal(0, ManagerMapBase.numEnemy);
 
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 1), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         pve.Game.RunFrames(1);

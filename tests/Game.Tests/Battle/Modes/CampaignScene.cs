@@ -26,7 +26,7 @@ public static class CampaignScene
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, stage, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, stage), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.RunFrames(1);

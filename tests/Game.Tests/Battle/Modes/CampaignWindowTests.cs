@@ -37,7 +37,7 @@ public sealed class CampaignWindowTests(ITestOutputHelper output)
             manager.AutoPlay.SetAutoSkill((int)TypeMode.PVEMode, true);
             manager.AutoPlay.SetAutoMode(true);
             var handOff = DataSceneManager.Instance;
-            handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+            handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
             SceneLoader.LoadScene(GameplayPVEScene.Name);
         });
@@ -52,7 +52,7 @@ public sealed class CampaignWindowTests(ITestOutputHelper output)
             GameResources.RegisterAll(host.Resources);
             GameManager.Current.LoadPlayerCreated();
             var handOff = DataSceneManager.Instance;
-            handOff.SaveDataPVE(TypeLevelMap.Normal, map, 1, false, 1f, 1f, 0f);
+            handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, map, 1), false, 1f, 1f, 0f);
             handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
             SceneLoader.LoadScene(CampaignWaveShowcase.SceneName);
         });

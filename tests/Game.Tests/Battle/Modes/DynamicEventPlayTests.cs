@@ -48,7 +48,7 @@ public sealed class DynamicEventPlayTests
     [Theory, MemberData(nameof(Modes))]
     public void AGameOfAModeMarksThePlayMissionsOfItsGroup(TypeMode mode, bool[] done)
     {
-        using var pve = new PveGame(before: _ => DynamicEventMissions.Current = new OpenEvent(_pack));
+        using var pve = new PveGame(before: _ => DynamicEventMissions.Set(GameManager.Current, new OpenEvent(_pack)));
         var record = GameManager.Current.dataAccount!.dataEventDynamic;
         // The campaign battle itself has started and counted for no group.
         pve.RunSeconds(0.2f);
@@ -64,7 +64,7 @@ public sealed class DynamicEventPlayTests
     [Fact]
     public void WhileTheEventIsClosedNoGameCounts()
     {
-        using var pve = new PveGame(before: _ => DynamicEventMissions.Current = new OpenEvent(null));
+        using var pve = new PveGame(before: _ => DynamicEventMissions.Set(GameManager.Current, new OpenEvent(null)));
         var record = GameManager.Current.dataAccount!.dataEventDynamic;
         ModeManager.currentModePlay = TypeMode.SurvivalMode;
         ManagerModeBase.CheckEventMission();
@@ -87,7 +87,7 @@ public sealed class DynamicEventPlayTests
     public void ACampaignKillMarksTheKillMissionsListingItsMap(string what, int map, TypeMode mode, bool done)
     {
         EventDynamicMission[] kill = [Mission(0, (int)EventDynamicMissionType.KillCreeps, 50, 2, 4)];
-        using var pve = new PveGame(map: map, before: _ => DynamicEventMissions.Current = new OpenEvent(kill));
+        using var pve = new PveGame(map: map, before: _ => DynamicEventMissions.Set(GameManager.Current, new OpenEvent(kill)));
         var record = GameManager.Current.dataAccount!.dataEventDynamic;
         ModeManager.currentModePlay = mode;
         var enemy = new GameObject("Enemy").AddComponent<EnemyController>();
@@ -101,7 +101,7 @@ public sealed class DynamicEventPlayTests
     public void ABossThatDoesNotCountMarksNothing()
     {
         EventDynamicMission[] kill = [Mission(0, (int)EventDynamicMissionType.KillCreeps, 50, 1)];
-        using var pve = new PveGame(before: _ => DynamicEventMissions.Current = new OpenEvent(kill));
+        using var pve = new PveGame(before: _ => DynamicEventMissions.Set(GameManager.Current, new OpenEvent(kill)));
         var enemy = new GameObject("Boss").AddComponent<EnemyController>();
         enemy.dontCountDie = true;
 

@@ -26,7 +26,7 @@ public sealed class PveGame : IDisposable
         manager.LoadPlayerCreated();
         before?.Invoke(manager);
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(difficulty, map, stage, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(difficulty, map, stage), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword", ps = petSupport };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);

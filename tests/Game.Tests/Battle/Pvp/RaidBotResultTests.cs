@@ -74,7 +74,7 @@ public sealed class RaidBotResultTests
                 manager.dataAccount ??= new DataAccount();
                 manager.dataAccount.dataEventRaidBot.eventPackage = 0;
                 DynamicDataLoader.Instance.Events = new LimitedEventData { allDataEventRaidBot = [new EventRaidBotData { listEventRow = [bot] }] };
-            }, handOver: () => RaidBotFight.HandOver(bot));
+            }, handOver: () => RaidBotFight.HandOver(GameManager.Current, bot));
             var raid = game.Fighting<ManagerEventRaidBotMode>();
             var enemy = raid.eController!;
 

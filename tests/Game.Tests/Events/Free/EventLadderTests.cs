@@ -62,7 +62,7 @@ public sealed class EventLadderTests
 
         tab.Rows[0].buttonClaim.Click();
         // The stale row's second press grants nothing.
-        Assert.False(LadderClaims.Claim(DynamicDataLoader.EventData!.allDataEventLadder![0]));
+        Assert.False(LadderClaims.Claim(GameManager.Current, DynamicDataLoader.EventData!.allDataEventLadder![0]));
 
         Assert.Equal(before + 100, Gold);
         Assert.Equal([1], EventHubGame.Account.dataEventLadder.allRewardLadderReceived);

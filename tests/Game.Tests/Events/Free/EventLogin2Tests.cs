@@ -58,8 +58,8 @@ public sealed class EventLogin2Tests
         panel.LoadItem();
         Assert.Same(Login2Claims.Rows()[9], panel.listEventLoginElement[2].dataLogin2);
         Assert.True(panel.listEventLoginElement[2].claimed.Visible);
-        Assert.False(Login2Claims.Claim(Login2Claims.Rows()[9]));
-        Assert.False(Login2Claims.Claim(Login2Claims.Rows()[10]));
+        Assert.False(Login2Claims.Claim(GameManager.Current, Login2Claims.Rows()[9]));
+        Assert.False(Login2Claims.Claim(GameManager.Current, Login2Claims.Rows()[10]));
         Assert.Equal(before + 3, Gold);
     }
 

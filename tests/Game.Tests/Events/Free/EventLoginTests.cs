@@ -32,8 +32,8 @@ public sealed class EventLoginTests
         Assert.False(tab.Rows[1].buttonClaim.Visible);
         var before = Held;
         tab.Rows[0].buttonClaim.Click();
-        Assert.False(LoginClaims.ClaimPlain(DynamicDataLoader.EventData!.allDataEventLogin![0], 0));
-        Assert.False(LoginClaims.ClaimPlain(DynamicDataLoader.EventData.allDataEventLogin[1], 1));
+        Assert.False(LoginClaims.ClaimPlain(GameManager.Current, DynamicDataLoader.EventData!.allDataEventLogin![0], 0));
+        Assert.False(LoginClaims.ClaimPlain(GameManager.Current, DynamicDataLoader.EventData.allDataEventLogin[1], 1));
         Assert.Equal(before + 100, Held);
         Assert.True(tab.Rows[0].tick.Visible);
     }
@@ -62,10 +62,10 @@ public sealed class EventLoginTests
         var chosen = row.rewardsItemsRandomBox[1];
         var before = Held;
 
-        Assert.False(LoginClaims.ClaimLogic2(row));
-        Assert.False(LoginClaims.ConfirmBox(row, new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 999_999)));
-        Assert.True(LoginClaims.ConfirmBox(row, chosen));
-        Assert.False(LoginClaims.ConfirmBox(row, chosen));
+        Assert.False(LoginClaims.ClaimLogic2(GameManager.Current, row));
+        Assert.False(LoginClaims.ConfirmBox(GameManager.Current, row, new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 999_999)));
+        Assert.True(LoginClaims.ConfirmBox(GameManager.Current, row, chosen));
+        Assert.False(LoginClaims.ConfirmBox(GameManager.Current, row, chosen));
 
         Assert.Equal(before + 10 + 70, Held);
         Assert.Equal([5], EventHubGame.Account.dataEventLoginLogic2.allRewardLoginReceived);
@@ -80,9 +80,9 @@ public sealed class EventLoginTests
         var record = EventHubGame.Account.dataEventLogin;
         record.numberDayLogin = 1;
 
-        LoginClaims.AddDay(EventHubGame.Account);
-        LoginClaims.AddDay(EventHubGame.Account);
-        LoginClaims.AddDay(EventHubGame.Account);
+        LoginClaims.AddDay(GameManager.Current, EventHubGame.Account);
+        LoginClaims.AddDay(GameManager.Current, EventHubGame.Account);
+        LoginClaims.AddDay(GameManager.Current, EventHubGame.Account);
 
         Assert.Equal(3, record.numberDayLogin);
     }

@@ -42,7 +42,7 @@ public sealed class EventStageTests
         Assert.False(tab.Rows[0].buttonNotClaim.Visible);
         var before = Gold;
         tab.Rows[0].buttonClaim.Click();
-        Assert.False(StageClaims.Claim(Rows()[0]));
+        Assert.False(StageClaims.Claim(GameManager.Current, Rows()[0]));
         Assert.Equal(before + 10, Gold);
 
         hub = game.Open();

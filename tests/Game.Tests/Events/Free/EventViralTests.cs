@@ -58,7 +58,7 @@ public sealed class EventViralTests
         var before = Gold;
 
         tab.Rows[0].buttonClaim.Click();
-        Assert.False(ViralClaims.ClaimWindow(DynamicDataLoader.EventData!.allDataEventViral![0], new TimeSpan(12, 40, 0)));
+        Assert.False(ViralClaims.ClaimWindow(GameManager.Current, DynamicDataLoader.EventData!.allDataEventViral![0], new TimeSpan(12, 40, 0)));
 
         Assert.Equal(before + 600, Gold);
         Assert.True(tab.Rows[0].tick.Visible);
@@ -82,8 +82,8 @@ public sealed class EventViralTests
         Assert.True(Timed.IsClaim(2));
         Assert.False(Timed.IsClaimByType(2));
         Assert.True(Timed.IsCanClaim(Rows()[2]));
-        Assert.False(ViralClaims.ClaimAccumulation(2));
-        Assert.False(ViralClaims.ClaimAccumulation(99));
+        Assert.False(ViralClaims.ClaimAccumulation(GameManager.Current, 2));
+        Assert.False(ViralClaims.ClaimAccumulation(GameManager.Current, 99));
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class EventViralTests
         Assert.Equal(Localize.GetLocalizedString("you_got"), QKPanel.Get<QKPPopup>().txtMessage.Text);
         Assert.True(Timed.IsClaimByType(0));
         Assert.False(Timed.IsCanClaim(Rows()[3]));
-        Assert.False(ViralClaims.ClaimRushHour(Rows()[3]));
+        Assert.False(ViralClaims.ClaimRushHour(GameManager.Current, Rows()[3]));
         panel.GetDataItem();
         Assert.Equal([1, 2, 0], panel.dataEventViral1.Select(r => r.type));
         Assert.True(ViralClaims.RushHourDot(GameManager.Current));

@@ -36,7 +36,7 @@ public sealed class EventWheelTests
         var before = Coins;
 
         tab.btnClaim.Click();
-        Assert.False(WheelClaims.ClaimWheelCoins());
+        Assert.False(WheelClaims.ClaimWheelCoins(GameManager.Current));
 
         Assert.Equal(before + _turns[0], Coins);
         Assert.True(EventHubGame.Account.dataEventWheel.claimedFreeTurn);
@@ -80,7 +80,7 @@ public sealed class EventWheelTests
     {
         using var game = Game(K.EventAlmightyKey);
 
-        WheelClaims.CountChestOpening(chest == TypeLuckyPrizeKind.Chest ? CountedChest : CountedChest + 1, opened);
+        WheelClaims.CountChestOpening(GameManager.Current, chest == TypeLuckyPrizeKind.Chest ? CountedChest : CountedChest + 1, opened);
 
         Assert.Equal(rolls, EventHubGame.Account.dataEventAlmightyKey.roll);
     }
@@ -97,14 +97,14 @@ public sealed class EventWheelTests
         var cell = tab.itemRollPrizes[0];
         Assert.True(cell.objClaim.Enabled);
         cell.objClaim.Click();
-        Assert.False(WheelClaims.ClaimRollPrize(WheelEvent.AlmightyKey, 0));
+        Assert.False(WheelClaims.ClaimRollPrize(GameManager.Current, WheelEvent.AlmightyKey, 0));
 
         Assert.Equal(before + 100, Gold);
         Assert.True(cell.objTick.Visible);
         Assert.False(cell.objClaim.Visible);
         Assert.False(tab.itemRollPrizes[1].objClaim.Enabled);
         Assert.Equal("10/20", tab.itemRollPrizes[1].lbRoll.Text);
-        Assert.False(WheelClaims.ClaimRollPrize(WheelEvent.AlmightyKey, 1));
+        Assert.False(WheelClaims.ClaimRollPrize(GameManager.Current, WheelEvent.AlmightyKey, 1));
     }
 
     [Fact]
@@ -115,8 +115,8 @@ public sealed class EventWheelTests
         EventHubGame.Account.dataEventSuperWheel.IncreaseEventWheelRoll(10);
         EventHubGame.Account.dataEventSuperWheel.IncreaseEventWheelRoll(10);
 
-        Assert.True(WheelClaims.ClaimRollPrize(WheelEvent.SuperWheel, 1));
-        Assert.True(WheelClaims.ClaimRollPrize(WheelEvent.SuperWheel, 0));
+        Assert.True(WheelClaims.ClaimRollPrize(GameManager.Current, WheelEvent.SuperWheel, 1));
+        Assert.True(WheelClaims.ClaimRollPrize(GameManager.Current, WheelEvent.SuperWheel, 0));
         Assert.Equal([1, 0], EventHubGame.Account.dataEventSuperWheel.listIdReward);
     }
 
@@ -128,7 +128,7 @@ public sealed class EventWheelTests
         SetLevel(1);
         var before = Coins;
 
-        Assert.False(WheelClaims.ClaimWheelCoins());
+        Assert.False(WheelClaims.ClaimWheelCoins(GameManager.Current));
 
         Assert.Equal(before, Coins);
         Assert.False(EventHubGame.Account.dataEventWheel.claimedFreeTurn);

@@ -54,7 +54,7 @@ public sealed class GoldenWeekTests
     {
         using var game = Game(-1, 6);
         var panel = Open(game);
-        var config = GoldenWeekClaims.Config!;
+        var config = GoldenWeekClaims.Config(GameManager.Current)!;
         var special = config.listDatas[^1];
 
         panel.btnDaily.Click();
@@ -89,7 +89,7 @@ public sealed class GoldenWeekTests
         cell.btnClaim.Click();
 
         Assert.Equal([0], Week.listRewardReceived);
-        Assert.Equal(gold + GoldenWeekClaims.Config!.listDatas[0].reward.value, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(gold + GoldenWeekClaims.Config(GameManager.Current)!.listDatas[0].reward.value, GameManager.Current.Wallet.GetResourceGold());
         Assert.True(cell.tick.Visible);
     }
 

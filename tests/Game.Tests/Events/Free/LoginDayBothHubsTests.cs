@@ -47,7 +47,7 @@ public sealed class LoginDayBothHubsTests
             var cell = NewerPanel(game).listEventLoginElement[0];
             Assert.True(cell.claimed.Visible);
             Assert.False(cell.claim.Visible);
-            Assert.False(Login2Claims.Claim(cell.dataLogin2!));
+            Assert.False(Login2Claims.Claim(GameManager.Current, cell.dataLogin2!));
         }
         else
         {
@@ -59,7 +59,7 @@ public sealed class LoginDayBothHubsTests
             var tab = OlderTab(game);
             Assert.True(tab.Rows[0].tick.Visible);
             Assert.False(tab.Rows[0].buttonClaim.Visible);
-            Assert.False(LoginClaims.ClaimPlain(rows.allDataEventLogin[0], 0));
+            Assert.False(LoginClaims.ClaimPlain(GameManager.Current, rows.allDataEventLogin[0], 0));
         }
 
         Assert.Equal(before + dayOne, Held);

@@ -46,14 +46,14 @@ public sealed class VipContributeTests
         Assert.All(panel.listVipElement.Skip(4), e => Assert.True(e.hide.Visible && !e.claim.Visible));
         var before = Gold;
         panel.listVipElement[2].claim.Click();
-        Assert.False(VipContributeClaims.Claim(Rows().listEventVipContributeReward[2]));
+        Assert.False(VipContributeClaims.Claim(GameManager.Current, Rows().listEventVipContributeReward[2]));
         Assert.Equal(before + 300, Gold);
         Assert.Equal([2], EventHubGame.Account.dataEventVipContribute.allRewardVipReceived);
         Assert.True(panel.listVipElement[2].claimed.Visible);
 
         // A new period empties the claims.
         EventHubGame.Account.dataEventVipContribute.ResetEvent(EventHubGame.Account.listNotiChecked);
-        Assert.True(VipContributeClaims.Claim(Rows().listEventVipContributeReward[2]));
+        Assert.True(VipContributeClaims.Claim(GameManager.Current, Rows().listEventVipContributeReward[2]));
     }
 
     [Fact]
@@ -64,9 +64,9 @@ public sealed class VipContributeTests
         rows[1].vip = 0;
         GameManager.Current.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, GameManager.Current.Premium.Rows[0].vipPoint, "test", "vip");
 
-        Assert.True(VipContributeClaims.Claim(rows[0]));
+        Assert.True(VipContributeClaims.Claim(GameManager.Current, rows[0]));
 
-        Assert.False(VipContributeClaims.Claim(rows[1]));
+        Assert.False(VipContributeClaims.Claim(GameManager.Current, rows[1]));
         Assert.False(EventHubGame.Account.dataEventVipContribute.CheckNoti(DynamicDataLoader.EventData.eventVipContributeData, 0));
     }
 

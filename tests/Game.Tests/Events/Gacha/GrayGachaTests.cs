@@ -391,7 +391,7 @@ public sealed class GrayGachaTests
         {
             global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
         }
-        var row = GrayGachaRules.Rolls(DynamicDataLoader.EventData)[Math.Min(won, 13)];
+        var row = GrayGachaRules.Rolls(GameManager.Current, DynamicDataLoader.EventData)[Math.Min(won, 13)];
 
         var paid = new GrayGachaPlay(GameManager.Current).Roll(DynamicDataLoader.EventData, row, 0.5f, out var index);
 
@@ -413,7 +413,7 @@ public sealed class GrayGachaTests
     {
         var (game, _) = Open(coins: coins, record: r => { r.numberRoll = won; r.numberReset = used; r.idRollAlready = [.. Enumerable.Range(0, won)]; });
         using var _ = game;
-        var row = GrayGachaRules.Resets(DynamicDataLoader.EventData)[0];
+        var row = GrayGachaRules.Resets(GameManager.Current, DynamicDataLoader.EventData)[0];
 
         Assert.False(new GrayGachaPlay(GameManager.Current).Reset(DynamicDataLoader.EventData, row).Success, what);
 

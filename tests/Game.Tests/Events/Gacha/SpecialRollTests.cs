@@ -57,11 +57,11 @@ public sealed class SpecialRollTests
         using var game = Open(coins: 0);
         var record = EventHubGame.Account.dataEventSpecial;
         record.numberRoll = draws;
-        var marks = SpecialRules.Marks(DynamicDataLoader.EventData, SpecialTabBuilder.Marks);
+        var marks = SpecialRules.Marks(GameManager.Current, DynamicDataLoader.EventData, SpecialTabBuilder.Marks);
         var soul = GameManager.Current.Wallet.GetResourceSoul();
 
-        var paid = SpecialRules.PayMarks(marks, record);
-        var again = SpecialRules.PayMarks(marks, record);
+        var paid = SpecialRules.PayMarks(GameManager.Current, marks, record);
+        var again = SpecialRules.PayMarks(GameManager.Current, marks, record);
 
         Assert.Equal(paidIds, record.idClaim);
         Assert.Equal(souls, paid.Select(static p => (int)p.bundleRoll[0].value));
@@ -88,7 +88,7 @@ public sealed class SpecialRollTests
             }
             global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
         }
-        var row = SpecialRules.Rolls(DynamicDataLoader.EventData)[0];
+        var row = SpecialRules.Rolls(GameManager.Current, DynamicDataLoader.EventData)[0];
 
         var paid = new SpecialPlay(GameManager.Current).Draw(DynamicDataLoader.EventData, row, 0.5f, out var index);
 
@@ -106,14 +106,14 @@ public sealed class SpecialRollTests
         var record = EventHubGame.Account.dataEventSpecial;
         record.numberRoll = 1;
         DynamicDataLoader.Instance.Events!.listEventSpecialAccumulate![0].packList[0].bundleRoll = [new Item(TypeResources.Materials, 1, 1)];
-        var marks = SpecialRules.Marks(DynamicDataLoader.EventData, SpecialTabBuilder.Marks);
+        var marks = SpecialRules.Marks(GameManager.Current, DynamicDataLoader.EventData, SpecialTabBuilder.Marks);
         global::Game.Tests.Economy.Bags.Fill(GameManager.Current.dataPlayerCreated!, TypeResources.Materials);
 
-        Assert.Empty(SpecialRules.PayMarks(marks, record));
+        Assert.Empty(SpecialRules.PayMarks(GameManager.Current, marks, record));
         Assert.Empty(record.idClaim);
 
         GameManager.Current.dataPlayerCreated!.slotInventoryUnlockFree += 10;
-        Assert.Single(SpecialRules.PayMarks(marks, record));
+        Assert.Single(SpecialRules.PayMarks(GameManager.Current, marks, record));
         Assert.Equal([0], record.idClaim);
     }
 

@@ -34,8 +34,8 @@ public sealed class AmazingReportTests
         var pack = ServerModuleEvent.Instance.GetIdEvent(K.EventAmazing, 100).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 3, ItemSources.Test, "0");
-        Assert.Equal(3, AmazingEarnings.Earn(TypeAmazingEvent.Daily, 1));
-        Assert.Equal(5, AmazingEarnings.Earn(TypeAmazingEvent.Online, 1));
+        Assert.Equal(3, AmazingEarnings.Earn(GameManager.Current, TypeAmazingEvent.Daily, 1));
+        Assert.Equal(5, AmazingEarnings.Earn(GameManager.Current, TypeAmazingEvent.Online, 1));
 
         var points = AnalyticsLogFile.Read(hub.Menu.Game).Where(l => l.Name == "earn_resource" && l["item_category"] == "event_point")
             .Select(l => $"{l["item_brand"]} {l["item_id"]} {l["value"]} {l["source"]} {l["source_id"]}");

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Sale;
@@ -82,9 +83,9 @@ public sealed class EventSaleTabTests
         Assert.Equal("Sale 25%", SaleTexts.LimitedSalePercent(150L, 200L));
         var item = new EventLimitedSaleItemData { id = 0, totalQuantity = 100, maxBuy = 2, rewards = [_soul10] };
         Assert.Equal(0, LimitedSales.Left(item, 120));
-        Assert.False(LimitedSales.CanBuy(item, 0, 120));
-        Assert.False(LimitedSales.CanBuy(item, 2, 10));
-        Assert.True(LimitedSales.CanBuy(item, 1, 99));
+        Assert.False(LimitedSales.CanBuy(GameManager.Current, item, 0, 120));
+        Assert.False(LimitedSales.CanBuy(GameManager.Current, item, 2, 10));
+        Assert.True(LimitedSales.CanBuy(GameManager.Current, item, 1, 99));
     }
 
     [Theory]

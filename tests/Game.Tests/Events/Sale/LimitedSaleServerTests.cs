@@ -48,13 +48,13 @@ public sealed class LimitedSaleServerTests : IDisposable
     public void ACurrencyPurchaseIsGrantedAndCountedOnceAndARefusedPostKeepsTheOwnCount(bool signedIn, int sold)
     {
         var module = Start(signedIn);
-        var row = LimitedSales.Pack().Single(r => r.id == CurrencyItem);
+        var row = LimitedSales.Pack(GameManager.Current).Single(r => r.id == CurrencyItem);
         var wallet = GameManager.Current.Wallet;
         wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 1000, "test", "");
         var soul = wallet.GetResourceSoul();
         var heard = new List<int>();
 
-        Assert.True(LimitedSales.BuyWithCurrency(row, heard.Add).Success);
+        Assert.True(LimitedSales.BuyWithCurrency(GameManager.Current, row, heard.Add).Success);
         _game.RunUntilAnswered(() => heard.Count > 0, "the counter's answer");
 
         Assert.Equal(signedIn, heard[0] == ErrorCode.Success);
@@ -72,10 +72,10 @@ public sealed class LimitedSaleServerTests : IDisposable
     {
         var module = Start(signedIn: true, withCredential ? Credential : null);
         UtilityGame.IS_TEST = true;
-        var row = LimitedSales.Pack().Single(r => r.id == CurrencyItem);
+        var row = LimitedSales.Pack(GameManager.Current).Single(r => r.id == CurrencyItem);
         var heard = new List<int>();
 
-        LimitedSales.CheatServerCount(row, 5, heard.Add);
+        LimitedSales.CheatServerCount(GameManager.Current, row, 5, heard.Add);
         _game.RunUntilAnswered(() => heard.Count > 0, "the raise's answer");
 
         Assert.Equal(withCredential, heard[0] == ErrorCode.Success);
@@ -88,10 +88,10 @@ public sealed class LimitedSaleServerTests : IDisposable
     public void OutsideATestBuildTheTestersRaiseAsksNothing()
     {
         var module = Start(signedIn: true, Credential);
-        var row = LimitedSales.Pack().Single(r => r.id == CurrencyItem);
+        var row = LimitedSales.Pack(GameManager.Current).Single(r => r.id == CurrencyItem);
         var heard = new List<int>();
 
-        LimitedSales.CheatServerCount(row, 5, heard.Add);
+        LimitedSales.CheatServerCount(GameManager.Current, row, 5, heard.Add);
         ServerClient.Settle(_game, "any counter request");
 
         Assert.Empty(heard);

@@ -54,7 +54,7 @@ public sealed class ArenaSeasonRollOverTests
         Assert.Contains(row.listPrizeResources, i => Game.Economy.Inventory.BagOf(i.type) != InventoryBag.None);
         Action newer = () => QKPArenaLobby.OnGetLastRankComplete(Server, ErrorCode.Success, 0);
         Action older = () => ControlUIPVPMainMenu.OnLastRank(Server, ErrorCode.Success, 0);
-        ArenaSeason.Step Check() => ArenaSeasonRollOver.ForCurrent()!.Check(Server);
+        ArenaSeason.Step Check() => ArenaSeasonRollOver.ForCurrent(GameManager.Current)!.Check(Server);
 
         switch (order)
         {
@@ -78,7 +78,7 @@ public sealed class ArenaSeasonRollOverTests
                 Assert.DoesNotContain(typeof(QKPPopupPVPReward), QKPanel.stackPanel);
                 Assert.Equal((Server, 1300), (Assert.Single(hero.pendingSeasonPrizes).season, hero.pendingSeasonPrizes[0].elo));
                 profile.slotInventoryUnlockFree = room;
-                SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent()!.TakePending());
+                SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(GameManager.Current)!.TakePending());
                 break;
         }
         arena.Menu.Settle();
@@ -91,7 +91,7 @@ public sealed class ArenaSeasonRollOverTests
         Assert.True(QKPanel.IsLast(popup));
         Assert.Equal(("1", "1300", 0), (popup.rank.rankTxt.Text, popup.txtElo.Text, popup.waiting));
 
-        Assert.Empty(ArenaSeasonRollOver.ForCurrent()!.TakePending());
+        Assert.Empty(ArenaSeasonRollOver.ForCurrent(GameManager.Current)!.TakePending());
         Assert.Equal(soul + prizeSoul, game.Wallet.GetResourceSoul());
     }
 
@@ -108,7 +108,7 @@ public sealed class ArenaSeasonRollOverTests
         ]);
         var points = game.Wallet.GetResource(TypeResourcesValue.LadderPoint);
 
-        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent()!.TakePending());
+        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(GameManager.Current)!.TakePending());
         arena.Menu.Settle();
 
         var popup = QKPanel.Get<QKPPopupPVPReward>();

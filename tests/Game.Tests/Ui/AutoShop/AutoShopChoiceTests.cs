@@ -18,7 +18,7 @@ public sealed class AutoShopChoiceTests
     {
         using var ads = new AdsGame();
         var stage = QKPanel.Get<QKPStageInfo>();
-        stage.Open(TypeLevelMap.Normal, 0, 0, false);
+        stage.Open(new StageKey(TypeLevelMap.Normal, 0, 0), false);
         ads.Game.RunFrames(30);
         ads.Game.RunUntil(() => Game.Services.AdsManager.HaveAds, 200, "a video ready");
         var auto = AdsGame.Manager.AutoPlay;

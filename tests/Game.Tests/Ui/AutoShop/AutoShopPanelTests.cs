@@ -165,7 +165,7 @@ public sealed class AutoShopPanelTests
         var panel = (QKPRentShop)Open(ads, "rent");
         Assert.True(panel.View.X2.Visible);
 
-        BoughtTimePurchases.AddRent(Game.Data.TypeBuyBoost.Purchase, 86400);
+        BoughtTimePurchases.Add(AdsGame.Manager, BoughtTimeShop.Rent, Game.Data.TypeBuyBoost.Purchase, 86400);
         EventDispatcher.Instance.PostEvent(EventID.BuyBoostIAPSuccess);
         ads.Game.RunFrames(2);
 

@@ -89,7 +89,7 @@ public sealed class RaidBotTests
         OpenTab(game, bot);
         var held = GameManager.Current.Wallet.GetResourceStamina();
 
-        Assert.True(RaidBotFight.Pay(bot, _ => Assert.Fail("enough stamina")));
+        Assert.True(RaidBotFight.Pay(GameManager.Current, bot, _ => Assert.Fail("enough stamina")));
 
         Assert.Equal(held - 5, GameManager.Current.Wallet.GetResourceStamina());
     }
@@ -138,7 +138,7 @@ public sealed class RaidBotTests
         DataPlayerInGamePlay fighter;
         try
         {
-            fighter = RaidBotFight.Fighter(bot);
+            fighter = RaidBotFight.Fighter(GameManager.Current, bot);
         }
         finally
         {
@@ -157,7 +157,7 @@ public sealed class RaidBotTests
         OpenTab(game, Bot(1));
         ManagerEventRaidBotMode.rewardId = 77;
 
-        var row = RaidBotProgress.Current(ManagerEventRaidBotMode.rewardId);
+        var row = RaidBotProgress.Current(GameManager.Current, ManagerEventRaidBotMode.rewardId);
 
         Assert.Equal((0, 0), (row.id, row.stamina));
         Assert.Empty(row.reward);

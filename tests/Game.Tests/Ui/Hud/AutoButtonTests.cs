@@ -152,7 +152,7 @@ public sealed class AutoButtonTests
         Assert.InRange(left, Math.Floor(due) - 1, Math.Floor(due));
 
         // The next stage starts its own count of seconds played; the time left goes on from where it was.
-        DataSceneManager.Instance.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+        DataSceneManager.Instance.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 1), false, 1f, 1f, 0f);
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         game.Game.RunFrames(1);
         var next = ObjectLifetime.FindObjectOfType<ManagerPVEMode>()!;

@@ -75,7 +75,7 @@ public sealed class BattleViewWindowTests(ITestOutputHelper output)
             else
             {
                 // Doubled gold and experience, so their markers show.
-                handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 2f, 2f, 0f);
+                handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 2f, 2f, 0f);
                 handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
                 scene = GameplayPVEScene.Name;
             }

@@ -48,7 +48,7 @@ public sealed class BattlefieldWindowTests(ITestOutputHelper output)
                 GameResources.RegisterAll(host.Resources);
                 GameManager.Current.LoadPlayerCreated();
                 var handOff = DataSceneManager.Instance;
-                handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+                handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 1f, 1f, 0f);
                 handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
                 SceneLoader.Register("BattlefieldShot", scene =>
                 {

@@ -30,7 +30,7 @@ internal sealed class CampaignHudGame : IDisposable
         manager.LoadPlayerCreated();
         before?.Invoke(manager);
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, map, stage, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, map, stage), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(GameplayPVEScene.Name);
         Game.RunFrames(1);

@@ -47,7 +47,7 @@ public sealed class CraftRulesTests
         wallet.Inventory.AddStack(TypeResources.Materials, 3, 1);
         var gold = wallet.GetResourceGold();
 
-        var outcome = AccessoryCraft.Craft(wallet, fixture.Profile, recipe, fakeMode: false, free: false);
+        var outcome = AccessoryCraft.Craft(wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, recipe, fakeMode: false, free: false);
 
         Assert.True(outcome.Done, outcome.Error);
         Assert.Equal(gold - Row.craftPriceGold, wallet.GetResourceGold());
@@ -91,7 +91,7 @@ public sealed class CraftRulesTests
         var gold = wallet.GetResourceGold();
         fixture.ClearLogs();
 
-        var outcome = AccessoryCraft.Craft(wallet, fixture.Profile, recipe, fakeMode: false, free: false);
+        var outcome = AccessoryCraft.Craft(wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, recipe, fakeMode: false, free: false);
 
         Assert.Equal(result, outcome.Result);
         Assert.Equal(gold, wallet.GetResourceGold());
@@ -110,9 +110,9 @@ public sealed class CraftRulesTests
         var wallet = fixture.Wallet;
         var gold = wallet.GetResourceGold();
         wallet.AddFakeResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, Row.craftPriceGold);
-        var fake = AccessoryCraft.AddFakeIngredients(wallet, Recipe);
+        var fake = AccessoryCraft.AddFakeIngredients(wallet, ObjectDataManager.Instance?.accessoriesData, Recipe);
 
-        var outcome = AccessoryCraft.Craft(wallet, fixture.Profile, fake, fakeMode: true, free: false);
+        var outcome = AccessoryCraft.Craft(wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, fake, fakeMode: true, free: false);
 
         Assert.True(outcome.Done, outcome.Error);
         Assert.Equal(gold, wallet.GetResourceGold());
@@ -127,7 +127,7 @@ public sealed class CraftRulesTests
     {
         using var game = new InventoryGame();
         var wallet = InventoryGame.Wallet;
-        AccessoryCraft.AddFakeIngredients(wallet, Recipe);
+        AccessoryCraft.AddFakeIngredients(wallet, ObjectDataManager.Instance?.accessoriesData, Recipe);
         QKPTutorial.isFreeFee = true;
         Assert.True(QKPTutorial.IsFree(TypeStepTutorial.Craft));
 
@@ -140,7 +140,7 @@ public sealed class CraftRulesTests
         wallet.Inventory.AddStack(TypeResources.Materials, 3, 1);
         var gold = wallet.GetResourceGold();
 
-        var outcome = AccessoryCraft.Craft(wallet, InventoryGame.Profile, real, fakeMode: false, free: QKPTutorial.IsFree(TypeStepTutorial.Craft));
+        var outcome = AccessoryCraft.Craft(wallet, InventoryGame.Profile, ObjectDataManager.Instance?.accessoriesData, real, fakeMode: false, free: QKPTutorial.IsFree(TypeStepTutorial.Craft));
 
         Assert.True(outcome.Done, outcome.Error);
         Assert.Equal(gold - Row.craftPriceGold, wallet.GetResourceGold());

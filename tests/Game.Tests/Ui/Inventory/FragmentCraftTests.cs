@@ -47,7 +47,7 @@ public sealed class FragmentCraftTests
         var asked = 0;
         FragmentOutcome? outcome = null;
 
-        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, stack, 0, countFromCopy: false, _ => asked++, () => 0, o => outcome = o);
+        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, stack, 0, countFromCopy: false, _ => asked++, () => 0, o => outcome = o);
 
         Assert.Equal(0, asked);
         Assert.Equal(FragmentResult.FullInventory, outcome!.Result);
@@ -64,7 +64,7 @@ public sealed class FragmentCraftTests
         var stack = fixture.Wallet.Inventory.AddStack(TypeResources.FragmentRarityAccessory, 0, held);
         FragmentOutcome? outcome = null;
 
-        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, stack, 0, countFromCopy: false, done => done("20261229013000"), () => 80, o => outcome = o);
+        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, stack, 0, countFromCopy: false, done => done("20261229013000"), () => 80, o => outcome = o);
 
         Assert.Equal(result, outcome!.Result);
         Assert.Equal(result == FragmentResult.Crafted ? 0 : held, fixture.Wallet.GetCountItemByIdItem(TypeResources.FragmentRarityAccessory, 0));
@@ -83,7 +83,7 @@ public sealed class FragmentCraftTests
         var copy = new ItemAccessories(TypeResources.FragmentRarityAccessory, 0, stored.idOnInventory, shown, 0);
         FragmentOutcome? outcome = null;
 
-        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, copy, 1, countFromCopy: true, done => done("20261229013000"), () => 80, o => outcome = o);
+        FragmentCraft.CraftRandom(fixture.Wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, copy, 1, countFromCopy: true, done => done("20261229013000"), () => 80, o => outcome = o);
 
         Assert.Equal(result, outcome!.Result);
         Assert.Equal(shownAfter, copy.count);
@@ -100,7 +100,7 @@ public sealed class FragmentCraftTests
         var row = ObjectDataManager.Instance!.accessoriesData!.listFragmentAccessoryData[0];
         var stack = fixture.Wallet.Inventory.AddStack(TypeResources.FragmentAccessory, row.idAccessory, row.fragmentNeed);
 
-        var outcome = FragmentCraft.CraftSingle(fixture.Wallet, fixture.Profile, stack, 1);
+        var outcome = FragmentCraft.CraftSingle(fixture.Wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, stack, 1);
 
         Assert.Equal(FragmentResult.Crafted, outcome.Result);
         var made = Assert.Single(fixture.Wallet.GetResourceAccessory());
@@ -115,7 +115,7 @@ public sealed class FragmentCraftTests
         var fixture = new WalletFixture(freeSlots: 40);
         var stack = fixture.Wallet.Inventory.AddStack(TypeResources.FragmentAccessory, 999, 50);
 
-        var outcome = FragmentCraft.CraftSingle(fixture.Wallet, fixture.Profile, stack, 1);
+        var outcome = FragmentCraft.CraftSingle(fixture.Wallet, fixture.Profile, ObjectDataManager.Instance?.accessoriesData, stack, 1);
 
         Assert.Equal("FragmentAccessory: no row for fragment 999", outcome.Error);
         Assert.Equal(50, stack.count);

@@ -134,4 +134,36 @@ public sealed class QKPSelectMapTests
 
         Assert.DoesNotContain(QKPanel.Control!.listPanelInScene.OfType<QKPPopup>(), p => p.GameObject.ActiveSelf && p.Root.Visible);
     }
+
+    // The one key the stage button makes travels the road: the panel, the start, the hand-off and the battle's ticket
+    // all name the stage it picked, with the difficulty the panel's toggle chose on the way.
+    [Theory]
+    [InlineData(-1, TypeLevelMap.Normal)]
+    [InlineData(1, TypeLevelMap.Hard)]
+    public void TheStageAButtonPicksIsTheStageTheBattlesTicketPlays(int toggle, TypeLevelMap played)
+    {
+        using var game = new LobbyGame();
+        LobbyGame.WinUpTo(0, 3);
+        LobbyGame.Win(TypeLevelMap.Normal, 0, 2, 3);
+        LobbyGame.SetResource(Game.Economy.TypeResourcesValue.Stamina, 50);
+        var map = OpenAfter(game, TypeEventScene.None);
+        var button = map.btnStages[2];
+
+        button.OnClickMapRequest();
+        game.Settle();
+        var stage = QKPanel.Get<QKPStageInfo>();
+        if (toggle >= 0)
+        {
+            stage.groupLevelToggle.SelectToggle(toggle);
+        }
+        stage.StartBattle();
+
+        var picked = button.Stage with { Difficulty = played };
+        Assert.Equal(new StageKey(TypeLevelMap.Normal, 0, 2), button.Stage);
+        Assert.Equal(picked, stage.Stage);
+        var handOff = Game.App.DataSceneManager.Instance;
+        Assert.Equal(picked, handOff.Stage);
+        Assert.Equal(picked, Game.Battle.Modes.BattleTicket.Read(handOff, Game.Battle.Modes.TypeMode.PVEMode).Stage);
+        Assert.Equal(picked.RankingKey, Game.Ui.Rankings.RankingPVEOut.key);
+    }
 }

@@ -1,7 +1,6 @@
 using Game.Economy;
 using Game.Foundation;
 using Game.Services.Ranking;
-using Game.Stage;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
 using Game.Ui.Rankings;
@@ -15,7 +14,7 @@ public sealed class QKPStageInfoTests
     private static QKPStageInfo Open(LobbyGame game, TypeLevelMap difficulty, int map, int stage, bool next = false)
     {
         var panel = QKPanel.Get<QKPStageInfo>();
-        panel.Open(difficulty, map, stage, next);
+        panel.Open(new StageKey(difficulty, map, stage), next);
         game.Settle();
         return panel;
     }
@@ -86,7 +85,7 @@ public sealed class QKPStageInfoTests
         using var game = new LobbyGame();
         var panel = QKPanel.Get<QKPStageInfo>();
 
-        panel.Open(TypeLevelMap.Normal, 7, 0, false);
+        panel.Open(new StageKey(TypeLevelMap.Normal, 7, 0), false);
         game.Settle();
 
         Assert.DoesNotContain(typeof(QKPStageInfo), QKPanel.stackPanel);
@@ -109,7 +108,7 @@ public sealed class QKPStageInfoTests
 
         Assert.Equal(starts ? 0 : stamina, LobbyGame.Manager.Wallet.GetResourceStamina());
         Assert.Equal(starts ? TypeLevelMap.Normal : TypeLevelMap.None, AutoNextGoal.Current.goalTypeLevelMapAuto);
-        Assert.Equal(starts ? StageStart.RankingKey(TypeLevelMap.Normal, 0, 0) : 0, RankingPVEOut.key);
+        Assert.Equal(starts ? new StageKey(TypeLevelMap.Normal, 0, 0).RankingKey : 0, RankingPVEOut.key);
         game.Settle();
         Assert.Equal(starts ? 0 : stamina, LobbyGame.Manager.Wallet.GetResourceStamina());
     }
@@ -191,13 +190,13 @@ public sealed class QKPStageInfoTests
         var panel = Open(game, TypeLevelMap.Normal, 0, 2);
 
         Assert.Equal([(TypeResources.Materials, 4), (TypeResources.Materials, 5)],
-            StageRewards.GetItemInMap(0, 2, TypeLevelMap.Normal).Select(i => (i.type, i.id)));
+            StageRewards.GetItemInMap(new StageKey(TypeLevelMap.Normal, 0, 2)).Select(i => (i.type, i.id)));
         Assert.Equal(2, panel.DropCells.Count(c => c.View.Root.Visible));
         Assert.True(panel.View.DropsHeading.Visible);
 
         // This stage drops nothing on Hell: no cells and no heading.
         panel.OnLevelClick(4);
-        Assert.Empty(StageRewards.GetItemInMap(0, 2, TypeLevelMap.Hell));
+        Assert.Empty(StageRewards.GetItemInMap(new StageKey(TypeLevelMap.Hell, 0, 2)));
         Assert.False(panel.View.DropsHeading.Visible);
         Assert.All(panel.DropCells, c => Assert.False(c.View.Root.Visible));
     }
@@ -227,7 +226,7 @@ public sealed class QKPStageInfoTests
     {
         using var game = new LobbyGame();
         var panel = Open(game, TypeLevelMap.Normal, 0, 0);
-        var other = StageStart.RankingKey(TypeLevelMap.Hard, 0, 0);
+        var other = new StageKey(TypeLevelMap.Hard, 0, 0).RankingKey;
 
         panel.FillTopUserData(new RankResultData { minPoint = 40, users = [new RankMapData { Name = "Late", Rank = 1, Point = 40, MapId = other }] });
         panel.FillTopUserData(new RankResultData());

@@ -97,7 +97,7 @@ public sealed class OlderMainMenuSceneTests
     public void TheMenusStartSendsTheAchievementsThatMovedSinceTheLastSync()
     {
         using var folder = TempFolder.Create();
-        var service = new global::Game.Quests.RecordingGamesService { Platform = global::Game.Quests.AchievementPlatform.Android };
+        global::Game.Quests.RecordingGamesService? service = null;
         var row = new global::Game.Data.AchievementCsv
         {
             id = 1,
@@ -111,13 +111,14 @@ public sealed class OlderMainMenuSceneTests
         using var game = new OlderMainMenuGame(folder.Path, g =>
         {
             var achievements = global::Game.Quests.AchievementManager.Instance;
+            service = new global::Game.Quests.RecordingGamesService(g) { Platform = global::Game.Quests.AchievementPlatform.Android };
             achievements.achievementServer.Service = service;
             achievements.Table = [row];
             g.currentDataPlayer!.rebirthLevel = 3;
             _ = achievements.CurrentStep(row);
         });
 
-        Assert.Equal([("svc_1", 3d)], service.Reports);
+        Assert.Equal([("svc_1", 3d)], service!.Reports);
         Assert.False(row.wasChange);
     }
 

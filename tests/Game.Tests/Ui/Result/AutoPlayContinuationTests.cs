@@ -134,7 +134,7 @@ public sealed class AutoPlayContinuationTests
         Game.Save.BoughtTime.AddTimeStack(manager.dataAccount!.dataAutoSystemShop, 3600, UtilityGame.CurrentTimeServerNowTimeZoneZero);
         manager.AutoTime.CheckAutoSystem();
         var stage = QKPanel.Get<QKPStageInfo>();
-        stage.Open(TypeLevelMap.Normal, 0, 0, false);
+        stage.Open(new StageKey(TypeLevelMap.Normal, 0, 0), false);
         game.Game.RunFrames(30);
         stage.OnClickAutoMode();
         game.Game.RunFrames(30);

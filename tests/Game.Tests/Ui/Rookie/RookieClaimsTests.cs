@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Events.Rookie;
 using Game.Foundation;
@@ -33,7 +34,7 @@ public sealed class RookieClaimsTests
     {
         using var device = new RookieGame();
         var claims = new RookieClaims(RookieGame.Manager);
-        var chests = RookieDesign.Chests();
+        var chests = RookieDesign.Chests(GameManager.Current);
         var profile = RookieGame.Manager.dataPlayerCreated!;
         Func<bool> refused = what switch
         {

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Events.Rookie;
 using Game.Foundation;
@@ -74,7 +75,7 @@ public sealed class RookiePanelTests
         Assert.Equal(coins + mission.questPoint, RookieGame.Coins);
         var post = Assert.Single(posted);
         Assert.Equal(MissionPanelHandler.Coins(mission.questPoint).ToKey(), post.data[0].ToKey());
-        Assert.Equal(RookieDesign.MissionReward(mission.questRewardId)!.rewards.Select(r => r.ToKey()), post.data.Skip(1).Select(r => r.ToKey()));
+        Assert.Equal(RookieDesign.MissionReward(GameManager.Current, mission.questRewardId)!.rewards.Select(r => r.ToKey()), post.data.Skip(1).Select(r => r.ToKey()));
         Assert.True(post.isKeepParent);
         Assert.True(cell.View.ClaimedText.Visible);
         Assert.False(cell.View.Claim.Visible);
@@ -93,7 +94,7 @@ public sealed class RookiePanelTests
     {
         using var device = new RookieGame();
         var panel = RookieGame.Panel;
-        var chest = RookieDesign.Chests()[0];
+        var chest = RookieDesign.Chests(GameManager.Current)[0];
         RookieGame.SetCoins(chest.rewardId + offset);
         var posted = new List<ItemDataPost>();
         EventDispatcher.Instance.RegisterListener(EventID.ReceiveItemData, (_, p) => posted.Add((ItemDataPost)p!));
@@ -122,9 +123,9 @@ public sealed class RookiePanelTests
     {
         using var device = new RookieGame();
         var panel = RookieGame.Panel;
-        var last = RookieDesign.Chests()[^1];
+        var last = RookieDesign.Chests(GameManager.Current)[^1];
         RookieGame.SetCoins(last.rewardId - 1);
-        panel.OnClickChest(RookieDesign.Chests().Count - 1);
+        panel.OnClickChest(RookieDesign.Chests(GameManager.Current).Count - 1);
         device.Game.RunFrames(30);
         var pick = QKPanel.Get<QKPRookieExchange>();
         Assert.True(pick.Root.Visible);
@@ -138,7 +139,7 @@ public sealed class RookiePanelTests
         RookieGame.SetCoins(last.rewardId);
         var posted = new List<ItemDataPost>();
         EventDispatcher.Instance.RegisterListener(EventID.ReceiveItemData, (_, p) => posted.Add((ItemDataPost)p!));
-        panel.OnClickChest(RookieDesign.Chests().Count - 1);
+        panel.OnClickChest(RookieDesign.Chests(GameManager.Current).Count - 1);
         device.Game.RunFrames(30);
         // Reopened: the selection is kept, its frame hidden until a tap.
         Assert.Equal(1, pick.selectedRewardIndex);

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
 using Game.Foundation;
@@ -92,8 +93,8 @@ public sealed class BlackMarketTests
         record.itemsEquipmentIdCurrent = [1, 2];
         account.listNotiChecked.Remove(DataBlackMarketUser.NoticeKey);
 
-        BlackMarketReset.TimeLastReset(account);
-        BlackMarketReset.TimeLastReset(account);
+        BlackMarketReset.TimeLastReset(GameManager.Current, account);
+        BlackMarketReset.TimeLastReset(GameManager.Current, account);
 
         Assert.Equal(0, record.numberResetOnday);
         Assert.Empty(record.itemsEquipmentIdCurrent);
@@ -112,7 +113,7 @@ public sealed class BlackMarketTests
         using var listen = EventDispatcher.Instance.RegisterListener(EventID.ResetBlackMarket,
             (_, _) => heard = (account.listNotiChecked.Contains(DataBlackMarketUser.NoticeKey), record.itemsEquipmentIdCurrent.Count));
 
-        BlackMarketReset.Clear(account, new DateTime(2026, 12, 29, 0, 0, 1, DateTimeKind.Utc));
+        BlackMarketReset.Clear(GameManager.Current, account, new DateTime(2026, 12, 29, 0, 0, 1, DateTimeKind.Utc));
 
         Assert.Equal((true, 2), heard);
         Assert.Empty(record.itemsEquipmentIdCurrent);
@@ -127,17 +128,17 @@ public sealed class BlackMarketTests
         var account = ShopGame.Manager.dataAccount!;
         BlackMarketReset.Record(account).timeReset = stamp;
 
-        Assert.Equal(due, BlackMarketReset.IsDue(account, new DateTime(y, mo, d, h, mi, s, DateTimeKind.Utc)));
+        Assert.Equal(due, BlackMarketReset.IsDue(GameManager.Current, account, new DateTime(y, mo, d, h, mi, s, DateTimeKind.Utc)));
     }
 
     [Fact]
     public void RefreshesPricedZeroFiftyAndHundredAreFreeThenPaidThenRefusedAtTheLimit()
     {
         using var game = new ShopGame();
-        var tables = BlackMarketShelf.Tables;
+        var tables = BlackMarketShelf.Tables(GameManager.Current);
         tables.DataResetMarket[0] = new DataResetMarket { levelMember = 0, resetPrices = [Soul(0), Soul(50), Soul(100)] };
         var refresh = new BlackMarketRefresh();
-        refresh.CalculatorResetData(0);
+        refresh.CalculatorResetData(GameManager.Current, 0);
         var record = new DataBlackMarketUser();
         ShopGame.SetResource(TypeResourcesValue.Soul, 200);
         Assert.True(refresh.IsFreeByTurn(record));
@@ -154,10 +155,10 @@ public sealed class BlackMarketTests
     public void AnAdvertRefreshAndAPaidOneCountAgainstTheSameLimit()
     {
         using var game = new ShopGame();
-        var tables = BlackMarketShelf.Tables;
+        var tables = BlackMarketShelf.Tables(GameManager.Current);
         tables.DataResetMarket[0] = new DataResetMarket { levelMember = 0, resetPrices = [Soul(0), Soul(0)] };
         var refresh = new BlackMarketRefresh();
-        refresh.CalculatorResetData(0);
+        refresh.CalculatorResetData(GameManager.Current, 0);
         var record = new DataBlackMarketUser();
 
         Assert.True(refresh.RefreshByAdvert(record, tables, new Random(1)));
@@ -196,7 +197,7 @@ public sealed class BlackMarketTests
         using var game = new ShopGame();
         var refresh = new BlackMarketRefresh();
 
-        refresh.CalculatorResetData(77);
+        refresh.CalculatorResetData(GameManager.Current, 77);
 
         Assert.Equal(0, refresh.maxTimesRefresh);
         Assert.False(refresh.CanRefresh(new DataBlackMarketUser()));
@@ -211,7 +212,7 @@ public sealed class BlackMarketTests
         ShopGame.SetResource(TypeResourcesValue.Soul, 10_000);
         var market = OpenMarket(game);
         var offer = market.lsMaterialData[1];
-        var reward = BlackMarketPurchase.Reward(offer.dataItem!);
+        var reward = BlackMarketPurchase.Reward(GameManager.Current, offer.dataItem!);
         var held = ShopGame.Wallet.GetCountItemByIdItem(reward.type, reward.id);
 
         market.View.Material[1].OnClickBuy();

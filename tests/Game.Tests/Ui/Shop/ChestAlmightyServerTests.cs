@@ -42,10 +42,10 @@ public sealed class ChestAlmightyServerTests : IDisposable
         wallet.AddResource(TypeResources.KeyItem, 0, 20, "test", "");
         Assert.True(module.IsEnable(Kind));
 
-        var ten = ChestOpening.Open(ChestOpening.AlmightyChest, new Item(TypeResources.KeyItem, ChestOpening.AlmightyChest, 10), 10);
+        var ten = ChestOpening.Open(GameManager.Current, ChestOpening.AlmightyChest, new Item(TypeResources.KeyItem, ChestOpening.AlmightyChest, 10), 10);
         Assert.True(ten.Success, ten.Error);
         Assert.Equal(10, account.dataAlmightyChest.numberOpenChest);
-        Assert.True(ChestOpening.Open(0, new Item(TypeResources.KeyItem, 0, 1), 1).Success);
+        Assert.True(ChestOpening.Open(GameManager.Current, 0, new Item(TypeResources.KeyItem, 0, 1), 1).Success);
         Assert.Equal(10, account.dataAlmightyChest.numberOpenChest);
 
         // Past the end of the event's window on the server's clock.
@@ -53,7 +53,7 @@ public sealed class ChestAlmightyServerTests : IDisposable
         Assert.True(TimeFormats.TryConvertStringTime(Assert.Single(entry.dt).te, out var end));
         SetClock(end.AddMinutes(1));
         Assert.False(module.IsEnable(Kind));
-        Assert.True(ChestOpening.Open(ChestOpening.AlmightyChest, new Item(TypeResources.KeyItem, ChestOpening.AlmightyChest, 1), 1).Success);
+        Assert.True(ChestOpening.Open(GameManager.Current, ChestOpening.AlmightyChest, new Item(TypeResources.KeyItem, ChestOpening.AlmightyChest, 1), 1).Success);
         Assert.Equal(10, account.dataAlmightyChest.numberOpenChest);
     }
 

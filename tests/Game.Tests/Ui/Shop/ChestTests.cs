@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Economy.Chest;
 using Game.Foundation;
@@ -98,9 +99,9 @@ public sealed class ChestTests
         ShopGame.SetResource(TypeResourcesValue.Soul, 1000);
         var quests = new RecordedQuestProgress();
         QuestProgress.Current = quests;
-        var chest = ChestOpening.Chest(0)!;
+        var chest = ChestOpening.Chest(GameManager.Current, 0)!;
 
-        var result = ChestOpening.Open(0, chest.priceMulti, 10);
+        var result = ChestOpening.Open(GameManager.Current, 0, chest.priceMulti, 10);
 
         Assert.True(result.Success, result.Error);
         Assert.Equal(10, result.Rewards.Count);
@@ -116,7 +117,7 @@ public sealed class ChestTests
         using var game = new ShopGame();
         var profile = ShopGame.Manager.dataPlayerCreated!;
 
-        var free = ChestOpening.Open(0, ChestFees.Free, 1);
+        var free = ChestOpening.Open(GameManager.Current, 0, ChestFees.Free, 1);
 
         Assert.True(free.Success, free.Error);
         Assert.False(free.IsTutorial);
@@ -136,7 +137,7 @@ public sealed class ChestTests
         Assert.True(profile.inventoryNew.IsFullSlot(TypeResources.Accessory, profile));
         ShopGame.SetResource(TypeResourcesValue.Soul, 1000);
         // Chest 1's rewards include accessories in every draw of ten with this seed's luck or not: a full bag refuses whenever one is drawn.
-        var result = ChestOpening.Open(0, ChestOpening.Chest(0)!.priceMulti, 10);
+        var result = ChestOpening.Open(GameManager.Current, 0, ChestOpening.Chest(GameManager.Current, 0)!.priceMulti, 10);
 
         if (!result.Success)
         {
@@ -156,7 +157,7 @@ public sealed class ChestTests
         using var game = new ShopGame();
         ShopGame.SetResource(TypeResourcesValue.Soul, 500);
 
-        var result = ChestOpening.Open(7, new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 30), 1);
+        var result = ChestOpening.Open(GameManager.Current, 7, new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 30), 1);
 
         Assert.False(result.Success);
         Assert.Equal(500, ShopGame.Wallet.GetResourceSoul());
@@ -197,8 +198,8 @@ public sealed class ChestTests
     {
         using var game = new ShopGame();
         ShopGame.SetResource(TypeResourcesValue.Soul, 1000);
-        var chest = ChestOpening.Chest(0)!;
-        var result = ChestOpening.Open(0, chest.priceSingle, 1);
+        var chest = ChestOpening.Chest(GameManager.Current, 0)!;
+        var result = ChestOpening.Open(GameManager.Current, 0, chest.priceSingle, 1);
         Assert.True(result.Success, result.Error);
 
         QKPanel.Get<QKPopupOpenChest>().InitAndOpen(0, System.Numerics.Vector2.Zero, result.Rewards, tutorial);

@@ -1,6 +1,7 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Skins;
 using Game.Foundation;
 using Game.Save;
 using Game.Tests.Ui.Shop;
@@ -57,7 +58,7 @@ public sealed class SkinDataTests
         using var own = EventDispatcher.Instance.RegisterListener(EventID.OwnSkin, (_, _) => heard.Add("own"));
         using var bought = EventDispatcher.Instance.RegisterListener(EventID.BuySkinSuccess, (_, p) => heard.Add("buy " + ((SkinData)p!).id));
 
-        Assert.True(SkinPurchase.BuyWithSoul(skin));
+        Assert.True(SkinPurchase.BuyWithSoul(GameManager.Current, skin));
 
         Assert.Equal(["own", "buy 1"], heard);
         Assert.True(GameManager.Current.Ownership.CheckOwnedSkins(3, 1));
@@ -72,7 +73,7 @@ public sealed class SkinDataTests
         var posts = 0;
         using var bought = EventDispatcher.Instance.RegisterListener(EventID.BuySkinSuccess, (_, _) => posts++);
 
-        Assert.False(SkinPurchase.BuyWithSoul(ObjectDataManager.Instance!.GetSkinData(3, 1)!));
+        Assert.False(SkinPurchase.BuyWithSoul(GameManager.Current, ObjectDataManager.Instance!.GetSkinData(3, 1)!));
 
         Assert.Equal(0, posts);
         Assert.False(GameManager.Current.Ownership.IsOwnedSkin(3, 1));

@@ -211,6 +211,24 @@ public sealed class UpgradePanelTests
         Assert.Equal(5, UpgradeGame.Wallet.GetResourceGold());
     }
 
+    [Theory]
+    [InlineData(0, 100, 5, "no raise")]
+    [InlineData(3, 100, 1000, "Gold 10 is less than 1000")]
+    public void ARefusedRunSpendsNothingAndIsLoggedWithItsReason(int levels, long soul, long gold, string reason)
+    {
+        using var game = new UpgradeGame();
+        var weapon = UpgradeGame.Hero.itemWeapon;
+        weapon.level = 0;
+        UpgradeGame.SetResource(TypeResourcesValue.Gold, 10);
+        UpgradeGame.SetResource(TypeResourcesValue.Soul, 500);
+        using var refusals = new LogRecorder(EquipmentUpgrade.Channel);
+
+        Assert.False(EquipmentUpgrade.BuyLevels(GameManager.Current, weapon, EquipmentType.Weapon, levels, soul, gold));
+
+        Assert.Equal((0, 500, 10), (weapon.level, UpgradeGame.Wallet.GetResourceSoul(), UpgradeGame.Wallet.GetResourceGold()));
+        Assert.Contains(reason, Assert.Single(refusals.Messages), StringComparison.Ordinal);
+    }
+
     public static TheoryData<string, int, int, int, long, string?> Refusals => new()
     {   // why, hero level, weapon level, fast slider target, gold held, what the fast panel's dimmed upgrade says (null: lit)
         { "level", 1, 1, 1, 16000, "Needs hero level 3" },   // the first upgrade lesson leaves a shown level 2 hero with a level 2 weapon

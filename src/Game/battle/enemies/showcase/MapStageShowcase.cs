@@ -28,7 +28,7 @@ public sealed class MapStageShowcase : Behaviour
             manager.LoadPlayerCreated();
         }
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, map, 0, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, map, 0), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 1 + (15 * map), n = "Sword" };
         GameplayPVEScene.Build(scene);
         new GameObject("Showcase").AddComponent<MapStageShowcase>();

@@ -32,7 +32,7 @@ public sealed class HeroStageShowcase : Behaviour
             manager.LoadPlayerCreated();
         }
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, 0, 0, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 0), false, 1f, 1f, 0f);
         var snapshot = new DataPlayerInGamePlay { h = heroId, l = 6, n = "Hero" };
         snapshot.sl.AddRange(_skills);
         handOff.dataPlayer = snapshot;

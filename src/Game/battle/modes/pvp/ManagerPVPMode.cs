@@ -179,8 +179,8 @@ public class ManagerPVPMode : ManagerModeBase
     // Replaces the base start: no hero camera, no periodic save; the fight starts 2 s later.
     protected override void Start()
     {
-        Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
-        Economy.Offers.PopupPackageManager.CheckPlayArena();
+        Own(this.RegisterListener(EventID.LevelUp, static (_, _) => Economy.Offers.PopupPackageManager.CheckReachLv(GameManager.Current)));
+        Economy.Offers.PopupPackageManager.CheckPlayArena(GameManager.Current);
         InputButtons.InputGameController.controls?.LoadSkills();
         mapController?.UpdateMap(mapId);
         isGameFinished = false;

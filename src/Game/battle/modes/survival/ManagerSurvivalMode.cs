@@ -86,8 +86,8 @@ public sealed class ManagerSurvivalMode : WaveArenaMode<ManagerMapSurvival>
     protected override void Start()
     {
         base.Start();
-        Own(this.RegisterListener(EventID.LevelUp, Economy.Offers.PopupPackageManager.CheckReachLv));
-        Economy.Offers.PopupPackageManager.CheckPlaySurvival();
+        Own(this.RegisterListener(EventID.LevelUp, static (_, _) => Economy.Offers.PopupPackageManager.CheckReachLv(GameManager.Current)));
+        Economy.Offers.PopupPackageManager.CheckPlaySurvival(GameManager.Current);
         Own(this.RegisterListener(EventID.SpawnEnemy, (_, e) =>
         {
             if (e is EnemyController enemy)

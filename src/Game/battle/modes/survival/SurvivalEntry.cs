@@ -37,25 +37,21 @@ public sealed class SurvivalEntry
         {
             return Refuse($"the {_playsADay} plays of the day are used");
         }
-        if (price is { type: not TypeResources.None } && !_game.Wallet.CheckResource(price))
+        if (PriceSpend(price) is not { } spend)
         {
-            return Refuse($"{price.value} of {price.type} {price.id} is not held");
+            return Refuse($"{price!.type} {price.id} is not paid as a price");
         }
-        if (_game.Wallet.GetResourceStamina() < stamina)
+        // A full bar starts its refill period at the moment it drops below the cap.
+        var wasFull = _game.Stamina.IsFullStamina;
+        var paid = _game.Wallet.Exchange([spend, WalletSpend.Currency(TypeResourcesValue.Stamina, stamina)], [], PlaySource, "", isSave: false);
+        if (!paid.Success)
         {
-            return Refuse($"{stamina} stamina is not held");
+            return Refuse(paid.Error);
         }
-        if (price is { type: not TypeResources.None } && _game.Wallet.SubResource(price, PlaySource, "", isSave: false) is { Success: false } unpaid)
-        {
-            return Refuse(unpaid.Error);
-        }
-        if (stamina > 0 && _game.SubStatmina(stamina, PlaySource, "") is { Success: false } tired)
-        {
-            return Refuse(tired.Error);
-        }
+        _game.Stamina.Spent(wasFull);
         record.countPlay++;
-        _game.SaveDataAccount(false);
-        return WalletResult.Ok;
+        _game.SaveDataToLocal();
+        return paid;
     }
 
     /// <summary>One survival ticket for <paramref name="price"/>.</summary>
@@ -82,9 +78,24 @@ public sealed class SurvivalEntry
         }
         record.timeMilestoneIdle.Clear();
         record.timeMilestoneIdle.Add(new TimeInGame(now));
+        // The profile brings the account with it: the grant and the emptied chest land in one write.
         _game.SaveDataToLocal();
-        _game.SaveDataAccount();
         return granted;
+    }
+
+    // A stack item is spent by its stack, a currency by its id; none is free. Null for a price no wallet step takes.
+    private WalletSpend? PriceSpend(Item? price)
+    {
+        if (price is null || price.type == TypeResources.None)
+        {
+            return new WalletSpend(TypeResources.None, 0, 0);
+        }
+        if (Inventory.IsStackKind(price.type))
+        {
+            var stack = _game.Wallet.GetIdOnInventoryOfItemStackByIdItem(price.type, price.id);
+            return stack < 0 ? null : new WalletSpend(price.type, stack, price.value);
+        }
+        return Inventory.IsDistinctKind(price.type) ? null : new WalletSpend(price.type, price.id, price.value);
     }
 
     private static WalletResult Refuse(string why)

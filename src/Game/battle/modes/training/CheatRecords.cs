@@ -39,7 +39,7 @@ public static class CheatRecords
         {
             return false;
         }
-        Events.Bingo.BingoBoard.ResetEvent(account, rows, game.Random);
+        Events.Bingo.BingoBoard.ResetEvent(game, account, rows, game.Random);
         game.SaveDataAccount();
         EventDispatcher.Instance.PostEvent(EventID.UpdateQuestProcessEvent);
         return true;

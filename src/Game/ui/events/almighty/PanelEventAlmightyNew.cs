@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Missions;
@@ -49,8 +50,8 @@ public sealed class PanelEventAlmightyNew : Behaviour, Game.Events.Hub.IBaseCont
     public void GetDataItem()
     {
         eventAlmightyChestData = AlmightyChestEvent.Data;
-        eventRank = AlmightyChestEvent.Ranks;
-        myRank = AlmightyChestEvent.MyPosition(eventRank, AlmightyChestEvent.Record, AlmightyChestEvent.SocialId);
+        eventRank = AlmightyChestEvent.Ranks(GameManager.Current);
+        myRank = AlmightyChestEvent.MyPosition(eventRank, AlmightyChestEvent.Record(GameManager.Current), AlmightyChestEvent.SocialId(GameManager.Current));
     }
 
     public void SetDataView()

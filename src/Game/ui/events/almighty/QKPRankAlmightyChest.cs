@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Events.Missions;
 using Game.Net;
 using Game.Ui.Events.Missions;
@@ -15,10 +16,10 @@ public sealed class QKPRankAlmightyChest : RankListPanel
 
     protected override int CellCount => Rows;
 
-    protected override EventRank FetchRanks() => AlmightyChestEvent.Ranks;
+    protected override EventRank FetchRanks() => AlmightyChestEvent.Ranks(GameManager.Current);
 
     protected override int OwnPosition(EventRank ranks) =>
-        AlmightyChestEvent.MyPosition(ranks, AlmightyChestEvent.Record, AlmightyChestEvent.SocialId);
+        AlmightyChestEvent.MyPosition(ranks, AlmightyChestEvent.Record(GameManager.Current), AlmightyChestEvent.SocialId(GameManager.Current));
 
     protected override void FillRow(RankElementPuzzle row, int dataIndex)
     {

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -20,11 +21,11 @@ public sealed class RewardAlmightyChest : Behaviour
     public UiNode rewardContainer { get; private set; } = null!;
     public EventAlmightyChest? eventAlmightyChest { get; private set; }
 
-    public int NumberOpenChest => eventAlmightyChest is { } m ? Math.Clamp(AlmightyChestEvent.Record.numberOpenChest, 0, m.turnRequire) : 0;
+    public int NumberOpenChest => eventAlmightyChest is { } m ? Math.Clamp(AlmightyChestEvent.Record(GameManager.Current).numberOpenChest, 0, m.turnRequire) : 0;
 
     public bool IsComplete => eventAlmightyChest is { } m && NumberOpenChest == m.turnRequire;
 
-    public bool IsClaimed => eventAlmightyChest is { } m && AlmightyChestEvent.Record.listIdClaimed.Contains(m.id);
+    public bool IsClaimed => eventAlmightyChest is { } m && AlmightyChestEvent.Record(GameManager.Current).listIdClaimed.Contains(m.id);
 
     public void Bind(Label require, UiNode done, Button claim, UiNode rewards, IReadOnlyList<QKItemView> items)
     {
@@ -61,7 +62,7 @@ public sealed class RewardAlmightyChest : Behaviour
 
     public void Claim()
     {
-        if (eventAlmightyChest is not { } milestone || AlmightyChestEvent.ClaimMilestone(AlmightyChestEvent.Record, milestone) is not { } items)
+        if (eventAlmightyChest is not { } milestone || AlmightyChestEvent.ClaimMilestone(GameManager.Current, AlmightyChestEvent.Record(GameManager.Current), milestone) is not { } items)
         {
             return;
         }

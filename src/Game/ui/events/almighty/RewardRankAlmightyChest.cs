@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -29,9 +30,9 @@ public sealed class RewardRankAlmightyChest : Behaviour
 
     private bool InBand => prizeRankWeekData is { } band && AlmightyChestEvent.InBand(band, myRank);
 
-    public bool CanClaim => AlmightyChestEvent.Record is { isComplete: true, isClaimRewardRank: false } && InBand;
+    public bool CanClaim => AlmightyChestEvent.Record(GameManager.Current) is { isComplete: true, isClaimRewardRank: false } && InBand;
 
-    public bool IsClaimed => AlmightyChestEvent.Record.isClaimRewardRank && InBand;
+    public bool IsClaimed => AlmightyChestEvent.Record(GameManager.Current).isClaimRewardRank && InBand;
 
     public void Bind(Label rank, UiNode rewards, UiNode done, UiNode select, Button claim, Image medal, IReadOnlyList<Color> medals, IReadOnlyList<QKItemView> items)
     {
@@ -87,7 +88,7 @@ public sealed class RewardRankAlmightyChest : Behaviour
 
     public void Claim()
     {
-        if (prizeRankWeekData is not { } band || AlmightyChestEvent.ClaimRank(AlmightyChestEvent.Record, band, myRank) is not { } items)
+        if (prizeRankWeekData is not { } band || AlmightyChestEvent.ClaimRank(GameManager.Current, AlmightyChestEvent.Record(GameManager.Current), band, myRank) is not { } items)
         {
             return;
         }

@@ -45,14 +45,14 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
         ArgumentNullException.ThrowIfNull(hub);
         _game = hub.Game;
         var rows = DynamicDataLoader.EventData;
-        idPack = ExchangeRules.PackIndex(rows);
+        idPack = ExchangeRules.PackIndex(GameManager.Current, rows);
         var isCurrencyTable = idPack == ExchangeRules.CurrencyTable;
         _view.LanternObj.Visible = isCurrencyTable;
         if (!isCurrencyTable)
         {
             return;
         }
-        Currency = ExchangeRules.CurrencyOf(ExchangeRules.Pack(rows));
+        Currency = ExchangeRules.CurrencyOf(ExchangeRules.Pack(GameManager.Current, rows));
         foreach (var (id, currency) in new[] { (EventID.ChangeLantern, TypeResourcesValue.Lantern), (EventID.ChangePumpkin, TypeResourcesValue.Pumpkin),
             (EventID.ChangeEventCoin, TypeResourcesValue.EventCoin) })
         {
@@ -76,7 +76,7 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
     public void InitData()
     {
         var record = _game.dataAccount!.dataEventExchange;
-        var exchanges = ExchangeRules.Pack(DynamicDataLoader.EventData) is { } pack ? ExchangeRules.Sort(pack.allDataExchange, record) : [];
+        var exchanges = ExchangeRules.Pack(_game, DynamicDataLoader.EventData) is { } pack ? ExchangeRules.Sort(pack.allDataExchange, record) : [];
         for (var i = 0; i < _rows.Count; i++)
         {
             _rows[i].Root.Visible = i < exchanges.Count;

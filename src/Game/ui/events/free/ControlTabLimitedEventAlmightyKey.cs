@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Events.Free;
@@ -17,11 +18,11 @@ public sealed class ControlTabLimitedEventAlmightyKey : WheelEventTab
     protected override string RollPrizeKey => "event_almighty_key_chests";
 
     protected override void UpdateClaimButton() =>
-        btnClaim.Enabled = Game.dataAccount?.dataEventAlmightyKey.CheckClaimAllFreeTurn(WheelClaims.Level) == true;
+        btnClaim.Enabled = Game.dataAccount?.dataEventAlmightyKey.CheckClaimAllFreeTurn(WheelClaims.Level(Game)) == true;
 
     public override void OnClaimFreeTurn()
     {
-        if (WheelClaims.ClaimAllFreeTurns(Event))
+        if (WheelClaims.ClaimAllFreeTurns(GameManager.Current, Event))
         {
             Refresh();
             UpdateNotification();

@@ -44,6 +44,6 @@ public sealed class ControlTabLimitedEventLadder : MilestoneListTab
             return;
         }
         Rows[index].SetClaimed(true, true);
-        LadderClaims.Claim(_shown[index]);
+        LadderClaims.Claim(GameManager.Current, _shown[index]);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
         var account = GameManager.Current.dataAccount;
         var rows = DynamicDataLoader.EventData;
         _claims.Clear();
-        if (LoginClaims.Pack == 1)
+        if (LoginClaims.Pack(GameManager.Current) == 1)
         {
             var record = account?.dataEventLoginLogic2;
             var day = record?.numberDayLogin ?? 0;
@@ -80,7 +80,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
             var at = i;
             _claims.Add(() =>
             {
-                if (LoginClaims.ClaimPlain(row, at))
+                if (LoginClaims.ClaimPlain(GameManager.Current, row, at))
                 {
                     Rows[at].SetClaimed(true, true);
                 }
@@ -110,7 +110,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
     {
         if (!LoginClaims.HasBox(row))
         {
-            if (LoginClaims.ClaimLogic2(row))
+            if (LoginClaims.ClaimLogic2(GameManager.Current, row))
             {
                 Rows[index].SetClaimed(true, true);
             }
@@ -121,7 +121,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
             return;
         }
         post = BoxPost(row, "box_random_rewards_title", "box_random_rewards_des");
-        ChooseItemRandomBox.Current?.Open(post, row.id, chosen => LoginClaims.ConfirmBox(row, chosen));
+        ChooseItemRandomBox.Current?.Open(post, row.id, chosen => LoginClaims.ConfirmBox(GameManager.Current, row, chosen));
     }
 
     private static ItemRandomBoxDataPost BoxPost(EventLoginDataLogic2 row, string titleKey, string descriptionKey) => new()

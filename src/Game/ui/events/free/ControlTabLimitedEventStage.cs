@@ -35,7 +35,7 @@ public sealed class ControlTabLimitedEventStage : MilestoneListTab
         {
             return;
         }
-        if (StageClaims.Claim(_shown[index]))
+        if (StageClaims.Claim(GameManager.Current, _shown[index]))
         {
             Rows[index].SetClaimed(true, true);
         }

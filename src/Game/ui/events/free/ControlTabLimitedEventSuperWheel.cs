@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Events.Free;
 using Game.Ui.Older.LuckyWheel;
 
@@ -9,11 +10,11 @@ public sealed class ControlTabLimitedEventSuperWheel : WheelEventTab
     public override WheelEvent Event => WheelEvent.SuperWheel;
 
     protected override void UpdateClaimButton() =>
-        btnClaim.Enabled = Game.dataAccount?.dataEventSuperWheel.CheckClaimAllFreeTurn(WheelClaims.Level) == true;
+        btnClaim.Enabled = Game.dataAccount?.dataEventSuperWheel.CheckClaimAllFreeTurn(WheelClaims.Level(Game)) == true;
 
     public override void OnClaimFreeTurn()
     {
-        if (WheelClaims.ClaimAllFreeTurns(Event))
+        if (WheelClaims.ClaimAllFreeTurns(GameManager.Current, Event))
         {
             Refresh();
             UpdateNotification();

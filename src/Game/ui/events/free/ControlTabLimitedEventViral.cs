@@ -27,7 +27,7 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
 
     public override void InitData()
     {
-        idPack = ViralClaims.Pack;
+        idPack = ViralClaims.Pack(GameManager.Current);
         timeText.Visible = idPack != 0;
         _windows.Clear();
         _accumulation.Clear();
@@ -72,13 +72,13 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
     {
         if (idPack != 0)
         {
-            if (index < _accumulation.Count && ViralClaims.ClaimAccumulation(_accumulation[index].id))
+            if (index < _accumulation.Count && ViralClaims.ClaimAccumulation(GameManager.Current, _accumulation[index].id))
             {
                 Rows[index].SetClaimed(true, true);
             }
             return;
         }
-        if (index < _windows.Count && ViralClaims.ClaimWindow(_windows[index], SceneMainMenuClock().TimeOfDay))
+        if (index < _windows.Count && ViralClaims.ClaimWindow(GameManager.Current, _windows[index], SceneMainMenuClock().TimeOfDay))
         {
             Rows[index].SetClaimed(true, true);
         }

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Events.Free;
 using Game.Ui.Older.LuckyWheel;
 
@@ -32,7 +33,7 @@ public sealed class ControlTabLimitedEventWheel : WheelEventTab
 
     public override void OnClaimFreeTurn()
     {
-        if (WheelClaims.ClaimWheelCoins())
+        if (WheelClaims.ClaimWheelCoins(GameManager.Current))
         {
             btnClaim.Enabled = false;
             Refresh();

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -77,6 +78,6 @@ public sealed class EventLoginElement2
         hide.Visible = true;
         claimed.Visible = true;
         claim.Visible = false;
-        Login2Claims.Claim(dataLogin2);
+        Login2Claims.Claim(GameManager.Current, dataLogin2);
     }
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -64,6 +65,6 @@ public sealed class EventVipContributeElement
         }
         claimed.Visible = true;
         claim.Visible = false;
-        VipContributeClaims.Claim(dataVip);
+        VipContributeClaims.Claim(GameManager.Current, dataVip);
     }
 }

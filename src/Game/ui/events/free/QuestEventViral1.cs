@@ -123,7 +123,7 @@ public sealed class QuestEventViral1
 
     public void Claim()
     {
-        if (eventViral1 is { } row && IsCanClaim && ViralClaims.ClaimRushHour(row))
+        if (eventViral1 is { } row && IsCanClaim && ViralClaims.ClaimRushHour(GameManager.Current, row))
         {
             InitData();
         }

@@ -85,8 +85,8 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
     public void ShowItem()
     {
         var data = DynamicDataLoader.EventData;
-        listRolls = GrayGachaRules.Rolls(data);
-        listResets = GrayGachaRules.Resets(data);
+        listRolls = GrayGachaRules.Rolls(GameManager.Current, data);
+        listResets = GrayGachaRules.Resets(GameManager.Current, data);
         maxReset = GrayGachaRules.MaxReset(listResets);
         if (!spin.isRolling)
         {

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Game.Data;
 using Game.Economy;
@@ -53,7 +54,7 @@ public sealed class SpinGrayGacha : BaseTabContent
     /// <summary>The running pack's slots in the cells; a pack shorter than the board leaves the rest blank.</summary>
     public void SetUp()
     {
-        dataGrayGacha = GrayGachaRules.Slots(DynamicDataLoader.EventData);
+        dataGrayGacha = GrayGachaRules.Slots(GameManager.Current, DynamicDataLoader.EventData);
         dataSpins = [.. dataGrayGacha.Select(static s => new ItemGroup(s.bundleRoll))];
         if (dataSpins.Count < itemSpins.Length)
         {

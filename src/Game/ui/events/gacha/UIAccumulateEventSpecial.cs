@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Game.Events.Gacha;
 using Game.Save;
@@ -35,7 +36,7 @@ public sealed class UIAccumulateEventSpecial : Behaviour
         progressBar.Visible = count >= 1;
         progressBar.SizeDelta = progressBar.SizeDelta with { X = count >= FullCount ? FullWidth : count * StepWidth };
         var marks = listAccumulateItem.ConvertAll(static m => (m.id, m.data!));
-        foreach (var paid in SpecialRules.PayMarks(marks, record))
+        foreach (var paid in SpecialRules.PayMarks(GameManager.Current, marks, record))
         {
             this.PostEvent(EventID.ReceiveItemData, new ItemDataPost
             {
@@ -56,7 +57,7 @@ public sealed class UIAccumulateEventSpecial : Behaviour
     {
         isFristTime = true;
         listAccumulateItem.Clear();
-        foreach (var (id, reward) in SpecialRules.Marks(DynamicDataLoader.EventData, accumulateItem.Length))
+        foreach (var (id, reward) in SpecialRules.Marks(GameManager.Current, DynamicDataLoader.EventData, accumulateItem.Length))
         {
             accumulateItem[id].Init(reward);
             listAccumulateItem.Add(accumulateItem[id]);

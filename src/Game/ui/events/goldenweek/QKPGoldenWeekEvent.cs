@@ -169,7 +169,7 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
     public void Refresh()
     {
         var game = GameManager.Current;
-        dataConfig = GoldenWeekClaims.Config;
+        dataConfig = GoldenWeekClaims.Config(GameManager.Current);
         if (dataConfig is not { listDatas: [.., var special] } config || game.dataAccount is not { } account)
         {
             return;
@@ -223,7 +223,7 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
 
     public static void OnClickRule()
     {
-        if (GoldenWeekClaims.Config is not { } config)
+        if (GoldenWeekClaims.Config(GameManager.Current) is not { } config)
         {
             return;
         }

@@ -110,13 +110,10 @@ public sealed class ControlUIHalloween : AnimatorPanel
     public void OnClickTab(HalloweenTab tab)
     {
         OpenTab(tab);
-        var seen = Game.managerFeatureMain.dataDaiLyResetOnDay;
-        if (Seen(seen, tab))
+        if (!Game.managerFeatureMain.MarkSeen(flags => Seen(flags, tab), flags => MarkSeen(flags, tab)))
         {
             return;
         }
-        MarkSeen(seen, tab);
-        Game.managerFeatureMain.SaveDataLocalAccount();
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEventHalloween);
         CheckNotiTab();
     }

@@ -80,7 +80,7 @@ public sealed class ControlUIHaloweenPopup : Behaviour
     private void FirstStart()
     {
         var game = GameManager.Current;
-        endDate = HalloweenSeason.End();
+        endDate = HalloweenSeason.End(GameManager.Current);
         var right = SceneMainMenu.controls?.controlsUI.controlPanelRight;
         game.isEndHaloweenEvent = endDate is not { } end || UtilityGame.CurrentTimeServerNowTimeZoneZero > end;
         right?.SetActiveHaloweenButton(!game.isEndHaloweenEvent);

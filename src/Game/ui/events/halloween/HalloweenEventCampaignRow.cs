@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Events.Halloween;
 
@@ -29,7 +30,7 @@ public sealed class HalloweenEventCampaignRow : Behaviour
 
     public void Claim()
     {
-        if (dataReward is not { } row || !HalloweenClaims.ClaimCampaign(row))
+        if (dataReward is not { } row || !HalloweenClaims.ClaimCampaign(GameManager.Current, row))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Events.Halloween;
@@ -47,7 +48,7 @@ public sealed class HalloweenEventTrickModeRow : Behaviour
         View.ShowState(claimable: false, notYet: false, claimed: true);
         if (dataHalloween is { } row)
         {
-            HalloweenClaims.ClaimTrickMode(row);
+            HalloweenClaims.ClaimTrickMode(GameManager.Current, row);
         }
     }
 }

@@ -153,7 +153,7 @@ public sealed class ControlUIEventNoel : AnimatorPanel
 
     public bool TrySetNotiQuest() => Set(UiTabNoel.Quest, NoelBadges.Quest(Game));
 
-    public bool TrySetNotiBank() => Set(UiTabNoel.Bank, Game.dataAccount?.dataEventNoel is { } record && NoelBadges.Bank(record, Data.spendDataEvent));
+    public bool TrySetNotiBank() => Set(UiTabNoel.Bank, Game.dataAccount?.dataEventNoel is { } record && NoelBadges.Bank(GameManager.Current, record, Data.spendDataEvent));
 
     public bool TrySetNotiChest() => Set(UiTabNoel.Chest, NoelBadges.Chest(Game));
 

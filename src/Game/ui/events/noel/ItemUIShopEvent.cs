@@ -73,7 +73,7 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
             return;
         }
         var reward = Reward;
-        var counts = stock.Counts();
+        var counts = stock.Counts(GameManager.Current);
         var buyable = NoelShop.IsBuyable(profile, counts, data, id, reward);
         txtBuyCount.Visible = !NoelShop.IsOnceOnly(reward);
         if (txtBuyCount.Visible)
@@ -100,25 +100,20 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
         var reward = Reward;
         if (reward.type == TypeResources.Skin && !profile.characterUnlocks.Contains(reward.id))
         {
-            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("ask_buy_skin_without_hero"), yes: () => Purchase(profile, reward), isYesNo: true);
+            PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("ask_buy_skin_without_hero"), yes: () => Purchase(reward), isYesNo: true);
         }
         else
         {
-            Purchase(profile, reward);
+            Purchase(reward);
         }
     }
 
-    private void Purchase(Save.DataCreatePlayer profile, Item reward)
+    private void Purchase(Item reward)
     {
         var game = GameManager.Current;
-        if (!NoelShop.Buy(game.Wallet, profile, stock, data, id, reward))
+        if (!NoelShop.Buy(game, stock, data, id, reward))
         {
             return;
-        }
-        if (!NoelShop.IsOnceOnly(reward))
-        {
-            NoelShop.AddBuyTime(stock.Counts(), id);
-            stock.Save();
         }
         if (reward.type == TypeResources.Hero)
         {

@@ -64,7 +64,7 @@ public sealed class TabBank : NoelPage
     {
         indexCurrent = 0;
         var record = GameManager.Current.dataAccount?.dataEventNoel ?? new Save.UserDataEventNoel();
-        currentSpend = NoelBank.ConvertedSpend(record, ControlUIEventNoel.Data.spendDataEvent);
+        currentSpend = NoelBank.ConvertedSpend(GameManager.Current, record, ControlUIEventNoel.Data.spendDataEvent);
         var current = 0;
         for (var i = 0; i < Tiers.Count; i++)
         {

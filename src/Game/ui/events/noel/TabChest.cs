@@ -47,7 +47,7 @@ public sealed class TabChest : NoelPage
 
     public override void Refresh()
     {
-        if (ChestOpening.Chest(idChest) is not null)
+        if (ChestOpening.Chest(GameManager.Current, idChest) is not null)
         {
             totalKey.count = 0;
             foreach (var stack in GameManager.Current.Wallet.GetResourceKey())
@@ -86,7 +86,7 @@ public sealed class TabChest : NoelPage
         {
             return;
         }
-        var result = ChestOpening.Open(idChest, new Item(TypeResources.KeyItem, idChest, count), count);
+        var result = ChestOpening.Open(GameManager.Current, idChest, new Item(TypeResources.KeyItem, idChest, count), count);
         Refresh();
         if (!result.Success)
         {

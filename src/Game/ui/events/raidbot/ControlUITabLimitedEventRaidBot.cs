@@ -52,7 +52,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
 
     public void InitData()
     {
-        if (_game.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.Pack() is not { } pack)
+        if (_game.dataAccount?.dataEventRaidBot is not { } record || RaidBotProgress.Pack(_game) is not { } pack)
         {
             return;
         }

@@ -61,7 +61,7 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
     }
 
     /// <summary>The bot just fought; the blank row when the roster lacks it.</summary>
-    private static Data.EventRaidBotRow Row => RaidBotProgress.Current(ManagerEventRaidBotMode.rewardId);
+    private static Data.EventRaidBotRow Row => RaidBotProgress.Current(GameManager.Current, ManagerEventRaidBotMode.rewardId);
 
     public void UpdateWinLose(bool isWin)
     {
@@ -103,7 +103,7 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
     public static void Retry()
     {
         var row = Row;
-        if (RaidBotFight.Pay(row, missing => ControlUiBuyTurn.OpenNotificationLackResource((int)TypeResourcesValue.Stamina, missing)))
+        if (RaidBotFight.Pay(GameManager.Current, row, missing => ControlUiBuyTurn.OpenNotificationLackResource((int)TypeResourcesValue.Stamina, missing)))
         {
             ManagerModeBase.Instance?.ReplayGame();
         }
@@ -113,7 +113,7 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
     {
         content.Visible = false;
         panelReward.Visible = true;
-        RaidBotClaims.Claim(Row);
+        RaidBotClaims.Claim(GameManager.Current, Row);
     }
 
     /// <summary>Back to the menu, which opens the raid-bot tab again.</summary>

@@ -69,7 +69,7 @@ public sealed class EventRaidBotUIRow : Behaviour
         var record = Record;
         var claimed = record is not null && RaidBotProgress.IsClaimed(record, row.id);
         var passed = record is not null && RaidBotProgress.IsPassed(record, row.id);
-        var unlocked = RaidBotProgress.IsUnlocked(row);
+        var unlocked = RaidBotProgress.IsUnlocked(GameManager.Current, row);
         View.ShowState(claimable: passed && !claimed, notYet: unlocked && !passed && !claimed, claimed: claimed);
         objLevelRequired.Visible = !claimed && !passed && !unlocked;
         levelRequiredLabel.Text = Localize.GetLocalizedString("level") + " " + (row.levelRequired + 1).ToString(CultureInfo.InvariantCulture);
@@ -96,7 +96,7 @@ public sealed class EventRaidBotUIRow : Behaviour
         {
             return;
         }
-        var canFight = Record is { } record && !RaidBotProgress.IsPassed(record, row.id) && RaidBotProgress.IsUnlocked(row);
+        var canFight = Record is { } record && !RaidBotProgress.IsPassed(record, row.id) && RaidBotProgress.IsUnlocked(GameManager.Current, row);
         EventDispatcher.Instance.PostEvent(EventID.ShowFightData, this, new ViewFightData(row.dataPlayerInGame, OnClickButtonFight) { isCanFight = canFight });
     }
 
@@ -104,13 +104,13 @@ public sealed class EventRaidBotUIRow : Behaviour
     {
         if (dataEvent is { } row)
         {
-            RaidBotFight.Start(row, LackOfStamina);
+            RaidBotFight.Start(GameManager.Current, row, LackOfStamina);
         }
     }
 
     public void Claim()
     {
-        if (dataEvent is not { } row || !RaidBotClaims.Claim(row))
+        if (dataEvent is not { } row || !RaidBotClaims.Claim(GameManager.Current, row))
         {
             return;
         }

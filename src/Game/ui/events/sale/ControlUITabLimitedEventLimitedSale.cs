@@ -43,7 +43,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
     {
         ArgumentNullException.ThrowIfNull(hub);
         _game = hub.Game;
-        var pack = LimitedSales.Pack();
+        var pack = LimitedSales.Pack(_game);
         foreach (var item in pack)
         {
             if (userData is { } record)
@@ -109,7 +109,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
             return;
         }
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(ItemUIEventLimitedSale.SureKey),
-            () => LimitedSales.BuyWithCurrency(item, AddEventCountCallback));
+            () => LimitedSales.BuyWithCurrency(GameManager.Current, item, AddEventCountCallback));
     }
 
     /// <summary>Granted and counted already: the rewards shown and the row redrawn.</summary>

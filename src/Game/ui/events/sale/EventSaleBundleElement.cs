@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -131,7 +132,7 @@ public sealed class EventSaleBundleElement : Behaviour
         {
             return;
         }
-        var rewards = SaleBundles.GetItemGroupReward(bundle).allItem;
+        var rewards = SaleBundles.GetItemGroupReward(GameManager.Current, bundle).allItem;
         for (var i = 0; i < rewards.Count && i < RewardViews; i++)
         {
             _listItemReward[i].SetItem(rewards[i]);
@@ -157,7 +158,7 @@ public sealed class EventSaleBundleElement : Behaviour
 
     public void ClickBuyItem()
     {
-        if (dataItemSale is { } bundle && !SaleBundles.AtLimit(bundle))
+        if (dataItemSale is { } bundle && !SaleBundles.AtLimit(GameManager.Current, bundle))
         {
             IAPManager.Instance.BuyIAP(bundle);
         }
@@ -168,7 +169,7 @@ public sealed class EventSaleBundleElement : Behaviour
     {
         if (dataItemSale is { } bundle)
         {
-            SaleBundles.Watch(bundle);
+            SaleBundles.Watch(GameManager.Current, bundle);
         }
     }
 }

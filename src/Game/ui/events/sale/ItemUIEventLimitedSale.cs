@@ -123,7 +123,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
             ? SaleTexts.Count(sold, item.totalQuantity)
             : UtilityGame.Format(Localize.GetLocalizedString(LeftKey), LimitedSales.Left(item, sold));
         txtBuyQuantity.Text = SaleTexts.Count(bought, item.maxBuy);
-        btnBuy.Enabled = LimitedSales.CanBuy(item, bought, sold);
+        btnBuy.Enabled = LimitedSales.CanBuy(GameManager.Current, item, bought, sold);
     }
 
     /// <summary>The tester's raise of the shared counter; the rows redraw when the server answers.</summary>
@@ -131,7 +131,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
     {
         if (itemdata is { } item && Typed(txtCheatServerCount) is { } value)
         {
-            LimitedSales.CheatServerCount(item, value, _ => controller?.ShowItem());
+            LimitedSales.CheatServerCount(GameManager.Current, item, value, _ => controller?.ShowItem());
         }
     }
 
@@ -148,7 +148,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
     private static int? Typed(InputField field) =>
         int.TryParse(field.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    public int countItemsOwned => itemdata is { } item ? LimitedSales.CountItemsOwned(item) : 0;
+    public int countItemsOwned => itemdata is { } item ? LimitedSales.CountItemsOwned(GameManager.Current, item) : 0;
 
     /// <summary>A pack holding something the player already has asks first.</summary>
     public void BuyClick()
@@ -167,7 +167,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
 
     public void Buy()
     {
-        if (itemdata is not { } item || !LimitedSales.CanBuyNow(item))
+        if (itemdata is not { } item || !LimitedSales.CanBuyNow(GameManager.Current, item))
         {
             return;
         }

@@ -120,7 +120,7 @@ public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
         }
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
-            data = SaleBundles.GetItemGroupReward(bundle).allItem,
+            data = SaleBundles.GetItemGroupReward(GameManager.Current, bundle).allItem,
             isShowSkinOfAllHero = true,
             title = Localize.GetLocalizedString(TitleKey),
             descriptions = UtilityGame.NotificationRecieved,

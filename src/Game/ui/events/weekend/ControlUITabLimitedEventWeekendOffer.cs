@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Game.Data;
 using Game.Events.Hub;
@@ -47,13 +48,13 @@ public sealed class ControlUITabLimitedEventWeekendOffer : Behaviour, ILimitedEv
 
     public void ShowItem()
     {
-        if (WeekendOfferRules.Record is not { } record)
+        if (WeekendOfferRules.Record(GameManager.Current) is not { } record)
         {
             return;
         }
         var data = DynamicDataLoader.EventData;
-        WeekendOfferRules.Pack(data, record);
-        var (row, overridden) = WeekendOfferRules.OnOffer(data, record);
+        WeekendOfferRules.Pack(GameManager.Current, data, record);
+        var (row, overridden) = WeekendOfferRules.OnOffer(GameManager.Current, data, record);
         if (row is null)
         {
             spin.Root.Visible = true;
@@ -83,7 +84,7 @@ public sealed class ControlUITabLimitedEventWeekendOffer : Behaviour, ILimitedEv
         ArgumentNullException.ThrowIfNull(row);
         eventWeenkendBuyAlready = row;
         itemRow.LoadInfo(row, IAPManager.Instance.GetPriceStringById(StoreIds.Pick(row.keyAndroid, row.keyIos)));
-        itemRow.UpdateButtonBuy(WeekendOfferRules.Record is { } record && WeekendOfferRules.IsBought(record));
+        itemRow.UpdateButtonBuy(WeekendOfferRules.Record(GameManager.Current) is { } record && WeekendOfferRules.IsBought(record));
     }
 
     public void OnBuyComplete(EventWeekendOfferData row)

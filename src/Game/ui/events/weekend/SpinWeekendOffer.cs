@@ -72,7 +72,7 @@ public sealed class SpinWeekendOffer : BaseTabContent
             return;
         }
         var data = DynamicDataLoader.EventData;
-        dataWeenkendOffers = WeekendOfferRules.Pack(data, record);
+        dataWeenkendOffers = WeekendOfferRules.Pack(GameManager.Current, data, record);
         _offered.Clear();
         _overridden.Clear();
         dataSpins.Clear();
@@ -127,5 +127,5 @@ public sealed class SpinWeekendOffer : BaseTabContent
         }
     }
 
-    private static Save.UserDataEventWeekendOffer? Record => WeekendOfferRules.Record;
+    private static Save.UserDataEventWeekendOffer? Record => WeekendOfferRules.Record(GameManager.Current);
 }

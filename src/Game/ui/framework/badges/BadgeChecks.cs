@@ -172,7 +172,7 @@ public static class BadgeChecks
         && !QKNoti.IsMarked(RaidModeKey(0)) && !QKNoti.IsMarked(RaidModeKey(1)) && !QKNoti.IsMarked(RaidModeKey(2));
 
     /// <summary>0: a normal daily quest to claim; 1: an achievement to claim; -1: either. Any other value has nothing to show.</summary>
-    public static bool Quest(int which) => Game.Quests.QuestBadge.Claimable(which);
+    public static bool Quest(int which) => Game.Quests.QuestBadge.Claimable(GameManager.Current, which);
 
     public static bool SaveLoadButton() => Profile is { isNotifySaveLoadInDay: false };
 

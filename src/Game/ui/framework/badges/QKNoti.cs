@@ -129,7 +129,7 @@ public sealed partial class QKNoti : Behaviour
         var open = false;
         foreach (var row in Data.ObjectDataManager.Instance?.PackageCondition?.GetDataByCategory((Economy.Offers.PackageType)category) ?? [])
         {
-            open |= row.CanOpen();
+            open |= row.CanOpen(GameManager.Current);
         }
         Show(open);
         if (open && countTime is { } clock)
@@ -143,7 +143,7 @@ public sealed partial class QKNoti : Behaviour
 
     /// <summary>The squad's timed pack runs (or is not shipped) and the squad has something left.</summary>
     public void CheckMightySquadPack() =>
-        Show((Offers.Squad.QKPMightySquad.packData?.CanOpen(true) ?? true) && (Offers.Squad.QKPMightySquad.Table?.IsAvailable() ?? false));
+        Show((Offers.Squad.QKPMightySquad.packData?.CanOpen(GameManager.Current, true) ?? true) && (Offers.Squad.QKPMightySquad.Table?.IsAvailable(GameManager.Current) ?? false));
 
     public void CheckAnyNews() => Show(QKPWhatsNews.IsNotifyWhatsNews || QKPWhatsNews.IsNotifyHotNewsInGame || QKPWhatsNews.IsNotifyHotNewsOutGame);
 

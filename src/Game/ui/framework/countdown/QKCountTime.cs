@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Timing;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -150,7 +151,7 @@ public sealed class QKCountTime : Behaviour
             SwitchOff();
             return;
         }
-        var start = row.StartTime;
+        var start = row.StartTime(GameManager.Current);
         if (PackageConditionData.IsUnset(start))
         {
             return;
@@ -166,7 +167,7 @@ public sealed class QKCountTime : Behaviour
     public void InitTimePack(string packId)
     {
         ArgumentNullException.ThrowIfNull(packId);
-        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is not { } pack || !pack.CanOpen(false))
+        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is not { } pack || !pack.CanOpen(GameManager.Current, false))
         {
             return;
         }
@@ -175,7 +176,7 @@ public sealed class QKCountTime : Behaviour
         int warning;
         if (pack.HaveMultipleDuration)
         {
-            if ((selectedExchange ?? pack.GetMostExpireValidPackExchange()) is not { } exchange)
+            if ((selectedExchange ?? pack.GetMostExpireValidPackExchange(GameManager.Current)) is not { } exchange)
             {
                 return;
             }
@@ -185,7 +186,7 @@ public sealed class QKCountTime : Behaviour
         {
             (key, seconds, warning) = (pack.id, pack.duration, pack.durationWarning);
         }
-        var start = QKPackData.StartOf(key);
+        var start = QKPackData.StartOf(GameManager.Current, key);
         if (PackageConditionData.IsUnset(start))
         {
             return;
@@ -204,7 +205,7 @@ public sealed class QKCountTime : Behaviour
             SwitchOff();
             return;
         }
-        if (row.CanOpen())
+        if (row.CanOpen(GameManager.Current))
         {
             onInit?.Invoke(this);
             UpdateTimeEnd();
@@ -218,7 +219,7 @@ public sealed class QKCountTime : Behaviour
     public void CompleteTimePack(string packId)
     {
         ArgumentNullException.ThrowIfNull(packId);
-        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is { } pack && pack.CanOpen(false))
+        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is { } pack && pack.CanOpen(GameManager.Current, false))
         {
             onInit?.Invoke(this);
             UpdateTimeEnd();
@@ -305,7 +306,7 @@ public sealed class QKCountTime : Behaviour
     }
 
     private PackageConditionData? PackRow(int category) =>
-        _selectedExchange ?? ObjectDataManager.Instance?.PackageCondition?.GetMostExpireValidPackExchange((PackageType)category);
+        _selectedExchange ?? ObjectDataManager.Instance?.PackageCondition?.GetMostExpireValidPackExchange(GameManager.Current, (PackageType)category);
 
     private void SwitchOff()
     {

@@ -3,7 +3,6 @@ using Game.App;
 using Game.Campaign;
 using Game.Economy;
 using Game.Services.Ranking;
-using Game.Stage;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Lobby.Showcase;
@@ -97,7 +96,8 @@ public static class LobbyScene
             {
                 return;
             }
-            var key = StageStart.RankingKey(TypeLevelMap.Normal, 0, 2);
+            var picked = new StageKey(TypeLevelMap.Normal, 0, 2);
+            var key = picked.RankingKey;
             StageRanks.Current.Store(new RankResultData
             {
                 users =
@@ -108,7 +108,7 @@ public static class LobbyScene
                 ],
             }, key);
             var stage = QKPanel.Get<QKPStageInfo>();
-            stage.Open(TypeLevelMap.Normal, 0, 2, false);
+            stage.Open(picked, false);
             if (What is not (Show.Sweep or Show.SweepAsk))
             {
                 return;

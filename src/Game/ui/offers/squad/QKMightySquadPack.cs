@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy.Offers;
 using Game.Services;
 using Game.Ui.Framework.Panels;
@@ -43,7 +44,7 @@ public sealed class QKMightySquadPack
         View.CurrentPrice.Text = ProductPrice.Or(local, row.price);
         View.Popular.Visible = row.id == mostPopularId;
         View.Normal.Visible = row.id != mostPopularId;
-        var bought = row.IsBought;
+        var bought = row.IsBought(GameManager.Current);
         View.Status.Text = bought ? Localize.GetLocalizedString("mighty_squad_insufficient") : "";
         View.Status.Visible = bought;
         View.Buy.Enabled = !bought;

@@ -64,7 +64,7 @@ public sealed class QKPMightySquad : QKPPackageSale
     /// <summary>Opens the squad when it has something left, otherwise hands over to the chain; either way the badge is seen.</summary>
     public override void Open(bool isKeepParent = false)
     {
-        if (Table?.IsAvailable() != true)
+        if (Table?.IsAvailable(GameManager.Current) != true)
         {
             Close();
             return;
@@ -81,7 +81,7 @@ public sealed class QKPMightySquad : QKPPackageSale
         ArgumentNullException.ThrowIfNull(panel);
         var account = GameManager.Current.dataAccount;
         var started = account?.dataPack.GetStartTime(IdPack);
-        if (account is null || started is null || !PackageConditionData.IsUnset(started) || packData?.CanOpen(false) != true)
+        if (account is null || started is null || !PackageConditionData.IsUnset(started) || packData?.CanOpen(GameManager.Current, false) != true)
         {
             panel.Close();
             return;

@@ -79,7 +79,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
         _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.BuyBlackMarketSuccess, (_, _) => FillShelf(isRefresh: false)));
         _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.EarnVipPoint, (_, _) => CalculatorResetData()));
         _listeners.Add(EventDispatcher.Instance.RegisterListener(EventID.ResetBlackMarket, (_, _) => CalculatorResetData()));
-        var end = BlackMarketRefresh.FreeByTimeAt(BlackMarketReset.TimeLastReset(game.dataAccount!));
+        var end = BlackMarketRefresh.FreeByTimeAt(BlackMarketReset.TimeLastReset(game, game.dataAccount!));
         Timers.RegisterOrAddCallBack(KeyCountTime.BlackMarket, new CountTimeData(TypeCountTime.Server_GMT_0, end, _refreshUiFree), isCallInit: true, TimerId);
         FillShelf(isRefresh: false);
         _started = true;
@@ -95,7 +95,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
 
     public void CalculatorResetData()
     {
-        Refresh.CalculatorResetData(game.GetVipLevelUser() + 1);
+        Refresh.CalculatorResetData(game, game.GetVipLevelUser() + 1);
         ShowNumberTimesReset();
     }
 
@@ -167,7 +167,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
     {
         var record = dataUser;
         Restock.EnsureShelf(record);
-        var (equipment, material, special) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables);
+        var (equipment, material, special) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables(GameManager.Current));
         var offers = new List<ItemBlackMarket>(allViewOfshop.Count);
         offers.AddRange(equipment);
         offers.AddRange(material);

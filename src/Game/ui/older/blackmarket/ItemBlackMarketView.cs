@@ -88,7 +88,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
             Show(soul: false, money: false, sold: false);
             return;
         }
-        var reward = BlackMarketPurchase.Reward(row);
+        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
         _view.ItemView.SetItem(reward);
         var rarity = reward.type == TypeResources.Recipes ? RecipeRarity(reward.id) : 0;
         if (rarity >= 3)
@@ -123,7 +123,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
             return;
         }
         var game = GameManager.Current;
-        var reward = BlackMarketPurchase.Reward(row);
+        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
         if (isSellByRealMonney)
         {
             if (!IsFull(reward.type))
@@ -139,7 +139,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
         }
         if (!IsFull(reward.type))
         {
-            BlackMarketPurchase.BuyItembyIngameMoneySuccess(offer, row.price);
+            BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, offer, row.price);
         }
     }
 

@@ -243,7 +243,7 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
                 return;
             }
         }
-        var result = ChestOpening.Open(chest.id, fee, number, olderTab: true);
+        var result = ChestOpening.Open(GameManager.Current, chest.id, fee, number, olderTab: true);
         if (!result.Success)
         {
             Log.Warning("chest", "The older chest did not open: " + result.Error);

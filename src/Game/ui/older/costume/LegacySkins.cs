@@ -1,10 +1,10 @@
 using Game.App;
 using Game.Data;
 using Game.Economy;
+using Game.Economy.Skins;
 using Game.Services;
 using Game.Ui.Framework;
 using Game.Ui.MainMenu;
-using Game.Ui.Skins;
 
 namespace Game.Ui.Older.Costume;
 
@@ -76,7 +76,7 @@ public static class LegacySkins
     {
         ArgumentNullException.ThrowIfNull(skin);
         var popups = PopupManager.Instance;
-        if (!SkinPurchase.HasSoulFor(skin))
+        if (!SkinPurchase.HasSoulFor(GameManager.Current, skin))
         {
             popups.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, Shortage(skin), close);
             return;
@@ -84,7 +84,7 @@ public static class LegacySkins
         var text = Localize.GetLocalizedString("notification_want_to_buy_skin") + " " + skin.SkinName;
         popups.OpenNotification(text, () =>
         {
-            if (SkinPurchase.BuyWithSoul(skin))
+            if (SkinPurchase.BuyWithSoul(GameManager.Current, skin))
             {
                 bought?.Invoke();
             }

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Data;
@@ -45,7 +46,7 @@ public static class ControlUIDailyRewardBuilder
         EventContentResource.Register(registry, EventTab.StarterGift, CreateStarterGift);
         EventContentResource.Register(registry, EventTab.AccumulateSpend, (parent, owner) =>
         {
-            var tab = ControlUIEventAccumulateSpendBuilder.Create(parent, owner, SpendLadder.Of(TypeSpend.Normal).Tiers.Count);
+            var tab = ControlUIEventAccumulateSpendBuilder.Create(parent, owner, SpendLadder.Of(GameManager.Current, TypeSpend.Normal).Tiers.Count);
             return new EventContent(tab, Root(parent), tab.Show);
         });
         EventContentResource.Register(registry, EventTab.LevelUpPackage, (parent, owner) => Fund(parent, owner, ObjectDataManager.Instance!.growUpData));

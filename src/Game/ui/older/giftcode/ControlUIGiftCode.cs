@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Hosting;
 using Game.Economy.Gifts;
 using Game.Services;
@@ -205,7 +206,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
             ShowNotification("Error :" + UtilityGame.DisconnectServer);
             return;
         }
-        if (!GiftCodeCheck.TryRead(body, typed, BuildSettings.IsTestBuild(GameHost.Require().Resources), GiftReader.Page, out var plan, out var error))
+        if (!GiftCodeCheck.TryRead(GameManager.Current, body, typed, BuildSettings.IsTestBuild(GameHost.Require().Resources), GiftReader.Page, out var plan, out var error))
         {
             Log.Warning("gift", "The gift code's answer is refused whole: " + error);
             _view.Check.Enabled = true;

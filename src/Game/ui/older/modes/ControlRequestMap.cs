@@ -174,7 +174,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
         yield return _startDelay;
         isHasPowerUp = false;
         // The one stage start: every check before the stamina is spent, so a refused start costs nothing.
-        if (!StageStart.Current.StartStage(typeMap, indexMap, stageId))
+        if (!StageStart.Current.StartStage(new StageKey(typeMap, indexMap, stageId)))
         {
             isClickedStart = false;
             SceneMainMenu.controls?.controlsUI.TurnOffLoading();

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Ui.Older.Costume;
 
@@ -166,7 +167,7 @@ public sealed class ItemUISkin
             return;
         }
         var registry = TabSkinController.Registry;
-        if (!Skins.SkinPurchase.HasSoulFor(skin))
+        if (!Economy.Skins.SkinPurchase.HasSoulFor(GameManager.Current, skin))
         {
             registry?.HideCurrentPanel();
             LegacySkins.BuyGem(skin, close: () => registry?.ShowCurrentPanel());

@@ -108,7 +108,7 @@ public abstract class SkipDialogBase : AnimatorPanel
             return;
         }
         if (skipRequire > 0
-            && !SkipTickets.Pay(skipRequire, Source, "").Success)
+            && !SkipTickets.Pay(GameManager.Current, skipRequire, Source, "").Success)
         {
             return;
         }

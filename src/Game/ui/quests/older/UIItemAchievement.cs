@@ -52,7 +52,7 @@ public sealed class UIItemAchievement : Behaviour
                 _view.ProgressText.Text = ExecuteProgress(row);
             }
             _view.RewardInfo.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, row.rewardValue.ToString(CultureInfo.InvariantCulture));
-            var claimed = AchievementManager.IsRewarded(row);
+            var claimed = AchievementManager.Instance.IsRewarded(row);
             var claimable = manager.IsCanReward(row);
             _view.Claim.Visible = claimable && !claimed;
             _view.Tick.Visible = !_view.Claim.Visible && claimed;
@@ -103,7 +103,7 @@ public sealed class UIItemAchievement : Behaviour
     {
         ArgumentNullException.ThrowIfNull(row);
         var step = AchievementManager.Instance.CurrentStep(row);
-        var colour = AchievementManager.IsRewarded(row) ? progressDoneColor : progressColor;
+        var colour = AchievementManager.Instance.IsRewarded(row) ? progressDoneColor : progressColor;
         return UIItemQuest.Colour(Hex(colour), UtilityGame.ConvertKMT((float)step)) + "/" + UIItemQuest.Colour(Hex(missionColor), UtilityGame.ConvertKMT(row.totalSteps));
     }
 

@@ -85,7 +85,7 @@ public sealed class UIItemQuest : Behaviour
     public void Claim()
     {
         // A claim the wallet refused (rewards that do not fit) leaves the row as it was.
-        if (QuestClaims.Claim(type, id).Count == 0)
+        if (QuestClaims.Claim(GameManager.Current, type, id).Count == 0)
         {
             return;
         }

@@ -37,7 +37,7 @@ public sealed class AutoNextCountdown(UiNode bar, Label text)
     public void Start(AutoNextTarget target, bool nextMap)
     {
         Stop();
-        (difficulty, mapId, stageId) = (target.Difficulty, target.Map, target.Stage);
+        (difficulty, mapId, stageId) = target.Stage;
         totalSeconds = Seconds;
         keyText = nextMap ? NextKey : RepeatKey;
         Show();
@@ -68,7 +68,7 @@ public sealed class AutoNextCountdown(UiNode bar, Label text)
         var paused = Time.TimeScale;
         Time.TimeScale = 1f;
         // The start counts what it spent towards the run; a refused start spends nothing.
-        if (!start.StartStage(target.Difficulty, target.Map, target.Stage))
+        if (!start.StartStage(target.Stage))
         {
             Time.TimeScale = paused;
         }

@@ -7,7 +7,7 @@ using Game.Stage;
 namespace Game.Ui.Result.Auto;
 
 /// <summary>The stage an auto run plays next, and what it costs.</summary>
-public readonly record struct AutoNextTarget(TypeLevelMap Difficulty, int Map, int Stage, int Stamina);
+public readonly record struct AutoNextTarget(StageKey Stage, int Stamina);
 
 /// <summary>Either the next stage of an auto run or the reason it stops; neither when the target has no design row.</summary>
 public readonly record struct AutoNextDecision(AutoNextTarget? Target, AutoStopError? Stop);
@@ -96,6 +96,6 @@ public static class AutoNextStep
         {
             return new(null, AutoStopError.InventoryFull);
         }
-        return new(new AutoNextTarget(level, map, stage, stamina), null);
+        return new(new AutoNextTarget(new StageKey(level, map, stage), stamina), null);
     }
 }

@@ -84,7 +84,7 @@ public static class AutoPlayScenes
         {
             var start = StageStart.Current;
             start.Campaign ??= MapLevelManager.Instance;
-            start.StartStage(TypeLevelMap.Normal, 0, 0);
+            start.StartStage(new StageKey(TypeLevelMap.Normal, 0, 0));
         }
     }
 }

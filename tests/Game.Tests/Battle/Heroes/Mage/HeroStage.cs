@@ -22,7 +22,7 @@ public sealed class HeroStage : IDisposable
         var manager = global::Game.App.GameManager.Current;
         manager.LoadPlayerCreated();
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, map, stage, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, map, stage), false, 1f, 1f, 0f);
         var snapshot = new DataPlayerInGamePlay { h = heroId, l = level, n = "Hero" + heroId };
         snapshot.sl.AddRange([100, 0, 200, 0, 300, 0, 400, 0]);
         handOff.dataPlayer = snapshot;

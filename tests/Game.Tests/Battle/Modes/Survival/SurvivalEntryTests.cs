@@ -3,6 +3,7 @@ using Game.Battle.Modes.Survival;
 using Game.Economy;
 using Game.Foundation;
 using Game.Tests.Ui.Lobby;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Battle.Modes.Survival;
@@ -56,5 +57,27 @@ public sealed class SurvivalEntryTests
         Assert.Equal(granted, result.Success);
         Assert.Equal(granted ? now : filledSince, Assert.Single(record.timeMilestoneIdle).DateTime);
         Assert.Equal(gold + (granted ? 700 : 0), LobbyGame.Manager.Wallet.GetResourceGold());
+    }
+
+    // The claim is saved once, as one step: a restart finds both the gold and the chest filling afresh.
+    [Fact]
+    public void AClaimedIdleChestIsFoundClaimedWholeAfterARestart()
+    {
+        using var folder = TempFolder.Create();
+        var filledSince = new DateTime(2026, 5, 1, 8, 0, 0, DateTimeKind.Utc);
+        var now = filledSince.AddHours(3);
+        long gold;
+        using (var game = new LobbyGame(userData: folder.Path))
+        {
+            GameManager.Current.dataAccount!.dataQKSurvival.timeMilestoneIdle = [new TimeInGame(filledSince)];
+            gold = LobbyGame.Manager.Wallet.GetResourceGold();
+
+            Assert.True(new SurvivalEntry(GameManager.Current, PlaysADay).ClaimIdle([new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 700)], now).Success);
+            game.Game.RunFrames(1);
+        }
+
+        using var again = new LobbyGame(userData: folder.Path);
+        Assert.Equal(gold + 700, LobbyGame.Manager.Wallet.GetResourceGold());
+        Assert.Equal(now, Assert.Single(GameManager.Current.dataAccount!.dataQKSurvival.timeMilestoneIdle).DateTime);
     }
 }

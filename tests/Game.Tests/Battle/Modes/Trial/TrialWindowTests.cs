@@ -67,7 +67,7 @@ public sealed class TrialWindowTests(ITestOutputHelper output)
             SceneLoader.Register(Battle, s =>
             {
                 MenuProfile.Ensure();
-                DataSceneManager.Instance.SaveDataPVE(TypeLevelMap.Normal, 0, 1, false, 1f, 1f, 0f);
+                DataSceneManager.Instance.SaveDataPVE(new StageKey(TypeLevelMap.Normal, 0, 1), false, 1f, 1f, 0f);
                 DataSceneManager.Instance.dataPlayer = GameManager.Current.GetDataPlayerInGamePlay();
                 GameplayPVEScene.Build(s, () => Game.Ui.Hud.CampaignHud.Build());
             });

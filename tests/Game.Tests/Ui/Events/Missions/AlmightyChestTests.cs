@@ -88,8 +88,8 @@ public sealed class AlmightyChestTests
         var notices = 0;
         using var listener = EventDispatcher.Instance.RegisterListener(EventID.UpdateNotiEvent, (_, _) => notices++);
 
-        ChestOpening.AddProgressEventAlmighty(10);
-        ChestOpening.AddProgressEventAlmighty(1);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 10);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 1);
 
         Assert.Equal(11, Chest.numberOpenChest);
         Assert.Equal(1, notices);
@@ -102,11 +102,11 @@ public sealed class AlmightyChestTests
     public void TheLastMilestoneRegistersTheFinishOnceAndReachingItAgainSendsNothing()
     {
         using var game = Game();
-        ChestOpening.AddProgressEventAlmighty(15);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 15);
         game.Menu.RunUntil(() => Chest.timeSuccessEvent.Length > 0, "the finish taken by the server");
         var ranks = ServerModuleEvent.Instance.GetEventRanks(LimitedEventType.EventAlmightyNew);
 
-        ChestOpening.AddProgressEventAlmighty(20);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 20);
         game.Menu.SettleRequests();
 
         Assert.True(Chest.isComplete);
@@ -117,7 +117,7 @@ public sealed class AlmightyChestTests
     public void ChestsOpenedWhileTheEventIsClosedAreNotCounted()
     {
         using var game = Game(running: false);
-        ChestOpening.AddProgressEventAlmighty(15);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 15);
         game.Menu.SettleRequests();
         Assert.Equal(0, Chest.numberOpenChest);
         Assert.False(Chest.isComplete);
@@ -147,7 +147,7 @@ public sealed class AlmightyChestTests
     public void TenChestsShowBothReachedMilestonesClaimableAndAClaimPaysOnce()
     {
         using var game = Game();
-        ChestOpening.AddProgressEventAlmighty(10);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 10);
         var page = Show(game);
         var first = page.scrollMission.CellAt(0)!;
         var second = page.scrollMission.CellAt(1)!;
@@ -173,7 +173,7 @@ public sealed class AlmightyChestTests
     public void AnUnrankedFinisherSeesADashNoLitBandAndKeepsTheRedDot()
     {
         using var game = Game();
-        ChestOpening.AddProgressEventAlmighty(15);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 15);
         game.Menu.SettleRequests();
         Chest.listIdClaimed = [0, 1, 2];
         Ranked(5, mine: -1);
@@ -193,7 +193,7 @@ public sealed class AlmightyChestTests
     public void RankFourLightsTheFourToTenBandScrollsToItAndPaysItOnce()
     {
         using var game = Game();
-        ChestOpening.AddProgressEventAlmighty(15);
+        ChestOpening.AddProgressEventAlmighty(GameManager.Current, 15);
         game.Menu.SettleRequests();
         Chest.timeSuccessEvent = After(MyFinish);
         Ranked(6, mine: 3);

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Foundation;
@@ -170,6 +171,6 @@ public sealed class DynamicTests
         Assert.True(Wallet.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, 5, "test", "").Success);
 
         Assert.True(done == Dynamic.doMission[1], what);
-        Assert.Equal(running, DynamicEventMissions.Current.OpenMissions is not null);
+        Assert.Equal(running, DynamicEventMissions.For(GameManager.Current).OpenMissions is not null);
     }
 }

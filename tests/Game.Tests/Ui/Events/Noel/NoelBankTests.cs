@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Events.Noel;
 using Game.Save;
@@ -74,10 +75,10 @@ public sealed class NoelBankTests
         var record = new UserDataEventNoel { currentMoney = 12.5f, moneyBankLastReceive = 10f };
         List<AccumulateSpendData> steps = [new() { id = 0, require = 0.99f, idAndroid = "no.such.product", idIOS = "no.such.product" }];
 
-        Assert.Equal(12.5f, NoelBank.ConvertedSpend(record, steps));
-        Assert.True(NoelBadges.Bank(record, steps));
+        Assert.Equal(12.5f, NoelBank.ConvertedSpend(GameManager.Current, record, steps));
+        Assert.True(NoelBadges.Bank(GameManager.Current, record, steps));
         record.moneyBankLastReceive = 12.5f;
-        Assert.False(NoelBadges.Bank(record, steps));
+        Assert.False(NoelBadges.Bank(GameManager.Current, record, steps));
     }
 
     [Fact]

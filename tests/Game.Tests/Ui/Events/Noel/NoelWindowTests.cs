@@ -169,7 +169,7 @@ public sealed class NoelWindowTests
 
         // A step already claimed never lights the spend dot, whatever the spend.
         record.rewardedListSpend = [.. ControlUIEventNoel.Data.spendDataEvent.Select(s => s.id)];
-        record.moneyBankLastReceive = NoelBank.ConvertedSpend(record, ControlUIEventNoel.Data.spendDataEvent);
+        record.moneyBankLastReceive = NoelBank.ConvertedSpend(GameManager.Current, record, ControlUIEventNoel.Data.spendDataEvent);
         window.TryShowNoti();
         Assert.False(Dot(UiTabNoel.Bank) || Dot(UiTabNoel.AccumulateSpend));
         Assert.Equal(NoelBadges.Quest(GameManager.Current), Dot(UiTabNoel.Quest));
@@ -186,7 +186,7 @@ public sealed class NoelWindowTests
         SetCoins(0);
         var bank = Page<TabBank>(window, UiTabNoel.Bank);
         bank.Refresh();
-        var due = NoelBank.GetRewardBySpendMoney(ControlUIEventNoel.Data.listBankData, NoelBank.ConvertedSpend(record, ControlUIEventNoel.Data.spendDataEvent));
+        var due = NoelBank.GetRewardBySpendMoney(ControlUIEventNoel.Data.listBankData, NoelBank.ConvertedSpend(GameManager.Current, record, ControlUIEventNoel.Data.spendDataEvent));
         Assert.True(due > 0);
         Assert.Equal(due, bank.currentReward);
         Assert.True(bank.buttonClaim.Enabled);
@@ -244,7 +244,7 @@ public sealed class NoelWindowTests
         var chest = Page<TabChest>(window, UiTabNoel.Chest);
         var wallet = GameManager.Current.Wallet;
         Assert.Equal(0, chest.totalKey.count);
-        Assert.NotNull(Game.Economy.Chest.ChestOpening.Chest(chest.idChest));
+        Assert.NotNull(Game.Economy.Chest.ChestOpening.Chest(GameManager.Current, chest.idChest));
         wallet.AddResource(TypeResources.KeyItem, NoelBadges.ChestKeyId, 9, "test", "");
         chest.Refresh();
         Assert.Equal(("x9", true, false), (chest.keyNumberText.Text, chest.buttonOpenSingle.Enabled, chest.buttonOpenMulti.Enabled));

@@ -44,12 +44,12 @@ public sealed class ChestItemOpeningTests
         // Two rolls above every running rate draw nothing; three take the first reward.
         var rolls = new Queue<float>([2f, 0f, 2f, 0f, 0f]);
 
-        var rewards = ChestItemOpening.Open(game.Wallet, game.dataPlayerCreated!, stack, 5, rolls.Dequeue);
+        var rewards = ChestItemOpening.Open(game, stack, 5, rolls.Dequeue);
 
         Assert.True(last <= 1f);
         Assert.Equal(3, rewards.Count);
         Assert.Equal(2, game.Wallet.GetCountItemByIdItem(TypeResources.ChestItem, row.id));
-        Assert.Empty(ChestItemOpening.Open(game.Wallet, game.dataPlayerCreated!, game.Wallet.GetResourceChestItem().Single(s => s.idItem == row.id), 2, () => 2f));
+        Assert.Empty(ChestItemOpening.Open(game, game.Wallet.GetResourceChestItem().Single(s => s.idItem == row.id), 2, () => 2f));
         Assert.Equal(2, game.Wallet.GetCountItemByIdItem(TypeResources.ChestItem, row.id));
     }
 }

@@ -178,7 +178,7 @@ public sealed class LegacyAccessoriesTests
         menu.Settle();
         var popup = Ui.Window<PopupInventoryController>(TypeWindowInMainMenu.PopupInfoItemInventory)!;
         var entry = popup.item!;
-        var worth = LegacySellValue.Pay(LegacySellValue.GoldOf(entry, 1));
+        var worth = LegacySellValue.Pay(GameManager.Current, LegacySellValue.GoldOf(entry, 1));
         Assert.True(worth > 0);
         // A late tap: the popup was filled before the accessory was put on or left the bag.
         if (worn)

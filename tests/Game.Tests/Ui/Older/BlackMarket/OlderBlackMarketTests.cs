@@ -183,6 +183,6 @@ public sealed class OlderBlackMarketTests
     {
         var record = BlackMarketReset.Record(Game.dataAccount!);
         record.Clear(Game.dataAccount!.listNotiChecked, _noon.UtcDateTime - age);
-        BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables, new Random(3));
+        BlackMarketShelf.DrawAll(record, BlackMarketShelf.Tables(GameManager.Current), new Random(3));
     }
 }

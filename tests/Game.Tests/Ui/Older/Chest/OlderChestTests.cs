@@ -155,5 +155,5 @@ public sealed class OlderChestTests
         Assert.EndsWith(time, UIItemChest.CountdownText(seconds), StringComparison.Ordinal);
     }
 
-    private static CrateData ChestOpeningRow() => global::Game.Economy.Chest.ChestOpening.Chest(0)!;
+    private static CrateData ChestOpeningRow() => global::Game.Economy.Chest.ChestOpening.Chest(GameManager.Current, 0)!;
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Scenes;
 using Game.Data;
 using Game.Economy.Gifts;
@@ -47,7 +48,7 @@ public sealed class GiftCodeGrantTests : IDisposable
     [Theory, MemberData(nameof(Families))]
     public void EachFamilyGrantsAsThePageReadsIt(string gift, string expected)
     {
-        Assert.True(GiftCodeCheck.TryRead(gift, " CODE ", isTestBuild: false, GiftReader.Page, out var plan, out var error), error);
+        Assert.True(GiftCodeCheck.TryRead(GameManager.Current, gift, " CODE ", isTestBuild: false, GiftReader.Page, out var plan, out var error), error);
         var wallet = ShopGame.Wallet;
         var (gold, soul, skip) = (wallet.GetResourceGold(), wallet.GetResourceSoul(), wallet.GetResourceSkip());
         var spent = 0;
@@ -118,7 +119,7 @@ public sealed class GiftCodeGrantTests : IDisposable
     {
         var gold = ShopGame.Wallet.GetResourceGold();
 
-        Assert.False(GiftCodeCheck.TryRead(gift, "CODE", isTestBuild: false, GiftReader.Page, out _, out var error));
+        Assert.False(GiftCodeCheck.TryRead(GameManager.Current, gift, "CODE", isTestBuild: false, GiftReader.Page, out _, out var error));
 
         Assert.NotEmpty(error);
         Assert.Equal(gold, ShopGame.Wallet.GetResourceGold());
@@ -129,7 +130,7 @@ public sealed class GiftCodeGrantTests : IDisposable
     {
         var heroes = ObjectDataManager.Instance!.heroCollection!.ListHero.Length;
         var gold = ShopGame.Wallet.GetResourceGold();
-        Assert.True(GiftCodeCheck.TryRead($$"""{"hero":{{heroes}},"gold":10}""", "CODE", false, GiftReader.Page, out var plan, out _));
+        Assert.True(GiftCodeCheck.TryRead(GameManager.Current, $$"""{"hero":{{heroes}},"gold":10}""", "CODE", false, GiftReader.Page, out var plan, out _));
 
         Assert.True(GiftCodeNotices.Grant(plan));
 
@@ -146,7 +147,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var profile = ShopGame.Manager.dataPlayerCreated!;
         profile.isCheated = true;
         var gold = ShopGame.Wallet.GetResourceGold();
-        Assert.True(GiftCodeCheck.TryRead("""{"uncheat":1,"gold":100}""", "CODE", testBuild, GiftReader.Page, out var plan, out _));
+        Assert.True(GiftCodeCheck.TryRead(GameManager.Current, """{"uncheat":1,"gold":100}""", "CODE", testBuild, GiftReader.Page, out var plan, out _));
 
         Assert.True(GiftCodeNotices.Grant(plan));
 
@@ -159,7 +160,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var account = ShopGame.Manager.dataAccount!;
         var packs = Game.Services.DynamicDataLoader.EventData?.listEventSalePack?.Count ?? 0;
         account.dataEventSale.idpack = Math.Max(0, packs - 1);
-        Assert.True(GiftCodeCheck.TryRead("""{"sale_reset":1}""", "CODE", false, GiftReader.Page, out var plan, out _));
+        Assert.True(GiftCodeCheck.TryRead(GameManager.Current, """{"sale_reset":1}""", "CODE", false, GiftReader.Page, out var plan, out _));
 
         GiftCodeNotices.Grant(plan);
 
@@ -171,7 +172,7 @@ public sealed class GiftCodeGrantTests : IDisposable
     {
         var rent = ShopGame.Manager.dataAccount!.dataRentShop;
         var bought = rent.countBoostIAP;
-        Assert.True(GiftCodeCheck.TryRead("""{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
+        Assert.True(GiftCodeCheck.TryRead(GameManager.Current, """{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
 
         Assert.True(GiftCodeNotices.Grant(plan));
 
@@ -188,7 +189,7 @@ public sealed class GiftCodeGrantTests : IDisposable
         var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         rent.timeStack = secondsLeft > 0 ? EndTimes.Format(now.AddSeconds(secondsLeft)) : EndTimes.Format(now.AddHours(-3));
         var row = ObjectDataManager.Instance!.rentShopData!.rentShopDatas[ShopTabGrants.GiftRentRow];
-        Assert.True(GiftCodeCheck.TryRead("""{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
+        Assert.True(GiftCodeCheck.TryRead(GameManager.Current, """{"rent_iap":2}""", "CODE", false, GiftReader.Settings, out var plan, out var error), error);
 
         Assert.True(GiftCodeNotices.Grant(plan));
 

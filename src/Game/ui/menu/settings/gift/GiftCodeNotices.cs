@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy.Gifts;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
@@ -21,7 +22,7 @@ public static class GiftCodeNotices
     public static bool Grant(GiftPlan plan)
     {
         ArgumentNullException.ThrowIfNull(plan);
-        if (GiftCodeGrant.Apply(plan) is not { } notices)
+        if (GiftCodeGrant.Apply(GameManager.Current, plan) is not { } notices)
         {
             return false;
         }

@@ -150,7 +150,7 @@ public sealed class QKPSetting : QKBasePanel
         switch (logicCode)
         {
             case LogicCode.SUCCESS:
-                if (!GiftCodeCheck.TryRead(data, _claimedCode, BuildSettings.IsTestBuild(GameHost.Require().Resources), out var plan, out var error))
+                if (!GiftCodeCheck.TryRead(GameManager.Current, data, _claimedCode, BuildSettings.IsTestBuild(GameHost.Require().Resources), out var plan, out var error))
                 {
                     Log.Warning("gift", "The gift code's reply is refused whole: " + error);
                     Popup(QKPPopup.HeaderKey, DisconnectKey);

@@ -126,7 +126,7 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
         else
         {
             (item1, data1, item2, data2) = (null, null, null, null);
-            dataAccessory = OlderCombineCandidates.Mains(Wallet);
+            dataAccessory = OlderCombineCandidates.Mains(Wallet, GameManager.Current.Designs?.accessoriesData);
         }
         _view.WrapAccessory.SetItemCount(LegacyCellRows.RowCount(dataAccessory.Count, CellsPerRow), keepPosition: false);
         _view.WrapAccessory.ScrollToIndex(0);

@@ -286,7 +286,7 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
         }
         var made = accessoryData;
         var rows = materialRequiredData.Count;
-        var outcome = AccessoryCraft.CraftOlder(Wallet, profile, currentItem, currency);
+        var outcome = AccessoryCraft.CraftOlder(Wallet, profile, GameManager.Current.Designs?.accessoriesData, currentItem, currency);
         if (!outcome.Done)
         {
             Log.Error("ui", $"Craft refused: {outcome.Result} {outcome.Error}");

@@ -506,8 +506,8 @@ public sealed class InventoryUIController : Behaviour
 
     public void OnClickConfirm()
     {
-        gold = LegacySellValue.Pay(LegacySellValue.GoldOf(selection.All));
-        var message = UtilityGame.Format(Localize.GetLocalizedString("do_you_want_sell"), UtilityGame.ConvertKMT(gold), Heroes.ShownText.Icon(LegacySellValue.Currency));
+        gold = LegacySellValue.Pay(GameManager.Current, LegacySellValue.GoldOf(selection.All));
+        var message = UtilityGame.Format(Localize.GetLocalizedString("do_you_want_sell"), UtilityGame.ConvertKMT(gold), Heroes.ShownText.Icon(LegacySellValue.Currency(GameManager.Current)));
         if (selection.itemSellRarity.Count > 0)
         {
             message += "\n" + Localize.GetLocalizedString("contains_elite");
@@ -541,7 +541,7 @@ public sealed class InventoryUIController : Behaviour
     private static IEnumerator DelayShowPopupGotGold(long paid)
     {
         yield return new WaitForSeconds(0.3f);
-        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency, paid), isYesNo: false);
+        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency(GameManager.Current), paid), isYesNo: false);
     }
 
     /// <summary>Opens the slot purchase for the visible section, unless its bought slots reached the ceiling.</summary>

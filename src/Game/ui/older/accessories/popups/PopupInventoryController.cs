@@ -168,7 +168,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         {
             return;
         }
-        var outcome = FragmentCraft.CraftSingle(game.Wallet, game.dataPlayerCreated!, item, CraftedLevel);
+        var outcome = FragmentCraft.CraftSingle(game.Wallet, game.dataPlayerCreated!, game.Designs?.accessoriesData, item, CraftedLevel);
         switch (outcome.Result)
         {
             case FragmentResult.FullInventory:
@@ -206,7 +206,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         }
         var popups = PopupManager.Instance;
         var stack = item;
-        FragmentCraft.CraftRandom(game.Wallet, game.dataPlayerCreated!, stack, CraftedLevel, countFromCopy: true, done =>
+        FragmentCraft.CraftRandom(game.Wallet, game.dataPlayerCreated!, game.Designs?.accessoriesData, stack, CraftedLevel, countFromCopy: true, done =>
         {
             popups?.OpenWaiting(UtilityGame.Waiting);
             QKPItemViewInfomation.AskTime(time =>
@@ -362,10 +362,10 @@ public sealed class PopupInventoryController : AnimatorPanel
     }
 
     /// <summary>The amount a sale of the chosen units pays, by the one rule of the older screens.</summary>
-    public long SellAmount => LegacySellValue.Pay(priceSell * (_view.Slider.Visible ? val : 1));
+    public long SellAmount => LegacySellValue.Pay(GameManager.Current, priceSell * (_view.Slider.Visible ? val : 1));
 
     public void ShowTextSell() =>
-        _view.TxtSell.Text = UtilityGame.SellFor(SellAmount, Heroes.ShownText.Icon(LegacySellValue.Currency));
+        _view.TxtSell.Text = UtilityGame.SellFor(SellAmount, Heroes.ShownText.Icon(LegacySellValue.Currency(GameManager.Current)));
 
     public void OnClickSell()
     {
@@ -393,7 +393,7 @@ public sealed class PopupInventoryController : AnimatorPanel
     private static IEnumerator DelayShowPopupGotGold(long gold)
     {
         yield return new WaitForSeconds(0.3f);
-        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency, gold), isYesNo: false);
+        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency(GameManager.Current), gold), isYesNo: false);
     }
 
     /// <summary>Opens the chosen number of chest items; a bag that a reward of this chest's row would not fit in asks for room first.</summary>
@@ -404,7 +404,7 @@ public sealed class PopupInventoryController : AnimatorPanel
             return;
         }
         var profile = game.dataPlayerCreated!;
-        if (ChestItemOpening.FullKind(profile, stack.idItem) is { } full)
+        if (ChestItemOpening.FullKind(GameManager.Current, profile, stack.idItem) is { } full)
         {
             Close();
             EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
@@ -412,7 +412,7 @@ public sealed class PopupInventoryController : AnimatorPanel
         }
         var count = val;
         Close();
-        var rewards = ChestItemOpening.Open(game.Wallet, profile, stack, count, RandNumber.Random01);
+        var rewards = ChestItemOpening.Open(game, stack, count, RandNumber.Random01);
         onOpenChest?.Invoke();
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new Game.Ui.MainMenu.ItemDataPost
         {

@@ -66,8 +66,7 @@ public sealed class ControlShowButtonMain : Behaviour
         {
             return;
         }
-        daily.dataDaiLyResetOnDay.wasNotiLimitedOffer = true;
-        daily.SaveDataLocalAccount();
+        daily.MarkSeen(static flags => flags.wasNotiLimitedOffer, static flags => flags.wasNotiLimitedOffer = true);
         ui.controllerPanel.OpenPopupAndCloseAllParentBefore(TypeWindowInMainMenu.LimitedOffer);
     }
 

@@ -149,7 +149,7 @@ public sealed class ControlUINotifications : Behaviour
 
     /// <summary>A daily quest or an achievement waits to be claimed.</summary>
     public static void CheckNotiQuestAchievement() =>
-        controlsUI?.controlPanelRight.SetNotificationDailyQuestAndAchievement(QuestBadge.AnyClaimable());
+        controlsUI?.controlPanelRight.SetNotificationDailyQuestAndAchievement(QuestBadge.AnyClaimable(GameManager.Current));
 
     /// <summary>The event dot (spend ladder, starter gift, growth funds) and the premium dot (spend ladder).</summary>
     public static void CheckEventNoti()
@@ -278,7 +278,7 @@ public sealed class ControlUINotifications : Behaviour
             return true;
         }
         var tiers = ObjectDataManager.Instance?.dataNoelEvent?.spendDataEvent;
-        if (tiers is not null && NoelBadges.Bank(record, tiers))
+        if (tiers is not null && NoelBadges.Bank(GameManager.Current, record, tiers))
         {
             return true;
         }

@@ -153,7 +153,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     public static void CheckSeason(int session)
     {
         var game = GameManager.Current;
-        if (ArenaSeasonRollOver.ForCurrent() is not { } season)
+        if (ArenaSeasonRollOver.ForCurrent(game) is not { } season)
         {
             return;
         }
@@ -167,7 +167,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     }
 
     /// <summary>Last season's rank answered: its prize granted and told, unless another menu rolled the season over first.</summary>
-    public static void OnLastRank(int session, int er, int rank) => SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent()?.RankAnswered(session, er, rank));
+    public static void OnLastRank(int session, int er, int rank) => SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(GameManager.Current)?.RankAnswered(session, er, rank));
 
     /// <summary>Asks for the board; a fresh or a cached board fills the layer and opens the window.</summary>
     public static void UpdateLeaderBoard()

@@ -35,7 +35,7 @@ public sealed class RuleTextsTests
         ["7_challenge_days_rule"] = ("brings {0} challenges", true, () => [UserDataEvent7ChallengeDays.MissionsPerDay]),
         ["rule_event_special"] = ("strike out {0} rewards", true, () => [SpecialRules.BlockCount]),
         ["special_event_des_rule"] = ("strike out {0} rewards", true, () => [SpecialRules.BlockCount]),
-        ["event_newbie_rule"] = ("for {0} days", true, () => [Shipped(_ => RookieDesign.Days().Count)]),
+        ["event_newbie_rule"] = ("for {0} days", true, () => [Shipped(_ => RookieDesign.Days(global::Game.App.GameManager.Current).Count)]),
     };
 
     public static TheoryData<string> Keys => [.. Rules.Keys];

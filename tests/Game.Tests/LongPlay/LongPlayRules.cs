@@ -160,10 +160,10 @@ internal class LongPlayRules
     }
 
     /// <summary>The older hub's login event: a row of the plain pack at its place.</summary>
-    public virtual bool ClaimLoginRow(EventLoginData row, int position) => global::Game.Events.Free.LoginClaims.ClaimPlain(row, position);
+    public virtual bool ClaimLoginRow(EventLoginData row, int position) => global::Game.Events.Free.LoginClaims.ClaimPlain(GameManager.Current, row, position);
 
     /// <summary>The newer hub's login rewards: a day's row.</summary>
-    public virtual bool ClaimLoginDay(EventLoginRewardData row) => global::Game.Events.Free.Login2Claims.Claim(row);
+    public virtual bool ClaimLoginDay(EventLoginRewardData row) => global::Game.Events.Free.Login2Claims.Claim(GameManager.Current, row);
 
     /// <summary>The lobby's raid chance shop: the chances within the day's limit, for their soul, as its buy button does.</summary>
     public virtual bool BuyRaidChances(int mode, int count)

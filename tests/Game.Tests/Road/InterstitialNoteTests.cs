@@ -39,7 +39,7 @@ public sealed class InterstitialNoteTests
         // The first stage the campaign's interstitials show after, as the design data names it (counted from 1).
         var from = Game.Data.ObjectDataManager.Instance!.conditionInterstitialData!.dataConditionInterstial;
         var handOff = DataSceneManager.Instance;
-        handOff.SaveDataPVE(TypeLevelMap.Normal, from.passMap - 1, from.passStage - 1, false, 1f, 1f, 0f);
+        handOff.SaveDataPVE(new StageKey(TypeLevelMap.Normal, from.passMap - 1, from.passStage - 1), false, 1f, 1f, 0f);
         handOff.dataPlayer = new DataPlayerInGamePlay { h = 0, l = 4, n = "Sword" };
         SceneLoader.LoadScene(nameof(NameScene.gameplayPVEMode));
         game.RunFrames(1);

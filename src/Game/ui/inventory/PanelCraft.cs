@@ -81,7 +81,7 @@ public sealed class PanelCraft : InventoryPage, IMachinePage
         }
         _view.RecipeBox.SetItemAccessories(value, _ => SetItemCrafting(null));
         SetInfomation(value);
-        if (AccessoryCraft.Recipe(GameManager.Current.Designs?.accessoriesData, value.idItem, out var error) is not { } recipe)
+        if (AccessoryCraft.Recipe(Owner.Game.Designs?.accessoriesData, value.idItem, out var error) is not { } recipe)
         {
             Log.Error("inventory", error);
             _view.Craft.Dim(Localize.GetLocalizedString("item_cannot_use"));

@@ -108,7 +108,7 @@ public abstract class SkipDialogBase : AnimatorPanel
             return;
         }
         if (skipRequire > 0
-            && !SkipTickets.Pay(GameManager.Current, skipRequire, Source, "").Success)
+            && !SkipTickets.Pay(game, skipRequire, Source, "").Success)
         {
             return;
         }

@@ -362,10 +362,10 @@ public sealed class PopupInventoryController : AnimatorPanel
     }
 
     /// <summary>The amount a sale of the chosen units pays, by the one rule of the older screens.</summary>
-    public long SellAmount => LegacySellValue.Pay(GameManager.Current, priceSell * (_view.Slider.Visible ? val : 1));
+    public long SellAmount => LegacySellValue.Pay(game, priceSell * (_view.Slider.Visible ? val : 1));
 
     public void ShowTextSell() =>
-        _view.TxtSell.Text = UtilityGame.SellFor(SellAmount, Heroes.ShownText.Icon(LegacySellValue.Currency(GameManager.Current)));
+        _view.TxtSell.Text = UtilityGame.SellFor(SellAmount, Heroes.ShownText.Icon(LegacySellValue.Currency(game)));
 
     public void OnClickSell()
     {
@@ -390,10 +390,10 @@ public sealed class PopupInventoryController : AnimatorPanel
         StartRoutine(DelayShowPopupGotGold(amount));
     }
 
-    private static IEnumerator DelayShowPopupGotGold(long gold)
+    private IEnumerator DelayShowPopupGotGold(long gold)
     {
         yield return new WaitForSeconds(0.3f);
-        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency(GameManager.Current), gold), isYesNo: false);
+        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency(game), gold), isYesNo: false);
     }
 
     /// <summary>Opens the chosen number of chest items; a bag that a reward of this chest's row would not fit in asks for room first.</summary>
@@ -404,7 +404,7 @@ public sealed class PopupInventoryController : AnimatorPanel
             return;
         }
         var profile = game.dataPlayerCreated!;
-        if (ChestItemOpening.FullKind(GameManager.Current, profile, stack.idItem) is { } full)
+        if (ChestItemOpening.FullKind(game, profile, stack.idItem) is { } full)
         {
             Close();
             EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = full });

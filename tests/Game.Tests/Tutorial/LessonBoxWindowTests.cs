@@ -123,10 +123,7 @@ public sealed class LessonBoxWindowTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // A player taps once the lesson has faded in and what it frames is on screen: a tap on a control still hidden
-    // (a tab's page still coming in) reaches nothing and the lesson rightly waits for another.
-    private static bool Settled(int step) =>
-        TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f && TutorialStage.Panel.targetRectFocus is not { IsVisibleInTree: false };
+    private static bool Settled(int step) => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f;
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Lesson boxes", HostOptions.FindContentRoot(), width, height);
 }

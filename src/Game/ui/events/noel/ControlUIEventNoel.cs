@@ -122,11 +122,8 @@ public sealed class ControlUIEventNoel : AnimatorPanel
     protected override void OnOpen()
     {
         base.OnOpen();
-        var seen = Game.managerFeatureMain.dataDaiLyResetOnDay;
-        if (!seen.wasNotiLimitedEventNoel)
+        if (Game.managerFeatureMain.MarkSeen(static seen => seen.wasNotiLimitedEventNoel, static seen => seen.wasNotiLimitedEventNoel = true))
         {
-            seen.wasNotiLimitedEventNoel = true;
-            Game.managerFeatureMain.SaveDataLocalAccount();
             ControlUINotifications.CheckNoelNoti();
         }
     }

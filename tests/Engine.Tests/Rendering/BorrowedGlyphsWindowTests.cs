@@ -1,10 +1,5 @@
 using System.Numerics;
-using Engine.Hosting;
-using Engine.Mathematics;
-using Engine.Raylib;
 using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Ui;
 using TestSupport;
 using Xunit;
 using Xunit.Abstractions;
@@ -48,22 +43,5 @@ public sealed class BorrowedGlyphsWindowTests(ITestOutputHelper output)
         }
     }
 
-    private ScreenshotPixels Shoot(string name, string text)
-    {
-        var path = WindowGame.Shoot(Open, 1280, 720, name, 3, _ =>
-        {
-            SceneLoader.Register(name, _ =>
-            {
-                var canvas = UiCanvas.Create("Glyphs");
-                canvas.Root.AddImage("Background", Anchor.Stretch, color: new Color(0f, 0f, 0f)).BlocksPointer = false;
-                canvas.Root.AddLabel("Line", text, Size, Anchor.TopLeft, position: _at);
-            });
-            SceneLoader.LoadScene(name);
-        });
-        output.WriteLine(path);
-        return ScreenshotPixels.Read(path);
-    }
-
-    private static RaylibPlatform? Open(int width, int height) =>
-        RaylibPlatform.Open("Borrowed glyphs", HostOptions.FindContentRoot(), width, height);
+    private ScreenshotPixels Shoot(string name, string text) => GlyphLineShots.Shoot(output, "Borrowed glyphs", name, text, Size, _at);
 }

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Scenes;
 using Game;
 using Game.App;
+using Game.Battle.Combat;
 using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Foundation;
@@ -224,25 +225,31 @@ public static partial class BattleSpeed
             {
                 throw new InvalidOperationException("Stage 1-1 was not won in 30,000 frames.");
             }
-            var map = mode.managerMapBase!;
-            if (ManagerMapBase.numEnemy == 0 && map.indexState < mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
-            {
-                hero.Transform.Position = hero.Transform.Position with { X = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position.X };
-            }
-            for (var i = mode.listEnemies.Count - 1; i >= 0; i--)
-            {
-                var enemy = mode.listEnemies[i];
-                if (enemy.CanHurt && !enemy.isDead)
-                {
-                    var hit = hero.GetDamage(0f).Clone();
-                    hit.damage = 1e7f;
-                    hit.canHurt = true;
-                    enemy.takeDamage!.Execute(hit);
-                }
-            }
+            StrikeOn(mode, hero);
             host.RunFrame();
         }
         return frames;
+    }
+
+    /// <summary>One frame's push through a stage: the hero steps into the next fight area once the last is cleared and strikes every enemy down.</summary>
+    internal static void StrikeOn(ManagerPVEMode mode, PlayerController hero)
+    {
+        var map = mode.managerMapBase!;
+        if (ManagerMapBase.numEnemy == 0 && map.indexState < mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
+        {
+            hero.Transform.Position = hero.Transform.Position with { X = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position.X };
+        }
+        for (var i = mode.listEnemies.Count - 1; i >= 0; i--)
+        {
+            var enemy = mode.listEnemies[i];
+            if (enemy.CanHurt && !enemy.isDead)
+            {
+                var hit = hero.GetDamage(0f).Clone();
+                hit.damage = 1e7f;
+                hit.canHurt = true;
+                enemy.takeDamage!.Execute(hit);
+            }
+        }
     }
 
     private static GameHost StartHost(out string folder)

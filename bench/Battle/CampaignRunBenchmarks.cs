@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
 using Game;
 using Game.App;
-using Game.Battle.Maps;
 using Game.Battle.Modes;
 using Game.Foundation;
 using Game.Save;
@@ -43,22 +42,7 @@ public class CampaignRunBenchmarks
             {
                 return true;
             }
-            var map = mode.managerMapBase!;
-            if (ManagerMapBase.numEnemy == 0 && map.indexState < mode.lengthSpawnPoint && !map.SpawnPoint[map.indexState].isInSpawn)
-            {
-                hero.Transform.Position = hero.Transform.Position with { X = map.SpawnPoint[map.indexState].triggerBoundaries!.Transform.Position.X };
-            }
-            for (var i = mode.listEnemies.Count - 1; i >= 0; i--)
-            {
-                var enemy = mode.listEnemies[i];
-                if (enemy.CanHurt && !enemy.isDead)
-                {
-                    var hit = hero.GetDamage(0f).Clone();
-                    hit.damage = 1e7f;
-                    hit.canHurt = true;
-                    enemy.takeDamage!.Execute(hit);
-                }
-            }
+            BattleSpeed.StrikeOn(mode, hero);
             return false;
         }, 30000, "stage 1-1 to be won");
         return frames;

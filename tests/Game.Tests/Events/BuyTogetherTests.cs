@@ -67,8 +67,8 @@ public sealed class BuyTogetherTests
         Assert.Equal("3/3", tab.View.Count.CountText.Text);
         Assert.True(tab.View.Count.Glow.Visible);
         var reached = tab.allRowBuyTogetherEvent[0];
-        ControlUITabLimitedEventBuyTogether.OnClaim(reached);
-        ControlUITabLimitedEventBuyTogether.OnClaim(reached);
+        tab.OnClaim(reached);
+        tab.OnClaim(reached);
         tab.ClaimAccumulate();
         tab.ClaimAccumulate();
 

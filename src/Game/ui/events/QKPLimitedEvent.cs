@@ -115,7 +115,7 @@ public sealed class QKPLimitedEvent : QKBasePanel
         {
             try
             {
-                content = resource.Create(_panelContainer, Transform);
+                content = resource.Create(_panelContainer, Transform, _game);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

@@ -18,6 +18,8 @@ namespace Game.Ui.Events.Bingo;
 /// </summary>
 public sealed class PanelEventBingo : Behaviour, IBaseContent
 {
+    private GameManager _game = null!;
+
     private BingoView _view = null!;
     private IDisposable? _progress;
 
@@ -30,12 +32,14 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
     /// <summary>The pack whose big reward the chest shows and pays.</summary>
     public int idRewardPack { get; set; }
 
-    private static UserDataEventBingoPack? Board => BingoBoard.Current(GameManager.Current.dataAccount?.dataEventBingo);
+    private UserDataEventBingoPack? Board => BingoBoard.Current(_game.dataAccount?.dataEventBingo);
 
-    public void Bind(BingoView view)
+    public void Bind(BingoView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         for (var i = 0; i < view.Lines.Count; i++)
         {
             var index = i;
@@ -68,7 +72,7 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
     public void GetDataItem()
     {
         var rows = DynamicDataLoader.EventData?.eventBingoData;
-        var record = GameManager.Current.dataAccount?.dataEventBingo;
+        var record = _game.dataAccount?.dataEventBingo;
         listRewardData = rows is not null && record is not null ? BingoBoard.GetListReward(rows, record.idPack) : [];
         listMissionData = Board?.listMission ?? [];
     }
@@ -108,7 +112,7 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
 
     public void OnClickLine(int id)
     {
-        if (listRewardData.Find(l => l.id == id) is { } line && BingoClaims.ClaimLine(GameManager.Current, line))
+        if (listRewardData.Find(l => l.id == id) is { } line && BingoClaims.ClaimLine(_game, line))
         {
             ShowReceived([line.reward]);
         }
@@ -124,7 +128,7 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
         {
             return;
         }
-        if (BingoClaims.ClaimBig(GameManager.Current, rewards))
+        if (BingoClaims.ClaimBig(_game, rewards))
         {
             ShowReceived(rewards);
             return;
@@ -135,7 +139,7 @@ public sealed class PanelEventBingo : Behaviour, IBaseContent
     public static void OnClickInfo() =>
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("bingo_event_title"), "<align=left>" + Localize.GetLocalizedString("bingo_event_rule"));
 
-    public static void OnClickCheat(int cell) => BingoClaims.FinishCell(GameManager.Current, cell);
+    public void OnClickCheat(int cell) => BingoClaims.FinishCell(_game, cell);
 
     protected override void OnDestroy() => _progress?.Dispose();
 

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
 using Game.Events.Bingo;
 using Game.Events.Hub;
@@ -20,7 +21,7 @@ public static class PanelEventBingoBuilder
     public static void Register(ResourceRegistry registry) =>
         LimitedEventContentResource.Register(registry, LimitedEventType.EventBingo, Create, static game => BingoClaims.HasClaim(game));
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("PanelEventBingo");
@@ -64,7 +65,7 @@ public static class PanelEventBingoBuilder
         var chestTick = chest.AddLabel("Tick", "✔", 44f, Anchor.BottomRight, new Vector2(44f, 44f), new Vector2(-4f, -4f), Alignment.Center);
         chestTick.Color = InventoryLook.Green;
         var panel = new GameObject("PanelEventBingo", owner).AddComponent<PanelEventBingo>();
-        panel.Bind(new BingoView(root, title, description, missions, lines, chest, chestLock, chestTick, cheats, info, close));
+        panel.Bind(new BingoView(root, title, description, missions, lines, chest, chestLock, chestTick, cheats, info, close), game);
         return new LimitedEventContent(root, panel, close);
     }
 

@@ -48,7 +48,7 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         _view.Cheat.Visible = UtilityGame.IS_TEST;
         _view.CheatSend.Visible = UtilityGame.IS_TEST;
         var record = Record;
-        if (BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData) is not { } pack)
+        if (BuyTogetherTiers.Pack(_game, DynamicDataLoader.EventData) is not { } pack)
         {
             return;
         }
@@ -60,7 +60,7 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         for (var i = 0; i < tiers.Count; i++)
         {
             var row = GetRow(i);
-            var shared = BuyTogetherTiers.SharedCount(GameManager.Current);
+            var shared = BuyTogetherTiers.SharedCount(_game);
             row.Init(tiers[i], shared, BuyTogetherTiers.State(record, pack.rule, tiers[i], shared));
             row.Root.Visible = true;
         }
@@ -78,25 +78,25 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         return _rows[index];
     }
 
-    public static void OnClaim(EventBuyTogetherElement row)
+    public void OnClaim(EventBuyTogetherElement row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (row.dataBuyTogether is not { } tier || BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData) is not { } pack)
+        if (row.dataBuyTogether is not { } tier || BuyTogetherTiers.Pack(_game, DynamicDataLoader.EventData) is not { } pack)
         {
             return;
         }
-        var game = GameManager.Current;
-        var record = game.dataAccount!.dataEventBuyTogether ??= new UserDataEventBuyTogether();
+        var game = _game;
+        var record = Record;
         if (BuyTogetherTiers.ClaimTier(game, record, pack, tier, BuyTogetherTiers.SharedCount(game)))
         {
-            row.Init(tier, BuyTogetherTiers.SharedCount(GameManager.Current), BuyTogetherTierState.Claimed);
+            row.Init(tier, BuyTogetherTiers.SharedCount(_game), BuyTogetherTierState.Claimed);
         }
     }
 
     /// <summary>Taken once earned; before that the box only shows what it holds.</summary>
     public void ClaimAccumulate()
     {
-        if (BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData) is not { } pack)
+        if (BuyTogetherTiers.Pack(_game, DynamicDataLoader.EventData) is not { } pack)
         {
             return;
         }
@@ -116,9 +116,9 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
         UpdateAccumulate();
     }
 
-    public static void OnInfo()
+    public void OnInfo()
     {
-        if (BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData) is not { } pack)
+        if (BuyTogetherTiers.Pack(_game, DynamicDataLoader.EventData) is not { } pack)
         {
             return;
         }
@@ -137,7 +137,7 @@ public sealed class ControlUITabLimitedEventBuyTogether : Behaviour, ILimitedEve
 
     private void UpdateAccumulate()
     {
-        if (BuyTogetherTiers.Pack(GameManager.Current, DynamicDataLoader.EventData) is not { } pack)
+        if (BuyTogetherTiers.Pack(_game, DynamicDataLoader.EventData) is not { } pack)
         {
             return;
         }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Events.Free;
 using Game.Services;
@@ -16,7 +15,7 @@ public sealed class ControlTabLimitedEventLadder : MilestoneListTab
 
     public override void InitData()
     {
-        if (GameManager.Current.dataAccount?.dataEventLadder is not { } ladder)
+        if (Game.dataAccount?.dataEventLadder is not { } ladder)
         {
             return;
         }
@@ -44,6 +43,6 @@ public sealed class ControlTabLimitedEventLadder : MilestoneListTab
             return;
         }
         Rows[index].SetClaimed(true, true);
-        LadderClaims.Claim(GameManager.Current, _shown[index]);
+        LadderClaims.Claim(Game, _shown[index]);
     }
 }

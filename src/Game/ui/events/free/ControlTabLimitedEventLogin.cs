@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Free;
@@ -27,10 +26,10 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
 
     public override void InitData()
     {
-        var account = GameManager.Current.dataAccount;
+        var account = Game.dataAccount;
         var rows = DynamicDataLoader.EventData;
         _claims.Clear();
-        if (LoginClaims.Pack(GameManager.Current) == 1)
+        if (LoginClaims.Pack(Game) == 1)
         {
             var record = account?.dataEventLoginLogic2;
             var day = record?.numberDayLogin ?? 0;
@@ -80,7 +79,7 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
             var at = i;
             _claims.Add(() =>
             {
-                if (LoginClaims.ClaimPlain(GameManager.Current, row, at))
+                if (LoginClaims.ClaimPlain(Game, row, at))
                 {
                     Rows[at].SetClaimed(true, true);
                 }
@@ -110,18 +109,18 @@ public sealed class ControlTabLimitedEventLogin : MilestoneListTab
     {
         if (!LoginClaims.HasBox(row))
         {
-            if (LoginClaims.ClaimLogic2(GameManager.Current, row))
+            if (LoginClaims.ClaimLogic2(Game, row))
             {
                 Rows[index].SetClaimed(true, true);
             }
             return;
         }
-        if (GameManager.Current.dataAccount?.dataEventLoginLogic2 is not { } record || (record.allRewardLoginReceived?.Contains(row.id) ?? false))
+        if (Game.dataAccount?.dataEventLoginLogic2 is not { } record || (record.allRewardLoginReceived?.Contains(row.id) ?? false))
         {
             return;
         }
         post = BoxPost(row, "box_random_rewards_title", "box_random_rewards_des");
-        ChooseItemRandomBox.Current?.Open(post, row.id, chosen => LoginClaims.ConfirmBox(GameManager.Current, row, chosen));
+        ChooseItemRandomBox.Current?.Open(post, row.id, chosen => LoginClaims.ConfirmBox(Game, row, chosen));
     }
 
     private static ItemRandomBoxDataPost BoxPost(EventLoginDataLogic2 row, string titleKey, string descriptionKey) => new()

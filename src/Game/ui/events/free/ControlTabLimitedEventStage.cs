@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Events.Free;
 using Game.Services;
@@ -14,7 +13,7 @@ public sealed class ControlTabLimitedEventStage : MilestoneListTab
 
     public override void InitData()
     {
-        if (GameManager.Current.dataAccount?.dataEventStage is not { } record)
+        if (Game.dataAccount?.dataEventStage is not { } record)
         {
             return;
         }
@@ -35,7 +34,7 @@ public sealed class ControlTabLimitedEventStage : MilestoneListTab
         {
             return;
         }
-        if (StageClaims.Claim(GameManager.Current, _shown[index]))
+        if (StageClaims.Claim(Game, _shown[index]))
         {
             Rows[index].SetClaimed(true, true);
         }

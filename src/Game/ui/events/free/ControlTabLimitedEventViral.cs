@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Events.Free;
 using Game.Services;
@@ -27,11 +26,11 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
 
     public override void InitData()
     {
-        idPack = ViralClaims.Pack(GameManager.Current);
+        idPack = ViralClaims.Pack(Game);
         timeText.Visible = idPack != 0;
         _windows.Clear();
         _accumulation.Clear();
-        var account = GameManager.Current.dataAccount;
+        var account = Game.dataAccount;
         if (idPack != 0)
         {
             _accumulation.AddRange(ObjectDataHelper.GetDataEventViral1ByDay());
@@ -72,24 +71,24 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
     {
         if (idPack != 0)
         {
-            if (index < _accumulation.Count && ViralClaims.ClaimAccumulation(GameManager.Current, _accumulation[index].id))
+            if (index < _accumulation.Count && ViralClaims.ClaimAccumulation(Game, _accumulation[index].id))
             {
                 Rows[index].SetClaimed(true, true);
             }
             return;
         }
-        if (index < _windows.Count && ViralClaims.ClaimWindow(GameManager.Current, _windows[index], SceneMainMenuClock().TimeOfDay))
+        if (index < _windows.Count && ViralClaims.ClaimWindow(Game, _windows[index], SceneMainMenuClock().TimeOfDay))
         {
             Rows[index].SetClaimed(true, true);
         }
     }
 
-    private static void GeneralReward(MilestoneRow view, EventViralData row, DateTime now)
+    private void GeneralReward(MilestoneRow view, EventViralData row, DateTime now)
     {
         var today = UtilityGame.CurrentTimeServerTimeZoneZero.Date;
         var name = UtilityGame.Format(Localize.GetLocalizedString("play_game_viral"), Local(today + ViralClaims.GetTime(row.timeStart)),
             Local(today + ViralClaims.GetTime(row.timeEnd)));
-        var state = ViralClaims.StateOf(row, GameManager.Current.dataAccount!.dataEventViral, now.TimeOfDay);
+        var state = ViralClaims.StateOf(row, Game.dataAccount!.dataEventViral, now.TimeOfDay);
         view.Show(name, row.rewardItems, state == ViralWindowState.Open, state == ViralWindowState.Claimed);
         if (state == ViralWindowState.Over)
         {
@@ -101,7 +100,7 @@ public sealed class ControlTabLimitedEventViral : MilestoneListTab
     // The row states follow the second counter; the labels are written only when it moved.
     private void Refresh()
     {
-        if (GameManager.Current.dataAccount?.dataEventViral1 is not { } record || DynamicDataLoader.EventData?.allDataEventViral1 is not { } rows)
+        if (Game.dataAccount?.dataEventViral1 is not { } record || DynamicDataLoader.EventData?.allDataEventViral1 is not { } rows)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 
@@ -17,6 +18,9 @@ public abstract class MilestoneListTab : Behaviour, ILimitedEventTab
     public UiNode container { get; private set; } = null!;
 
     public ControlUILimitedEvent? control { get; private set; }
+
+    /// <summary>The game of the hub the page is shown in.</summary>
+    protected GameManager Game { get; private set; } = null!;
 
     public IReadOnlyList<MilestoneRow> Rows => _rows;
 
@@ -37,7 +41,9 @@ public abstract class MilestoneListTab : Behaviour, ILimitedEventTab
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
         control = hub;
+        Game = hub.Game;
         InitData();
     }
 

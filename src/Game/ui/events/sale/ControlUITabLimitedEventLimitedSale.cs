@@ -31,6 +31,9 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
 
     public IReadOnlyList<int> listQuantity => _listQuantity;
 
+    /// <summary>The game of the hub the tab is shown in; its rows read it.</summary>
+    public GameManager Game => _game;
+
     public Save.UserDataEventLimitedSale? userData => _game.dataAccount?.dataEventLimitedSale;
 
     public void Bind(UiNode root, Func<int, ItemUIEventLimitedSale> newRow)
@@ -109,7 +112,7 @@ public sealed class ControlUITabLimitedEventLimitedSale : Behaviour, ILimitedEve
             return;
         }
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(ItemUIEventLimitedSale.SureKey),
-            () => LimitedSales.BuyWithCurrency(GameManager.Current, item, AddEventCountCallback));
+            () => LimitedSales.BuyWithCurrency(_game, item, AddEventCountCallback));
     }
 
     /// <summary>Granted and counted already: the rewards shown and the row redrawn.</summary>

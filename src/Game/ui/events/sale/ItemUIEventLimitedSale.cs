@@ -26,6 +26,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
     public const string OwnedKey = "you_already_have_item_in_pack";
     public const string SureKey = "event_limited_sale_sure_buy";
 
+    private GameManager _game = null!;
     private Func<int, ItemGiftCode> _newCell = null!;
 
     public UiNode Root { get; private set; } = null!;
@@ -76,8 +77,10 @@ public sealed class ItemUIEventLimitedSale : Behaviour
     public void InitValue(EventLimitedSaleItemData item, ControlUITabLimitedEventLimitedSale tab)
     {
         ArgumentNullException.ThrowIfNull(item);
+        ArgumentNullException.ThrowIfNull(tab);
         itemdata = item;
         controller = tab;
+        _game = tab.Game;
         for (var i = 0; i < item.rewards.Count; i++)
         {
             _newCell(i).SetItem(item.rewards[i]);
@@ -112,7 +115,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
 
     public void UpdateUI()
     {
-        if (itemdata is not { } item || controller is null || GameManager.Current.dataAccount is not { } account)
+        if (itemdata is not { } item || controller is null || _game.dataAccount is not { } account)
         {
             return;
         }
@@ -123,7 +126,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
             ? SaleTexts.Count(sold, item.totalQuantity)
             : UtilityGame.Format(Localize.GetLocalizedString(LeftKey), LimitedSales.Left(item, sold));
         txtBuyQuantity.Text = SaleTexts.Count(bought, item.maxBuy);
-        btnBuy.Enabled = LimitedSales.CanBuy(GameManager.Current, item, bought, sold);
+        btnBuy.Enabled = LimitedSales.CanBuy(_game, item, bought, sold);
     }
 
     /// <summary>The tester's raise of the shared counter; the rows redraw when the server answers.</summary>
@@ -131,14 +134,14 @@ public sealed class ItemUIEventLimitedSale : Behaviour
     {
         if (itemdata is { } item && Typed(txtCheatServerCount) is { } value)
         {
-            LimitedSales.CheatServerCount(GameManager.Current, item, value, _ => controller?.ShowItem());
+            LimitedSales.CheatServerCount(_game, item, value, _ => controller?.ShowItem());
         }
     }
 
     /// <summary>The tester's change of the player's own count.</summary>
     public void cheatBuyData()
     {
-        if (itemdata is { } item && Typed(txtCheatBuy) is { } value && GameManager.Current.dataAccount is { } account)
+        if (itemdata is { } item && Typed(txtCheatBuy) is { } value && _game.dataAccount is { } account)
         {
             LimitedSales.CheatBought(account.dataEventLimitedSale, item, value);
             UpdateUI();
@@ -148,7 +151,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
     private static int? Typed(InputField field) =>
         int.TryParse(field.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    public int countItemsOwned => itemdata is { } item ? LimitedSales.CountItemsOwned(GameManager.Current, item) : 0;
+    public int countItemsOwned => itemdata is { } item ? LimitedSales.CountItemsOwned(_game, item) : 0;
 
     /// <summary>A pack holding something the player already has asks first.</summary>
     public void BuyClick()
@@ -167,7 +170,7 @@ public sealed class ItemUIEventLimitedSale : Behaviour
 
     public void Buy()
     {
-        if (itemdata is not { } item || !LimitedSales.CanBuyNow(GameManager.Current, item))
+        if (itemdata is not { } item || !LimitedSales.CanBuyNow(_game, item))
         {
             return;
         }

@@ -14,6 +14,8 @@ namespace Game.Ui.Events.Almighty;
 /// </summary>
 public sealed class PanelEventAlmightyNew : Behaviour, Game.Events.Hub.IBaseContent
 {
+    private GameManager _game = null!;
+
     public ScrollMissionAlmighty scrollMission { get; private set; } = null!;
     public ScrollRewardRankAlmighty scrollRewardRank { get; private set; } = null!;
     public Label textNote { get; private set; } = null!;
@@ -24,8 +26,10 @@ public sealed class PanelEventAlmightyNew : Behaviour, Game.Events.Hub.IBaseCont
     /// <summary>The 0-based place of the player's own entry; -1 when none.</summary>
     public int myRank { get; private set; } = -1;
 
-    public void Bind(ScrollMissionAlmighty missions, ScrollRewardRankAlmighty bands, Label note, Label yourRank, Button shop, Button rule, Button rank)
+    public void Bind(ScrollMissionAlmighty missions, ScrollRewardRankAlmighty bands, Label note, Label yourRank, Button shop, Button rule, Button rank, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(shop);
         ArgumentNullException.ThrowIfNull(rule);
         ArgumentNullException.ThrowIfNull(rank);
@@ -50,8 +54,8 @@ public sealed class PanelEventAlmightyNew : Behaviour, Game.Events.Hub.IBaseCont
     public void GetDataItem()
     {
         eventAlmightyChestData = AlmightyChestEvent.Data;
-        eventRank = AlmightyChestEvent.Ranks(GameManager.Current);
-        myRank = AlmightyChestEvent.MyPosition(eventRank, AlmightyChestEvent.Record(GameManager.Current), AlmightyChestEvent.SocialId(GameManager.Current));
+        eventRank = AlmightyChestEvent.Ranks(_game);
+        myRank = AlmightyChestEvent.MyPosition(eventRank, AlmightyChestEvent.Record(_game), AlmightyChestEvent.SocialId(_game));
     }
 
     public void SetDataView()

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Events.Hub;
 using Game.Events.Missions;
 using Game.Ui.Framework.Cells;
@@ -30,7 +31,7 @@ public static class PanelEventAlmightyNewBuilder
         Scenes = [(nameof(QKPRankAlmightyChest), PanelEventAlmightyNew.ClickRank)],
     };
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(PanelEventAlmightyNew));
@@ -43,13 +44,13 @@ public static class PanelEventAlmightyNewBuilder
         var panelObject = new GameObject(nameof(PanelEventAlmightyNew), owner);
         var panel = panelObject.AddComponent<PanelEventAlmightyNew>();
         var missions = new GameObject(nameof(ScrollMissionAlmighty), owner).AddComponent<ScrollMissionAlmighty>();
-        var missionList = root.AddRecycledList("ScrollMission", () => MissionCell(missions, owner), missions.GetCellView, Anchor.TopLeft,
+        var missionList = root.AddRecycledList("ScrollMission", () => MissionCell(missions, owner, game), missions.GetCellView, Anchor.TopLeft,
             size: new Vector2(_missionCell.X + 8f, 490f), position: new Vector2(16f, 116f));
         missionList.CellSize = new Vector2(_missionCell.X, MissionHeight);
         missions.Bind(missionList, MissionHeight);
 
         var bands = new GameObject(nameof(ScrollRewardRankAlmighty), owner).AddComponent<ScrollRewardRankAlmighty>();
-        var bandList = root.AddRecycledList("ScrollRewardRank", () => BandCell(bands, owner), bands.GetCellView, Anchor.TopRight,
+        var bandList = root.AddRecycledList("ScrollRewardRank", () => BandCell(bands, owner, game), bands.GetCellView, Anchor.TopRight,
             size: new Vector2(_bandCell.X + 8f, 400f), position: new Vector2(-16f, 116f));
         bandList.CellSize = new Vector2(_bandCell.X, BandHeight);
         bands.Bind(bandList, BandHeight);
@@ -65,11 +66,11 @@ public static class PanelEventAlmightyNewBuilder
         var shop = InventoryLook.Action(bottom, "GotoShop", Localize.GetLocalizedString("almighty_go_shop"), Anchor.Right, new Vector2(150f, 60f), Vector2.Zero,
             InventoryLook.Green);
 
-        panel.Bind(missions, bands, note, yourRank, shop, rule, ranking);
+        panel.Bind(missions, bands, note, yourRank, shop, rule, ranking, game);
         return new LimitedEventContent(root, panel, close);
     }
 
-    private static Image MissionCell(ScrollMissionAlmighty list, Transform owner)
+    private static Image MissionCell(ScrollMissionAlmighty list, Transform owner, GameManager game)
     {
         var box = new Image("RewardAlmightyChest") { Color = InventoryLook.Box, Shape = SpriteShape.RoundedRect, Roundness = 0.12f };
         box.SizeDelta = _missionCell;
@@ -80,12 +81,12 @@ public static class PanelEventAlmightyNewBuilder
             InventoryLook.Green);
         var tick = Tick(box);
         var cell = new GameObject("RewardAlmightyChest", owner).AddComponent<RewardAlmightyChest>();
-        cell.Bind(require, tick, claim, items.Container, items.Cells);
+        cell.Bind(require, tick, claim, items.Container, items.Cells, game);
         list.AddCell(box, cell);
         return box;
     }
 
-    private static Image BandCell(ScrollRewardRankAlmighty list, Transform owner)
+    private static Image BandCell(ScrollRewardRankAlmighty list, Transform owner, GameManager game)
     {
         var box = new Image("RewardRankAlmightyChest") { Color = InventoryLook.Box, Shape = SpriteShape.RoundedRect, Roundness = 0.12f };
         box.SizeDelta = _bandCell;
@@ -103,7 +104,7 @@ public static class PanelEventAlmightyNewBuilder
             InventoryLook.Green);
         var tick = Tick(box);
         var cell = new GameObject("RewardRankAlmightyChest", owner).AddComponent<RewardRankAlmightyChest>();
-        cell.Bind(rank, items.Container, tick, select, claim, medal, RankingLook.Medals, items.Cells);
+        cell.Bind(rank, items.Container, tick, select, claim, medal, RankingLook.Medals, items.Cells, game);
         list.AddCell(box, cell);
         return box;
     }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Events.Missions;
 using Game.Net;
 using Game.Ui.Events.Missions;
@@ -16,10 +15,10 @@ public sealed class QKPRankAlmightyChest : RankListPanel
 
     protected override int CellCount => Rows;
 
-    protected override EventRank FetchRanks() => AlmightyChestEvent.Ranks(GameManager.Current);
+    protected override EventRank FetchRanks() => AlmightyChestEvent.Ranks(Game);
 
     protected override int OwnPosition(EventRank ranks) =>
-        AlmightyChestEvent.MyPosition(ranks, AlmightyChestEvent.Record(GameManager.Current), AlmightyChestEvent.SocialId(GameManager.Current));
+        AlmightyChestEvent.MyPosition(ranks, AlmightyChestEvent.Record(Game), AlmightyChestEvent.SocialId(Game));
 
     protected override void FillRow(RankElementPuzzle row, int dataIndex)
     {

@@ -11,6 +11,8 @@ namespace Game.Ui.Events.Almighty;
 /// <summary>A milestone row of the almighty chest: the chests opened toward it, its reward, and its claim once reached.</summary>
 public sealed class RewardAlmightyChest : Behaviour
 {
+    private GameManager _game = null!;
+
     public const float ClaimedAlpha = 0.3f;
 
     private IReadOnlyList<QKItemView> _items = [];
@@ -21,14 +23,16 @@ public sealed class RewardAlmightyChest : Behaviour
     public UiNode rewardContainer { get; private set; } = null!;
     public EventAlmightyChest? eventAlmightyChest { get; private set; }
 
-    public int NumberOpenChest => eventAlmightyChest is { } m ? Math.Clamp(AlmightyChestEvent.Record(GameManager.Current).numberOpenChest, 0, m.turnRequire) : 0;
+    public int NumberOpenChest => eventAlmightyChest is { } m ? Math.Clamp(AlmightyChestEvent.Record(_game).numberOpenChest, 0, m.turnRequire) : 0;
 
     public bool IsComplete => eventAlmightyChest is { } m && NumberOpenChest == m.turnRequire;
 
-    public bool IsClaimed => eventAlmightyChest is { } m && AlmightyChestEvent.Record(GameManager.Current).listIdClaimed.Contains(m.id);
+    public bool IsClaimed => eventAlmightyChest is { } m && AlmightyChestEvent.Record(_game).listIdClaimed.Contains(m.id);
 
-    public void Bind(Label require, UiNode done, Button claim, UiNode rewards, IReadOnlyList<QKItemView> items)
+    public void Bind(Label require, UiNode done, Button claim, UiNode rewards, IReadOnlyList<QKItemView> items, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(claim);
         textRequire = require;
         tick = done;
@@ -62,7 +66,7 @@ public sealed class RewardAlmightyChest : Behaviour
 
     public void Claim()
     {
-        if (eventAlmightyChest is not { } milestone || AlmightyChestEvent.ClaimMilestone(GameManager.Current, AlmightyChestEvent.Record(GameManager.Current), milestone) is not { } items)
+        if (eventAlmightyChest is not { } milestone || AlmightyChestEvent.ClaimMilestone(_game, AlmightyChestEvent.Record(_game), milestone) is not { } items)
         {
             return;
         }

@@ -11,6 +11,8 @@ namespace Game.Ui.Events.Almighty;
 /// <summary>A rank band row: its label or medal, its reward, lit when the player's own rank lies in it, claimable once.</summary>
 public sealed class RewardRankAlmightyChest : Behaviour
 {
+    private GameManager _game = null!;
+
     private IReadOnlyList<QKItemView> _items = [];
     private IReadOnlyList<PrizeRankWeekData> _bands = [];
 
@@ -30,12 +32,14 @@ public sealed class RewardRankAlmightyChest : Behaviour
 
     private bool InBand => prizeRankWeekData is { } band && AlmightyChestEvent.InBand(band, myRank);
 
-    public bool CanClaim => AlmightyChestEvent.Record(GameManager.Current) is { isComplete: true, isClaimRewardRank: false } && InBand;
+    public bool CanClaim => AlmightyChestEvent.Record(_game) is { isComplete: true, isClaimRewardRank: false } && InBand;
 
-    public bool IsClaimed => AlmightyChestEvent.Record(GameManager.Current).isClaimRewardRank && InBand;
+    public bool IsClaimed => AlmightyChestEvent.Record(_game).isClaimRewardRank && InBand;
 
-    public void Bind(Label rank, UiNode rewards, UiNode done, UiNode select, Button claim, Image medal, IReadOnlyList<Color> medals, IReadOnlyList<QKItemView> items)
+    public void Bind(Label rank, UiNode rewards, UiNode done, UiNode select, Button claim, Image medal, IReadOnlyList<Color> medals, IReadOnlyList<QKItemView> items, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(claim);
         textRank = rank;
         rewardContainer = rewards;
@@ -88,7 +92,7 @@ public sealed class RewardRankAlmightyChest : Behaviour
 
     public void Claim()
     {
-        if (prizeRankWeekData is not { } band || AlmightyChestEvent.ClaimRank(GameManager.Current, AlmightyChestEvent.Record(GameManager.Current), band, myRank) is not { } items)
+        if (prizeRankWeekData is not { } band || AlmightyChestEvent.ClaimRank(_game, AlmightyChestEvent.Record(_game), band, myRank) is not { } items)
         {
             return;
         }

@@ -12,6 +12,8 @@ namespace Game.Ui.Events.ExchangeNew;
 /// <summary>One offer of the token exchange: its reward, how many are left of its limit, its price, and the buy button or the sold-out mark.</summary>
 public sealed class EventExchangeNewElementUI : Behaviour
 {
+    private GameManager _game = null!;
+
     // Plain green reads too dark on the cell's navy.
     private const string LeftColor = "<color=#4FFF00>";
 
@@ -33,8 +35,10 @@ public sealed class EventExchangeNewElementUI : Behaviour
     /// <summary>Whether the buy button wears the look of a button that cannot be used, the wallet being short of the price.</summary>
     public bool LooksShort { get; private set; }
 
-    public void Bind(PanelEventExchangeNew panel, UiNode root, ItemGiftCode item, UiNode soldOut, Button buy, Label limit, Label price)
+    public void Bind(PanelEventExchangeNew panel, UiNode root, ItemGiftCode item, UiNode soldOut, Button buy, Label limit, Label price, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _panel = panel;
         Root = root;
         itemView = item;
@@ -66,7 +70,7 @@ public sealed class EventExchangeNewElementUI : Behaviour
         txtLimit.Text = Heroes.ShownText.Of(Localize.GetFormatedLocalizedString("token_event_limit", (allowed ? LeftColor : "<color=red>") + left,
             row.maxClaim.ToString(CultureInfo.InvariantCulture)));
         // Greyed as a disabled button is, yet still live: its tap says the tokens are short.
-        LooksShort = !GameManager.Current.Wallet.CheckResource(row.cost);
+        LooksShort = !_game.Wallet.CheckResource(row.cost);
         objectBuy.Color = LooksShort ? _buyColor * objectBuy.DisabledTint : _buyColor;
         txtPrice.Text = Heroes.ShownText.Icon((TypeResourcesValue)row.cost.id) + " " + UtilityGame.ConvertKMT(row.cost.value);
     }

@@ -13,6 +13,8 @@ namespace Game.Ui.Events.ExchangeNew;
 /// <summary>The token exchange of the newer event panel: the window's offers for the lucky gacha's tokens, each limited per window.</summary>
 public sealed class PanelEventExchangeNew : Behaviour, Game.Events.Hub.IBaseContent
 {
+    private GameManager _game = null!;
+
     private UiNode _root = null!;
     private IReadOnlyList<EventExchangeNewElementUI> _cells = [];
 
@@ -21,13 +23,15 @@ public sealed class PanelEventExchangeNew : Behaviour, Game.Events.Hub.IBaseCont
     public UserDataEventExchangeNew dataUser { get; private set; } = new();
     public IReadOnlyList<EventExchangeNewExchangeData> dataConfig { get; private set; } = [];
 
-    public void Bind(UiNode root, IReadOnlyList<EventExchangeNewElementUI> cells, Label token, Button rule)
+    public void Bind(UiNode root, IReadOnlyList<EventExchangeNewElementUI> cells, Label token, Button rule, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(rule);
         _root = root;
         _cells = cells;
         txtToken = token;
-        dataUser = GameManager.Current.dataAccount?.dataExchangeNew ?? new UserDataEventExchangeNew();
+        dataUser = _game.dataAccount?.dataExchangeNew ?? new UserDataEventExchangeNew();
         dataConfig = ExchangeNewRules.Offers(DynamicDataLoader.EventData, dataUser);
         rule.Clicked += OnClickRule;
         this.RegisterListener(EventID.UpdateExchangeNewEvent, (_, _) =>
@@ -55,7 +59,7 @@ public sealed class PanelEventExchangeNew : Behaviour, Game.Events.Hub.IBaseCont
             Engine.Diagnostics.Log.Warning("events", $"{LimitedEventType.EventExchangeNew}: {offers.Count} offers for {_cells.Count} cells.");
         }
         var currency = dataConfig.Count > 0 ? dataConfig[0].cost : offers.Count > 0 ? offers[0].cost : new Item();
-        txtToken.Text = Heroes.ShownText.Icon((TypeResourcesValue)currency.id) + " " + UtilityGame.ConvertKMT(GameManager.Current.Wallet.GetResource((TypeResourcesValue)currency.id));
+        txtToken.Text = Heroes.ShownText.Icon((TypeResourcesValue)currency.id) + " " + UtilityGame.ConvertKMT(_game.Wallet.GetResource((TypeResourcesValue)currency.id));
     }
 
     public void Buy(EventExchangeNewElementUI cell, UserDataEventExchangeNew user, EventExchangeNewExchangeData row)
@@ -65,7 +69,7 @@ public sealed class PanelEventExchangeNew : Behaviour, Game.Events.Hub.IBaseCont
         {
             return;
         }
-        if (ExchangeNewRules.Buy(user, cell.index, row, GameManager.Current.Wallet) is not { } reward)
+        if (ExchangeNewRules.Buy(user, cell.index, row, _game.Wallet) is not { } reward)
         {
             QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notice"), Localize.GetLocalizedString("get_more_token"),
                 new ButtonData(Localize.GetLocalizedString("confirm"), static () => QKPanel.Get<QKPLimitedEvent>().OpenTab(LimitedEventType.EventGachaNew, isKeepParent: false)));

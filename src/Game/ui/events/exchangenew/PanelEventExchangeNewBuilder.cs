@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Exchange;
 using Game.Events.Hub;
@@ -16,7 +17,7 @@ public static class PanelEventExchangeNewBuilder
     public static void Register(ResourceRegistry registry) =>
         LimitedEventContentResource.Register(registry, LimitedEventType.EventExchangeNew, Create, ExchangeNewRules.HasNotiExchangeShop);
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("PanelEventExchangeNew");
@@ -30,13 +31,13 @@ public static class PanelEventExchangeNewBuilder
         for (var i = 0; i < UserDataEventExchangeNew.Exchanges; i++)
         {
             var at = new Vector2(((i % 4) - 1.5f) * 205f, 78f + ((i / 4) * 262f));
-            cells.Add(Cell(root, owner, panel, i, at));
+            cells.Add(Cell(root, owner, panel, game, i, at));
         }
-        panel.Bind(root, cells, token, rule);
+        panel.Bind(root, cells, token, rule, game);
         return new LimitedEventContent(root, panel, close);
     }
 
-    private static EventExchangeNewElementUI Cell(UiNode root, Transform owner, PanelEventExchangeNew panel, int i, Vector2 at)
+    private static EventExchangeNewElementUI Cell(UiNode root, Transform owner, PanelEventExchangeNew panel, GameManager game, int i, Vector2 at)
     {
         var name = "Element" + i.ToString(CultureInfo.InvariantCulture);
         var box = InventoryLook.Panel(root, name, Anchor.Top, CellSize, at);
@@ -53,7 +54,7 @@ public static class PanelEventExchangeNewBuilder
         soldOut.Color = InventoryLook.Red;
         soldOut.FontId = 1;
         var cell = new GameObject(name, owner).AddComponent<EventExchangeNewElementUI>();
-        cell.Bind(panel, box, item, soldOut, buy, limit, price);
+        cell.Bind(panel, box, item, soldOut, buy, limit, price, game);
         return cell;
     }
 }

@@ -12,9 +12,13 @@ public sealed class EventLoginElement2
 {
     public const int RewardCells = 3;
 
-    public EventLoginElement2(UiNode parent, Transform owner, string name, Vector2 size, bool last)
+    private readonly GameManager _game;
+
+    public EventLoginElement2(UiNode parent, Transform owner, GameManager game, string name, Vector2 size, bool last)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = FreeEventLook.Panel(parent, name, Anchor.TopLeft, size, Vector2.Zero, last ? new Color(0.34f, 0.27f, 0.14f) : FreeEventLook.Row);
         dayLabel = FreeEventLook.Text(Root, "Day", "", 24f, Anchor.Top, new Vector2(size.X - 20f, 36f), new Vector2(0f, 8f), Alignment.Center);
         dayLabel.FontId = 1;
@@ -78,6 +82,6 @@ public sealed class EventLoginElement2
         hide.Visible = true;
         claimed.Visible = true;
         claim.Visible = false;
-        Login2Claims.Claim(GameManager.Current, dataLogin2);
+        Login2Claims.Claim(_game, dataLogin2);
     }
 }

@@ -12,9 +12,13 @@ public sealed class EventVipContributeElement
 {
     public const int Cells = 4;
 
-    public EventVipContributeElement(UiNode parent, Transform owner, int index)
+    private readonly GameManager _game;
+
+    public EventVipContributeElement(UiNode parent, Transform owner, GameManager game, int index)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = FreeEventLook.Panel(parent, "VipElement" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, new Vector2(900f, 88f),
             Vector2.Zero, FreeEventLook.Row);
         txt_reach = FreeEventLook.Text(Root, "Reach", "", 22f, Anchor.Left, new Vector2(330f, 60f), new Vector2(16f, 0f));
@@ -65,6 +69,6 @@ public sealed class EventVipContributeElement
         }
         claimed.Visible = true;
         claim.Visible = false;
-        VipContributeClaims.Claim(GameManager.Current, dataVip);
+        VipContributeClaims.Claim(_game, dataVip);
     }
 }

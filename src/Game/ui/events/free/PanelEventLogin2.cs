@@ -16,6 +16,8 @@ namespace Game.Ui.Events.Free;
 /// </summary>
 public sealed class PanelEventLogin2 : Behaviour, IBaseContent
 {
+    private GameManager _game = null!;
+
     public const int Days = 7;
     private static readonly Vector2 _cell = new(180f, 226f);
 
@@ -37,10 +39,12 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
 
     public UserDataEventLogin2? userDataEventLogin2 { get; private set; }
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
         var content = new GameObject(nameof(PanelEventLogin2), owner).AddComponent<PanelEventLogin2>();
+        content._game = game;
         content.Build(parent);
         return new LimitedEventContent(content.Root, content, null);
     }
@@ -78,7 +82,7 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
             eventLoginData2 = DynamicDataLoader.EventData?.eventLoginData2;
             eventLoginRewardData = eventLoginData2?.listEventLoginReward ?? [];
         }
-        userDataEventLogin2 ??= GameManager.Current.dataAccount?.dataEventLogin2;
+        userDataEventLogin2 ??= _game.dataAccount?.dataEventLogin2;
     }
 
     public void SetDataView()
@@ -104,7 +108,7 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
         }
     }
 
-    public static int GetLevelAcount() => HeroLevels.Highest(GameManager.Current);
+    public int GetLevelAcount() => HeroLevels.Highest(_game);
 
     private void InitListDay()
     {
@@ -114,9 +118,9 @@ public sealed class PanelEventLogin2 : Behaviour, IBaseContent
         }
         for (var i = 0; i < Days - 1; i++)
         {
-            _cells.Add(new EventLoginElement2(groupDay, Transform, "Day" + (i + 1).ToString(CultureInfo.InvariantCulture), _cell, last: false));
+            _cells.Add(new EventLoginElement2(groupDay, Transform, _game, "Day" + (i + 1).ToString(CultureInfo.InvariantCulture), _cell, last: false));
         }
-        _cells.Add(new EventLoginElement2(day7Holder, Transform, "Day7", day7Holder.SizeDelta, last: true));
+        _cells.Add(new EventLoginElement2(day7Holder, Transform, _game, "Day7", day7Holder.SizeDelta, last: true));
     }
 
     public static void OnClickInfo() =>

@@ -17,6 +17,8 @@ namespace Game.Ui.Events.Free;
 /// </summary>
 public sealed class PanelEventVipContribute : Behaviour, IBaseContent
 {
+    private GameManager _game = null!;
+
     public const int Elements = 10;
 
     private readonly List<EventVipContributeElement> _elements = [];
@@ -36,10 +38,12 @@ public sealed class PanelEventVipContribute : Behaviour, IBaseContent
 
     public UserDataEventVipContribute? userDataEventVipContribute { get; private set; }
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
         var content = new GameObject(nameof(PanelEventVipContribute), owner).AddComponent<PanelEventVipContribute>();
+        content._game = game;
         content.Build(parent);
         return new LimitedEventContent(content.Root, content, null);
     }
@@ -78,12 +82,12 @@ public sealed class PanelEventVipContribute : Behaviour, IBaseContent
     public void GetDataItem()
     {
         eventVipContributeData = DynamicDataLoader.EventData?.eventVipContributeData;
-        userDataEventVipContribute = GameManager.Current.dataAccount?.dataEventVipContribute;
+        userDataEventVipContribute = _game.dataAccount?.dataEventVipContribute;
     }
 
     public void SetDataView()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var level = game.GetVipLevelUser();
         ItemIconLooks.Show(iconVipCurrent, iconVipGlyph, QKPVip.GetIconVip(level + 1));
         InitListVipElement();
@@ -112,7 +116,7 @@ public sealed class PanelEventVipContribute : Behaviour, IBaseContent
         }
         for (var i = 0; i < Elements; i++)
         {
-            var element = new EventVipContributeElement(_vipGroup, Transform, i);
+            var element = new EventVipContributeElement(_vipGroup, Transform, _game, i);
             element.Root.Visible = false;
             _elements.Add(element);
         }

@@ -14,6 +14,8 @@ namespace Game.Ui.Events.Free;
 /// </summary>
 public sealed class PanelViralEvent1 : Behaviour, IBaseContent
 {
+    private GameManager _game = null!;
+
     private readonly Dictionary<UiNode, QuestEventViral1> _cells = [];
     private int _shownSeconds = -1;
 
@@ -30,10 +32,12 @@ public sealed class PanelViralEvent1 : Behaviour, IBaseContent
 
     public IEnumerable<QuestEventViral1> Cells => _cells.Values;
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
         var content = new GameObject(nameof(PanelViralEvent1), owner).AddComponent<PanelViralEvent1>();
+        content._game = game;
         content.Build(parent);
         return new LimitedEventContent(content.Root, content, null);
     }
@@ -63,7 +67,7 @@ public sealed class PanelViralEvent1 : Behaviour, IBaseContent
 
     public void GetDataItem()
     {
-        var game = GameManager.Current;
+        var game = _game;
         dataEventViral1 = game.dataAccount is { } account ? ViralClaims.SortRushHour(ViralClaims.RushHourRows(game), account.dataEventViral1) : [];
     }
 
@@ -71,7 +75,7 @@ public sealed class PanelViralEvent1 : Behaviour, IBaseContent
 
     protected override void Update()
     {
-        if (!Root.IsVisibleInTree || GameManager.Current.dataAccount is not { } account)
+        if (!Root.IsVisibleInTree || _game.dataAccount is not { } account)
         {
             return;
         }
@@ -94,7 +98,7 @@ public sealed class PanelViralEvent1 : Behaviour, IBaseContent
     private UiNode MakeCell()
     {
         var holder = new UiNode("Cell");
-        var cell = new QuestEventViral1(holder, Transform);
+        var cell = new QuestEventViral1(holder, Transform, _game);
         _cells[holder] = cell;
         return holder;
     }

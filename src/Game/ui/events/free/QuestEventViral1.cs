@@ -19,11 +19,14 @@ public sealed class QuestEventViral1
     /// <summary>The labels read hex colours only; the named green is turned once.</summary>
     public static readonly string GreenTag = Heroes.ShownText.Of("<color=green>");
 
+    private readonly GameManager _game;
     private int _shownSeconds = -1;
 
-    public QuestEventViral1(UiNode parent, Transform owner)
+    public QuestEventViral1(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = FreeEventLook.Panel(parent, "QuestEventViral1", Anchor.TopLeft, new Vector2(Width, Height), Vector2.Zero, FreeEventLook.Row);
         textTimeRequire = FreeEventLook.Text(Root, "TimeRequire", "", 22f, Anchor.TopLeft, new Vector2(300f, 36f), new Vector2(16f, 10f));
         textTimeRequire.RichText = true;
@@ -75,7 +78,7 @@ public sealed class QuestEventViral1
         {
             return;
         }
-        var record = GameManager.Current.dataAccount?.dataEventViral1;
+        var record = _game.dataAccount?.dataEventViral1;
         textClaim.Text = Localize.GetLocalizedString(record?.IsClaimByType(row.type) == true ? "received" : "claim");
         textTimeRequire.Text = UtilityGame.Format(Localize.GetLocalizedString("viral_online_for_period_time"),
             GreenTag + (row.totalTime / 60).ToString(CultureInfo.InvariantCulture) + "</color>");
@@ -85,14 +88,14 @@ public sealed class QuestEventViral1
         UpdateView();
     }
 
-    public float DeltaTime => eventViral1 is { totalTime: > 0 } row ? (GameManager.Current.dataAccount?.dataEventViral1.timeCount ?? 0) / (float)row.totalTime : 1f;
+    public float DeltaTime => eventViral1 is { totalTime: > 0 } row ? (_game.dataAccount?.dataEventViral1.timeCount ?? 0) / (float)row.totalTime : 1f;
 
-    public bool IsCanClaim => eventViral1 is { } row && GameManager.Current.dataAccount?.dataEventViral1.IsCanClaim(row) == true;
+    public bool IsCanClaim => eventViral1 is { } row && _game.dataAccount?.dataEventViral1.IsCanClaim(row) == true;
 
     /// <summary>The bar, the claim and the time follow the counter; the texts are written when it moved.</summary>
     public void UpdateView()
     {
-        if (eventViral1 is null || GameManager.Current.dataAccount is not { } account)
+        if (eventViral1 is null || _game.dataAccount is not { } account)
         {
             return;
         }
@@ -123,7 +126,7 @@ public sealed class QuestEventViral1
 
     public void Claim()
     {
-        if (eventViral1 is { } row && IsCanClaim && ViralClaims.ClaimRushHour(GameManager.Current, row))
+        if (eventViral1 is { } row && IsCanClaim && ViralClaims.ClaimRushHour(_game, row))
         {
             InitData();
         }

@@ -20,6 +20,8 @@ namespace Game.Ui.Events.GachaNew;
 /// </summary>
 public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
 {
+    private GameManager _game = null!;
+
     public const float SlotRadius = 230f;
     public const float PointerRadius = 225f;
 
@@ -45,11 +47,13 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
     public IReadOnlyList<Item> LastRewards => _rewards;
     public IReadOnlyList<int> LastSlots => _slots;
 
-    public void Bind(GachaNewView view)
+    public void Bind(GachaNewView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
-        dataUser = GameManager.Current.dataAccount?.dataEventGachaNew ?? new UserDataEventGachaNew();
+        dataUser = _game.dataAccount?.dataEventGachaNew ?? new UserDataEventGachaNew();
         dataConfig = DynamicDataLoader.EventData?.eventGachaNewData ?? new EventGachaNewData();
         SetInfoSpin();
         LayoutReward();
@@ -159,14 +163,14 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
             Short(cost);
             return;
         }
-        if (!new GachaNewPlay(GameManager.Current).Spin(dataConfig, dataUser, cost, count, _slots, _rewards).Success)
+        if (!new GachaNewPlay(_game).Spin(dataConfig, dataUser, cost, count, _slots, _rewards).Success)
         {
             return;
         }
         OnSpin();
     }
 
-    private static void Short(Item cost)
+    private void Short(Item cost)
     {
         var popup = QKPanel.Get<QKPPopup>();
         switch (cost.id)
@@ -175,7 +179,7 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
                 ShopShortage.OpenPlatium();
                 break;
             case (int)TypeResourcesValue.Gold:
-                var missing = (int)Math.Clamp(cost.value - GameManager.Current.Wallet.GetResourceGold(), 0, int.MaxValue);
+                var missing = (int)Math.Clamp(cost.value - _game.Wallet.GetResourceGold(), 0, int.MaxValue);
                 popup.InitAndOpen(Localize.GetLocalizedString("notification"), ShopTexts.Rich(UtilityGame.NotificationNotEnoughGold),
                     new ButtonData(Localize.GetLocalizedString("ok"), () => ShopShortage.OpenGold(missing)));
                 break;
@@ -364,7 +368,7 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
     {
         ArgumentNullException.ThrowIfNull(cell);
         _view.Preview.Close();
-        if (cell.data is not { } row || !new GachaNewPlay(GameManager.Current).Claim(row, dataUser, out var granted).Success)
+        if (cell.data is not { } row || !new GachaNewPlay(_game).Claim(row, dataUser, out var granted).Success)
         {
             return;
         }
@@ -408,5 +412,5 @@ public sealed class PanelEventGachaNew : Behaviour, Game.Events.Hub.IBaseContent
 
     private string TokenText(long value) => Heroes.ShownText.Icon((TypeResourcesValue)dataConfig.tokenType) + " " + UtilityGame.ConvertKMT(value);
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => _game.Wallet;
 }

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Gacha;
@@ -22,7 +23,7 @@ public static class PanelEventGachaNewBuilder
     public static void Register(ResourceRegistry registry) =>
         LimitedEventContentResource.Register(registry, LimitedEventType.EventGachaNew, Create);
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("PanelEventGachaNew");
@@ -100,7 +101,7 @@ public static class PanelEventGachaNewBuilder
 
         var panel = new GameObject("PanelEventGachaNew", owner).AddComponent<PanelEventGachaNew>();
         panel.Bind(new GachaNewView(root, cells, pointer, func, first, second, desFirst, desSecond, priceFirst, priceSecond, tip, token, rectToken,
-            specials, preview, list, skip, exchange, rule));
+            specials, preview, list, skip, exchange, rule), game);
         return new LimitedEventContent(root, panel, close);
     }
 

@@ -16,12 +16,16 @@ namespace Game.Ui.Events.Jigsaw;
 /// </summary>
 public sealed class MissionPuzzleDetail
 {
+    private readonly GameManager _game;
+
     private readonly Dictionary<UiNode, QuestElementPuzzle> _rows = [];
 
     public MissionPuzzleDetail(UiNode root, RecycledList list, float cellHeight, IReadOnlyList<QKItemView> rewards, Button claim, Label claimText, UiNode dot,
-        Button back)
+        Button back, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(claim);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(back);
         Root = root;
         scroller = list;
@@ -48,8 +52,6 @@ public sealed class MissionPuzzleDetail
 
     public PanelJigsaw panelJigsaw { get; set; } = null!;
 
-    private static GameManager Game => GameManager.Current;
-
     public void AddRow(UiNode node, QuestElementPuzzle row) => _rows[node] = row;
 
     public void Show()
@@ -66,14 +68,14 @@ public sealed class MissionPuzzleDetail
         SetDataView();
         SetStateClaim();
         // A piece ready to claim marks the kind for the badges once.
-        if (PanelJigsaw.dataEventPuzzle is { } record && record.IsCompleteAllMission() && Game.dataAccount is { } account
+        if (panelJigsaw.dataEventPuzzle is { } record && record.IsCompleteAllMission() && _game.dataAccount is { } account
             && LimitedEventNotice.Add(account.listNotiChecked, JigsawEvent.Kind))
         {
             EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
         }
     }
 
-    public void GetDataItem() => eventPuzzleMissions = PanelJigsaw.dataEventPuzzle?.eventMissionData ?? [];
+    public void GetDataItem() => eventPuzzleMissions = panelJigsaw.dataEventPuzzle?.eventMissionData ?? [];
 
     public void SetDataView()
     {
@@ -84,7 +86,7 @@ public sealed class MissionPuzzleDetail
     public void SetReward()
     {
         HideAllReward();
-        if (PanelJigsaw.dataEventPuzzle is { } record && PanelJigsaw.eventPuzzlePack is { } pack && record.currentPuzzle < pack.missionsInPuzzle.Count)
+        if (panelJigsaw.dataEventPuzzle is { } record && panelJigsaw.eventPuzzlePack is { } pack && record.currentPuzzle < pack.missionsInPuzzle.Count)
         {
             RewardCells.Fill(itemViews, pack.missionsInPuzzle[record.currentPuzzle].donePuzzleRewards);
         }
@@ -95,14 +97,14 @@ public sealed class MissionPuzzleDetail
     public void SetStateClaim()
     {
         textClaim.Text = Localize.GetLocalizedString("claim");
-        var ready = PanelJigsaw.dataEventPuzzle is { } record && JigsawEvent.CanClaimPiece(record);
+        var ready = panelJigsaw.dataEventPuzzle is { } record && JigsawEvent.CanClaimPiece(record);
         buttonClaim.Enabled = ready;
         notification.Visible = ready;
     }
 
     public void ClaimRewardMissionClick()
     {
-        if (PanelJigsaw.dataEventPuzzle is not { } record || PanelJigsaw.eventPuzzlePack is not { } pack || JigsawEvent.ClaimPiece(Game, record, pack) is not { } reward)
+        if (panelJigsaw.dataEventPuzzle is not { } record || panelJigsaw.eventPuzzlePack is not { } pack || JigsawEvent.ClaimPiece(_game, record, pack) is not { } reward)
         {
             return;
         }

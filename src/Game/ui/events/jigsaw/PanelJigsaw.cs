@@ -20,6 +20,8 @@ namespace Game.Ui.Events.Jigsaw;
 /// </summary>
 public sealed class PanelJigsaw : Behaviour, Game.Events.Hub.IBaseContent
 {
+    private GameManager _game = null!;
+
     public UiNode Root { get; private set; } = null!;
     public IReadOnlyList<Image> listPuzzle { get; private set; } = [];
     public IReadOnlyList<Button> listButtonPuzzle { get; private set; } = [];
@@ -40,15 +42,15 @@ public sealed class PanelJigsaw : Behaviour, Game.Events.Hub.IBaseContent
     /// <summary>The player's 0-based place, set when a rank reward is paid; -1 before.</summary>
     public int myRank { get; private set; } = -1;
 
-    public static UserDataEventPuzzle? dataEventPuzzle => GameManager.Current.dataAccount?.dataEventPuzzle;
+    public UserDataEventPuzzle? dataEventPuzzle => _game.dataAccount?.dataEventPuzzle;
 
-    public static EventPuzzlePack? eventPuzzlePack => dataEventPuzzle is { } record ? JigsawEvent.Pack(record) : null;
+    public EventPuzzlePack? eventPuzzlePack => dataEventPuzzle is { } record ? JigsawEvent.Pack(record) : null;
 
-    private static GameManager Game => GameManager.Current;
-
-    public void Bind(PanelJigsawView view)
+    public void Bind(PanelJigsawView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = view.Root;
         listPuzzle = view.Covers;
         listButtonPuzzle = view.PieceButtons;
@@ -184,7 +186,7 @@ public sealed class PanelJigsaw : Behaviour, Game.Events.Hub.IBaseContent
     public void ClaimFinalReward(ItemGroup group)
     {
         ArgumentNullException.ThrowIfNull(group);
-        if (dataEventPuzzle is not { } record || !JigsawEvent.ClaimFinal(Game, record, group))
+        if (dataEventPuzzle is not { } record || !JigsawEvent.ClaimFinal(_game, record, group))
         {
             return;
         }
@@ -203,7 +205,7 @@ public sealed class PanelJigsaw : Behaviour, Game.Events.Hub.IBaseContent
         SetDataView();
         ShowActivePuzzle();
         var listed = ServerModuleEvent.Instance.GetEventRanks(JigsawEvent.Kind).list.Count;
-        if (rank >= 0 && rank < listed && dataEventPuzzle is { } record && eventPuzzlePack is { } pack && JigsawEvent.PayRank(Game, record, pack) is { } paid)
+        if (rank >= 0 && rank < listed && dataEventPuzzle is { } record && eventPuzzlePack is { } pack && JigsawEvent.PayRank(_game, record, pack) is { } paid)
         {
             myRank = paid.Position;
             // Waits behind the finishing reward's popup and shows once it is closed.
@@ -214,10 +216,10 @@ public sealed class PanelJigsaw : Behaviour, Game.Events.Hub.IBaseContent
     /// <summary>The rank reward of the player's own entry, without a registration.</summary>
     public void ClaimRewardRank()
     {
-        myRank = JigsawEvent.MyPosition(Game);
+        myRank = JigsawEvent.MyPosition(_game);
         if (myRank >= 0 && dataEventPuzzle is { isClaimRewardRank: false } record && eventPuzzlePack is { } pack)
         {
-            JigsawEvent.ClaimRank(Game, record, pack);
+            JigsawEvent.ClaimRank(_game, record, pack);
         }
     }
 

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Events.Hub;
 using Game.Events.Missions;
 using Game.Save;
@@ -40,7 +41,7 @@ public static class PanelJigsawBuilder
     private static PanelJigsaw? Shown() =>
         Framework.Panels.QKPanel.Get<QKPLimitedEvent>().panelEvent.TryGetValue(JigsawEvent.Kind, out var made) ? made.Content as PanelJigsaw : null;
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(PanelJigsaw));
@@ -93,14 +94,14 @@ public static class PanelJigsawBuilder
         var rank = InventoryLook.Action(root, "ButtonRank", Localize.GetLocalizedString("rank"), Anchor.TopRight, new Vector2(200f, 56f), new Vector2(-134f, 440f),
             InventoryLook.Accent);
 
-        var missions = MissionPanel(root, owner);
+        var missions = MissionPanel(root, owner, game);
         var panelObject = new GameObject(nameof(PanelJigsaw), owner);
         var panel = panelObject.AddComponent<PanelJigsaw>();
-        panel.Bind(new PanelJigsawView(root, picture, scene, covers, buttons, frame, finals, box, claimAll, claimText, dot, claimed, rank, rule, missions));
+        panel.Bind(new PanelJigsawView(root, picture, scene, covers, buttons, frame, finals, box, claimAll, claimText, dot, claimed, rank, rule, missions), game);
         return new LimitedEventContent(root, panel, close);
     }
 
-    private static MissionPuzzleDetail MissionPanel(UiNode root, Transform owner)
+    private static MissionPuzzleDetail MissionPanel(UiNode root, Transform owner, GameManager game)
     {
         var overlay = root.AddImage("MissionDetailPanel", Anchor.Stretch, color: _overlay);
         overlay.BlocksPointer = true;
@@ -118,7 +119,7 @@ public static class PanelJigsawBuilder
         var dot = Dot(claim);
         var back = InventoryLook.Action(overlay, "ButtonBack", Localize.GetLocalizedString("back"), Anchor.BottomRight, new Vector2(200f, 60f),
             new Vector2(-40f, -74f), new Color(0.4f, 0.42f, 0.5f));
-        detail = new MissionPuzzleDetail(overlay, list, MissionHeight, cells, claim, claim.Label!, dot, back);
+        detail = new MissionPuzzleDetail(overlay, list, MissionHeight, cells, claim, claim.Label!, dot, back, game);
         return detail;
     }
 

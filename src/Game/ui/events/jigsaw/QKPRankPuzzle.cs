@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Events.Missions;
 using Game.Net;
@@ -12,9 +11,9 @@ namespace Game.Ui.Events.Jigsaw;
 /// </summary>
 public sealed class QKPRankPuzzle : RankListPanel
 {
-    private static List<PrizeRankWeekData> Bands => PanelJigsaw.eventPuzzlePack?.rankRewards ?? [];
+    private List<PrizeRankWeekData> Bands => Game.dataAccount?.dataEventPuzzle is { } record && JigsawEvent.Pack(record) is { } pack ? pack.rankRewards : [];
 
-    public static int GetNumberOfCells() => Bands.Count;
+    public int GetNumberOfCells() => Bands.Count;
 
     protected override int Kind => (int)JigsawEvent.Kind;
 
@@ -22,8 +21,8 @@ public sealed class QKPRankPuzzle : RankListPanel
 
     protected override EventRank FetchRanks() => ServerModuleEvent.Instance.GetEventRanks(JigsawEvent.Kind);
 
-    protected override int OwnPosition(EventRank ranks) => PanelJigsaw.dataEventPuzzle is { isClaimRewardRank: true } record
-        ? RankBands.OwnEntry(ranks, PlayerToken.SocialIdOf(GameManager.Current.dataPlayerCreated), record.timeSuccessEvent)
+    protected override int OwnPosition(EventRank ranks) => Game.dataAccount?.dataEventPuzzle is { isClaimRewardRank: true } record
+        ? RankBands.OwnEntry(ranks, PlayerToken.SocialIdOf(Game.dataPlayerCreated), record.timeSuccessEvent)
         : -1;
 
     protected override void FillRow(RankElementPuzzle row, int dataIndex)

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Events.Missions;
 using Game.Ui.Framework.Panels;
 
@@ -9,11 +10,11 @@ public static class QKPRankPuzzleBuilder
 {
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPRankPuzzle Create(UiNode layer, Transform parent)
+    public static QKPRankPuzzle Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(nameof(QKPRankPuzzle), parent).AddComponent<QKPRankPuzzle>();
-        var layout = RankWindowLayout.Create(layer, nameof(QKPRankPuzzle), "rank", panel.Transform, panel.AddRow, panel.GetCellView);
-        panel.Bind(layout.Root, layout.List, RankWindowLayout.RowHeight, layout.Mine, layout.Close, layout.Background);
+        var layout = RankWindowLayout.Create(layer, nameof(QKPRankPuzzle), "rank", panel.Transform, panel.AddRow, panel.GetCellView, game);
+        panel.Bind(layout.Root, layout.List, RankWindowLayout.RowHeight, layout.Mine, layout.Close, layout.Background, game);
         return panel;
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Ui.Events.Missions;
 /// A mission event's page in the newer panel, told once: what makes it, its dot, the popups it opens, and the scenes
 /// that show it, each with the panel open on the kind and then a step done.
 /// </summary>
-public sealed record NewerEventPage(LimitedEventType Kind, Func<UiNode, Transform, LimitedEventContent> Create, Func<GameManager, bool> HasNotification)
+public sealed record NewerEventPage(LimitedEventType Kind, Func<UiNode, Transform, GameManager, LimitedEventContent> Create, Func<GameManager, bool> HasNotification)
 {
     public IReadOnlyList<Action<ResourceRegistry>> Popups { get; init; } = [];
 

@@ -14,6 +14,8 @@ namespace Game.Ui.Events.Missions;
 /// </summary>
 public sealed class RankElementPuzzle : Behaviour
 {
+    private GameManager _game = null!;
+
     /// <summary>The medals of ranks 1, 2 and 3.</summary>
     public IReadOnlyList<Color> sprites { get; private set; } = [];
     public Image myRank { get; private set; } = null!;
@@ -25,14 +27,16 @@ public sealed class RankElementPuzzle : Behaviour
     public int maxRank { get; private set; }
     public int eventType { get; private set; }
 
-    public static UserDataEventPuzzle? dataEventPuzzle => GameManager.Current.dataAccount?.dataEventPuzzle;
+    public UserDataEventPuzzle? dataEventPuzzle => _game.dataAccount?.dataEventPuzzle;
 
-    public static UserDataAlmightyChest? dataAlmightyChest => GameManager.Current.dataAccount?.dataAlmightyChest;
+    public UserDataAlmightyChest? dataAlmightyChest => _game.dataAccount?.dataAlmightyChest;
 
     public EventRank eventRank => ServerModuleEvent.Instance.GetEventRanks((LimitedEventType)eventType);
 
-    public void Bind(UiNode root, Image medal, IReadOnlyList<Color> medals, Label rank, Label player, Label time)
+    public void Bind(UiNode root, Image medal, IReadOnlyList<Color> medals, Label rank, Label player, Label time, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = root;
         myRank = medal;
         sprites = medals;
@@ -87,7 +91,7 @@ public sealed class RankElementPuzzle : Behaviour
         ? AlmightyChestEvent.Data.rankRewards
         : dataEventPuzzle is { } record && JigsawEvent.Pack(record) is { } pack ? pack.rankRewards : [];
 
-    private static string StartOf(int kind) => (LimitedEventType)kind switch
+    private string StartOf(int kind) => (LimitedEventType)kind switch
     {
         LimitedEventType.EventJigsaw => dataEventPuzzle?.timeEvent.timeStart ?? "",
         LimitedEventType.EventAlmightyNew => dataAlmightyChest?.timeEvent?.timeStart ?? "",

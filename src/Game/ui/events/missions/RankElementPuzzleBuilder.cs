@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Rankings;
 
 namespace Game.Ui.Events.Missions;
@@ -9,7 +10,7 @@ namespace Game.Ui.Events.Missions;
 public static class RankElementPuzzleBuilder
 {
     /// <summary>A detached row of <paramref name="size"/>, for a recycled list or to be added where the caller wants it.</summary>
-    public static (Image Node, RankElementPuzzle Row) Create(Transform owner, string nodeName, Vector2 size)
+    public static (Image Node, RankElementPuzzle Row) Create(Transform owner, string nodeName, Vector2 size, GameManager game)
     {
         var box = new Image(nodeName) { Color = RankingLook.RowColor, Shape = SpriteShape.RoundedRect, Roundness = 0.15f };
         box.SizeDelta = size;
@@ -25,7 +26,7 @@ public static class RankElementPuzzleBuilder
         time.Color = RankingLook.PointColor;
         time.BlocksPointer = false;
         var row = new GameObject(nodeName, owner).AddComponent<RankElementPuzzle>();
-        row.Bind(box, medal, RankingLook.Medals, rank, player, time);
+        row.Bind(box, medal, RankingLook.Medals, rank, player, time, game);
         return (box, row);
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 
@@ -11,15 +12,22 @@ namespace Game.Ui.Events.Missions;
 /// </summary>
 public abstract class RankListPanel : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private readonly Dictionary<UiNode, RankElementPuzzle> _rows = [];
+
+    /// <summary>The game the ranks and the own row are read from.</summary>
+    protected GameManager Game => _game;
 
     public float sizeCell { get; private set; }
     public RecycledList scroller { get; private set; } = null!;
     public RankElementPuzzle myRankElement { get; private set; } = null!;
     public EventRank eventRank { get; private set; } = new();
 
-    public void Bind(UiNode root, RecycledList list, float cellHeight, RankElementPuzzle mine, Button close, Button background)
+    public void Bind(UiNode root, RecycledList list, float cellHeight, RankElementPuzzle mine, Button close, Button background, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(close);
         ArgumentNullException.ThrowIfNull(background);
         BindRoot(root);

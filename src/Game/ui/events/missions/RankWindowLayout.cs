@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Events.Missions;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -19,7 +20,7 @@ public sealed record RankWindowLayout(UiNode Root, Button Background, Button Clo
     /// <paramref name="bind"/> fills a row for a list index.
     /// </summary>
     public static RankWindowLayout Create(UiNode layer, string name, string titleKey, Transform owner, Action<UiNode, RankElementPuzzle> addRow,
-        Action<UiNode, int> bind)
+        Action<UiNode, int> bind, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         ArgumentNullException.ThrowIfNull(addRow);
@@ -30,12 +31,12 @@ public sealed record RankWindowLayout(UiNode Root, Button Background, Button Clo
         var close = InventoryLook.Action(window, "Close", "✕", Anchor.TopRight, new Vector2(52f, 52f), new Vector2(-12f, 10f), InventoryLook.Red);
         var list = window.AddRecycledList("ScrollRank", () =>
         {
-            var (node, row) = RankElementPuzzleBuilder.Create(owner, "RankElement", _row);
+            var (node, row) = RankElementPuzzleBuilder.Create(owner, "RankElement", _row, game);
             addRow(node, row);
             return node;
         }, bind, Anchor.Top, size: new Vector2(_row.X + 8f, 470f), position: new Vector2(0f, 70f));
         list.CellSize = new Vector2(_row.X, RowHeight);
-        var (mineNode, mine) = RankElementPuzzleBuilder.Create(owner, "MyRankElement", _row);
+        var (mineNode, mine) = RankElementPuzzleBuilder.Create(owner, "MyRankElement", _row, game);
         window.Add(mineNode);
         mineNode.SetAnchor(Anchor.Bottom);
         mineNode.AnchoredPosition = new Vector2(0f, -20f);

@@ -14,6 +14,8 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class EventSaleBundleElement : Behaviour
 {
+    private GameManager _game = null!;
+
     public const int RewardViews = 5;
     public const int EffectBundleId = 5;
 
@@ -49,8 +51,10 @@ public sealed class EventSaleBundleElement : Behaviour
     public IReadOnlyList<QKItemView> listItemReward => _listItemReward;
 
     public void Bind(UiNode root, Func<int, QKItemView> newView, Button watch, Button buy, UiNode tag, UiNode sold, UiNode glow, UiNode thunder, Label icon,
-        Label limit, Label price, Label percent, Label vip)
+        Label limit, Label price, Label percent, Label vip, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = root;
         _newView = newView;
         btnWatch = watch;
@@ -132,7 +136,7 @@ public sealed class EventSaleBundleElement : Behaviour
         {
             return;
         }
-        var rewards = SaleBundles.GetItemGroupReward(GameManager.Current, bundle).allItem;
+        var rewards = SaleBundles.GetItemGroupReward(_game, bundle).allItem;
         for (var i = 0; i < rewards.Count && i < RewardViews; i++)
         {
             _listItemReward[i].SetItem(rewards[i]);
@@ -158,7 +162,7 @@ public sealed class EventSaleBundleElement : Behaviour
 
     public void ClickBuyItem()
     {
-        if (dataItemSale is { } bundle && !SaleBundles.AtLimit(GameManager.Current, bundle))
+        if (dataItemSale is { } bundle && !SaleBundles.AtLimit(_game, bundle))
         {
             IAPManager.Instance.BuyIAP(bundle);
         }
@@ -169,7 +173,7 @@ public sealed class EventSaleBundleElement : Behaviour
     {
         if (dataItemSale is { } bundle)
         {
-            SaleBundles.Watch(GameManager.Current, bundle);
+            SaleBundles.Watch(_game, bundle);
         }
     }
 }

@@ -16,6 +16,8 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
 {
+    private GameManager _game = null!;
+
     public const string TitleKey = "bundle_event_title";
     public const string RuleKey = "bundle_event_rule";
 
@@ -30,8 +32,10 @@ public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
 
     public List<EventSaleBundleItemData> listEventSaleBundleItemData { get; private set; } = [];
 
-    public void Bind(UiNode root, Func<int, EventSaleBundleElement> newElement)
+    public void Bind(UiNode root, Func<int, EventSaleBundleElement> newElement, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = root;
         _newElement = newElement;
         _bought = EventDispatcher.Instance.RegisterListener(EventID.BuyEventSaleBundleSuccess, (_, payload) =>
@@ -59,7 +63,7 @@ public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
 
     public void GetDataItem()
     {
-        if (GameManager.Current.dataAccount is not { } account)
+        if (_game.dataAccount is not { } account)
         {
             return;
         }
@@ -84,7 +88,7 @@ public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
     public void SetDataView()
     {
         InitListSaleElement();
-        var record = GameManager.Current.dataAccount?.dataEventSaleBundle;
+        var record = _game.dataAccount?.dataEventSaleBundle;
         for (var i = 0; i < _listSaleElement.Count; i++)
         {
             var element = _listSaleElement[i];
@@ -104,7 +108,7 @@ public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
     public void OnBuyComplete(EventSaleBundleItemData bundle)
     {
         ArgumentNullException.ThrowIfNull(bundle);
-        var bought = GameManager.Current.dataAccount?.dataEventSaleBundle.GetNumberBuy(bundle.id) ?? 0;
+        var bought = _game.dataAccount?.dataEventSaleBundle.GetNumberBuy(bundle.id) ?? 0;
         var at = listEventSaleBundleItemData.FindIndex(b => b.id == bundle.id);
         if (at >= 0 && at < _listSaleElement.Count)
         {
@@ -120,7 +124,7 @@ public sealed class PanelEventSaleBundle : Behaviour, IBaseContent
         }
         EventDispatcher.Instance.PostEvent(EventID.ReceiveItemData, null, new ItemDataPost
         {
-            data = SaleBundles.GetItemGroupReward(GameManager.Current, bundle).allItem,
+            data = SaleBundles.GetItemGroupReward(_game, bundle).allItem,
             isShowSkinOfAllHero = true,
             title = Localize.GetLocalizedString(TitleKey),
             descriptions = UtilityGame.NotificationRecieved,

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Ui.Framework.Cells;
@@ -13,7 +14,7 @@ public static class PanelEventSaleBundleBuilder
     public static readonly Vector2 ElementSize = new(224f, 500f);
     public const float ElementStep = 234f;
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode("Panel" + nameof(LimitedEventType.EventSaleBundle), Anchor.Stretch);
@@ -29,14 +30,14 @@ public static class PanelEventSaleBundleBuilder
         var panel = new GameObject(nameof(PanelEventSaleBundle), owner).AddComponent<PanelEventSaleBundle>();
         panel.Bind(root, index =>
         {
-            var element = Element(group, panel.Transform, index);
+            var element = Element(group, panel.Transform, game, index);
             element.Root.AnchoredPosition = new Vector2(index * ElementStep, 0f);
             return element;
-        });
+        }, game);
         return new LimitedEventContent(root, panel, close);
     }
 
-    private static EventSaleBundleElement Element(UiNode parent, Transform owner, int index)
+    private static EventSaleBundleElement Element(UiNode parent, Transform owner, GameManager game, int index)
     {
         var name = "SaleElement" + index.ToString(CultureInfo.InvariantCulture);
         var root = InventoryLook.Panel(parent, name, Anchor.Left, ElementSize, Vector2.Zero);
@@ -74,14 +75,14 @@ public static class PanelEventSaleBundleBuilder
         sold.Color = InventoryLook.Red;
         sold.FontId = 1;
         var element = new GameObject(name, owner).AddComponent<EventSaleBundleElement>();
-        element.Bind(root, NewView, watch, buy, tag, sold, glow, thunder, icon, limit, price, percent, vip);
+        element.Bind(root, NewView, watch, buy, tag, sold, glow, thunder, icon, limit, price, percent, vip, game);
         return element;
     }
 
     public static void Register(Engine.Resources.ResourceRegistry registry) =>
-        LimitedEventContentResource.Register(registry, LimitedEventType.EventSaleBundle, static (parent, owner) => Create(parent, owner), HasNotification);
+        LimitedEventContentResource.Register(registry, LimitedEventType.EventSaleBundle, Create, HasNotification);
 
-    private static bool HasNotification(App.GameManager game) =>
+    private static bool HasNotification(GameManager game) =>
         game.dataAccount is { } account
         && Game.Events.Sale.SaleBundles.CheckNoti(account.dataEventSaleBundle, Game.Events.Sale.SaleRows.BundlePack(Services.DynamicDataLoader.EventData, account.dataEventSaleBundle.idpack));
 }

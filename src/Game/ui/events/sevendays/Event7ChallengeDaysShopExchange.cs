@@ -3,6 +3,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Events.Missions;
+using Game.Save;
 using Game.Ui.Events.Almighty;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -15,6 +16,8 @@ namespace Game.Ui.Events.SevenDays;
 /// </summary>
 public sealed class Event7ChallengeDaysShopExchange : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string ExchangeTimesKey = "7d_exchange_button";
     public const string LevelKey = "7d_event_level_required";
 
@@ -38,15 +41,19 @@ public sealed class Event7ChallengeDaysShopExchange : Behaviour
     public Label txtEventPoint => _view.Balance;
     public Label txtLevelRequired => _view.LevelRequired;
     public Label txtTokenPrice => _view.Price;
-    public static IReadOnlyList<Event7ChallengeDaysShopPack> shopData => Event7DayChallengeDaysMissionUI.Pack?.listEvent7ChallengeDaysShop ?? [];
-    public int currentIndex { get; private set; }
+    private UserDataEvent7ChallengeDays? Record => _game.dataAccount?.dataEvent7ChallengeDays;
 
-    private static GameManager Game => GameManager.Current;
+    private Event7ChallengeDaysPack? Pack => Record is { } record ? SevenDaysEvent.Pack(record) : null;
+
+    public IReadOnlyList<Event7ChallengeDaysShopPack> shopData => Pack?.listEvent7ChallengeDaysShop ?? [];
+    public int currentIndex { get; private set; }
 
     private Event7ChallengeDaysShopPack? Row => currentIndex < shopData.Count ? shopData[currentIndex] : null;
 
-    public void Bind(SevenDaysShopView view)
+    public void Bind(SevenDaysShopView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         view.Previous.Clicked += OnClickPrevious;
@@ -127,13 +134,13 @@ public sealed class Event7ChallengeDaysShopExchange : Behaviour
     public void InitExchangeContainer()
     {
         txtTokenPrice.Text = (Row?.pointExchange ?? 0).ToString(CultureInfo.InvariantCulture);
-        txtEventPoint.Text = SevenDaysEvent.Tokens(Game).ToString(CultureInfo.InvariantCulture);
+        txtEventPoint.Text = SevenDaysEvent.Tokens(_game).ToString(CultureInfo.InvariantCulture);
         SetExchangeBtn();
     }
 
     public void SetExchangeBtn()
     {
-        if (Row is not { } row || Event7DayChallengeDaysMissionUI.Record is not { } record)
+        if (Row is not { } row || Record is not { } record)
         {
             btnExchange.Visible = false;
             txtLevelRequired.Visible = false;
@@ -152,15 +159,15 @@ public sealed class Event7ChallengeDaysShopExchange : Behaviour
         txtCurrentExchangeTime.Text = Localize.GetFormatedLocalizedString(ExchangeTimesKey, Math.Max(0, row.maxBuy - bought), row.maxBuy);
         var soldOut = bought >= row.maxBuy;
         objMask.Visible = soldOut;
-        btnExchange.Enabled = !soldOut && SevenDaysEvent.BuyProblem(Game, record, row, currentIndex) is null;
+        btnExchange.Enabled = !soldOut && SevenDaysEvent.BuyProblem(_game, record, row, currentIndex) is null;
     }
 
-    public static bool CheckLevelRequired(int level) => SevenDaysEvent.MeetsLevel(Game, level);
+    public bool CheckLevelRequired(int level) => SevenDaysEvent.MeetsLevel(_game, level);
 
     /// <summary>Asks first; the yes spends the price once and pays the bundle.</summary>
     public void OnClickExchange()
     {
-        if (Event7DayChallengeDaysMissionUI.Record is not { } record || Event7DayChallengeDaysMissionUI.Pack is not { } pack || Row is not { } row)
+        if (Record is not { } record || Pack is not { } pack || Row is not { } row)
         {
             return;
         }
@@ -169,7 +176,7 @@ public sealed class Event7ChallengeDaysShopExchange : Behaviour
             new ButtonData(Localize.GetLocalizedString("no"), _red, null),
             new ButtonData(Localize.GetLocalizedString("yes"), _green, () =>
             {
-                if (!SevenDaysEvent.Buy(Game, record, pack, position))
+                if (!SevenDaysEvent.Buy(_game, record, pack, position))
                 {
                     return;
                 }

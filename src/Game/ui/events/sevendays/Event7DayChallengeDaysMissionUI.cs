@@ -15,6 +15,8 @@ namespace Game.Ui.Events.SevenDays;
 /// </summary>
 public sealed class Event7DayChallengeDaysMissionUI : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string IndexKey = "challenge_of_the_day_index";
     public const string Category = "seven_challenge_event";
 
@@ -35,14 +37,14 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
     public Label txtMissionIndex { get; private set; } = null!;
     public Label txtPointReward { get; private set; } = null!;
 
-    private static GameManager Game => GameManager.Current;
+    public UserDataEvent7ChallengeDays? Record => _game.dataAccount?.dataEvent7ChallengeDays;
 
-    public static UserDataEvent7ChallengeDays? Record => Game.dataAccount?.dataEvent7ChallengeDays;
+    public Event7ChallengeDaysPack? Pack => Record is { } record ? SevenDaysEvent.Pack(record) : null;
 
-    public static Event7ChallengeDaysPack? Pack => Record is { } record ? SevenDaysEvent.Pack(record) : null;
-
-    public void Bind(SevenDaysMissionView view)
+    public void Bind(SevenDaysMissionView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         missionReward = view.Reward;
         objFinishAllMission = view.FinishAll;
@@ -129,7 +131,7 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
             new ButtonData(Localize.GetLocalizedString("no"), _red, null),
             new ButtonData(Localize.GetLocalizedString("yes"), _green, () =>
             {
-                SevenDaysEvent.Swap(Game, record, pack);
+                SevenDaysEvent.Swap(_game, record, pack);
                 Init();
             }));
     }
@@ -141,7 +143,7 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
         {
             return;
         }
-        SevenDaysEvent.Accept(Game, record);
+        SevenDaysEvent.Accept(_game, record);
         Init();
         Track("challenge", record);
     }
@@ -158,15 +160,15 @@ public sealed class Event7DayChallengeDaysMissionUI : Behaviour
             new ButtonData(Localize.GetLocalizedString("no"), _green, null),
             new ButtonData(Localize.GetLocalizedString("yes"), _red, () =>
             {
-                SevenDaysEvent.Skip(Game, record);
+                SevenDaysEvent.Skip(_game, record);
                 Init();
             }));
     }
 
     /// <summary>Pays the prize and its tokens, then on to the next challenge; the strip hears the new balance.</summary>
-    public static void OnClickClaimMission()
+    public void OnClickClaimMission()
     {
-        if (Record is not { } record || Pack is not { } pack || SevenDaysEvent.Claim(Game, record, pack) is not { } prize)
+        if (Record is not { } record || Pack is not { } pack || SevenDaysEvent.Claim(_game, record, pack) is not { } prize)
         {
             return;
         }

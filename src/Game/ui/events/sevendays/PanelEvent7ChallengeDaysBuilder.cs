@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Events.Hub;
 using Game.Events.Missions;
 using Game.Ui.Events.Missions;
@@ -32,18 +33,18 @@ public static class PanelEvent7ChallengeDaysBuilder
     /// <summary>Where marker <paramref name="index"/> of <paramref name="count"/> sits: a row centred in its strip.</summary>
     public static Vector2 MarkerPosition(int index, int count) => new((index - ((count - 1) / 2f)) * MarkerStep, 0f);
 
-    public static LimitedEventContent Create(UiNode parent, Transform owner)
+    public static LimitedEventContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(PanelEvent7ChallengeDays));
         var (_, close, rule) = EventPageHeader.AddLeft(root, "7_challenge_days_event_title");
 
         var mission = new GameObject(nameof(Event7DayChallengeDaysMissionUI), owner).AddComponent<Event7DayChallengeDaysMissionUI>();
-        mission.Bind(MissionCard(root, owner));
+        mission.Bind(MissionCard(root, owner), game);
         var shop = new GameObject(nameof(Event7ChallengeDaysShopExchange), owner).AddComponent<Event7ChallengeDaysShopExchange>();
-        shop.Bind(ShopStrip(root, owner));
+        shop.Bind(ShopStrip(root, owner), game);
         var panel = new GameObject(nameof(PanelEvent7ChallengeDays), owner).AddComponent<PanelEvent7ChallengeDays>();
-        panel.Bind(shop, mission, rule);
+        panel.Bind(shop, mission, rule, game);
         return new LimitedEventContent(root, panel, close);
     }
 

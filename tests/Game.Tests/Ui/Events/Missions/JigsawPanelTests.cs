@@ -254,7 +254,7 @@ public sealed class JigsawPanelTests
         game.Hub.Menu.Settle();
         var rank = QKPanel.Get<QKPRankPuzzle>();
 
-        Assert.Equal(Bands().Count, QKPRankPuzzle.GetNumberOfCells());
+        Assert.Equal(Bands().Count, rank.GetNumberOfCells());
         Assert.True(rank.RowAt(0)!.myRank.Visible);
         Assert.Equal(("P0", "1d 01:01:01"), (rank.RowAt(0)!.name.Text, rank.RowAt(0)!.bestTime.Text));
         Assert.Equal(("4-10", "P3"), (rank.RowAt(3)!.textRank.Text, rank.RowAt(3)!.name.Text));

@@ -250,8 +250,8 @@ public sealed class QKPMainMenu : QKBasePanel
         this.PostEvent(EventID.BuyAutoSuccess);
     }
 
-    public static void CheckEndTimeBoost() =>
-        EndTimeReminders.Check(GameManager.Current.dataAccount?.dataRentShop.timeStack, EndTimeReminders.BoostKey, EndTimeReminders.ShowBoost, HomeButtons.OnRentShopClick);
+    public void CheckEndTimeBoost() =>
+        EndTimeReminders.Check(_game.dataAccount?.dataRentShop.timeStack, EndTimeReminders.BoostKey, EndTimeReminders.ShowBoost, HomeButtons.OnRentShopClick);
 
     public void CheckEndTimeAuto()
     {

@@ -87,7 +87,7 @@ public sealed class QKPMainMenu : QKBasePanel
                 button.Clicked += handler;
             }
         }
-        view.buttonChangeName.Clicked += HomeButtons.OnRenameClick;
+        view.buttonChangeName.Clicked += () => HomeButtons.OnRenameClick(game);
     }
 
     /// <summary>The limited-event panel on the bingo kind, once the server's time and the player's account allow it.</summary>

@@ -25,7 +25,7 @@ public static class ArenaBotName
         return Pick(names.firstName, random) + " " + Pick(names.lastName, random);
     }
 
-    public static FindMatchingData Bot() => GameManager.Current.GetBotFindMatching(RandomName());
+    public static FindMatchingData Bot(GameManager game) => game.GetBotFindMatching(RandomName());
 
     private static string Pick(string[] names, Random random) => names.Length == 0 ? "" : names[random.Next(0, names.Length)].Trim();
 }

@@ -11,9 +11,9 @@ public static class ArenaRecordSend
     /// Sends the record; <paramref name="done"/> gets the server's code, or 408 at once when the player has no
     /// PvP id to send it under. <paramref name="isNoti"/> lets the server client show its popups for failures.
     /// </summary>
-    public static void UpdateDataEndBattleToServer(bool isNoti, Action<int>? done)
+    public static void UpdateDataEndBattleToServer(GameManager game, bool isNoti, Action<int>? done)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (PvpReport.Build(game) is not { } report || ServerManager.Instance is not { } server || game.isTryingHero)
         {
             done?.Invoke(ErrorCode.Login_Required);

@@ -64,7 +64,9 @@ public static class ArenaScenes
         var hero = manager.currentDataPlayer!;
         hero.namePVP = shown == Shown.ArenaSignUp ? "" : "Tester";
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().shown = shown;
+        var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.shown = shown;
+        opener.game = manager;
     }
 
     private sealed class Opener : Behaviour
@@ -88,10 +90,11 @@ public static class ArenaScenes
         }
 
         public Shown shown;
+        public GameManager game = null!;
 
         protected override void Start()
         {
-            var hero = GameManager.Current.currentDataPlayer!;
+            var hero = game.currentDataPlayer!;
             switch (shown)
             {
                 case Shown.ArenaLobby:
@@ -152,7 +155,7 @@ public static class ArenaScenes
                     StartRoutine(FightWithTheServerGone());
                     break;
                 case Shown.ArenaOpponent:
-                    var rival = GameManager.Current.GetDataPlayerInGamePlay().ShallowCopy();
+                    var rival = game.GetDataPlayerInGamePlay().ShallowCopy();
                     rival.h = 3;
                     QKPOpponentInformation.Show(rival, new BaseUserLeaderBoard { id = "rival", na = "Ravenna", rk = 4, lv = 31, el = 1640, wr = 0.68f, bc = 212 });
                     break;

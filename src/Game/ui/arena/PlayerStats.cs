@@ -4,7 +4,7 @@ using Game.Battle.Combat.Stats;
 namespace Game.Ui.Arena;
 
 /// <summary>One combatant's card: name, level, elo, win rate and his attack, defence and health.</summary>
-public sealed class PlayerStats(PlayerStatsView view, ArenaHeroCardView hero)
+public sealed class PlayerStats(PlayerStatsView view, ArenaHeroCardView hero, GameManager game)
 {
     public PlayerStatsView View { get; } = view;
 
@@ -15,7 +15,7 @@ public sealed class PlayerStats(PlayerStatsView view, ArenaHeroCardView hero)
         View.elo.Text = dataVsPVP.elo.ToString(CultureInfo.InvariantCulture);
         View.winrate.Text = (dataVsPVP.winRating * 100f).ToString("n0", CultureInfo.InvariantCulture) + "%";
         View.level.Text = (dataVsPVP.data.l + 1).ToString(CultureInfo.InvariantCulture);
-        var stats = GameManager.Current.GetStatsByDataPlayerInGame(dataVsPVP.data);
+        var stats = game.GetStatsByDataPlayerInGame(dataVsPVP.data);
         View.atk.Text = Stat(stats, StatType.PhysicalDamage);
         View.def.Text = Stat(stats, StatType.PhysicalDefense);
         View.hp.Text = Stat(stats, StatType.Health);

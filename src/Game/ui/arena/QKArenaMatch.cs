@@ -70,8 +70,8 @@ public sealed class QKArenaMatch : QKBasePanel
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
-        _myStats = new PlayerStats(view.MyStats, view.MyHero);
-        _enemyStats = new PlayerStats(view.EnemyStats, view.EnemyHero);
+        _myStats = new PlayerStats(view.MyStats, view.MyHero, game);
+        _enemyStats = new PlayerStats(view.EnemyStats, view.EnemyHero, game);
         view.BtnStart.Clicked += StartBattle;
         view.BtnWatchAd.Clicked += StartBattleByWatchAd;
         view.BtnFindNext.Clicked += RefreshEnemy;
@@ -226,8 +226,8 @@ public sealed class QKArenaMatch : QKBasePanel
         });
     });
 
-    private static bool PayEntry() =>
-        new ArenaFight(GameManager.Current, GameManager.Current.currentDataPlayer!).PayEntry(StaminaPrice.value, TicketPrice.value).Success;
+    private bool PayEntry() =>
+        new ArenaFight(_game, _game.currentDataPlayer!).PayEntry(StaminaPrice.value, TicketPrice.value).Success;
 
     /// <summary>Hands the shown opponent to the arena battle and loads it.</summary>
     public void StartPlayPVP(bool isBuffed)
@@ -260,16 +260,16 @@ public sealed class QKArenaMatch : QKBasePanel
             OpenSoulOffer();
             return;
         }
-        ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
+        ArenaRecordSend.UpdateDataEndBattleToServer(_game, false, null);
         PlayAnimationSubElo();
         arenaLobby.CloseGate(false);
     }
 
     /// <summary>Both elo values lose <paramref name="number"/>, and the record goes to the server.</summary>
-    public static void SubElo(int number)
+    public void SubElo(int number)
     {
-        new ArenaFight(GameManager.Current, GameManager.Current.currentDataPlayer!).LoseElo(number);
-        ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
+        new ArenaFight(_game, _game.currentDataPlayer!).LoseElo(number);
+        ArenaRecordSend.UpdateDataEndBattleToServer(_game, false, null);
     }
 
     /// <summary>The elo the find-next cost rises over a second while it fades over one and a half, then goes back to rest.</summary>
@@ -314,11 +314,11 @@ public sealed class QKArenaMatch : QKBasePanel
         after();
     }
 
-    public static void SubEloQuitMatching()
+    public void SubEloQuitMatching()
     {
-        var game = GameManager.Current;
+        var game = _game;
         new ArenaFight(game, game.currentDataPlayer!).Quit(dataPVP.eloQuit);
-        ArenaRecordSend.UpdateDataEndBattleToServer(false, null);
+        ArenaRecordSend.UpdateDataEndBattleToServer(_game, false, null);
     }
 
     /// <summary>The season-end watch, once a second while the screen shows.</summary>

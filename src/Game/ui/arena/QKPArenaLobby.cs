@@ -231,13 +231,13 @@ public sealed class QKPArenaLobby : QKBasePanel
 
     /// <summary>Sends the arena record; the season check follows whatever the answer.</summary>
     public void UpdateDataEndBattleToServer(bool forceRefreshLeaderBoard) =>
-        ArenaRecordSend.UpdateDataEndBattleToServer(false, _ => CheckingPvpSession());
+        ArenaRecordSend.UpdateDataEndBattleToServer(_game, false, _ => CheckingPvpSession());
 
     public void CheckingPvpSession() => ServerManager.Instance?.GetSessionInPVP(OnPvpSessionGot);
 
     public void OnPvpSessionGot(int gotSession)
     {
-        if (ArenaSeasonRollOver.ForCurrent(GameManager.Current) is not { } season)
+        if (ArenaSeasonRollOver.ForCurrent(_game) is not { } season)
         {
             return;
         }
@@ -249,14 +249,14 @@ public sealed class QKPArenaLobby : QKBasePanel
         }
         ServerManager.Instance?.GetLastRank(PvpId, Hero!.namePVP, (er, playerRank) =>
         {
-            OnGetLastRankComplete(gotSession, er, playerRank);
+            OnGetLastRankComplete(_game, gotSession, er, playerRank);
             UpdateLeaderBoard(true);
         });
     }
 
     /// <summary>Last season's rank answered: its prize granted and told, unless another menu rolled the season over first.</summary>
-    public static void OnGetLastRankComplete(int session, int er, int playerRank) =>
-        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(GameManager.Current)?.RankAnswered(session, er, playerRank));
+    public static void OnGetLastRankComplete(GameManager game, int session, int er, int playerRank) =>
+        SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(game)?.RankAnswered(session, er, playerRank));
 
     public void UpdateLeaderBoard(bool force)
     {
@@ -280,7 +280,7 @@ public sealed class QKPArenaLobby : QKBasePanel
         _view.LoadingTxt.Visible = false;
         if (data is not null && code == ErrorCode.CacheResponse)
         {
-            LeaderBoardPatch.UpdateUserRankOnCacheList(data, OwnRow());
+            LeaderBoardPatch.UpdateUserRankOnCacheList(data, OwnRow(_game));
         }
         if (data is null || code is not (ErrorCode.Success or ErrorCode.CacheResponse))
         {
@@ -295,7 +295,7 @@ public sealed class QKPArenaLobby : QKBasePanel
     public void UpdateLeaderBoard(LeaderBoardData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        leaderboardController.Init(data, OwnRow());
+        leaderboardController.Init(data, OwnRow(_game));
         _view.EmptyTxt.Text = Localize.GetLocalizedString("no_records_yet");
         _view.EmptyTxt.Visible = leaderboardController.ShownRows == 0;
         rank = data.rk;
@@ -305,15 +305,15 @@ public sealed class QKPArenaLobby : QKBasePanel
     }
 
     /// <summary>The player's own board row from the current record.</summary>
-    public static BaseUserLeaderBoard OwnRow()
+    public static BaseUserLeaderBoard OwnRow(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         var fight = game.GetDataPlayerInGamePlay();
         fight.h = Math.Clamp(fight.h, 0, UtilityGame.MAX_HERO_ID);
         return new BaseUserLeaderBoard
         {
-            id = PvpId,
+            id = PvpIdOf(game),
             bc = hero.BattleCount,
             el = hero.eloWeek,
             lv = hero._lvPlayer,
@@ -472,7 +472,7 @@ public sealed class QKPArenaLobby : QKBasePanel
                 OnSearchingSuccess(found);
                 break;
             case ArenaOpponentPick.Pick.Bot:
-                OnSearchingSuccess(ArenaBotName.Bot());
+                OnSearchingSuccess(ArenaBotName.Bot(_game));
                 break;
             default:
                 // No opponent to show: the lobby comes back into view, told why when no answer came at all.
@@ -567,14 +567,10 @@ public sealed class QKPArenaLobby : QKBasePanel
         }
     }
 
-    private static string PvpId
-    {
-        get
-        {
-            var game = GameManager.Current;
-            return game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
-        }
-    }
+    private string PvpId => PvpIdOf(_game);
+
+    private static string PvpIdOf(GameManager game) =>
+        game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
 
     private static void Popup(string message, string button, Action? action) =>
         QKPanel.Get<QKPPopup>().InitAndOpen(QKPPopup.HeaderKey, message, new ButtonData(Localize.GetLocalizedString(button), action));

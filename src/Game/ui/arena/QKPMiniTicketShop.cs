@@ -13,6 +13,8 @@ namespace Game.Ui.Arena;
 /// <summary>Sells arena tickets for soul in any amount; short of soul it offers soul instead.</summary>
 public sealed class QKPMiniTicketShop : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string RootName = nameof(QKPMiniTicketShop);
 
     private int _amountTicket = 1;
@@ -31,11 +33,12 @@ public sealed class QKPMiniTicketShop : QKBasePanel
 
     public Item totalNeededSoul { get; private set; } = new();
 
-    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent) =>
+    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent, game) =>
     {
         var (root, window, _, close) = ArenaWindowBuilder.Build(layer, RootName, "arena_ticket_shop_title", new Vector2(600f, 380f));
         var panel = new GameObject(RootName, parent).AddComponent<QKPMiniTicketShop>();
         panel.BindRoot(root);
+        panel._game = game;
         var row = window.AddNode("Amount", Anchor.Top, size: new Vector2(540f, 80f), position: new Vector2(0f, 90f));
         panel.descreaseMultiple = Step(row, "MinusTen", "-10", -210f, () => panel.OnIncrease(-10));
         panel.descrease = Step(row, "MinusOne", "-1", -120f, () => panel.OnIncrease(-1));
@@ -69,7 +72,7 @@ public sealed class QKPMiniTicketShop : QKBasePanel
             amountTxt.Text = n.ToString(CultureInfo.InvariantCulture);
             var price = TicketPrice;
             totalNeededSoul = new Item(price.type, price.id, n * price.value);
-            var held = GameManager.Current.Wallet.GetResourceSoul();
+            var held = _game.Wallet.GetResourceSoul();
             soulTextTxt.Text = ShownText.Of((held < totalNeededSoul.value ? "<color=red>" : "<color=white>") + UtilityGame.ConvertKMT((float)totalNeededSoul.value)
                 + "</color>/" + UtilityGame.ConvertKMT((float)held));
         }
@@ -85,7 +88,7 @@ public sealed class QKPMiniTicketShop : QKBasePanel
 
     public void OnClickBuy()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var wallet = game.Wallet;
         if (!wallet.CheckResource(totalNeededSoul))
         {

@@ -10,6 +10,8 @@ namespace Game.Ui.Arena;
 /// <summary>The player's own arena history: season elo, lifetime win rate and fights, best season and the prize ranks reached.</summary>
 public sealed class QKPPersonalInformation : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string RootName = nameof(QKPPersonalInformation);
 
     public enum DefaultTypeData
@@ -34,11 +36,12 @@ public sealed class QKPPersonalInformation : QKBasePanel
 
     public IReadOnlyList<Label> rankHistoryTxt => _rankHistoryTxt;
 
-    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent) =>
+    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent, game) =>
     {
         var (root, window, _, close) = ArenaWindowBuilder.Build(layer, RootName, "arena_personal_title", new Vector2(900f, 520f));
         var panel = new GameObject(RootName, parent).AddComponent<QKPPersonalInformation>();
         panel.BindRoot(root);
+        panel._game = game;
         panel.heroPreview = ArenaHeroCard.Build(window, "HeroPreview", Anchor.TopLeft, new Vector2(60f, 90f), 220f, panel.Transform);
         var stats = window.AddNode("Stats", Anchor.TopRight, size: new Vector2(520f, 400f), position: new Vector2(-40f, 80f));
         panel.eloPointTxt = ArenaWindowBuilder.Line(stats, "Elo", 0f, 520f);
@@ -63,7 +66,7 @@ public sealed class QKPPersonalInformation : QKBasePanel
 
     public void Init()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         ArenaHeroCard.Show(heroPreview, game.GetDataPlayerInGamePlay(), hero.namePVP);
         eloPointTxt.Text = UtilityGame.Format("{0}: {1}", Localize.GetLocalizedString("pvp_lobby_reward_last_season"), hero.eloWeek);

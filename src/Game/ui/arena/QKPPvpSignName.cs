@@ -16,6 +16,8 @@ namespace Game.Ui.Arena;
 /// </summary>
 public sealed class QKPPvpSignName : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string RootName = nameof(QKPPvpSignName);
     public const int MinLength = 4;
     public const int MaxLength = 16;
@@ -29,11 +31,12 @@ public sealed class QKPPvpSignName : QKBasePanel
     /// <summary>Requests sent by this popup, so a refused name can be seen to send nothing.</summary>
     public int SentCount { get; private set; }
 
-    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent) =>
+    public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, (layer, parent, game) =>
     {
         var (root, window, _, close) = ArenaWindowBuilder.Build(layer, RootName, "arena_sign_name_title", new Vector2(620f, 360f));
         var panel = new GameObject(RootName, parent).AddComponent<QKPPvpSignName>();
         panel.BindRoot(root);
+        panel._game = game;
         var hint = ArenaWindowBuilder.Line(window, "Hint", 70f, 560f, 22f);
         hint.Text = Localize.GetLocalizedString("arena_sign_name_hint");
         hint.BestFit = true;
@@ -69,7 +72,7 @@ public sealed class QKPPvpSignName : QKBasePanel
             Warn("name_invalid");
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is not { } profile || ServerManager.Instance is not { } server)
         {
             return;
@@ -94,7 +97,7 @@ public sealed class QKPPvpSignName : QKBasePanel
 
     private void TakeName(string name)
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         var start = ObjectDataManager.Instance?.createplayerData?.dataCreatePlayer.arenaTicket ?? 0;
         if (!PvpHeroRecord.TakeArenaName(game, hero, name, start).Success)
@@ -113,11 +116,11 @@ public sealed class QKPPvpSignName : QKBasePanel
     /// Sends the arena record without the server client's popups. Accepted: the hero is saved and the lobby opens over
     /// this popup's parent; refused: a notice says why and the popup closes.
     /// </summary>
-    public void UpdateDataEndBattleToServer() => ArenaRecordSend.UpdateDataEndBattleToServer(false, code =>
+    public void UpdateDataEndBattleToServer() => ArenaRecordSend.UpdateDataEndBattleToServer(_game, false, code =>
     {
         if (code == ErrorCode.Success)
         {
-            PvpHeroRecord.RecordSent(GameManager.Current.Saver);
+            PvpHeroRecord.RecordSent(_game.Saver);
             ExecuteClose();
             QKPanel.Get<QKPArenaLobby>().Open(true);
             return;

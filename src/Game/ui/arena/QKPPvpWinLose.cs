@@ -167,7 +167,7 @@ public sealed class QKPPvpWinLose : QKBasePanel
         _view.WatchAdsBtn.Enabled = false;
     }
 
-    public static void UpdateDataEndBattleToServer(bool isWin) => ArenaRecordSend.UpdateDataEndBattleToServer(true, null);
+    public void UpdateDataEndBattleToServer(bool isWin) => ArenaRecordSend.UpdateDataEndBattleToServer(_game, true, null);
 
     public static void OnFindNew() => Leave(TypeEventScene.FindNewOpponent);
 

@@ -24,6 +24,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
     public static readonly Color SoldTint = new(0.4921875f, 0.4921875f, 0.4921875f, 0.4921875f);
 
     private ItemBlackMarketUIView _view = null!;
+    private GameManager _game = null!;
 
     public ItemBlackMarket? data { get; private set; }
 
@@ -35,10 +36,12 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
 
     public Label txtItemValue => _view.ItemValue;
 
-    public void Bind(ItemBlackMarketUIView view)
+    public void Bind(ItemBlackMarketUIView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         view.Buy.Clicked += OnClickBuy;
         view.Iap.Clicked += OnClickBuy;
     }
@@ -54,7 +57,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             Show(buy: false, iap: false, sold: false);
             return;
         }
-        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
+        var reward = BlackMarketPurchase.Reward(_game, row);
         _view.Item.View.Root.Visible = true;
         _view.Item.SetItem(reward, static _ => { });
         _view.ItemValue.Text = UtilityGame.GetLocalizeFromType(reward.type, reward.id);
@@ -83,14 +86,14 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         var money = row.idStoreAndroid.Length > 0;
         if (!money && !game.Wallet.CheckResource(row.price))
         {
-            ShowShortage(row.price);
+            ShowShortage(game, row.price);
             return;
         }
-        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
+        var reward = BlackMarketPurchase.Reward(game, row);
         if (game.dataPlayerCreated is { } profile && profile.inventoryNew.IsFullSlot(reward.type, profile))
         {
             ShowFullInventory();
@@ -101,12 +104,13 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
             IAPManager.Instance.BuyIAP(offer);
             return;
         }
-        BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, offer, row.price);
+        BlackMarketPurchase.BuyItembyIngameMoneySuccess(game, offer, row.price);
     }
 
     /// <summary>Platinum short: the platinum offers; gold short: the gold message, whose "ok" offers gold for what is missing.</summary>
-    public static void ShowShortage(Item price)
+    public static void ShowShortage(GameManager game, Item price)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(price);
         if (price is not { type: TypeResources.Resources })
         {
@@ -119,7 +123,7 @@ public sealed class ItemBlackMarketUI : Engine.Scenes.Behaviour
         }
         if (price.id == (int)TypeResourcesValue.Gold)
         {
-            var missing = (int)Math.Clamp(price.value - GameManager.Current.Wallet.GetResourceGold(), 0, int.MaxValue);
+            var missing = (int)Math.Clamp(price.value - game.Wallet.GetResourceGold(), 0, int.MaxValue);
             QKPanel.Get<QKPPopup>().InitAndOpen("", ShopTexts.Rich(UtilityGame.NotificationNotEnoughGold),
                 new ButtonData(Localize.GetLocalizedString("ok"), () => ShopShortage.OpenGold(missing)));
         }

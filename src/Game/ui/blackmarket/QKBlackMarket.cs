@@ -16,6 +16,7 @@ public sealed class QKBlackMarket : Behaviour, IBaseContent, IShopContentNode
     private Label _timesRefresh = null!;
     private Label _feeRefresh = null!;
     private Label _timeRemain = null!;
+    private GameManager _game = null!;
 
     public BlackMarketRefresh Refresh { get; } = new();
 
@@ -27,15 +28,17 @@ public sealed class QKBlackMarket : Behaviour, IBaseContent, IShopContentNode
 
     public bool isFreeByTime { get; private set; }
 
-    public void Bind(UiNode root, Label timesRefresh, Label feeRefresh, Label timeRemain, Button open)
+    public void Bind(UiNode root, Label timesRefresh, Label feeRefresh, Label timeRemain, Button open, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(open);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ContentRoot = root;
         (_timesRefresh, _feeRefresh, _timeRemain) = (timesRefresh, feeRefresh, timeRemain);
         open.Clicked += static () => FeaturePanels.Open(BlackMarketFeature.Panel, isKeepParent: true, closeAll: false);
     }
 
-    public bool IsFreeByTurn => Refresh.IsFreeByTurn(QKPBlackMarket.dataUser);
+    public bool IsFreeByTurn => Refresh.IsFreeByTurn(QKPBlackMarket.DataUser(_game));
 
     public bool IsFree => isFreeByTime || IsFreeByTurn;
 
@@ -52,12 +55,12 @@ public sealed class QKBlackMarket : Behaviour, IBaseContent, IShopContentNode
 
     public void CalculatorResetData()
     {
-        Refresh.CalculatorResetData(GameManager.Current, GameManager.Current.GetVipLevelUser() + 1);
+        Refresh.CalculatorResetData(_game, _game.GetVipLevelUser() + 1);
         ShowNumberTimesReset();
     }
 
     public void ShowNumberTimesReset() =>
-        _timesRefresh.Text = UtilityGame.Format("{0}/{1}", QKPBlackMarket.dataUser.numberResetOnday, Refresh.maxTimesRefresh);
+        _timesRefresh.Text = UtilityGame.Format("{0}/{1}", QKPBlackMarket.DataUser(_game).numberResetOnday, Refresh.maxTimesRefresh);
 
     /// <summary>A free refresh reads "free"; otherwise the fee of the next one, with the time left to midnight.</summary>
     public void RefreshUiFree(TimeSpan left)
@@ -78,7 +81,7 @@ public sealed class QKBlackMarket : Behaviour, IBaseContent, IShopContentNode
             _feeRefresh.Text = "";
             return;
         }
-        var price = prices[Math.Clamp(QKPBlackMarket.dataUser.numberResetOnday, 0, prices.Count - 1)];
+        var price = prices[Math.Clamp(QKPBlackMarket.DataUser(_game).numberResetOnday, 0, prices.Count - 1)];
         _feeRefresh.Text = ShopTexts.Rich(UtilityGame.ConvertKMT(ShopTexts.ClampInt(price.value)) + " <sprite=" + price.id.ToString(CultureInfo.InvariantCulture) + ">");
     }
 

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.BlackMarket;
@@ -6,7 +7,7 @@ namespace Game.Ui.BlackMarket;
 /// <summary>Lays out the shop's black-market tab: the refresh count, the next fee with the time to midnight, and the way to the shelf.</summary>
 public static class QKBlackMarketBuilder
 {
-    public static QKBlackMarket Create(UiNode layer, Transform owner)
+    public static QKBlackMarket Create(UiNode layer, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var root = layer.AddNode("PanelBlackMarket", Anchor.Stretch);
@@ -22,7 +23,7 @@ public static class QKBlackMarketBuilder
         var remain = InventoryLook.Text(box, "TimeRemain", 22f, Anchor.Top, new Vector2(560f, 32f), new Vector2(0f, 260f), Alignment.Center);
         var open = InventoryLook.Action(box, "Open", Localize.GetLocalizedString("bm_open_shelf"), Anchor.Bottom, new Vector2(260f, 64f), new Vector2(0f, -24f),
             InventoryLook.Accent);
-        tab.Bind(root, times, fee, remain, open);
+        tab.Bind(root, times, fee, remain, open, game);
         return tab;
     }
 }

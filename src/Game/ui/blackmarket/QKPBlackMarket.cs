@@ -25,10 +25,11 @@ public sealed class QKPBlackMarket : QKBasePanel
     private readonly List<IDisposable> _listeners = [];
     private QKPBlackMarketView _view = null!;
     private TweenHandle _drawer;
+    private GameManager _game = null!;
 
     public BlackMarketRefresh Refresh { get; } = new();
 
-    private BlackMarketRestock Restock => new(GameManager.Current, Refresh);
+    private BlackMarketRestock Restock => new(_game, Refresh);
 
     public bool isHideRefreshPanel { get; private set; } = true;
 
@@ -42,15 +43,20 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public int maxTimesRefresh => Refresh.maxTimesRefresh;
 
-    public static DataBlackMarketUser dataUser =>
-        BlackMarketReset.Record(GameManager.Current.dataAccount ?? throw new InvalidOperationException("No account is loaded."));
+    public DataBlackMarketUser dataUser => DataUser(_game);
+
+    /// <summary>The day's black-market record of the game's account.</summary>
+    public static DataBlackMarketUser DataUser(GameManager game) =>
+        BlackMarketReset.Record(game.dataAccount ?? throw new InvalidOperationException("No account is loaded."));
 
     public bool IsFreeByTurn => Refresh.IsFreeByTurn(dataUser);
 
-    public void Bind(QKPBlackMarketView view)
+    public void Bind(QKPBlackMarketView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         BindRoot(view.Root);
         view.RefreshByPlatinum.Clicked += OnRefreshClick;
         view.FreeRefresh.Clicked += OnRefreshClick;
@@ -91,7 +97,7 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void CalculatorResetData()
     {
-        Refresh.CalculatorResetData(GameManager.Current, GameManager.Current.GetVipLevelUser() + 1);
+        Refresh.CalculatorResetData(_game, _game.GetVipLevelUser() + 1);
         ShowNumberTimesReset();
     }
 
@@ -121,7 +127,7 @@ public sealed class QKPBlackMarket : QKBasePanel
 
     public void LoadInfoMarket(DataBlackMarketUser record)
     {
-        (lsEquidmentData, lsMaterialData, lsSpecialData) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables(GameManager.Current));
+        (lsEquidmentData, lsMaterialData, lsSpecialData) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables(_game));
         Fill(_view.Equipment, lsEquidmentData);
         Fill(_view.Material, lsMaterialData);
         Fill(_view.Special, lsSpecialData);
@@ -172,18 +178,18 @@ public sealed class QKPBlackMarket : QKBasePanel
             return;
         }
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("black_market"), UtilityGame.NotificationRecieved,
-            [BlackMarketPurchase.Reward(GameManager.Current, row)], new ButtonData(Localize.GetLocalizedString("ok"), null));
+            [BlackMarketPurchase.Reward(_game, row)], new ButtonData(Localize.GetLocalizedString("ok"), null));
         Init();
     }
 
     /// <summary>The server midnight: a new shelf at once.</summary>
     public void OnResetAllData()
     {
-        if (GameManager.Current.dataAccount is not { } account)
+        if (_game.dataAccount is not { } account)
         {
             return;
         }
-        BlackMarketReset.Clear(GameManager.Current, account, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        BlackMarketReset.Clear(_game, account, UtilityGame.CurrentTimeServerNowTimeZoneZero);
         Init();
     }
 

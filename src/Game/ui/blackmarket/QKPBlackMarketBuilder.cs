@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
@@ -23,7 +24,7 @@ public static class QKPBlackMarketBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPBlackMarket Create(UiNode layer, Transform parent)
+    public static QKPBlackMarket Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPBlackMarket>();
@@ -48,7 +49,7 @@ public static class QKPBlackMarketBuilder
             var cells = new List<ItemBlackMarketUI>();
             for (var k = 0; k < CellsPerRow; k++)
             {
-                cells.Add(Cell(row, panel.Transform, "Cell" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(70f + (k * (CellSize.X + 14f)), 0f)));
+                cells.Add(Cell(row, panel.Transform, game, "Cell" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(70f + (k * (CellSize.X + 14f)), 0f)));
             }
             rows.Add(cells);
         }
@@ -64,11 +65,11 @@ public static class QKPBlackMarketBuilder
             Anchor.Top, new Vector2(220f, 64f), new Vector2(0f, 120f), InventoryLook.Green);
         var ad = InventoryLook.Action(drawer, "FreeRefreshByAd", "▶ " + Localize.GetLocalizedString("bm_refresh"), Anchor.Top, new Vector2(220f, 64f),
             new Vector2(0f, 210f), InventoryLook.Box);
-        panel.Bind(new QKPBlackMarketView(root, rows[0], rows[1], rows[2], number, price, paid, free, ad, info, show, hide, drawer, clock, close));
+        panel.Bind(new QKPBlackMarketView(root, rows[0], rows[1], rows[2], number, price, paid, free, ad, info, show, hide, drawer, clock, close), game);
         return panel;
     }
 
-    private static ItemBlackMarketUI Cell(UiNode row, Transform owner, string name, Vector2 position)
+    private static ItemBlackMarketUI Cell(UiNode row, Transform owner, GameManager game, string name, Vector2 position)
     {
         var box = row.AddPanel(name, Anchor.Left, size: CellSize, position: position, color: _cell);
         box.Shape = SpriteShape.RoundedRect;
@@ -90,7 +91,7 @@ public static class QKPBlackMarketBuilder
         sold.Color = InventoryLook.Red;
         sold.FontId = 1;
         var cell = new GameObject(name, owner).AddComponent<ItemBlackMarketUI>();
-        cell.Bind(new ItemBlackMarketUIView(box, item, value, buy, priceResource, iap, priceIap, vip, mask, sold));
+        cell.Bind(new ItemBlackMarketUIView(box, item, value, buy, priceResource, iap, priceIap, vip, mask, sold), game);
         return cell;
     }
 }

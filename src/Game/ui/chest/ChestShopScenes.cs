@@ -48,20 +48,23 @@ public static class ChestShopScenes
     private static void Build(Look look)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
-        InventoryScenes.Prepare();
-        var wallet = GameManager.Current.Wallet;
+        var game = InventoryScenes.Prepare();
+        var wallet = game.Wallet;
         var held = wallet.GetResourceSoul();
         if (held < Platinum)
         {
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, Platinum - held, "test", "scene");
         }
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().look = look;
+        var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.look = look;
+        opener.game = game;
     }
 
     private sealed class Opener : Behaviour
     {
         public Look look;
+        public GameManager game = null!;
 
         protected override void Start()
         {
@@ -71,7 +74,7 @@ public static class ChestShopScenes
                     OpenMarket();
                     break;
                 case Look.Chests:
-                    if (GameManager.Current.dataPlayerCreated is { } profile)
+                    if (game.dataPlayerCreated is { } profile)
                     {
                         Economy.Chest.ChestOpening.BookFreeTurn(profile, 1, UtilityGame.CurrentTimeServerNowTimeZoneZero.AddSeconds(-5));
                         profile.chestFreeOnday[1] = 0;
@@ -98,11 +101,11 @@ public static class ChestShopScenes
         {
             var market = QKPanel.Get<QKPBlackMarket>();
             market.Open();
-            var record = QKPBlackMarket.dataUser;
+            var record = market.dataUser;
             switch (look)
             {
                 case Look.Sold when market.lsEquidmentData is [var first, ..]:
-                    BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, first, first.dataItem!.price);
+                    BlackMarketPurchase.BuyItembyIngameMoneySuccess(game, first, first.dataItem!.price);
                     break;
                 case Look.Drawer:
                     market.OnShowRefreshPanel();

@@ -28,6 +28,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
     private readonly ShownText _tenText = new();
     private long _shownRemaining = -1;
     private QKItemChestView _view = null!;
+    private GameManager _game = null!;
     private IDisposable? _received;
     private float _tick;
 
@@ -42,11 +43,13 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
 
     public QKItemChestView View => _view;
 
-    public CrateData? chestData => ChestOpening.Chest(GameManager.Current, id);
+    public CrateData? chestData => ChestOpening.Chest(_game, id);
 
-    public void Bind(int chestId, QKItemChestView view)
+    public void Bind(int chestId, QKItemChestView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         id = chestId;
         _view = view;
         view.OpenOne.Clicked += () => CheckBeforeOpenChest(1);
@@ -73,7 +76,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
     /// <summary>Keys, fees and countdown; a redraw with nothing changed sets the same texts and makes nothing.</summary>
     public void UpdateUI()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (chestData is not { } chest || game.dataPlayerCreated is not { } profile)
         {
             _view.OpenOne.Enabled = false;
@@ -135,7 +138,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
     // One pass a second, from the stored moment each time; past zero every chest cell refreshes.
     protected override void Update()
     {
-        if (!IsCountingDown || chestData is not { } chest || GameManager.Current.dataPlayerCreated is not { } profile)
+        if (!IsCountingDown || chestData is not { } chest || _game.dataPlayerCreated is not { } profile)
         {
             return;
         }
@@ -168,7 +171,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
 
     public void CheckBeforeOpenChest(int num)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is { } profile && profile.inventoryNew.IsFullSlot(TypeResources.Accessory, profile))
         {
             ShowFullInventory();
@@ -192,7 +195,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
         }
         UpdateUI();
         var fee = num == 1 ? feeOne : feeTen;
-        var game = GameManager.Current;
+        var game = _game;
         if (!ChestFees.IsFree(fee) && !game.Wallet.CheckResource(fee))
         {
             // The shortage offer follows the fee's own currency.
@@ -227,7 +230,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
 
     private void Opened(Item fee, int num)
     {
-        var result = ChestOpening.Open(GameManager.Current, id, fee, num);
+        var result = ChestOpening.Open(_game, id, fee, num);
         if (!result.Success)
         {
             Log.Warning("chest", "Not opened: " + result.Error);

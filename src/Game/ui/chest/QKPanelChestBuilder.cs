@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Inventory;
 
 namespace Game.Ui.Chest;
@@ -15,7 +16,7 @@ public static class QKPanelChestBuilder
     public const int Chests = 2;
     public static readonly Vector2 CellSize = new(490f, 600f);
 
-    public static QKPanelChest Create(UiNode layer, Transform owner)
+    public static QKPanelChest Create(UiNode layer, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var root = layer.AddNode("PanelChest", Anchor.Stretch);
@@ -23,13 +24,13 @@ public static class QKPanelChestBuilder
         var cells = new List<QKItemChest>(Chests);
         for (var id = 0; id < Chests; id++)
         {
-            cells.Add(Cell(root, panel.Transform, id, new Vector2(20f + (id * (CellSize.X + 20f)), 14f), withAds: id == 0));
+            cells.Add(Cell(root, panel.Transform, game, id, new Vector2(20f + (id * (CellSize.X + 20f)), 14f), withAds: id == 0));
         }
         panel.Bind(root, cells);
         return panel;
     }
 
-    private static QKItemChest Cell(UiNode parent, Transform owner, int id, Vector2 position, bool withAds)
+    private static QKItemChest Cell(UiNode parent, Transform owner, GameManager game, int id, Vector2 position, bool withAds)
     {
         var name = "Chest" + id.ToString(CultureInfo.InvariantCulture);
         var box = InventoryLook.Panel(parent, name, Anchor.TopLeft, CellSize, position);
@@ -69,7 +70,7 @@ public static class QKPanelChestBuilder
         var feeTen = InventoryLook.Text(ten, "Fee", 24f, Anchor.Bottom, new Vector2(200f, 44f), new Vector2(0f, -10f), Alignment.Center);
         feeTen.BlocksPointer = false;
         var cell = new GameObject(name, owner).AddComponent<QKItemChest>();
-        cell.Bind(id, new QKItemChestView(box, title, icon, ads, keys, countdown, one, feeOne, ten, feeTen, rate));
+        cell.Bind(id, new QKItemChestView(box, title, icon, ads, keys, countdown, one, feeOne, ten, feeTen, rate), game);
         return cell;
     }
 }

@@ -45,10 +45,11 @@ public sealed class QKPCharacter : QKBasePanel
     /// After a won stage: the first hero, from the second row on, that is not owned and whose unlock stage
     /// this was, gets its page. False when no hero unlocks here.
     /// </summary>
-    public static bool OpenAfterWin(int mapId, int stageId)
+    public static bool OpenAfterWin(App.GameManager game, int mapId, int stageId)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var rows = ObjectDataManager.Instance?.inAppPurchaseHero?.purchaseHeroDatas;
-        if (rows is null || App.GameManager.Current.dataPlayerCreated is not { } profile)
+        if (rows is null || game.dataPlayerCreated is not { } profile)
         {
             return false;
         }

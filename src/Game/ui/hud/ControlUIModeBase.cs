@@ -403,7 +403,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         popup.SetOnClose(then, isBgInteractable: false, overrideBackKey: false);
     }
 
-    public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(mapId, stageId);
+    public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(GameManager.Current, mapId, stageId);
 
     /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>
     public virtual void OpenPause()

@@ -28,8 +28,8 @@ public static class InventoryScenes
         SceneLoader.Register(ItemInfoName, _ => Build(InventoryTypeTab.EquipItem, false, itemInfo: true));
     }
 
-    /// <summary>The profile, hero 0 selected and the bag filled, as every inventory scene starts.</summary>
-    public static void Prepare()
+    /// <summary>The profile, hero 0 selected and the bag filled, as every inventory scene starts; returns the game it prepared.</summary>
+    public static GameManager Prepare()
     {
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
@@ -52,15 +52,17 @@ public static class InventoryScenes
             Services.Platform.LocalSignIn.SignIn(profile);
         }
         InventorySeed.Fill(manager);
+        return manager;
     }
 
     /// <summary>The inventory over the prepared profile, opened on <paramref name="tab"/> (the developer scenes' door too).</summary>
     public static void Build(InventoryTypeTab tab, bool information, bool itemInfo = false)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
-        Prepare();
+        var game = Prepare();
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
+        opener.game = game;
         opener.tab = tab;
         opener.information = information;
         opener.itemInfo = itemInfo;
@@ -68,6 +70,7 @@ public static class InventoryScenes
 
     private sealed class Opener : Behaviour
     {
+        public GameManager game = null!;
         public InventoryTypeTab tab;
         public bool information;
         public bool itemInfo;
@@ -79,14 +82,14 @@ public static class InventoryScenes
             {
                 return;
             }
-            var wallet = GameManager.Current.Wallet;
+            var wallet = game.Wallet;
             switch (tab)
             {
                 case InventoryTypeTab.Craft when wallet.GetResourceRecipes() is [var recipe, ..]:
                     panel.FindPage<PanelCraft>()?.SetItemCrafting(recipe);
                     break;
                 case InventoryTypeTab.Combine when panel.FindPage<PanelCombine>() is { } combine:
-                    var pair = wallet.GetResourceAccessory().FindAll(a => a.idItem == 3 && !Economy.Items.AccessoryEquipment.IsWorn(GameManager.Current.dataPlayerCreated!, a.idOnInventory));
+                    var pair = wallet.GetResourceAccessory().FindAll(a => a.idItem == 3 && !Economy.Items.AccessoryEquipment.IsWorn(game.dataPlayerCreated!, a.idOnInventory));
                     if (pair.Count > 0)
                     {
                         var main = wallet.GetResourceAccessory().Find(a => a.idItem == 3)!;

@@ -148,7 +148,7 @@ public sealed class ControlUILadder : StaticPanel
             {
                 message += "\nEmail correct : " + QKPArenaLobby.MaskedEmail(profile.emailGoogle);
             }
-            popups.OpenNotification(message, isYesNo: false, close: ReLogin);
+            popups.OpenNotification(message, isYesNo: false, close: () => ReLogin(_game));
             return;
         }
         if (profile.isCheated)
@@ -521,9 +521,10 @@ public sealed class ControlUILadder : StaticPanel
     public void BackToMain() => controllerPanel?.CloseToNonePopup();
 
     /// <summary>Signs in again, after a notice that the saves belong to another account.</summary>
-    public static void ReLogin()
+    public static void ReLogin(GameManager game)
     {
-        if (GameManager.Current.dataPlayerCreated is { } profile)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataPlayerCreated is { } profile)
         {
             Services.Platform.LocalSignIn.SignIn(profile);
         }
@@ -562,8 +563,8 @@ public sealed class ControlUILadder : StaticPanel
     /// <summary>The backup of the id set for tests onto this device, through the cloud restore's own questions.</summary>
     public static void RestoreAllData() => Services.Backup.SaveCloudManager.Instance.RestoreAllData();
 
-    public static void ResetShopCounts(DataPlayer hero) =>
-        new LadderRecord(GameManager.Current, hero).ResetShopCounts(ObjectDataManager.Instance?.laddershopData?.listDataLadderShop.Count ?? 0);
+    public void ResetShopCounts(DataPlayer hero) =>
+        new LadderRecord(_game, hero).ResetShopCounts(ObjectDataManager.Instance?.laddershopData?.listDataLadderShop.Count ?? 0);
 
     private void Show(Engine.Ui.UiNode view)
     {
@@ -615,11 +616,11 @@ public sealed class ControlUILadder : StaticPanel
 
     private static ServerModuleLadder? Ladder => ServerManager.Instance?.ModuleLadder;
 
-    private static string PvpId
+    private string PvpId
     {
         get
         {
-            var game = GameManager.Current;
+            var game = _game;
             return game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
         }
     }

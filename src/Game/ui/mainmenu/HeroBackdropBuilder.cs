@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Game.App;
 
 namespace Game.Ui.MainMenu;
 
@@ -12,10 +13,11 @@ public static class HeroBackdropBuilder
     public static readonly Vector3 HeroPosition = new(0f, -2.35f, 0f);
     public static readonly Vector3 PetAnchor = new(-2.2f, 0.6f, 0f);
 
-    public static QKHeroBGController Build()
+    public static QKHeroBGController Build(GameManager game)
     {
         var root = new GameObject(RootName);
         var controller = root.AddComponent<QKHeroBGController>();
+        controller.Bind(game);
         var podium = new GameObject("Podium", root.Transform);
         var bg = podium.AddComponent<QKHeroBG>();
         bg.backgroundHero = new GameObject("Background", podium.Transform).Transform;

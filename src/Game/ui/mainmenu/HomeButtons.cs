@@ -78,9 +78,10 @@ public static class HomeButtons
     public static void OpenPopupCheat() => Battle.Modes.Training.CheatManager.OpenPopupCheat();
 
     /// <summary>The rename needs the platform account the saves belong to; otherwise the player is sent to sign in.</summary>
-    public static void OnRenameClick()
+    public static void OnRenameClick(GameManager game)
     {
-        if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
         {
             FeaturePanels.Open("QKPRename", isKeepParent: true, closeAll: false);
             return;

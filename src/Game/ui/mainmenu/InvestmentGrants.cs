@@ -19,9 +19,9 @@ public static class InvestmentGrants
     }
 
     /// <summary>Claims each fund at its place in the profile's list; the total is granted and shown once. The result is the ids text.</summary>
-    public static string DailyProfit(IReadOnlyList<InvestmentPlayerPrefData> claimable)
+    public static string DailyProfit(GameManager game, IReadOnlyList<InvestmentPlayerPrefData> claimable)
     {
-        var (soul, ids) = InvestmentPayout.ClaimDailyProfit(GameManager.Current, claimable);
+        var (soul, ids) = InvestmentPayout.ClaimDailyProfit(game, claimable);
         if (soul is null)
         {
             return ids;

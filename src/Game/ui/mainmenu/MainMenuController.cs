@@ -18,6 +18,7 @@ public sealed class MainMenuController : Behaviour
     private SkinPlayer? _mController;
     private Dictionary<EquipmentType, EquipmentStat>? _equipmentStatDict;
     private SkillPlayer[]? _listSkillPlayer;
+    private GameManager? _game;
 
     public bool isCreatePlayer;
 
@@ -88,7 +89,7 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Makes the hero figure once per scene: the podium's hero when the home screen has a podium.</summary>
     public void InstancePlayer()
     {
-        if (GameManager.Instance is not { } game || isCreatePlayer)
+        if (_game is not { } game || isCreatePlayer)
         {
             return;
         }
@@ -127,7 +128,7 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Each piece's level from the hero record, weapon, armour, ring, amulet; each change redraws the hero.</summary>
     public void SetEquipmentStats()
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero)
+        if (_game?.currentDataPlayer is not { } hero)
         {
             return;
         }
@@ -142,7 +143,7 @@ public sealed class MainMenuController : Behaviour
 
     public void InitSkillPlayers()
     {
-        var tree = GameManager.Current.SkillTree;
+        var tree = (_game ?? throw new InvalidOperationException("The controller has not been handed its game.")).SkillTree;
         _listSkillPlayer = new SkillPlayer[UtilityGame.MAX_SKILL];
         for (var i = 0; i < _listSkillPlayer.Length; i++)
         {
@@ -155,7 +156,7 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Copies the record's equipped skills into the entries; the first record of an index counts, indices past the tree are skipped.</summary>
     public void SetSkillPlayers()
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero)
+        if (_game?.currentDataPlayer is not { } hero)
         {
             return;
         }
@@ -215,7 +216,7 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Wears the costume (-1 takes it off), redraws the hero and saves.</summary>
     public void EquipSkin(int id)
     {
-        if (GameManager.Instance is not { } game || !game.Ownership.WearCostume(id))
+        if (_game is not { } game || !game.Ownership.WearCostume(id))
         {
             return;
         }
@@ -227,7 +228,7 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Redraws the hero from its record: the costume, or the gear with its look mix.</summary>
     public void SetCurrentEquipment(bool isUpdate)
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero)
+        if (_game?.currentDataPlayer is not { } hero)
         {
             return;
         }
@@ -242,7 +243,7 @@ public sealed class MainMenuController : Behaviour
     /// <summary>Takes the costume off the record only (not the slot, not saved) and redraws with the look mix.</summary>
     public void SetCurrentEquipmentMix()
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero)
+        if (_game?.currentDataPlayer is not { } hero)
         {
             return;
         }
@@ -253,8 +254,10 @@ public sealed class MainMenuController : Behaviour
     /// <summary>The look id of an equipment level; a level past the table takes the last row.</summary>
     public static int GetLevel(int level) => ObjectDataManager.Instance?.equipmentCollection?.GetDataLevel(level)?.iconId ?? 0;
 
-    protected override void Awake()
+    /// <summary>Called by the scene's builder as it makes the controller, with the game whose hero it shows.</summary>
+    public void Bind(GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _instance = this;
         InstancePlayer();
         SetEquipmentStats();

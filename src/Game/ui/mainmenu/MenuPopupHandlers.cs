@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Save;
@@ -16,9 +17,10 @@ public static class MenuPopupHandlers
     public const string RewardHeader = "reward";
 
     /// <summary>Registers the handlers for <paramref name="owner"/>; they end with it.</summary>
-    public static void Register(Behaviour owner)
+    public static void Register(Behaviour owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(game);
         On<PackageData>(owner, EventID.BuyPackageSuccess, _ =>
         {
             SoundManager.Instance?.PlayAudioSE(TypeSoundSE.BuyPackage);
@@ -33,7 +35,7 @@ public static class MenuPopupHandlers
         On<InvestmentData>(owner, EventID.BuyInvesmentSuccess, InvestmentGrants.FirstDay);
         On<List<Item>>(owner, EventID.BuySalePackageSuccess, items =>
             Show(QKPPopup.HeaderKey, Localize.GetLocalizedString("notification_recieved"), items, "claim"));
-        On<List<InvestmentPlayerPrefData>>(owner, EventID.ReceiveInvesment, funds => InvestmentGrants.DailyProfit(funds));
+        On<List<InvestmentPlayerPrefData>>(owner, EventID.ReceiveInvesment, funds => InvestmentGrants.DailyProfit(game, funds));
         owner.RegisterListener(EventID.ReceiveItemData, (_, payload) =>
         {
             // Nothing posted, nothing to show.

@@ -14,7 +14,8 @@ public static class MenuProfile
     public const int FirstHeroId = 0;
     public const string FirstHeroName = HeroNames.StandIn;
 
-    public static void Ensure()
+    /// <summary>Makes sure of the records and returns the game they belong to.</summary>
+    public static GameManager Ensure()
     {
         var game = GameManager.Current;
         if (game.dataPlayerCreated is null)
@@ -32,10 +33,11 @@ public static class MenuProfile
             // Selected again on every entry: it binds the hero to the wallet, which a start straight into the menu has not done.
             game.Slots.SelectPlayerStartGame(Math.Clamp(game.selectedSlotIndex, 0, profile.listPlayerCreated.Count - 1));
         }
-        if (!ThroughStartUp)
+        if (!game.Part<Road>().ThroughStartUp)
         {
             LocalSignIn.SignIn(profile);
         }
+        return game;
     }
 
     /// <summary>Start-up has loaded the records: from now on, signed in means the games service said so.</summary>

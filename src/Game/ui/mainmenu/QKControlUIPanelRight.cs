@@ -13,8 +13,11 @@ public sealed class QKControlUIPanelRight : Behaviour
 
     public Button m_EventFirstPurchase = null!;
 
-    public void Bind(Button button)
+    private GameManager _game = null!;
+
+    public void Bind(Button button, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         m_EventFirstPurchase = button ?? throw new ArgumentNullException(nameof(button));
         m_EventFirstPurchase.Visible = false;
     }
@@ -29,7 +32,7 @@ public sealed class QKControlUIPanelRight : Behaviour
 
     public void Refresh()
     {
-        var game = GameManager.Current;
+        var game = _game;
         // Without the offer's design row there is no offer to show.
         var offer = ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
         m_EventFirstPurchase.Visible = offer is not null && game.dataAccount is { } account && account.firstpurchaseData.IsShow(game.dataPlayerCreated, offer.stageShow);

@@ -20,7 +20,12 @@ public sealed class QKHeroBGController : Behaviour
 
     public static QKHeroBGController? Instance => GameManager.Current.Part<Live>().Controller is { IsDestroyed: false } live ? live : null;
 
-    protected override void Awake() => GameManager.Current.Part<Live>().Controller = this;
+    /// <summary>Called by the backdrop's builder as it makes the controller: the game's home screen finds its podium here.</summary>
+    public void Bind(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        game.Part<Live>().Controller = this;
+    }
 
     /// <summary>Shows <paramref name="heroId"/> with the zoom; <paramref name="onShowed"/> runs once the hero is in place.</summary>
     public void Show(int heroId, Action? onShowed)

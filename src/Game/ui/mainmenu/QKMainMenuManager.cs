@@ -28,6 +28,7 @@ public sealed class QKMainMenuManager : Behaviour
     public CountToTimeController controlsTimes { get; private set; } = null!;
 
     private readonly StaminaCountdown _stamina = new();
+    private GameManager _game = null!;
 
     /// <summary>Time left to the next stamina point; null until the clock has been read.</summary>
     public TimeCoolDown? timeCDSta => _stamina.timeCDSta;
@@ -40,16 +41,17 @@ public sealed class QKMainMenuManager : Behaviour
     /// <summary>The backup routine of this scene start; done once it has ended.</summary>
     public RoutineHandle? Backup { get; private set; }
 
-    protected override void Awake()
+    /// <summary>Called by the scene's builder as it makes the manager, with the game the home screen shows.</summary>
+    public void Bind(GameManager game)
     {
-        GameManager.Current.Part<Live>().Manager = this;
+        _game = game ?? throw new ArgumentNullException(nameof(game));
+        game.Part<Live>().Manager = this;
         ModeManager.currentModePlay = TypeMode.None;
         controlsTimes = GameObject.AddComponent<CountToTimeController>();
         controlsTimes.Init();
         InitListener();
         LanguageManager.OpenSelectLanguagePopup = OpenLanguagePanel;
         UtilityGame.OpenMarket = StorePage.Open;
-        var game = GameManager.Current;
         if (game.dataPlayerCreated is { } profile && game.dataAccount is { } account)
         {
             game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
@@ -60,16 +62,16 @@ public sealed class QKMainMenuManager : Behaviour
 
     protected override void Start()
     {
-        _stamina.SetPeriod(GameManager.Current.Stamina.StaminaPeriod);
-        GameManager.Current.ConvertMoneyToVipPoint();
-        GameManager.Current.TrySetPremiumUser();
+        _stamina.SetPeriod(_game.Stamina.StaminaPeriod);
+        _game.ConvertMoneyToVipPoint();
+        _game.TrySetPremiumUser();
         TryShowPopup();
-        GameManager.Current.SkillRepair.TryShowNotice();
+        _game.SkillRepair.TryShowNotice();
         AdsSoulNote.TryShow();
         CheckStamina();
         StartRoutine(StaminaClock());
-        this.RegisterListener(EventID.LevelUp, (_, _) => GameManager.Current.CheckLevelUp(null));
-        Own(new LevelUpAnnouncement(GameManager.Current.LevelUp, static (from, to, soul, stamina) => QKPanel.Get<QKControlUIBonusLevelUp>().ShowUp(from, to, soul, stamina)));
+        this.RegisterListener(EventID.LevelUp, (_, _) => _game.CheckLevelUp(null));
+        Own(new LevelUpAnnouncement(_game.LevelUp, static (from, to, soul, stamina) => QKPanel.Get<QKControlUIBonusLevelUp>().ShowUp(from, to, soul, stamina)));
         ServerManager.Instance?.GetTimeFromServer(OnServerTime);
         if (AppVersion.TryGetVersionNumber(out var version))
         {
@@ -98,10 +100,10 @@ public sealed class QKMainMenuManager : Behaviour
     }
 
     /// <summary>Grants what refilled while away and sets the countdown to the next point.</summary>
-    public void CheckStamina() => _stamina.CheckStamina(GameManager.Current);
+    public void CheckStamina() => _stamina.CheckStamina(_game);
 
     /// <summary>One second of the stamina countdown; only while a refill is running.</summary>
-    public void UpdateStamina() => _stamina.Tick(GameManager.Current);
+    public void UpdateStamina() => _stamina.Tick(_game);
 
     /// <summary>What the server time's arrival starts; a failure starts nothing.</summary>
     public void OnServerTime(bool success)
@@ -138,7 +140,7 @@ public sealed class QKMainMenuManager : Behaviour
 
     private static void OpenLanguagePanel(Action? closeAction) => QKPanel.Get<QKPLanguage>().Open(isKeepParent: true);
 
-    private void InitListener() => MenuPopupHandlers.Register(this);
+    private void InitListener() => MenuPopupHandlers.Register(this, _game);
 
     private IEnumerator StaminaClock()
     {

@@ -22,13 +22,13 @@ public static class QKMainMenuScene
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        MenuProfile.Ensure();
+        var game = MenuProfile.Ensure();
         // A start straight into the menu skips start-up: the registry starts stages, the server client is set up and the online clock runs all the same.
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         Net.ServerManager.EnsureSetUp();
-        if (GameManager.Current.Counter.countTimeInGame is null)
+        if (game.Counter.countTimeInGame is null)
         {
-            Net.RequiredVersions.Watch(GameManager.Current.Counter.Init());
+            Net.RequiredVersions.Watch(game.Counter.Init());
         }
         // The loading scene names the scene it leads to; opened on its own, the menu names itself.
         if (SceneManager.Instance is { } scenes)
@@ -39,13 +39,13 @@ public static class QKMainMenuScene
         camera.Background = new Color(0.06f, 0.07f, 0.11f);
         camera.Transform.Position = QKHeroBGController.HomePosition;
         camera.OrthographicSize = QKHeroBGController.HomeSize;
-        var backdrop = HeroBackdropBuilder.Build();
-        backdrop.CurrentBG?.ChangeHero(GameManager.Current.selectedHeroId);
-        new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>();
+        var backdrop = HeroBackdropBuilder.Build(game);
+        backdrop.CurrentBG?.ChangeHero(game.selectedHeroId);
+        new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>().Bind(game);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         QKPanel.State.HomePanel = typeof(QKPMainMenu);
         QKPanel.Get<QKPMainMenu>();
-        new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>();
+        new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>().Bind(game);
         new GameObject(nameof(Services.GamesService.LoginGameService)).AddComponent<Services.GamesService.LoginGameService>();
     }
 

@@ -87,7 +87,7 @@ public sealed class QKPMainMenu : QKBasePanel
                 button.Clicked += handler;
             }
         }
-        view.buttonChangeName.Clicked += HomeButtons.OnRenameClick;
+        view.buttonChangeName.Clicked += () => HomeButtons.OnRenameClick(game);
     }
 
     /// <summary>The limited-event panel on the bingo kind, once the server's time and the player's account allow it.</summary>
@@ -250,8 +250,8 @@ public sealed class QKPMainMenu : QKBasePanel
         this.PostEvent(EventID.BuyAutoSuccess);
     }
 
-    public static void CheckEndTimeBoost() =>
-        EndTimeReminders.Check(GameManager.Current.dataAccount?.dataRentShop.timeStack, EndTimeReminders.BoostKey, EndTimeReminders.ShowBoost, HomeButtons.OnRentShopClick);
+    public void CheckEndTimeBoost() =>
+        EndTimeReminders.Check(_game.dataAccount?.dataRentShop.timeStack, EndTimeReminders.BoostKey, EndTimeReminders.ShowBoost, HomeButtons.OnRentShopClick);
 
     public void CheckEndTimeAuto()
     {

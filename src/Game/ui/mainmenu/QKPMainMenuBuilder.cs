@@ -88,14 +88,15 @@ public static class QKPMainMenuBuilder
     public static QKPMainMenu Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPMainMenu>();
-        panel.Bind(Build(layer, panel.Transform), game);
+        panel.Bind(Build(layer, panel.Transform, game), game);
         return panel;
     }
 
-    public static QKPMainMenuView Build(UiNode layer, Transform owner)
+    public static QKPMainMenuView Build(UiNode layer, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         ArgumentNullException.ThrowIfNull(owner);
+        ArgumentNullException.ThrowIfNull(game);
         var root = layer.AddNode(RootName);
         var keyed = new List<LocalizedText>();
         var buttons = new Dictionary<string, Button>(StringComparer.Ordinal);
@@ -197,7 +198,7 @@ public static class QKPMainMenuBuilder
         rookieTime.Wrap = true;
         rookieTime.BlocksPointer = false;
         var rookie = new GameObject("RookieEvent", owner).AddComponent<RookieEventButton>();
-        rookie.Bind(rookieTile, rookieTime);
+        rookie.Bind(rookieTile, rookieTime, game);
         badges.Add(Badge(rookieTile, owner, "RookieEvent", static n => n.CheckNotificationRookieMain()));
         var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _eventSize, keyed);
         firstTile.Find<Label>("Glyph")!.Color = _gold;
@@ -206,7 +207,7 @@ public static class QKPMainMenuBuilder
         // In the event row, which packs its shown tiles: a tile of its own beside the row would sit over the money bars.
         GoldenWeekButton(events, owner, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
-        right.Bind(firstTile);
+        right.Bind(firstTile, game);
         var offers = Offers.OfferButtons.Build(root, owner, keyed, Vector2.Zero);
         PlaceOffers(offers);
 

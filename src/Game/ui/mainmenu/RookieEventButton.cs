@@ -22,6 +22,7 @@ public sealed class RookieEventButton : Behaviour
 
     private Button _button = null!;
     private Label _timeText = null!;
+    private GameManager _game = null!;
     private RoutineHandle? _rookieTimer;
     private int _shownDays = int.MinValue;
 
@@ -29,8 +30,9 @@ public sealed class RookieEventButton : Behaviour
 
     public Label rookieEventTimeText => _timeText;
 
-    public void Bind(Button button, Label timeText)
+    public void Bind(Button button, Label timeText, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _button = button ?? throw new ArgumentNullException(nameof(button));
         _timeText = timeText ?? throw new ArgumentNullException(nameof(timeText));
         _button.Clicked += OnClick;
@@ -39,7 +41,7 @@ public sealed class RookieEventButton : Behaviour
     /// <summary>Starts the event when due and shows the button while at least a day is left.</summary>
     public void Refresh()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataAccount is not { } account)
         {
             _button.Visible = false;

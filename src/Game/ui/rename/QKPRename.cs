@@ -56,7 +56,7 @@ public sealed class QKPRename : QKBasePanel
         _view.WarnText.Visible = false;
     }
 
-    public static bool CanRenameFree => HeroRename.IsFree(GameManager.Current);
+    public bool CanRenameFree => HeroRename.IsFree(_game);
 
     public void OnSubmitName()
     {
@@ -144,9 +144,9 @@ public sealed class QKPRename : QKBasePanel
         Close();
     }
 
-    private static void BackedUp()
+    private void BackedUp()
     {
-        HeroRename.SaveSlots(GameManager.Current);
+        HeroRename.SaveSlots(_game);
         Notify();
     }
 

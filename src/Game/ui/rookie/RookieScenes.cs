@@ -78,7 +78,7 @@ public static class RookieScenes
 
         protected override void Start()
         {
-            MenuPopupHandlers.Register(this);
+            MenuPopupHandlers.Register(this, GameManager.Current);
             var panel = QKPanel.Get<QKPRookieProcess>();
             panel.Open();
             if (exchange)

@@ -164,7 +164,7 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
             ComingSoon.Show(ShopContentResource.PathOf(tab));
             return null;
         }
-        var content = resource.Create(_view.RootContent, Transform);
+        var content = resource.Create(_view.RootContent, Transform, _game);
         _tabPanelDict[tab] = content;
         return content;
     }

@@ -250,7 +250,7 @@ public sealed class QKPSkill : QKBasePanel
         {
             return;
         }
-        var (soul, gold) = ResetCost(hero.skillData, idx);
+        var (soul, gold) = ResetCost(_game, hero.skillData, idx);
         var message = Localize.GetFormatedLocalizedString("do_you_want_to_reset_this_skill",
             UtilityGame.Format("{0}<sprite=1>", soul), UtilityGame.Format("{0}<sprite=0>", gold));
         QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen("", ShownText.Of(message),
@@ -259,7 +259,7 @@ public sealed class QKPSkill : QKBasePanel
     }
 
     /// <summary>The soul a reset from <paramref name="idx"/> up costs and the gold it gives back.</summary>
-    public static (long Soul, long Gold) ResetCost(IReadOnlyList<SkillDataPlayer> saved, int idx) => new SkillReset(GameManager.Current).CostFrom(saved, idx);
+    public static (long Soul, long Gold) ResetCost(GameManager game, IReadOnlyList<SkillDataPlayer> saved, int idx) => new SkillReset(game).CostFrom(saved, idx);
 
     /// <summary>Takes back the node and every higher one when the wallet holds the soul; otherwise the soul offer.</summary>
     public void Reset(int idx)
@@ -269,7 +269,7 @@ public sealed class QKPSkill : QKBasePanel
         {
             return;
         }
-        if (game.Wallet.GetResourceSoul() < ResetCost(hero.skillData, idx).Soul)
+        if (game.Wallet.GetResourceSoul() < ResetCost(_game, hero.skillData, idx).Soul)
         {
             ShopShortage.OpenPlatium();
             return;

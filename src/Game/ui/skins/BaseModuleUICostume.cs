@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 
 namespace Game.Ui.Skins;
@@ -11,15 +10,13 @@ public abstract class BaseModuleUICostume
 {
     private readonly Func<int, int, bool> _isOwned;
 
-    protected BaseModuleUICostume(TabShopCostume tab, Func<int, int, bool>? isOwned = null)
+    protected BaseModuleUICostume(TabShopCostume tab, Func<int, int, bool> isOwned)
     {
         tabShopCostume = tab;
-        _isOwned = isOwned ?? OwnedInProfile;
+        _isOwned = isOwned ?? throw new ArgumentNullException(nameof(isOwned));
     }
 
     public TabShopCostume tabShopCostume { get; }
-
-    private static bool OwnedInProfile(int hero, int skin) => GameManager.Current.Ownership.IsOwnedSkin(hero, skin);
 
     public QKPanelSkin? panelSkin { get; set; }
 

@@ -3,7 +3,7 @@ using Game.Data;
 namespace Game.Ui.Skins;
 
 /// <summary>The Latest tab: every skin of every hero, those not owned first in the category order, the owned ones after.</summary>
-public sealed class ModuleUILatest(Func<IReadOnlyList<ListSkinData>> table, Func<int, int, bool>? isOwned = null)
+public sealed class ModuleUILatest(Func<IReadOnlyList<ListSkinData>> table, Func<int, int, bool> isOwned)
     : BaseModuleUICostume(TabShopCostume.Latest, isOwned)
 {
     public List<SkinData>? allSkinDataCharacter { get; private set; }

@@ -1,13 +1,12 @@
-using Game.App;
 using Game.Data;
 
 namespace Game.Ui.Skins;
 
 /// <summary>The Owned tab: the owned skins of every hero, in the order each was gained; an id without a row is skipped.</summary>
-public sealed class ModuleUIOwned(Func<IReadOnlyList<ListSkinData>> table, Func<int, List<int>>? ownedIds = null, Func<int, int, bool>? isOwned = null)
+public sealed class ModuleUIOwned(Func<IReadOnlyList<ListSkinData>> table, Func<int, List<int>> ownedIds, Func<int, int, bool> isOwned)
     : BaseModuleUICostume(TabShopCostume.Owned, isOwned)
 {
-    private readonly Func<int, List<int>> _ownedIds = ownedIds ?? OwnedOfProfile;
+    private readonly Func<int, List<int>> _ownedIds = ownedIds ?? throw new ArgumentNullException(nameof(ownedIds));
 
     public Dictionary<int, List<SkinData>>? skinDataDict { get; private set; }
 
@@ -47,7 +46,4 @@ public sealed class ModuleUIOwned(Func<IReadOnlyList<ListSkinData>> table, Func<
         }
         return byHero;
     }
-
-    private static List<int> OwnedOfProfile(int heroId) =>
-        GameManager.Current.dataPlayerCreated?.dataSkinHeroes.GetDataSkinHero(heroId).ownedSkinsId ?? [];
 }

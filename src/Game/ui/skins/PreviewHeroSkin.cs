@@ -69,9 +69,9 @@ public sealed class PreviewHeroSkin : Behaviour
     }
 
     /// <summary>The selected slot's hero in its current dress.</summary>
-    public void SetOwnedCostume()
+    public void SetOwnedCostume(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         var hero = game.currentDataPlayer;
         Dress(game.selectedHeroId, hero?.itemArmor.level ?? 0, hero?.itemWeapon.level ?? 0, hero?.activeSkinId ?? -1);
     }

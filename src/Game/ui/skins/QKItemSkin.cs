@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.App;
 using Game.Data;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Shop;
@@ -57,7 +56,7 @@ public sealed class QKItemSkin : QKBaseItemShop
         ResetStateCard();
         if (tab == TabShopCostume.Latest)
         {
-            var owned = GameManager.Current.Ownership.IsOwnedSkin(skin.playerId, skin.id);
+            var owned = panel.Game.Ownership.IsOwnedSkin(skin.playerId, skin.id);
             _view.TagOwned.Visible = owned;
             _view.IconEquipped.Visible = IsShowIconEquip();
             _view.TagNew.Visible = skin.isNew && !owned;
@@ -69,7 +68,7 @@ public sealed class QKItemSkin : QKBaseItemShop
                 SelectSkin();
                 return;
             }
-            if (!panel.isSelectFirstCard && !owned && !QKPanelSkin.HasPendingTrial)
+            if (!panel.isSelectFirstCard && !owned && !panel.HasPendingTrial)
             {
                 panel.isSelectFirstCard = true;
                 SelectSkin();
@@ -120,7 +119,7 @@ public sealed class QKItemSkin : QKBaseItemShop
         }
         if (skin.isNew)
         {
-            _view.TagNew.Visible = !skin.CountsAsOwned(GameManager.Current.Ownership.IsOwnedSkin(skin.playerId, skin.id));
+            _view.TagNew.Visible = !skin.CountsAsOwned(panel.Game.Ownership.IsOwnedSkin(skin.playerId, skin.id));
         }
         SetWarning();
         panel.currentCardSelected = this;
@@ -157,7 +156,7 @@ public sealed class QKItemSkin : QKBaseItemShop
         {
             return;
         }
-        if (SkinWarnings.KeyOf(skin, panel.currentTab, GameManager.Current) is { } key)
+        if (SkinWarnings.KeyOf(skin, panel.currentTab, panel.Game) is { } key)
         {
             panel.SetMessageWarning(key);
         }
@@ -170,7 +169,6 @@ public sealed class QKItemSkin : QKBaseItemShop
     /// <summary>Whether the selected slot wears this costume.</summary>
     public bool IsShowIconEquip()
     {
-        var game = GameManager.Current;
-        return skinData is { } skin && game.currentDataPlayer?.activeSkinId == skin.id && game.selectedHeroId == skin.playerId;
+        return skinData is { } skin && panelSkin is { Game: var game } && game.currentDataPlayer?.activeSkinId == skin.id && game.selectedHeroId == skin.playerId;
     }
 }

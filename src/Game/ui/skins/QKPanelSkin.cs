@@ -29,6 +29,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
     private readonly List<IDisposable> _listeners = [];
     private QKPanelSkinView _view = null!;
     private bool _filtersMade;
+    private GameManager _game = null!;
 
     public UiNode ContentRoot => _view.Root;
 
@@ -60,12 +61,18 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
 
     public IReadOnlyDictionary<UiNode, SkinCardRow> Rows => _rows;
 
-    public void Bind(QKPanelSkinView view, PreviewHeroSkin preview)
+    /// <summary>The game the costumes are shown from and bought into.</summary>
+    public GameManager Game => _game;
+
+    public void Bind(QKPanelSkinView view, PreviewHeroSkin preview, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view ?? throw new ArgumentNullException(nameof(view));
         previewHeroSkin = preview ?? throw new ArgumentNullException(nameof(preview));
         IReadOnlyList<ListSkinData> Table() => ObjectDataManager.Instance?.listSkinsData ?? [];
-        moduleUICostumes = [new ModuleUILatest(Table), new ModuleUIOwned(Table)];
+        bool Owned(int hero, int skin) => game.Ownership.IsOwnedSkin(hero, skin);
+        List<int> OwnedIds(int hero) => game.dataPlayerCreated?.dataSkinHeroes.GetDataSkinHero(hero).ownedSkinsId ?? [];
+        moduleUICostumes = [new ModuleUILatest(Table, Owned), new ModuleUIOwned(Table, OwnedIds, Owned)];
         foreach (var module in moduleUICostumes)
         {
             module.panelSkin = this;
@@ -161,7 +168,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
 
     public void ChangeTab()
     {
-        previewHeroSkin.SetOwnedCostume();
+        previewHeroSkin.SetOwnedCostume(_game);
         moduleUICostume = moduleUICostumes[(int)currentTab];
         TabPage.Mark(_view.ButtonLatest, currentTab == TabShopCostume.Latest);
         TabPage.Mark(_view.ButtonOwned, currentTab == TabShopCostume.Owned);
@@ -234,8 +241,8 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
     }
 
     /// <summary>A costume trial ended and its card has not been shown yet.</summary>
-    public static bool HasPendingTrial =>
-        HeroTrial.Current is { IdSkinTry: >= 0, SkinDataTry: { } tried } && !GameManager.Current.Ownership.IsOwnedSkin(tried.playerId, tried.id);
+    public bool HasPendingTrial =>
+        HeroTrial.Current is { IdSkinTry: >= 0, SkinDataTry: { } tried } && !_game.Ownership.IsOwnedSkin(tried.playerId, tried.id);
 
     public void SetMessageWarning(string key)
     {
@@ -291,7 +298,7 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         var latest = currentTab == TabShopCostume.Latest;
         _view.BuyIAP.Visible = latest && skin.price != -1f;
         _view.BuyGem.Visible = latest && skin.soul != -1f;
-        var worn = GameManager.Current.currentDataPlayer?.activeSkinId == skin.id;
+        var worn = _game.currentDataPlayer?.activeSkinId == skin.id;
         _view.ButtonRemove.Visible = !latest && worn;
         _view.ButtonEquip.Visible = !latest && !worn;
     }
@@ -311,14 +318,14 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
             return;
         }
         var price = (long)skin.soul;
-        if (!GameManager.Current.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
+        if (!_game.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
         {
             ShopShortage.OpenPlatium();
             return;
         }
         var message = Localize.GetLocalizedString("notification_want_to_buy_skin") + " " + skin.SkinName;
         QKPanel.Get<QKPPopup>().InitAndOpen("", message,
-            new ButtonData(Localize.GetLocalizedString("ok"), () => SkinPurchase.BuyWithSoul(GameManager.Current, skin)),
+            new ButtonData(Localize.GetLocalizedString("ok"), () => SkinPurchase.BuyWithSoul(_game, skin)),
             new ButtonData(Localize.GetLocalizedString("cancel"), null));
     }
 
@@ -336,8 +343,8 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         {
             return;
         }
-        GameManager.Current.Ownership.SetEquipSkin(skin.id);
-        SkinServerUpdate.Send();
+        _game.Ownership.SetEquipSkin(skin.id);
+        SkinServerUpdate.Send(_game);
         RefreshMenuHero();
         currentCardEquipped?.HideIconEquip();
         currentCardSelected?.ShowIconEquip();
@@ -348,11 +355,11 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
 
     public void UnEquipCostume()
     {
-        GameManager.Current.Ownership.SetEquipSkin(-1);
-        SkinServerUpdate.Send();
+        _game.Ownership.SetEquipSkin(-1);
+        SkinServerUpdate.Send(_game);
         RefreshMenuHero();
         currentCardEquipped?.HideIconEquip();
-        previewHeroSkin.SetOwnedCostume();
+        previewHeroSkin.SetOwnedCostume(_game);
         ChangeStateButton();
     }
 
@@ -388,10 +395,10 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
     private const string SkinPlayerLog = "skins";
 
     // Back from a costume trial: buy the tried costume when the player asked to; the trial is then forgotten.
-    private static void HandleTrialReturn()
+    private void HandleTrialReturn()
     {
         var trial = HeroTrial.Current;
-        if (trial.SkinDataTry is not { } tried || GameManager.Current.Ownership.IsOwnedSkin(tried.playerId, tried.id))
+        if (trial.SkinDataTry is not { } tried || _game.Ownership.IsOwnedSkin(tried.playerId, tried.id))
         {
             return;
         }

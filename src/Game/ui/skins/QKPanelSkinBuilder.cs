@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
 
@@ -24,7 +25,7 @@ public static class QKPanelSkinBuilder
 
     public static void Register(ResourceRegistry registry) => ShopContentResource.Register(registry, TabShop.Skin, Create);
 
-    public static QKPanelSkin Create(UiNode layer, Transform owner)
+    public static QKPanelSkin Create(UiNode layer, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var root = layer.AddNode(RootName, Anchor.Stretch);
@@ -111,7 +112,7 @@ public static class QKPanelSkinBuilder
 
         var view = new QKPanelSkinView(root, filter, chips, latest, owned, list, none, buyIap, priceIap, buyGem, priceGem, vip, equip, remove, tryCostume,
             warning, warningText, AddChip);
-        panel.Bind(view, preview);
+        panel.Bind(view, preview, game);
         panel.SetUp(list);
         return panel;
     }

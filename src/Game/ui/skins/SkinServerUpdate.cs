@@ -10,9 +10,9 @@ namespace Game.Ui.Skins;
 /// </summary>
 public static class SkinServerUpdate
 {
-    public static void Send()
+    public static void Send(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (game.currentDataPlayer is not { } hero || game.dataPlayerCreated is not { } profile || ServerManager.Instance is not { } server)
         {
             return;
@@ -22,14 +22,13 @@ public static class SkinServerUpdate
         {
             if (code == ErrorCode.Success)
             {
-                UpdateSkin(pvpId, hero.namePVP);
+                UpdateSkin(game, pvpId, hero.namePVP);
             }
         });
     }
 
-    private static void UpdateSkin(string pvpId, string name)
+    private static void UpdateSkin(GameManager game, string pvpId, string name)
     {
-        var game = GameManager.Current;
         var snapshot = game.GetDataPlayerInGamePlay();
         snapshot.id = pvpId;
         snapshot.n = name;

@@ -65,7 +65,7 @@ public sealed class QKPFastUpgrade : QKBasePanel
 
     public void Init()
     {
-        dataPlayer = GameManager.Instance?.currentDataPlayer;
+        dataPlayer = _game.currentDataPlayer;
         _view.Icon.Show(Icons.IconKinds.Skill, EquipmentLevels.IconOf(type));
         _view.TxtTitle.Text = EquipmentLevels.StatWord(type);
         var level = GetLevelStat();

@@ -117,7 +117,7 @@ public sealed class QKPUpgrade : QKBasePanel
         if (!_started)
         {
             _started = true;
-            if (GameManager.Instance?.HeroLv is { } level && level.level + 1 >= 2)
+            if (_game.HeroLv is { } level && level.level + 1 >= 2)
             {
                 Game.Tutorial.QKPTutorial.Run();
             }
@@ -139,7 +139,7 @@ public sealed class QKPUpgrade : QKBasePanel
     public void UpdateUI()
     {
         dictPrice = [];
-        dataPlayer = GameManager.Instance?.currentDataPlayer;
+        dataPlayer = _game.currentDataPlayer;
         foreach (var type in EquipmentLevels.Pieces)
         {
             UpdateViewStat(type);
@@ -306,7 +306,7 @@ public sealed class QKPUpgrade : QKBasePanel
     public void ShowEffectUpgrade()
     {
         EffectsPlayed++;
-        var heroId = GameManager.Instance?.selectedHeroId ?? 0;
+        var heroId = _game.selectedHeroId;
         var color = ListFxUpgrade[heroId >= 0 && heroId < ListFxUpgrade.Length ? heroId : 0];
         var flash = _effects.Spawn();
         flash.Color = color;

@@ -144,7 +144,7 @@ public sealed class PvpFightTests
             var wallet = game.Wallet;
             wallet.AddResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Gold, gold - wallet.GetResourceGold(), "test", "");
             wallet.AddResource(Game.Foundation.TypeResources.Resources, (int)Game.Economy.TypeResourcesValue.Soul, soul - wallet.GetResourceSoul(), "test", "");
-            Assert.True(Game.Battle.Modes.Pvp.PvpHandOff.TryHandOver(Game.Ui.Arena.ArenaBotName.Bot(), 0));
+            Assert.True(Game.Battle.Modes.Pvp.PvpHandOff.TryHandOver(Game.Ui.Arena.ArenaBotName.Bot(GameManager.Current), 0));
             DataSceneManager.Instance.goldBet = 1000;
             DataSceneManager.Instance.soulBet = 20;
         });

@@ -157,7 +157,7 @@ public sealed class ArenaLobbyTests
         var soul = GameManager.Current.Wallet.GetResourceSoul();
         var row = ObjectDataManager.Instance!.managerPvpData!.listPrizeRankWeekData[0];
 
-        QKPArenaLobby.OnGetLastRankComplete(season, ErrorCode.Success, 0);
+        QKPArenaLobby.OnGetLastRankComplete(GameManager.Current, season, ErrorCode.Success, 0);
         arena.Menu.Settle();
 
         var popup = QKPanel.Get<QKPPopupPVPReward>();
@@ -169,7 +169,7 @@ public sealed class ArenaLobbyTests
 
         // A refused rank grants nothing and keeps the record's season.
         hero.sessionPVP = season - 1;
-        QKPArenaLobby.OnGetLastRankComplete(season, ErrorCode.Disconnect, 0);
+        QKPArenaLobby.OnGetLastRankComplete(GameManager.Current, season, ErrorCode.Disconnect, 0);
         Assert.Equal((season - 1, 1), (hero.sessionPVP, hero.rankHistoryRecord[0]));
     }
 
@@ -249,7 +249,7 @@ public sealed class ArenaLobbyTests
         Assert.True(lobby.View.EmptyTxt.Visible);
         Assert.Equal(empty, lobby.View.EmptyTxt.Text);
 
-        var board = new LeaderBoardData { l10 = new Top10UserLeaderBoard { l0 = QKPArenaLobby.OwnRow() } };
+        var board = new LeaderBoardData { l10 = new Top10UserLeaderBoard { l0 = QKPArenaLobby.OwnRow(GameManager.Current) } };
         lobby.UpdateLeaderBoard(board);
         arena.Menu.Settle();
 

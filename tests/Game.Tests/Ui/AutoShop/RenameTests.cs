@@ -54,8 +54,7 @@ public sealed class RenameTests
         RenameGame.Give(QKPRename.Price * 2);
         var soul = RenameGame.Soul;
 
-        rename.Open();
-        Assert.True(QKPRename.CanRenameFree);
+        Assert.True(rename.Open().CanRenameFree);
         rename.Submit("First Name");
         Assert.Equal(soul, RenameGame.Soul);
 

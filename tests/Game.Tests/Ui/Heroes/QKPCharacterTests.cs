@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Heroes;
 using Xunit;
@@ -26,7 +27,7 @@ public sealed class QKPCharacterTests
             }
         });
 
-        var opened = QKPCharacter.OpenAfterWin(map, stage);
+        var opened = QKPCharacter.OpenAfterWin(GameManager.Current, map, stage);
         game.Settle();
 
         Assert.Equal(hero >= 0, opened);
@@ -61,7 +62,7 @@ public sealed class QKPCharacterTests
     public void APurchaseCompletedAnywhereClosesThePage()
     {
         using var game = new HeroChoiceGame();
-        QKPCharacter.OpenAfterWin(1, 4);
+        QKPCharacter.OpenAfterWin(GameManager.Current, 1, 4);
         game.Settle();
         var page = QKPanel.Get<QKPCharacter>();
 

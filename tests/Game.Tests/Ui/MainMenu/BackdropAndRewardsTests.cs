@@ -133,9 +133,9 @@ public sealed class BackdropAndRewardsTests
         funds.Add(new InvestmentPlayerPrefData { id = 3, totalDay = 5 });
         funds.Add(new InvestmentPlayerPrefData { id = 5, totalDay = 5 });
         var before = game.Wallet.GetResourceSoul();
-        Assert.Equal("3, 5", InvestmentGrants.DailyProfit([.. funds]));
+        Assert.Equal("3, 5", InvestmentGrants.DailyProfit(GameManager.Current, [.. funds]));
         Assert.Equal(before + 35, game.Wallet.GetResourceSoul());
-        Assert.Equal("", InvestmentGrants.DailyProfit([.. funds]));
+        Assert.Equal("", InvestmentGrants.DailyProfit(GameManager.Current, [.. funds]));
         Assert.Equal(before + 35, game.Wallet.GetResourceSoul());
     }
 

@@ -215,7 +215,12 @@ public sealed class MainMenuControllerTests
         return MainMenuController.GetLevel(level);
     }
 
-    private static MainMenuController Controller() => new GameObject("MainMenuController").AddComponent<MainMenuController>();
+    private static MainMenuController Controller()
+    {
+        var controller = new GameObject("MainMenuController").AddComponent<MainMenuController>();
+        controller.Bind(GameManager.Current);
+        return controller;
+    }
 
     private static IEnumerable<SkillDataPlayer> Parse(string saved) =>
         saved.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => s.Split(':')).Select(p => new SkillDataPlayer

@@ -69,7 +69,7 @@ public sealed class BlackMarketTests
 
         using var game = new ShopGame();
         var market = OpenMarket(game);
-        var record = QKPBlackMarket.dataUser;
+        var record = QKPBlackMarket.DataUser(GameManager.Current);
         record.itemsEquipmentIdCurrent = [record.itemsEquipmentIdCurrent[0], 9999];
         market.Init();
 
@@ -176,7 +176,7 @@ public sealed class BlackMarketTests
         ((AdvertisementService)AdvertisementManager.Instance).Local!.Answer = answer;
         AdvertisementManager.Instance.LoadAds();
         var market = OpenMarket(game);
-        var before = QKPBlackMarket.dataUser.numberResetOnday;
+        var before = QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday;
         market.View.MoreInfo.Click();
         game.Settle();
         Assert.Equal([Localize.GetLocalizedString("bm_description")], ShopGame.ShownPopups().Select(p => p.txtMessage.Text));
@@ -188,7 +188,7 @@ public sealed class BlackMarketTests
         var shown = ShopGame.ShownPopups().Select(p => p.txtMessage.Text).ToList();
         Assert.Equal(answer == AdsAnswer.None ? [Localize.GetLocalizedString(AdsManager.NoAdsKey)] : [], shown);
         Assert.Equal(0, QKPanel.Get<QKPPopup>().WaitingCount);
-        Assert.Equal(before + refreshed, QKPBlackMarket.dataUser.numberResetOnday);
+        Assert.Equal(before + refreshed, QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday);
     }
 
     [Fact]
@@ -218,14 +218,14 @@ public sealed class BlackMarketTests
         market.View.Material[1].OnClickBuy();
         game.Settle();
 
-        Assert.Equal([9], QKPBlackMarket.dataUser.itemsHaveBuy);
+        Assert.Equal([9], QKPBlackMarket.DataUser(GameManager.Current).itemsHaveBuy);
         Assert.Equal(held + reward.value, ShopGame.Wallet.GetCountItemByIdItem(reward.type, reward.id));
         market.Close();
         game.Settle();
-        var shelf = QKPBlackMarket.dataUser.itemsMaterialIdCurrent.ToList();
+        var shelf = QKPBlackMarket.DataUser(GameManager.Current).itemsMaterialIdCurrent.ToList();
         market.Open();
         game.Settle();
-        Assert.Equal(shelf, QKPBlackMarket.dataUser.itemsMaterialIdCurrent);
+        Assert.Equal(shelf, QKPBlackMarket.DataUser(GameManager.Current).itemsMaterialIdCurrent);
         Assert.True(market.lsMaterialData[1].isBought);
         Assert.False(market.View.Material[1].btnBuy.Visible);
         Assert.Equal(ItemBlackMarketUI.SoldTint, market.View.Material[1].txtItemValue.Color);
@@ -242,21 +242,21 @@ public sealed class BlackMarketTests
         {
             ShopGame.SetResource(TypeResourcesValue.Soul, 10_000);
             var market = OpenMarket(game);
-            var before = QKPBlackMarket.dataUser.numberResetOnday;
+            var before = QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday;
 
             market.OnRefreshClick();
             game.Settle();
 
-            count = QKPBlackMarket.dataUser.numberResetOnday;
+            count = QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday;
             Assert.Equal(before + 1, count);
             soul = ShopGame.Wallet.GetResourceSoul();
-            shelf = [.. QKPBlackMarket.dataUser.itemsEquipmentIdCurrent];
+            shelf = [.. QKPBlackMarket.DataUser(GameManager.Current).itemsEquipmentIdCurrent];
         }
         using (var again = new ShopGame(folder))
         {
-            Assert.Equal(count, QKPBlackMarket.dataUser.numberResetOnday);
+            Assert.Equal(count, QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday);
             Assert.Equal(soul, ShopGame.Wallet.GetResourceSoul());
-            Assert.Equal(shelf, QKPBlackMarket.dataUser.itemsEquipmentIdCurrent);
+            Assert.Equal(shelf, QKPBlackMarket.DataUser(GameManager.Current).itemsEquipmentIdCurrent);
         }
     }
 
@@ -272,7 +272,7 @@ public sealed class BlackMarketTests
         game.Settle();
 
         Assert.Contains(ShopGame.ShownPopups(), p => p.txtMessage.Text == ShopTexts.Rich(UtilityGame.NotificationNotEnoughGold));
-        Assert.Empty(QKPBlackMarket.dataUser.itemsHaveBuy);
+        Assert.Empty(QKPBlackMarket.DataUser(GameManager.Current).itemsHaveBuy);
     }
 
     [Fact]
@@ -280,7 +280,7 @@ public sealed class BlackMarketTests
     {
         using var game = new ShopGame();
         var market = OpenMarket(game);
-        QKPBlackMarket.dataUser.numberResetOnday = market.maxTimesRefresh;
+        QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday = market.maxTimesRefresh;
 
         market.ShowNumberTimesReset();
 
@@ -296,7 +296,7 @@ public sealed class BlackMarketTests
     {
         using var game = new ShopGame();
         var market = OpenMarket(game);
-        QKPBlackMarket.dataUser.numberResetOnday = 1;
+        QKPBlackMarket.DataUser(GameManager.Current).numberResetOnday = 1;
         market.Close();
         game.Open(TabShop.BlackMarket);
 

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Save;
@@ -227,7 +228,7 @@ public sealed class SkillTreePanelTests
         var panel = OpenByRouter(game);
         panel.View.Nodes[1].Toggle.PlayerClick();
 
-        Assert.Equal((20L, 2800L), QKPSkill.ResetCost(UpgradeGame.Hero.skillData, 1));
+        Assert.Equal((20L, 2800L), QKPSkill.ResetCost(GameManager.Current, UpgradeGame.Hero.skillData, 1));
         panel.View.BtnReset.Click();
         game.Settle();
         Press(Assert.Single(UpgradeGame.ShownPopups()), "confirm");

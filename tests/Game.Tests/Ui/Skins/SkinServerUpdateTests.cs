@@ -57,7 +57,7 @@ public sealed class SkinServerUpdateTests
     private static int ServerSkin(HeadlessGame game, ServerManager client, string pvpId, int wear)
     {
         GameManager.Current.Ownership.SetEquipSkin(wear);
-        SkinServerUpdate.Send();
+        SkinServerUpdate.Send(GameManager.Current);
         ServerClient.Settle(game, "the join check and the update");
         string? copy = null;
         client.GetLeaderBoard(pvpId, Name, (_, board) => copy = board?.l10.l0.dig ?? "", force: true);

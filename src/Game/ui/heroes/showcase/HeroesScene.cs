@@ -44,19 +44,21 @@ public static class HeroesScene
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.Created = created;
         opener.UnlockPage = unlockPage;
+        opener.Game = manager;
     }
 
     private sealed class Opener : Behaviour
     {
         public bool Created;
         public bool UnlockPage;
+        public GameManager Game = null!;
 
         protected override void Start()
         {
             if (UnlockPage)
             {
                 // The gunner's unlock stage, as the campaign opens the page after its first win.
-                QKPCharacter.OpenAfterWin(1, 4);
+                QKPCharacter.OpenAfterWin(Game, 1, 4);
                 return;
             }
             StartRoutine(Open());

@@ -66,7 +66,7 @@ public sealed class QKPSurvival : QKBasePanel
 
     private UserDataQKSurvival? Record => _game.dataAccount?.dataQKSurvival;
 
-    private static SurvivalEntry Entry => new(GameManager.Current, Table.TotalTurnADay);
+    private SurvivalEntry Entry => new(_game, Table.TotalTurnADay);
 
     public void Bind(QKPSurvivalView view, GameManager game)
     {

@@ -1,5 +1,3 @@
-using Game.App;
-
 namespace Game.Ui.MainMenu.Showcase;
 
 /// <summary>"HomePlayed": the home over the saved profile made a played one (<see cref="PlayedProfile"/>) the first time.</summary>
@@ -9,10 +7,10 @@ public static class PlayedHomeScene
 
     public static void RegisterAll() => SceneLoader.Register(Name, scene =>
     {
-        MenuProfile.Ensure();
-        if (!PlayedProfile.IsPlayed(GameManager.Current))
+        var game = MenuProfile.Ensure();
+        if (!PlayedProfile.IsPlayed(game))
         {
-            PlayedProfile.Apply(GameManager.Current);
+            PlayedProfile.Apply(game);
         }
         QKMainMenuScene.Build(scene);
     });

@@ -41,7 +41,8 @@ public static class OlderMainMenuScene
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         }
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>();
+        var game = App.GameManager.Current;
+        new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>().Bind(game);
         var heroSpot = new GameObject("PosShowPlayer").Transform;
         // The background is a world canvas below the world's renderers, so the hero stands in front of it.
         var backdrop = new GameObject("Background").AddComponent<UiCanvas>();
@@ -56,7 +57,6 @@ public static class OlderMainMenuScene
         var loading = new GameObject(nameof(Loading.ControlUILoading), root.Transform).AddComponent<Loading.ControlUILoading>();
         // Covers the screen from the first frame; the menu fades it out once it is up.
         loading.Bind(Loading.ControlUILoadingBuilder.Build(view.Root), showInAwake: true);
-        var game = App.GameManager.Current;
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
         registry.Bind(view.Windows, game);
         var ui = new GameObject(nameof(ControlUIMainMenu), root.Transform).AddComponent<ControlUIMainMenu>();

@@ -78,7 +78,7 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
 
     public void Init()
     {
-        skin.SetOwnedCostume();
+        skin.SetOwnedCostume(game);
         UpdateInfoPlayer();
         UpdateUiTurn();
         UpdateRebirthData(game.currentDataPlayer?.rebirthLevel ?? 0);

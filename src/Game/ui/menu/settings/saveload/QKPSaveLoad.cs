@@ -133,9 +133,9 @@ public sealed class QKPSaveLoad : QKBasePanel
     }
 
     /// <summary>Marks today's reminder answered, signs the profile in to this device's account and offers a backup it finds.</summary>
-    public static void SignIn()
+    public void SignIn()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is not { } profile)
         {
             return;
@@ -162,7 +162,7 @@ public sealed class QKPSaveLoad : QKBasePanel
                 new ButtonData(Localize.GetLocalizedString("ok"), () =>
                 {
                     ApplyRestore(stored);
-                    if (GameManager.Current.dataPlayerCreated is { } restored)
+                    if (game.dataPlayerCreated is { } restored)
                     {
                         MarkAnswered(restored);
                     }
@@ -257,7 +257,7 @@ public sealed class QKPSaveLoad : QKBasePanel
         QKPanel.Get<QKPPopup>().InitAndOpen("", RestoreFailKey, new ButtonData(Localize.GetLocalizedString("ok"), panel.Restore));
     }
 
-    private static void MarkAnswered(Save.DataCreatePlayer profile) => new BackupAccount(GameManager.Current).Answer(profile);
+    private void MarkAnswered(Save.DataCreatePlayer profile) => new BackupAccount(_game).Answer(profile);
 
     // The game's own server on this computer is not the internet: a player told to check a connection would look in the wrong place.
     private static string NoServerKey() =>

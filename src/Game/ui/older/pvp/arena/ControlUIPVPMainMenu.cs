@@ -87,7 +87,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             {
                 message += "\nEmail correct : " + QKPArenaLobby.MaskedEmail(profile.emailGoogle);
             }
-            popups.OpenNotification(message, isYesNo: false, close: Ladder.ControlUILadder.ReLogin);
+            popups.OpenNotification(message, isYesNo: false, close: () => Ladder.ControlUILadder.ReLogin(game));
             return;
         }
         if (profile.isCheated)

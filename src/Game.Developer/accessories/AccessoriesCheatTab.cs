@@ -8,7 +8,7 @@ namespace Game.Developer.Accessories;
 /// <summary>The older accessories window's test tab of a test build: the eight item pickers and the fill buttons.</summary>
 public static class AccessoriesCheatTab
 {
-    public static void Register(ResourceRegistry registry) => AccessoriesContentResource.Register(registry, AccessoriesTab.Cheat, Create);
+    public static void Register(ResourceRegistry registry) => AccessoriesContentResource.Register(registry, AccessoriesTab.Cheat, static (parent, owner, _) => Create(parent, owner));
 
     public static AccessoriesContent Create(UiNode parent, Transform owner)
     {

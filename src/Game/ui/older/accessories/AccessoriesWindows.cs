@@ -64,7 +64,7 @@ public static class AccessoriesWindows
             button.Shape = SpriteShape.RoundedRect;
             button.Color = TabPage.NormalColor;
             var page = new GameObject("Tab" + tab, window.Transform).AddComponent<TabUiAccessories>();
-            page.Bind(tab, content, button, tab == AccessoriesTab.Inventory);
+            page.Bind(tab, content, button, tab == AccessoriesTab.Inventory, window);
             tabs.Add(page);
         }
         window.Bind(frame, tabs, help, close);

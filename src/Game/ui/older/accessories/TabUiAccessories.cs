@@ -3,6 +3,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
 using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
 using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Accessories;
@@ -20,16 +21,23 @@ public sealed class TabUiAccessories : ContentTab<AccessoriesContent>
         _select = OnSelectTab;
     }
 
-    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+    private MainMenuBasePanel _window = null!;
+
+    public ISubject<string> currentTabSelect => Game.Part<Stream>().Subject;
+
+    /// <summary>The game of the window the tab sits in; the content is made on it.</summary>
+    private GameManager Game => _window.game;
 
     public AccessoriesTab typeTab { get; private set; }
 
     public UiNode contentGroup { get; private set; } = null!;
 
-    public void Bind(AccessoriesTab tab, UiNode group, Button tabButton, bool selected)
+    public void Bind(AccessoriesTab tab, UiNode group, Button tabButton, bool selected, MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(group);
         ArgumentNullException.ThrowIfNull(tabButton);
+        ArgumentNullException.ThrowIfNull(window);
+        _window = window;
         typeTab = tab;
         tabName = tab.ToString();
         contentGroup = group;
@@ -55,7 +63,7 @@ public sealed class TabUiAccessories : ContentTab<AccessoriesContent>
             Log.Error("ui", $"No content at {AccessoriesContentResource.PathOf(typeTab)}.");
             return null;
         }
-        var made = resource.Create(contentGroup, Transform);
+        var made = resource.Create(contentGroup, Transform, Game);
         SceneMainMenu.controls?.controlResource.Add(made.Content.GameObject);
         return made;
     }

@@ -15,15 +15,19 @@ public static class BlackMarketScenes
     {
         LanguageManager.SetLanguageSelected();
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<Opener>();
+        menu.GameObject.AddComponent<Opener>().Bind(menu.Game);
     });
 
     private sealed class Opener : Behaviour
     {
+        private GameManager _game = null!;
+
+        public void Bind(GameManager game) => _game = game;
+
         protected override void Update()
         {
             Enabled = false;
-            var wallet = GameManager.Current.Wallet;
+            var wallet = _game.Wallet;
             var soul = wallet.GetResource(TypeResourcesValue.Soul);
             if (soul < SeededSoul)
             {

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
 using Game.Save;
@@ -48,8 +47,8 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
 
     public bool isFreeByTime { get; private set; }
 
-    public static DataBlackMarketUser dataUser =>
-        BlackMarketReset.Record(GameManager.Current.dataAccount ?? throw new InvalidOperationException("No account is loaded."));
+    public DataBlackMarketUser dataUser =>
+        BlackMarketReset.Record(game.dataAccount ?? throw new InvalidOperationException("No account is loaded."));
 
     public bool IsFreeByTurn => Refresh.IsFreeByTurn(dataUser);
 
@@ -167,7 +166,7 @@ public sealed class ControlUIBlackMarket : AnimatorPanel
     {
         var record = dataUser;
         Restock.EnsureShelf(record);
-        var (equipment, material, special) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables(GameManager.Current));
+        var (equipment, material, special) = BlackMarketShelf.LoadInfoMarket(record, BlackMarketShelf.Tables(game));
         var offers = new List<ItemBlackMarket>(allViewOfshop.Count);
         offers.AddRange(equipment);
         offers.AddRange(material);

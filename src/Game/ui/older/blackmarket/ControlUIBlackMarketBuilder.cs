@@ -34,7 +34,7 @@ public static class ControlUIBlackMarketBuilder
         {
             var x = -((CellsPerRow - 1) * (CellSize.X + 40f) / 2f) + (i % CellsPerRow * (CellSize.X + 40f));
             var y = 80f + (i / CellsPerRow * (CellSize.Y + 10f));
-            cells.Add(Cell(body, window.Transform, "Cell" + i.ToString(CultureInfo.InvariantCulture), new Vector2(x, y)));
+            cells.Add(Cell(body, window, "Cell" + i.ToString(CultureInfo.InvariantCulture), new Vector2(x, y)));
         }
         var bar = body.AddImage("RefreshBar", Anchor.Bottom, size: new Vector2(WindowSize.X - 40f, 70f), position: new Vector2(0f, -14f),
             color: new Color(0.1f, 0.1f, 0.16f, 0.9f));
@@ -55,7 +55,7 @@ public static class ControlUIBlackMarketBuilder
         return window;
     }
 
-    private static ItemBlackMarketView Cell(UiNode body, Transform owner, string name, Vector2 position)
+    private static ItemBlackMarketView Cell(UiNode body, ControlUIBlackMarket window, string name, Vector2 position)
     {
         var box = body.AddImage(name, Anchor.Top, size: CellSize, position: position);
         box.Shape = SpriteShape.RoundedRect;
@@ -63,7 +63,7 @@ public static class ControlUIBlackMarketBuilder
         var special = box.AddImage("SkeletonSpecialItem", Anchor.Stretch, color: new Color(1f, 0.85f, 0.3f, 0.25f));
         special.Shape = SpriteShape.RoundedRect;
         special.BlocksPointer = false;
-        var item = ItemGiftCodeBuilder.Create<ItemView>(box, owner, "ItemView");
+        var item = ItemGiftCodeBuilder.Create<ItemView>(box, window.Transform, "ItemView");
         item.View.Root.SetAnchor(Anchor.Left);
         item.View.Root.SizeDelta = new Vector2(100f);
         item.View.Root.AnchoredPosition = new Vector2(10f, -10f);
@@ -83,8 +83,8 @@ public static class ControlUIBlackMarketBuilder
         var soldText = sold.AddLabel("Text", Localize.GetLocalizedString("sold_out"), 34f, Anchor.Stretch, alignment: Alignment.Center);
         soldText.FontId = 1;
         soldText.Color = new Color(1f, 0.35f, 0.3f);
-        var cell = new GameObject(name, owner).AddComponent<ItemBlackMarketView>();
-        cell.Bind(new ItemBlackMarketViewWidgets(box, item, soul, soulValue, money, moneyValue, sold, special));
+        var cell = new GameObject(name, window.Transform).AddComponent<ItemBlackMarketView>();
+        cell.Bind(new ItemBlackMarketViewWidgets(box, item, soul, soulValue, money, moneyValue, sold, special), window);
         return cell;
     }
 }

@@ -1,7 +1,6 @@
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Economy.BlackMarket;
 using Game.Services;
@@ -35,6 +34,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
 
     private ItemBlackMarketViewWidgets _view = null!;
     private TweenHandle _pop;
+    private Registry.MainMenuBasePanel _window = null!;
 
     public ItemBlackMarketViewWidgets View => _view;
 
@@ -47,10 +47,13 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
     /// <summary>The frame shown, by its sprite name.</summary>
     public string itemBox { get; private set; } = itemBoxSpriteNames[0];
 
-    public void Bind(ItemBlackMarketViewWidgets view)
+    /// <summary>The window the cell sits in: the offers are read and bought on its game.</summary>
+    public void Bind(ItemBlackMarketViewWidgets view, Registry.MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(window);
         _view = view;
+        _window = window;
         view.ButtonBuyBySoul.Clicked += OnClickBuyItem;
         view.ButtonBuyByMoney.Clicked += OnClickBuyItem;
     }
@@ -88,7 +91,7 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
             Show(soul: false, money: false, sold: false);
             return;
         }
-        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
+        var reward = BlackMarketPurchase.Reward(_window.game, row);
         _view.ItemView.SetItem(reward);
         var rarity = reward.type == TypeResources.Recipes ? RecipeRarity(reward.id) : 0;
         if (rarity >= 3)
@@ -122,8 +125,8 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
         {
             return;
         }
-        var game = GameManager.Current;
-        var reward = BlackMarketPurchase.Reward(GameManager.Current, row);
+        var game = _window.game;
+        var reward = BlackMarketPurchase.Reward(game, row);
         if (isSellByRealMonney)
         {
             if (!IsFull(reward.type))
@@ -139,13 +142,13 @@ public sealed class ItemBlackMarketView : Engine.Scenes.Behaviour
         }
         if (!IsFull(reward.type))
         {
-            BlackMarketPurchase.BuyItembyIngameMoneySuccess(GameManager.Current, offer, row.price);
+            BlackMarketPurchase.BuyItembyIngameMoneySuccess(game, offer, row.price);
         }
     }
 
-    private static bool IsFull(TypeResources kind)
+    private bool IsFull(TypeResources kind)
     {
-        if (GameManager.Current.dataPlayerCreated?.IsFullSlot(kind) != true)
+        if (_window.game.dataPlayerCreated?.IsFullSlot(kind) != true)
         {
             return false;
         }

@@ -17,13 +17,13 @@ public static class ChestScenes
     {
         LanguageManager.SetLanguageSelected();
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<Host>();
+        menu.GameObject.AddComponent<Host>().Bind(menu.Game);
     });
 
     /// <summary>The chest tab under the menu's windows, as the accessories window would hold it.</summary>
     public static TabUiChest? ShowAlone()
     {
-        if (SceneMainMenu.controls?.controlsUI?.controllerPanel is not { Layer: { } layer } registry)
+        if (SceneMainMenu.controls?.controlsUI?.controllerPanel is not { Layer: { } layer, Game: { } game } registry)
         {
             return null;
         }
@@ -31,15 +31,19 @@ public static class ChestScenes
         frame.Panel.IsOpen = true;
         frame.Panel.animOn.Play(forward: false);
         frame.Panel.EnableLayer();
-        return TabUiChestBuilder.Create(frame.Window, registry.Transform);
+        return TabUiChestBuilder.Create(frame.Window, registry.Transform, game);
     }
 
     private sealed class Host : Behaviour
     {
+        private GameManager _game = null!;
+
+        public void Bind(GameManager game) => _game = game;
+
         protected override void Update()
         {
             Enabled = false;
-            var wallet = GameManager.Current.Wallet;
+            var wallet = _game.Wallet;
             if (wallet.GetCountItemByIdItem(TypeResources.KeyItem, 0) < SeededKeys)
             {
                 wallet.AddResource(TypeResources.KeyItem, 0, SeededKeys, "showcase", "");

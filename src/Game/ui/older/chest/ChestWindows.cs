@@ -9,9 +9,9 @@ public static class ChestWindows
     public static void RegisterAll(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        AccessoriesContentResource.Register(registry, AccessoriesTab.Chest, static (node, owner) =>
+        AccessoriesContentResource.Register(registry, AccessoriesTab.Chest, static (node, owner, game) =>
         {
-            var tab = TabUiChestBuilder.Create(node, owner);
+            var tab = TabUiChestBuilder.Create(node, owner, game);
             return new AccessoriesContent(tab, tab.Root, tab.CalculatorTimeToFree);
         });
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.PopupOpenChest, (layer, parent) => ControlUIOpenChestBuilder.Create(layer, parent));

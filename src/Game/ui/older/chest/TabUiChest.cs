@@ -13,6 +13,7 @@ namespace Game.Ui.Older.Chest;
 public sealed class TabUiChest : Engine.Scenes.Behaviour
 {
     private IDisposable? _opened;
+    private GameManager _game = null!;
 
     public List<UIItemChest> chestItems { get; } = [];
 
@@ -24,10 +25,12 @@ public sealed class TabUiChest : Engine.Scenes.Behaviour
 
     public Engine.Ui.UiNode Root { get; private set; } = null!;
 
-    public void Bind(Engine.Ui.UiNode root, IReadOnlyList<UIItemChest> cells)
+    public void Bind(Engine.Ui.UiNode root, IReadOnlyList<UIItemChest> cells, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(cells);
+        ArgumentNullException.ThrowIfNull(game);
         Root = root;
+        _game = game;
         chestItems.AddRange(cells);
     }
 
@@ -64,7 +67,7 @@ public sealed class TabUiChest : Engine.Scenes.Behaviour
 
     public void InitData()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (ObjectDataManager.Instance?.accessoriesData?.CratesDataDict is not { } crates || game.dataPlayerCreated is not { } profile)
         {
             return;

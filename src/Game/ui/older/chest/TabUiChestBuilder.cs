@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Icons;
 
 namespace Game.Ui.Older.Chest;
@@ -19,7 +20,7 @@ public static class TabUiChestBuilder
     private static readonly Color _key = new(0.22f, 0.34f, 0.6f);
     private static readonly Color _gem = new(0.45f, 0.24f, 0.6f);
 
-    public static TabUiChest Create(UiNode parent, Transform owner)
+    public static TabUiChest Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var tab = new GameObject(nameof(TabUiChest), owner).AddComponent<TabUiChest>();
@@ -28,13 +29,13 @@ public static class TabUiChestBuilder
         for (var k = 0; k < Cells; k++)
         {
             var x = (k - ((Cells - 1) / 2f)) * (CardSize.X + 40f);
-            cells.Add(Cell(root, tab.Transform, k, new Vector2(x, 0f)));
+            cells.Add(Cell(root, tab.Transform, k, new Vector2(x, 0f), game));
         }
-        tab.Bind(root, cells);
+        tab.Bind(root, cells, game);
         return tab;
     }
 
-    private static UIItemChest Cell(UiNode root, Transform owner, int index, Vector2 position)
+    private static UIItemChest Cell(UiNode root, Transform owner, int index, Vector2 position, GameManager game)
     {
         var name = "Chest" + index.ToString(CultureInfo.InvariantCulture);
         var card = root.AddImage(name, Anchor.Center, size: CardSize, position: position, color: _card);
@@ -64,7 +65,7 @@ public static class TabUiChestBuilder
         var tenKey = KeyAction(card, "ButtonOpenMultiByKey", "chest_open_ten", ten, index, UIItemChest.Multi);
         var (tenGem, multiPrice, multiIcon) = PriceAction(card, "ButtonOpenMultiByGem", "chest_open_ten", ten);
         var cell = new GameObject(name, owner).AddComponent<UIItemChest>();
-        cell.Bind(new UIItemChestView(free, oneKey, oneGem, tenKey, tenGem, spriteKey, title, singlePrice, singleIcon, multiPrice, multiIcon, clock, keys, card));
+        cell.Bind(new UIItemChestView(free, oneKey, oneGem, tenKey, tenGem, spriteKey, title, singlePrice, singleIcon, multiPrice, multiIcon, clock, keys, card), game);
         return cell;
     }
 

@@ -24,6 +24,7 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
     public const int Multi = 10;
 
     private UIItemChestView _view = null!;
+    private GameManager _game = null!;
     private float _tick;
     private bool _counting;
 
@@ -43,10 +44,12 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
     /// <summary>True while a server check runs; a second tap waits for it.</summary>
     public bool isCheckingServer { get; private set; }
 
-    public void Bind(UIItemChestView view)
+    public void Bind(UIItemChestView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         view.ButtonFree.Clicked += RequestOpenSingleChest;
         view.ButtonOpenOneByKey.Clicked += RequestOpenSingleChest;
         view.ButtonOpenOneByGem.Clicked += RequestOpenSingleChest;
@@ -209,7 +212,7 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
     /// <summary>One chest (free turn, a key, or its price) or ten (ten keys or the ten price); nothing is taken when the bag or the wallet falls short.</summary>
     public void Open(int number)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is not { } profile || dataOpen.dataChest is not { } chest)
         {
             return;
@@ -243,7 +246,7 @@ public sealed class UIItemChest : Engine.Scenes.Behaviour
                 return;
             }
         }
-        var result = ChestOpening.Open(GameManager.Current, chest.id, fee, number, olderTab: true);
+        var result = ChestOpening.Open(game, chest.id, fee, number, olderTab: true);
         if (!result.Success)
         {
             Log.Warning("chest", "The older chest did not open: " + result.Error);

@@ -136,7 +136,7 @@ public sealed class ControlCostume : AnimatorPanel
         skinsDataUnOwned = [];
         foreach (var skin in skinsData)
         {
-            if (LegacySkins.IsOwned(skin))
+            if (LegacySkins.IsOwned(game, skin))
             {
                 skinsDataOwned.Add(skin);
             }
@@ -145,7 +145,7 @@ public sealed class ControlCostume : AnimatorPanel
                 skinsDataUnOwned.Add(skin);
             }
         }
-        skinsDataUnOwned = LegacySkins.InShopOrder(skinsDataUnOwned);
+        skinsDataUnOwned = LegacySkins.InShopOrder(game, skinsDataUnOwned);
         LoadDataOtherCharacter();
     }
 
@@ -156,7 +156,7 @@ public sealed class ControlCostume : AnimatorPanel
         {
             foreach (var skin in hero.listSkinsData)
             {
-                if (skin.playerId != selected && LegacySkins.IsOwned(skin))
+                if (skin.playerId != selected && LegacySkins.IsOwned(game, skin))
                 {
                     skinsDataOwned.Add(skin);
                 }
@@ -193,18 +193,18 @@ public sealed class ControlCostume : AnimatorPanel
 
     public static void ShowInfo() => LegacySkins.ShowInfo();
 
-    public static void BuyGem(SkinData skin) => LegacySkins.BuyGem(skin);
+    public void BuyGem(SkinData skin) => LegacySkins.BuyGem(game, skin);
 
     /// <summary>The menu hero wears the skin, which clears the weapon and armour look mix.</summary>
     public void Equip(SkinData skin)
     {
-        LegacySkins.Wear(skin);
+        LegacySkins.Wear(game, skin);
         ResetWardrobe();
     }
 
     public void UnEquip()
     {
-        LegacySkins.TakeOff();
+        LegacySkins.TakeOff(game);
         ResetWardrobe();
     }
 
@@ -237,7 +237,7 @@ public sealed class ControlCostume : AnimatorPanel
     {
         foreach (var strip in mixController)
         {
-            strip.InitWeapon();
+            strip.InitWeapon(game);
         }
     }
 

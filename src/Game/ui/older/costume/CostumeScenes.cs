@@ -29,18 +29,18 @@ public static class CostumeScenes
         LanguageManager.SetLanguageSelected();
         var menu = OlderMainMenuScene.Build(scene);
         var opener = menu.GameObject.AddComponent<Opener>();
-        (opener.tab, opener.detail) = (tab, detail);
+        (opener.tab, opener.detail, opener.game) = (tab, detail, menu.Game);
     });
 
     private sealed class Opener : Behaviour
     {
         public CostumeTab tab;
         public bool detail;
+        public GameManager game = null!;
 
         protected override void Update()
         {
             Enabled = false;
-            var game = GameManager.Current;
             game.Ownership.SetSkinOwned(0, 1);
             game.Ownership.SetSkinOwned(1, 2);
             game.Ownership.SetEquipSkin(1);

@@ -51,7 +51,7 @@ public sealed class ItemStoreCostume
     {
         if (skinData is { } skin)
         {
-            ControlCostume.BuyGem(skin);
+            controller.BuyGem(skin);
         }
     }
 }

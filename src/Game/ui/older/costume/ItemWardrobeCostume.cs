@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 
 namespace Game.Ui.Older.Costume;
@@ -38,8 +37,9 @@ public sealed class ItemWardrobeCostume
         {
             return;
         }
-        var own = skin.playerId == GameManager.Current.selectedHeroId;
-        IsEquip = own && LegacySkins.IsWorn(skin);
+        var game = controller.game;
+        var own = skin.playerId == game.selectedHeroId;
+        IsEquip = own && LegacySkins.IsWorn(game, skin);
         View.Equip.Visible = own && !IsEquip;
         View.UnEquip.Visible = own && IsEquip;
     }

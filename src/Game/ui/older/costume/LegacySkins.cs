@@ -19,17 +19,18 @@ public static class LegacySkins
     public static string InfoText => Localize.GetLocalizedString("skin_info");
 
     /// <summary>Owned by its hero's list, or free in the paid edition.</summary>
-    public static bool IsOwned(SkinData skin)
+    public static bool IsOwned(GameManager game, SkinData skin)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(skin);
-        return skin.CountsAsOwned(GameManager.Current.Ownership.IsOwnedSkin(skin.playerId, skin.id));
+        return skin.CountsAsOwned(game.Ownership.IsOwnedSkin(skin.playerId, skin.id));
     }
 
     /// <summary>Design priority, plus the marker when owned: sorted ascending, every unowned skin comes before every owned one.</summary>
-    public static int SortKey(SkinData skin) => skin.priority + (IsOwned(skin) ? OwnedMarker : 0);
+    public static int SortKey(GameManager game, SkinData skin) => skin.priority + (IsOwned(game, skin) ? OwnedMarker : 0);
 
     /// <summary>A stable copy in owned-marker order.</summary>
-    public static List<SkinData> InShopOrder(IEnumerable<SkinData> skins) => [.. skins.OrderBy(SortKey)];
+    public static List<SkinData> InShopOrder(GameManager game, IEnumerable<SkinData> skins) => [.. skins.OrderBy(skin => SortKey(game, skin))];
 
     /// <summary>The selected hero's skins; none before the design data is there.</summary>
     public static IReadOnlyList<SkinData> OfHero(int heroId)
@@ -72,19 +73,20 @@ public static class LegacySkins
     /// Short of soul, the buy-items offer for what is missing (the price less what is held); else the question,
     /// whose yes buys the skin for its hero and then runs <paramref name="bought"/>.
     /// </summary>
-    public static void BuyGem(SkinData skin, Action? bought = null, Action? close = null)
+    public static void BuyGem(GameManager game, SkinData skin, Action? bought = null, Action? close = null)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(skin);
         var popups = PopupManager.Instance;
-        if (!SkinPurchase.HasSoulFor(GameManager.Current, skin))
+        if (!SkinPurchase.HasSoulFor(game, skin))
         {
-            popups.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, Shortage(skin), close);
+            popups.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, Shortage(game, skin), close);
             return;
         }
         var text = Localize.GetLocalizedString("notification_want_to_buy_skin") + " " + skin.SkinName;
         popups.OpenNotification(text, () =>
         {
-            if (SkinPurchase.BuyWithSoul(GameManager.Current, skin))
+            if (SkinPurchase.BuyWithSoul(game, skin))
             {
                 bought?.Invoke();
             }
@@ -92,17 +94,18 @@ public static class LegacySkins
     }
 
     /// <summary>The soul missing for the skin: its truncated price less what the wallet holds, never below 0.</summary>
-    public static long Shortage(SkinData skin)
+    public static long Shortage(GameManager game, SkinData skin)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var price = SkinPurchase.SoulPrice(skin);
-        return Math.Max(0L, price.value - GameManager.Current.Wallet.Held(price.type, price.id));
+        return Math.Max(0L, price.value - game.Wallet.Held(price.type, price.id));
     }
 
     /// <summary>The selected hero wears the skin, which clears the weapon and armour look mix; the menu hero is redrawn.</summary>
-    public static void Wear(SkinData skin)
+    public static void Wear(GameManager game, SkinData skin)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(skin);
-        var game = GameManager.Current;
         if (MainMenuController.Instance is { } menu)
         {
             menu.EquipSkin(skin.id);
@@ -115,23 +118,24 @@ public static class LegacySkins
     }
 
     /// <summary>The selected hero takes its skin off and shows its gear again.</summary>
-    public static void TakeOff()
+    public static void TakeOff(GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         if (MainMenuController.Instance is { } menu)
         {
             menu.UnEquipSkin();
         }
         else
         {
-            GameManager.Current.Ownership.SetEquipSkin(-1);
+            game.Ownership.SetEquipSkin(-1);
         }
     }
 
     /// <summary>Whether the selected slot wears this skin.</summary>
-    public static bool IsWorn(SkinData skin)
+    public static bool IsWorn(GameManager game, SkinData skin)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(skin);
-        var game = GameManager.Current;
         return game.currentDataPlayer is { } hero && game.selectedHeroId == skin.playerId && hero.activeSkinId == skin.id;
     }
 }

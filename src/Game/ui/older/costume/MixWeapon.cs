@@ -19,11 +19,15 @@ public sealed class MixWeapon(EquipmentType type, IReadOnlyList<IconMix> listIco
     /// <summary>Told after a pick, so the screen holding the strip can redraw what the worn skin changed.</summary>
     public Action? picked { get; set; }
 
+    private GameManager? _game;
+
     private bool IsWeapon => type == EquipmentType.Weapon;
 
-    public void InitWeapon()
+    /// <summary>Fills the strip from the game's hero; a later pick is worn on that game.</summary>
+    public void InitWeapon(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         if (game.currentDataPlayer is not { } hero)
         {
             return;
@@ -48,7 +52,7 @@ public sealed class MixWeapon(EquipmentType type, IReadOnlyList<IconMix> listIco
             listIcon[tempId].OffClick();
         }
         tempId = stage;
-        if (!new LookMix(GameManager.Current).Wear(IsWeapon, stage))
+        if (_game is null || !new LookMix(_game).Wear(IsWeapon, stage))
         {
             return;
         }

@@ -181,7 +181,7 @@ public sealed class PanelEquipController : AnimatorPanel
     {
         if (Shown is { } skin)
         {
-            LegacySkins.BuyGem(skin);
+            LegacySkins.BuyGem(game, skin);
         }
     }
 }

@@ -119,7 +119,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
             }
             Game.Pvp.PvpVisitMarks.Mark(game, Game.Pvp.PvpVisit.Duel);
             var required = ModeManager.RequireLevelToUnlockDuelMode;
-            if (!PvpPlayer.Reaches(required))
+            if (!PvpPlayer.Reaches(game, required))
             {
                 popups.OpenNotification(UtilityGame.Format(UtilityGame.TryPlayPVPMode, required), isYesNo: false);
                 return;
@@ -149,7 +149,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
         {
             case ErrorCode.Success:
                 popups.CloseWaiting();
-                PvpPlayer.TakePvpName();
+                PvpPlayer.TakePvpName(game);
                 StartPlayMode();
                 break;
             case ErrorCode.Login_Required:

@@ -57,17 +57,21 @@ public static class OlderPvpScenes
             DuelResultScene.Build(scene, won: shown == Shown.DuelResult);
             return;
         }
-        OlderMainMenuScene.Build(scene);
-        new GameObject(nameof(OlderPvpScenes)).AddComponent<Opener>().shown = shown;
+        var menu = OlderMainMenuScene.Build(scene);
+        new GameObject(nameof(OlderPvpScenes)).AddComponent<Opener>().Bind(shown, menu.Game);
     }
 
     private sealed class Opener : Behaviour
     {
-        public Shown shown;
+        private Shown _shown;
+        private GameManager _game = null!;
+
+        public void Bind(Shown shown, GameManager game) => (_shown, _game) = (shown, game);
 
         protected override void Start()
         {
-            var game = GameManager.Current;
+            var shown = _shown;
+            var game = _game;
             if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
             {
                 return;
@@ -100,13 +104,13 @@ public static class OlderPvpScenes
                     break;
                 case Shown.PvpOld:
                 case Shown.PvpOldVs:
-                    StartRoutine(OpenArena(shown == Shown.PvpOldVs));
+                    StartRoutine(OpenArena(game, shown == Shown.PvpOldVs));
                     break;
                 case Shown.PvpOldRollOver:
                     // Last season's prize found the bag full; the roll-over on entry pays it.
                     hero.sessionPVP = 1;
                     hero.pendingSeasonPrizes.Add(new Save.PendingSeasonPrize { kind = Save.PendingSeasonPrize.Arena, season = 1, place = 7, elo = 1240 });
-                    StartRoutine(OpenArena(versus: false));
+                    StartRoutine(OpenArena(game, versus: false));
                     break;
                 case Shown.PvpRewardOld:
                     OpenReward(hero);
@@ -140,14 +144,14 @@ public static class OlderPvpScenes
             }
         }
 
-        private static IEnumerator OpenArena(bool versus)
+        private static IEnumerator OpenArena(GameManager game, bool versus)
         {
             if (ServerManager.Instance is not { } server)
             {
                 yield break;
             }
             yield return PushRivals(server);
-            GameManager.Current.HeroLv?.SetLevel(Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
+            game.HeroLv?.SetLevel(Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
             PvpArenaEntry.Open();
             while (ControlUIPVPMainMenu.Window is not { IsOpened: true })
             {

@@ -34,9 +34,9 @@ public static class PvpPlayer
     }
 
     /// <summary>After the server accepted the PvP name: the hero and its profile slot carry it too, saved at once when it changed.</summary>
-    public static void TakePvpName()
+    public static void TakePvpName(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (game.currentDataPlayer is not { } hero || hero.IsNamePVPEqualNamePlayer)
         {
             return;
@@ -45,9 +45,10 @@ public static class PvpPlayer
     }
 
     /// <summary>The hero's 0-based level reaches the one a feature asks (1-based); everything is reached when the level is unlocked.</summary>
-    public static bool Reaches(int required)
+    public static bool Reaches(GameManager game, int required)
     {
-        var level = GameManager.Current.HeroLv;
+        ArgumentNullException.ThrowIfNull(game);
+        var level = game.HeroLv;
         return level is null || level.UnlockAll || level.level >= required - 1;
     }
 }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Ui.Older.Costume;
 
@@ -78,7 +77,7 @@ public sealed class ItemUISkin
     {
         ArgumentNullException.ThrowIfNull(skin);
         SkinData = skin;
-        isOwned = LegacySkins.IsOwned(skin);
+        isOwned = LegacySkins.IsOwned(tabSkinController.game, skin);
         isInfo = View.Prices.SetValue(skin);
         View.Name.Text = skin.SkinName;
         if (isOwned)
@@ -89,7 +88,7 @@ public sealed class ItemUISkin
         {
             SetUnOwned();
         }
-        IsEquip = LegacySkins.IsWorn(skin);
+        IsEquip = LegacySkins.IsWorn(tabSkinController.game, skin);
         View.ShowPicture(skin);
     }
 
@@ -130,11 +129,11 @@ public sealed class ItemUISkin
         }
         if (IsEquip)
         {
-            LegacySkins.TakeOff();
+            LegacySkins.TakeOff(tabSkinController.game);
             IsEquip = false;
             return;
         }
-        LegacySkins.Wear(skin);
+        LegacySkins.Wear(tabSkinController.game, skin);
         tabSkinController.ClearEquip();
         isSelected = true;
         IsEquip = true;
@@ -167,13 +166,14 @@ public sealed class ItemUISkin
             return;
         }
         var registry = TabSkinController.Registry;
-        if (!Economy.Skins.SkinPurchase.HasSoulFor(GameManager.Current, skin))
+        var game = tabSkinController.game;
+        if (!Economy.Skins.SkinPurchase.HasSoulFor(game, skin))
         {
             registry?.HideCurrentPanel();
-            LegacySkins.BuyGem(skin, close: () => registry?.ShowCurrentPanel());
+            LegacySkins.BuyGem(game, skin, close: () => registry?.ShowCurrentPanel());
             return;
         }
-        LegacySkins.BuyGem(skin, BuySkinComplete);
+        LegacySkins.BuyGem(game, skin, BuySkinComplete);
     }
 
     /// <summary>The tab hears the purchase's news and refills this cell.</summary>

@@ -52,7 +52,7 @@ public sealed class TabSkinController : ContentTabShop
     }
 
     /// <summary>The selected hero's skins in owned-marker order.</summary>
-    public void LoadData() => skinsData = LegacySkins.InShopOrder(LegacySkins.OfHero(selectedHeroId));
+    public void LoadData() => skinsData = LegacySkins.InShopOrder(game, LegacySkins.OfHero(selectedHeroId));
 
     public void GenerateItem()
     {

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 
 namespace Game.Ui.Older.Tabs;
 
@@ -19,10 +20,15 @@ public abstract class SectionTabUi : ITabUi
 
     public List<Action> onEnableSelected { get; } = [];
 
-    public void Bind(string name, Button tabButton, UiNode section, bool selected)
+    /// <summary>The game whose stream the tab follows, handed by the content that made it.</summary>
+    protected GameManager Game { get; private set; } = null!;
+
+    public void Bind(string name, Button tabButton, UiNode section, bool selected, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(tabButton);
         ArgumentNullException.ThrowIfNull(section);
+        ArgumentNullException.ThrowIfNull(game);
+        Game = game;
         tabName = name;
         button = tabButton;
         content = section;

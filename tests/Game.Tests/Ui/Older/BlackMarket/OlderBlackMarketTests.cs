@@ -151,7 +151,7 @@ public sealed class OlderBlackMarketTests
         Assert.False(window.isFreeByTime);
         Assert.True(window.timeRemaining.Visible);
         Assert.Matches(@"\][01]:\d\d\[-\]$", window.timeRemaining.Text);
-        Assert.Equal(ControlUIBlackMarket.PriceText(window.Refresh.NextPrice(ControlUIBlackMarket.dataUser)!), window.labelPriceRefresh.Text);
+        Assert.Equal(ControlUIBlackMarket.PriceText(window.Refresh.NextPrice(window.dataUser)!), window.labelPriceRefresh.Text);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class OlderBlackMarketTests
         Assert.Equal("Free", window.labelPriceRefresh.Text);
         FirstSoulOffer(window).OnClickBuyItem();
         menu.Settle();
-        var record = ControlUIBlackMarket.dataUser;
+        var record = window.dataUser;
         var before = Soul;
 
         window.RequestReset();

@@ -167,7 +167,7 @@ public sealed class OlderShopSkinTabTests
         foreach (var (held, missing) in new[] { (0L, 1200L), (500L, 700L), (1500L, 0L) })
         {
             OlderShopGame.SetResource(TypeResourcesValue.Soul, held);
-            Assert.Equal(missing, LegacySkins.Shortage(skin));
+            Assert.Equal(missing, LegacySkins.Shortage(GameManager.Current, skin));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
@@ -13,7 +14,7 @@ public static class CombineAccessoryBuilder
     public const float CellSide = 92f;
     public const float IconSide = 86f;
 
-    public static AccessoriesContent Create(UiNode parent, Transform owner)
+    public static AccessoriesContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var holder = new GameObject(nameof(CombineAccessoryController), owner);
@@ -30,8 +31,8 @@ public static class CombineAccessoryBuilder
         var otherPage = lists.AddNode("PageOther", Anchor.Top, new Vector2(420f, 478f), new Vector2(0f, 64f));
         var wrapOther = otherPage.AddRecycledList("WrapOther", () => OtherRow(otherRows), controller.OnUpdateItemOther, Anchor.Stretch);
         wrapOther.CellSize = new Vector2(0f, CellSide + 8f);
-        var tabAccessory = SubTab(lists, holder, "Accessory", Localize.GetLocalizedString("acccessories"), accessoryPage, 10f, true);
-        var tabOther = SubTab(lists, holder, "Other", Localize.GetLocalizedString("accessories_cards_crystals"), otherPage, 222f, false);
+        var tabAccessory = SubTab(lists, holder, "Accessory", Localize.GetLocalizedString("acccessories"), accessoryPage, 10f, true, game);
+        var tabOther = SubTab(lists, holder, "Other", Localize.GetLocalizedString("accessories_cards_crystals"), otherPage, 222f, false, game);
 
         var bench = InventoryLook.Panel(root, "Bench", Anchor.Left, new Vector2(730f, 550f), new Vector2(456f, 0f));
         var (_, animator) = MachineFigure.Add(bench, holder.Transform, Skeleton, CombineAccessorySkeletonController.IdleWithout, new Vector2(420f, 300f), new Vector2(0f, 44f));
@@ -57,17 +58,17 @@ public static class CombineAccessoryBuilder
         block.Visible = false;
 
         controller.Bind(new CombineAccessoryView(root, iconTop, iconLeft, iconRight, iconBottom, btnGold, btnGem, txtGold, txtGem, gridButton, before, after, arrow, rate,
-            block, wrapAccessory, wrapOther, accessoryRows, otherRows, tabAccessory, tabOther), machine);
+            block, wrapAccessory, wrapOther, accessoryRows, otherRows, tabAccessory, tabOther), machine, game);
         return new AccessoriesContent(controller, root);
     }
 
-    private static TabUiCombine SubTab(UiNode lists, GameObject holder, string name, string title, UiNode page, float x, bool selected)
+    private static TabUiCombine SubTab(UiNode lists, GameObject holder, string name, string title, UiNode page, float x, bool selected, GameManager game)
     {
         var button = lists.AddButton("Tab" + name, title, Anchor.TopLeft, new Vector2(204f, 48f), new Vector2(x, 8f));
         button.Shape = Engine.Rendering.SpriteShape.RoundedRect;
         button.Color = TabPage.NormalColor;
         var tab = new GameObject("TabUiCombine" + name, holder.Transform).AddComponent<TabUiCombine>();
-        tab.Bind("Combine" + name, button, page, selected);
+        tab.Bind("Combine" + name, button, page, selected, game);
         return tab;
     }
 

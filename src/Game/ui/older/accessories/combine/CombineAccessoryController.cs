@@ -76,15 +76,19 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
 
     private ItemAccessories? Third => itemCard ?? itemCrystal;
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private GameManager _game = null!;
+
+    private ResourcesUtil Wallet => _game.Wallet;
 
     private static ControlUIAccessories? Window => SceneMainMenu.controls?.controlsUI.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories);
 
-    public void Bind(CombineAccessoryView view, CombineAccessorySkeletonController machine)
+    public void Bind(CombineAccessoryView view, CombineAccessorySkeletonController machine, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(machine);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         anim = machine;
         machine.hideIconTop = HideItemTop;
         machine.hideIconCenter = HideItemCenter;
@@ -111,7 +115,7 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
         LoadAnimBeforeCombine();
     }
 
-    private static bool Held(ItemAccessories entry) => Wallet.GetItemByIdOnInventory(TypeResources.Accessory, entry.idOnInventory) is not null;
+    private bool Held(ItemAccessories entry) => Wallet.GetItemByIdOnInventory(TypeResources.Accessory, entry.idOnInventory) is not null;
 
     public void LoadAccessories()
     {
@@ -121,12 +125,12 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
             {
                 (item2, data2) = (null, null);
             }
-            dataAccessory = OlderCombineCandidates.Sacrifices(Wallet, GameManager.Current.dataPlayerCreated, item1, item2);
+            dataAccessory = OlderCombineCandidates.Sacrifices(Wallet, _game.dataPlayerCreated, item1, item2);
         }
         else
         {
             (item1, data1, item2, data2) = (null, null, null, null);
-            dataAccessory = OlderCombineCandidates.Mains(Wallet, GameManager.Current.Designs?.accessoriesData);
+            dataAccessory = OlderCombineCandidates.Mains(Wallet, _game.Designs?.accessoriesData);
         }
         _view.WrapAccessory.SetItemCount(LegacyCellRows.RowCount(dataAccessory.Count, CellsPerRow), keepPosition: false);
         _view.WrapAccessory.ScrollToIndex(0);
@@ -454,7 +458,7 @@ public sealed class CombineAccessoryController : Engine.Scenes.Behaviour
             window.isComining = true;
         }
         anim.Combine(success);
-        if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
+        if (_game.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
         {
             Services.Backup.SaveCloudManager.Instance.AutoBackupData(null);
         }

@@ -1,5 +1,4 @@
 using System.Reactive.Subjects;
-using Game.App;
 using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Accessories.Combine;
@@ -7,7 +6,7 @@ namespace Game.Ui.Older.Accessories.Combine;
 /// <summary>A part of the combine tab (the accessories; the cards and crystals): one part shows at a time.</summary>
 public sealed class TabUiCombine : SectionTabUi
 {
-    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+    public ISubject<string> currentTabSelect => Game.Part<Stream>().Subject;
 
     protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
 

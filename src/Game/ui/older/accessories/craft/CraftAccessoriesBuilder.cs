@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
@@ -15,7 +16,7 @@ public static class CraftAccessoriesBuilder
     public const float MaterialSide = 78f;
     public const int FeatherCount = 4;
 
-    public static AccessoriesContent Create(UiNode parent, Transform owner)
+    public static AccessoriesContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var holder = new GameObject(nameof(CraftAccessoriesController), owner);
@@ -58,7 +59,7 @@ public static class CraftAccessoriesBuilder
 
         var claim = Claim(root, holder);
         controller.Bind(new CraftAccessoriesView(root, name, description, btnGold, btnGem, txtGold, txtGem, gridButton, wrapRecipe, wrapMaterial, recipeRows, materialRows, feathers),
-            machine, claim);
+            machine, claim, game);
         return new AccessoriesContent(controller, root);
     }
 

@@ -23,6 +23,7 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
     private readonly Action<ItemInventoryUI> _onRecipe;
     private readonly Action<ItemInventoryUI> _onMaterial = static c => OpenObtain(c.item!.idItem);
     private CraftAccessoriesView _view = null!;
+    private GameManager _game = null!;
 
     public CraftAccessoriesController()
     {
@@ -53,14 +54,16 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
 
     public bool canCraft => _view.Feathers.All(static f => f.canCraft);
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => _game.Wallet;
 
     private static ControlUIAccessories? Window => SceneMainMenu.controls?.controlsUI.Window<ControlUIAccessories>(TypeWindowInMainMenu.Accessories);
 
-    public void Bind(CraftAccessoriesView view, CraftAccessorySkeletonController machine, PopupClaimAccessoryController claim)
+    public void Bind(CraftAccessoriesView view, CraftAccessorySkeletonController machine, PopupClaimAccessoryController claim, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         anim = machine;
         popupClaim = claim;
         machine.showIcon = claim.ShowIcon;
@@ -262,7 +265,7 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
             OlderMenuClicks.Keep(TypeWindowInMainMenu.PopupEnoughMaterial);
             return;
         }
-        var profile = GameManager.Current.dataPlayerCreated;
+        var profile = _game.dataPlayerCreated;
         if (profile is not null && profile.IsFullSlot(TypeResources.Accessory))
         {
             EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = TypeResources.Accessory });
@@ -280,13 +283,13 @@ public sealed class CraftAccessoriesController : Engine.Scenes.Behaviour, IRecip
     /// <summary>Spends and grants in one step, then the machine plays and the claim popup waits for the player.</summary>
     public void Craft(TypeResourcesValue currency)
     {
-        if (currentItem is null || accessoryData is null || GameManager.Current.dataPlayerCreated is not { } profile)
+        if (currentItem is null || accessoryData is null || _game.dataPlayerCreated is not { } profile)
         {
             return;
         }
         var made = accessoryData;
         var rows = materialRequiredData.Count;
-        var outcome = AccessoryCraft.CraftOlder(Wallet, profile, GameManager.Current.Designs?.accessoriesData, currentItem, currency);
+        var outcome = AccessoryCraft.CraftOlder(Wallet, profile, _game.Designs?.accessoriesData, currentItem, currency);
         if (!outcome.Done)
         {
             Log.Error("ui", $"Craft refused: {outcome.Result} {outcome.Error}");

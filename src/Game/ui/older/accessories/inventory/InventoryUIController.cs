@@ -28,6 +28,7 @@ public sealed class InventoryUIController : Behaviour
         [TypeResources.Cards, TypeResources.Crystals, TypeResources.KeyItem, TypeResources.FragmentRarityAccessory, TypeResources.ChestItem];
 
     private InventoryUIView _view = null!;
+    private GameManager _game = null!;
     private IDisposable? _slotListener;
 
     public bool isClickSell { get; private set; }
@@ -59,13 +60,13 @@ public sealed class InventoryUIController : Behaviour
     /// <summary>The most slots that levels unlock: the last row of the slot table.</summary>
     public static int maxSlotFree => ObjectDataManager.Instance?.accessoriesData?.slotInventoryData is { Count: > 0 } rows ? rows[^1].slotUnlock : 0;
 
-    public static bool CanEquip => CurrentHero is { } hero && hero.IdAccessory.Contains(-1);
+    public bool CanEquip => CurrentHero is { } hero && hero.IdAccessory.Contains(-1);
 
-    private static DataCreatePlayer Profile => GameManager.Current.dataPlayerCreated!;
+    private DataCreatePlayer Profile => _game.dataPlayerCreated!;
 
-    private static DataCreatePlayerInfo? CurrentHero => GameManager.Current.Slots.GetCurrDataPlayerCreated();
+    private DataCreatePlayerInfo? CurrentHero => _game.Slots.GetCurrDataPlayerCreated();
 
-    private static ResourcesUtil Wallet => GameManager.Current.Wallet;
+    private ResourcesUtil Wallet => _game.Wallet;
 
     /// <summary>The section whose grid shows; null when none does.</summary>
     public InventorySection? VisibleSection
@@ -83,10 +84,12 @@ public sealed class InventoryUIController : Behaviour
         }
     }
 
-    public void Bind(InventoryUIView view)
+    public void Bind(InventoryUIView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         foreach (var slot in view.SlotEquip)
         {
             slot.inventoryUIController = this;
@@ -269,7 +272,7 @@ public sealed class InventoryUIController : Behaviour
         throw new ArgumentOutOfRangeException(nameof(index), index, "No other item there.");
     }
 
-    private static void FillSlot(InventoryGridCell cell, int index, int capacity)
+    private void FillSlot(InventoryGridCell cell, int index, int capacity)
     {
         var profile = Profile;
         if (index < capacity)
@@ -319,7 +322,7 @@ public sealed class InventoryUIController : Behaviour
         {
             return;
         }
-        if (!AccessoryEquipment.PutOnAndSave(GameManager.Current, hero, accessory.idOnInventory))
+        if (!AccessoryEquipment.PutOnAndSave(_game, hero, accessory.idOnInventory))
         {
             return;
         }
@@ -339,7 +342,7 @@ public sealed class InventoryUIController : Behaviour
             return;
         }
         var at = hero.IdAccessory.IndexOf(accessory.idOnInventory);
-        if (at < 0 || !AccessoryEquipment.UnequipAndSave(GameManager.Current, hero, at))
+        if (at < 0 || !AccessoryEquipment.UnequipAndSave(_game, hero, at))
         {
             return;
         }
@@ -506,8 +509,8 @@ public sealed class InventoryUIController : Behaviour
 
     public void OnClickConfirm()
     {
-        gold = LegacySellValue.Pay(GameManager.Current, LegacySellValue.GoldOf(selection.All));
-        var message = UtilityGame.Format(Localize.GetLocalizedString("do_you_want_sell"), UtilityGame.ConvertKMT(gold), Heroes.ShownText.Icon(LegacySellValue.Currency(GameManager.Current)));
+        gold = LegacySellValue.Pay(_game, LegacySellValue.GoldOf(selection.All));
+        var message = UtilityGame.Format(Localize.GetLocalizedString("do_you_want_sell"), UtilityGame.ConvertKMT(gold), Heroes.ShownText.Icon(LegacySellValue.Currency(_game)));
         if (selection.itemSellRarity.Count > 0)
         {
             message += "\n" + Localize.GetLocalizedString("contains_elite");
@@ -519,7 +522,7 @@ public sealed class InventoryUIController : Behaviour
     public void SellSelected()
     {
         var picked = Lists().SelectMany(static l => l.List.Select(entry => (l.Kind, entry))).ToList();
-        if (new LegacySale(GameManager.Current).SellAll(picked).Success)
+        if (new LegacySale(_game).SellAll(picked).Success)
         {
             StartRoutine(DelayShowPopupGotGold(gold));
         }
@@ -538,10 +541,10 @@ public sealed class InventoryUIController : Behaviour
     }
 
     // A display stack is a copy; the spend reaches the stored stack by its inventory id.
-    private static IEnumerator DelayShowPopupGotGold(long paid)
+    private IEnumerator DelayShowPopupGotGold(long paid)
     {
         yield return new WaitForSeconds(0.3f);
-        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency(GameManager.Current), paid), isYesNo: false);
+        PopupManager.Instance?.OpenNotification(UtilityGame.NotificationGot + " " + Icons.CurrencyAmount.Of(LegacySellValue.Currency(_game), paid), isYesNo: false);
     }
 
     /// <summary>Opens the slot purchase for the visible section, unless its bought slots reached the ceiling.</summary>

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
@@ -13,7 +14,7 @@ public static class InventoryUIControllerBuilder
     private static readonly (InventorySection Section, string Key)[] _sections =
         [(InventorySection.Accessory, "acccessories"), (InventorySection.Material, "material"), (InventorySection.Other, "consumable")];
 
-    public static AccessoriesContent Create(UiNode parent, Transform owner)
+    public static AccessoriesContent Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var holder = new GameObject(nameof(InventoryUIController), owner);
@@ -49,7 +50,7 @@ public static class InventoryUIControllerBuilder
             grid.CellSize = new Vector2(0f, CellSide + 8f);
             grids.Add(grid);
             var tab = new GameObject("TabUiInventory" + section, holder.Transform).AddComponent<TabUiInventory>();
-            tab.Bind(section.ToString(), button, sectionRoot, section == InventorySection.Accessory);
+            tab.Bind(section.ToString(), button, sectionRoot, section == InventorySection.Accessory, game);
             tabs.Add(tab);
         }
         var bar = InventoryLook.Panel(root, "Bar", Anchor.Left, new Vector2(330f, 540f), new Vector2(840f, 0f));
@@ -65,7 +66,7 @@ public static class InventoryUIControllerBuilder
         var confirm = InventoryLook.Action(selling, "BtnConfirm", Localize.GetLocalizedString("confirm"), Anchor.Top, new Vector2(260f, 64f), new Vector2(0f, 110f), InventoryLook.Accent);
         var cancel = InventoryLook.Action(selling, "BtnCancel", Localize.GetLocalizedString("cancel"), Anchor.Top, new Vector2(260f, 64f), new Vector2(0f, 200f), InventoryLook.Red);
         selling.Visible = false;
-        controller.Bind(new InventoryUIView(root, slotText, sell, addSlot, choose, confirm, cancel, normal, selling, grids, cells, slots, tabs));
+        controller.Bind(new InventoryUIView(root, slotText, sell, addSlot, choose, confirm, cancel, normal, selling, grids, cells, slots, tabs), game);
         return new AccessoriesContent(controller, root);
     }
 

@@ -1,5 +1,4 @@
 using System.Reactive.Subjects;
-using Game.App;
 using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Accessories.Inventory;
@@ -7,7 +6,7 @@ namespace Game.Ui.Older.Accessories.Inventory;
 /// <summary>A section tab of the inventory tab (accessories; recipes and materials; other items): one section shows at a time.</summary>
 public sealed class TabUiInventory : SectionTabUi
 {
-    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+    public ISubject<string> currentTabSelect => Game.Part<Stream>().Subject;
 
     protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
 

@@ -31,8 +31,9 @@ public sealed class ControlUIItemVsPVP(ArenaHeroCardView figure, Label lbName, L
     /// <summary>The three accessory cells: the first pair of the record, the second, and the last of the rest.</summary>
     public Label[] items { get; } = items;
 
-    public void UpdateUIInfo(DataVsPVP d)
+    public void UpdateUIInfo(DataVsPVP d, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(d);
         var r = d.data;
         lbName.Text = d.name;
@@ -40,7 +41,7 @@ public sealed class ControlUIItemVsPVP(ArenaHeroCardView figure, Label lbName, L
         lbElo.Text = ": " + d.elo.ToString(CultureInfo.InvariantCulture);
         lbTotalBattle.Text = ": " + d.battleCount.ToString(CultureInfo.InvariantCulture);
         lbWinRating.Text = ": " + (d.winRating * 100f).ToString("0.0", CultureInfo.InvariantCulture) + "%";
-        var stats = GameManager.Current.GetStatsByDataPlayerInGame(r);
+        var stats = game.GetStatsByDataPlayerInGame(r);
         lbAtk.Text = Stat(stats, StatType.PhysicalDamage);
         lbDef.Text = Stat(stats, StatType.PhysicalDefense);
         lbHp.Text = Stat(stats, StatType.Health);
@@ -48,7 +49,7 @@ public sealed class ControlUIItemVsPVP(ArenaHeroCardView figure, Label lbName, L
         ShowItems(r);
     }
 
-    public void UpdateUIInfoEnemy(DataVsPVP d) => UpdateUIInfo(d);
+    public void UpdateUIInfoEnemy(DataVsPVP d, GameManager game) => UpdateUIInfo(d, game);
 
     private void ShowItems(DataPlayerInGamePlay r)
     {

@@ -56,6 +56,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         BindRoot(view.Root);
         BindPanel(panelRecord);
         (controlPanelPvp, controlVs, controlLeaderBoard, lbTime) = (view.Panel, view.Vs, view.Board, view.Time);
+        controlVs.BindWindow(this);
         view.Close.Clicked += Close;
         view.Find.Clicked += OnClickFind;
         view.Fight.Clicked += OnClickFight;
@@ -75,7 +76,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             return;
         }
         var required = ModeManager.RequireLevelToUnlockPVP;
-        if (!PvpPlayer.Reaches(required))
+        if (!PvpPlayer.Reaches(game, required))
         {
             popups.OpenNotification(UtilityGame.Format(UtilityGame.TryPlayPVPMode, required), isYesNo: false);
             return;
@@ -132,7 +133,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             PvpJoinNotices.Tell(code);
             return;
         }
-        PvpPlayer.TakePvpName();
+        PvpPlayer.TakePvpName(game);
         if (Season.cooldownTime < 1 && !Season.isMaintain)
         {
             ServerManager.Instance?.GetTimeArena();
@@ -394,7 +395,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             SetMaintain();
             return;
         }
-        ControlUIVsPVP.OnClickBackVs(OnBackVsPVP);
+        controlVs.OnClickBackVs(OnBackVsPVP);
     }
 
     public void OnBackVsPVP()

@@ -9,6 +9,7 @@ using Game.Pvp;
 using Game.Save;
 using Game.Ui.Arena;
 using Game.Ui.Framework;
+using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Pvp;
 
@@ -42,6 +43,17 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
 
     public PvpBets bets => betPanel.Bets;
 
+    private MainMenuBasePanel _window = null!;
+
+    private GameManager Game => _window.game;
+
+    /// <summary>The window the screen sits in: both combatants, the prices and the fight stand on its game.</summary>
+    public void BindWindow(MainMenuBasePanel window)
+    {
+        _window = window ?? throw new ArgumentNullException(nameof(window));
+        betPanel.BindWindow(window);
+    }
+
     /// <summary>The day's find-next prices: the first two finds the tables' first price, every later one their third.</summary>
     public static List<int> listSoulFindNext
     {
@@ -63,7 +75,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
             Log.Warning("pvp", "The opponent's fight record does not read; the search shows nobody.");
             return false;
         }
-        var game = GameManager.Current;
+        var game = Game;
         var hero = game.currentDataPlayer ?? throw new InvalidOperationException("No hero is selected.");
         new ArenaFight(game, hero).Matching();
         myData.name = hero.namePVP + " " + LevelTexts.Tag(hero._lvPlayer + 1);
@@ -82,7 +94,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
 
     public void UpdateUIBattle()
     {
-        var game = GameManager.Current;
+        var game = Game;
         var hero = game.currentDataPlayer!;
         if (isFindNext)
         {
@@ -95,8 +107,8 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         betPanel.UpdateCanBet();
         betFeatureObj.Visible = false;
         betPanel.ResetBet(myData.elo, enemyData.elo, game.dataPlayerCreated?.RatioBetLimit ?? 1f);
-        myItem.UpdateUIInfo(myData);
-        enemyItem.UpdateUIInfoEnemy(enemyData);
+        myItem.UpdateUIInfo(myData, game);
+        enemyItem.UpdateUIInfoEnemy(enemyData, game);
     }
 
     /// <summary>Asks the server's time and works the next find-next's price out; <paramref name="done"/> runs on the answer.</summary>
@@ -108,7 +120,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         }
         server.GetTime(text =>
         {
-            SetFindNextSoul(GameManager.Current.currentDataPlayer!, text);
+            SetFindNextSoul(Game.currentDataPlayer!, text);
             done?.Invoke();
         });
     }
@@ -137,7 +149,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         soulFindNext = prices.Count == 0 ? 0 : prices[Math.Clamp(index, 0, prices.Count - 1)];
         UpdateSoulFindNextLabel();
         hero.timeLastFindNext = new TimeInGame(now);
-        new ArenaFight(GameManager.Current, hero).KeepFindNextDay();
+        new ArenaFight(Game, hero).KeepFindNextDay();
     }
 
     public void UpdateSoulFindNextLabel() => lbSoulFindNext.Text = soulFindNext == 0
@@ -145,7 +157,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
         : Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, soulFindNext.ToString(CultureInfo.InvariantCulture));
 
     public void UpdateStreak() =>
-        lbStreak.Text = UtilityGame.Format(Localize.GetLocalizedString("win_streak_vs"), GameManager.Current.currentDataPlayer?.battleStreak ?? 0);
+        lbStreak.Text = UtilityGame.Format(Localize.GetLocalizedString("win_streak_vs"), Game.currentDataPlayer?.battleStreak ?? 0);
 
     /// <summary>Arms the find-next's charge, taken when the next opponent shows; without the server's time it asks again first.</summary>
     public void OnFindNext()
@@ -160,13 +172,13 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
     }
 
     /// <summary>Asks first: on yes <paramref name="callback"/> runs and the leave costs <c>eloQuit</c>.</summary>
-    public static void OnClickBackVs(Action callback)
+    public void OnClickBackVs(Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
         PopupManager.Instance.OpenNotification(UtilityGame.Format(Localize.GetLocalizedString("vs_quit"), Design.eloQuit), () =>
         {
             callback();
-            var game = GameManager.Current;
+            var game = Game;
             if (game.currentDataPlayer is { } hero)
             {
                 new ArenaFight(game, hero).Quit(Design.eloQuit);
@@ -177,7 +189,7 @@ public sealed class ControlUIVsPVP(ControlUIItemVsPVP myItem, ControlUIItemVsPVP
     /// <summary>Hands the shown opponent to the PvP battle with zero stakes and loads it.</summary>
     public void StartPlayPVP()
     {
-        var game = GameManager.Current;
+        var game = Game;
         var hero = game.currentDataPlayer!;
         var map = RandNumber.Random(0, ManagerPVPMode.MapCount);
         new ArenaFight(game, hero).Enter();

@@ -2,9 +2,9 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Data;
 using Game.Economy;
-
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
 using Game.Ui.Older.Shop;
 
 namespace Game.Ui.Older.Pvp;
@@ -42,6 +42,13 @@ public sealed class PvpBetPanel
 
     public PvpBets Bets { get; }
 
+    private MainMenuBasePanel _window = null!;
+
+    private GameManager Game => _window.game;
+
+    /// <summary>The window the panel sits in: the stakes are checked against its game's wallet and written to its hero.</summary>
+    public void BindWindow(MainMenuBasePanel window) => _window = window ?? throw new ArgumentNullException(nameof(window));
+
     public bool IsUnlocked { get; private set; }
 
     private static int BetUnlockLevel => ObjectDataManager.Instance?.dataCreatePlayer.betUnlockLevel ?? 0;
@@ -62,7 +69,7 @@ public sealed class PvpBetPanel
         View.SprBet.Color = View.SprBet.Color with { A = LockedAlpha };
     }
 
-    public static bool CanBet() => PvpPlayer.Reaches(BetUnlockLevel);
+    public bool CanBet() => PvpPlayer.Reaches(Game, BetUnlockLevel);
 
     public void UnlockBet()
     {
@@ -96,7 +103,7 @@ public sealed class PvpBetPanel
         {
             return;
         }
-        if (!Bets.AddBetGold(GameManager.Current.Wallet.GetResourceGold()))
+        if (!Bets.AddBetGold(Game.Wallet.GetResourceGold()))
         {
             ControlUIShop.Current?.OpenPanelShopPackage(closeParent: false);
             return;
@@ -116,10 +123,10 @@ public sealed class PvpBetPanel
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = Game.Wallet;
         if (!Bets.AddBetSoul(wallet.GetResourceSoul()))
         {
-            var lack = LackOfCurrency.Current;
+            var lack = Game.Part<LackOfCurrency>();
             lack.deltaSoul = Bets.soulBet + Bets.Design.stepSoul - wallet.GetResourceSoul();
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, lack.deltaSoul, null);
             return;
@@ -168,7 +175,7 @@ public sealed class PvpBetPanel
     /// <summary>The stakes into the hero record and the fight's hand-off, and on their labels.</summary>
     public void UpdateUIBet()
     {
-        if (GameManager.Current.currentDataPlayer is { } hero)
+        if (Game.currentDataPlayer is { } hero)
         {
             hero.goldBet = Bets.goldBet;
             hero.soulBet = Bets.soulBet;

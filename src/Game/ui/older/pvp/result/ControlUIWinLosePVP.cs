@@ -20,9 +20,12 @@ public sealed class ControlUIWinLosePVP : QKBasePanel
 
     public bool isWin { get; private set; }
 
-    public void Bind(PvpResultView view)
+    private GameManager _game = null!;
+
+    public void Bind(PvpResultView view, GameManager game)
     {
         View = view ?? throw new ArgumentNullException(nameof(view));
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         BindRoot(view.Root);
         view.Close.Clicked += Close;
     }
@@ -59,7 +62,7 @@ public sealed class ControlUIWinLosePVP : QKBasePanel
         v.Name.Text = name;
         v.Level.Text = Localize.GetLocalizedString("level") + ": " + (level + 1).ToString(CultureInfo.InvariantCulture);
         v.EventCoin.Text = eventCoins.ToString(CultureInfo.InvariantCulture);
-        var game = GameManager.Current;
+        var game = _game;
         if (isWin)
         {
             v.NumWinStreak.Text = winStreak.ToString(CultureInfo.InvariantCulture);
@@ -75,7 +78,7 @@ public sealed class ControlUIWinLosePVP : QKBasePanel
     /// <summary>The player's own fighter in the victory or defeat pose, with the rebirth title from the first rebirth on.</summary>
     public void UpdateHero(bool isWin)
     {
-        var record = GameManager.Current.GetDataPlayerInGamePlay();
+        var record = _game.GetDataPlayerInGamePlay();
         if (View.Figure.Preview is { } preview)
         {
             preview.heroPreview.isBattle = true;

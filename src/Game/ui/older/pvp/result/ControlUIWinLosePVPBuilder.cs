@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Arena;
 using Game.Ui.Framework.Panels;
 
@@ -14,7 +15,7 @@ public static class ControlUIWinLosePVPBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static ControlUIWinLosePVP Create(UiNode layer, Transform parent)
+    public static ControlUIWinLosePVP Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(ControlUIWinLosePVP.RootName, parent).AddComponent<ControlUIWinLosePVP>();
@@ -69,7 +70,7 @@ public static class ControlUIWinLosePVPBuilder
         var close = root.AddButton("Close", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(260f, 70f), new Vector2(0f, -30f));
         close.Color = new Color(0.32f, 0.62f, 0.3f);
         panel.Bind(new PvpResultView(root, bannerWin, bannerDefeat, winElo, loseElo, winBg, loseBg, winStreak, name, level, oldElo, rewardElo, oldEloLose,
-            rewardEloLose, current, rate, fights, numStreak, rewardStreak, coins, streakObj, notice, figure, rebirth, close));
+            rewardEloLose, current, rate, fights, numStreak, rewardStreak, coins, streakObj, notice, figure, rebirth, close), game);
         return panel;
     }
 

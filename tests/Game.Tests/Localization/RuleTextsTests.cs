@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Game.Battle.Combat.Stats;
 using Game.Battle.Modes.Raid;
 using Game.Data;
 using Game.Events.Bingo;
@@ -61,6 +62,12 @@ public sealed class RuleTextsTests
         ["special_event_des_rule"] = ("strike out {0} rewards", true, () => [SpecialRules.BlockCount]),
         ["special_event_max"] = ("only {0} rewards", true, () => [SpecialRules.BlockCount]),
         ["special_event_choose"] = ("tap {0} rewards", true, () => [SpecialRules.BlockCount]),
+        ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
+        ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
+        ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),
+        ["property_last_stand_line"] = ("below {0}% health", false, () => [Percent(HealthInvincialTime.Floor)]),
+        ["property_lucky_bolt_line"] = ("chance of +{0}% damage", false, () => [Percent(RatePercentPhysicalDamage.StrongGain)]),
+        ["property_lucky_bolt_line weaker"] = ("of +{0}% or more", false, () => [Percent(RatePercentPhysicalDamage.WeakGain)]),
         ["event_newbie_rule"] = ("for {0} days", true, () => [Shipped(_ => RookieDesign.Days(global::Game.App.GameManager.Current).Count)]),
     };
 
@@ -168,6 +175,8 @@ public sealed class RuleTextsTests
         var lengths = Enumerable.Range(1, 40).Where(n => UtilityGame.IsNameValid(new string('a', n))).ToList();
         return [lengths.Min(), lengths.Max()];
     }
+
+    private static int Percent(float fraction) => (int)MathF.Round(fraction * 100f);
 
     private static int Shipped(Func<ShippedData, int> read)
     {

@@ -110,6 +110,34 @@ public sealed class RuleTextsTests
         Assert.Equal(said, kept());
     }
 
+    // An achievement counted to a goal names that goal: "Defeat 2000 enemies in all" beside a goal of 2000.
+    [Fact]
+    public void EveryCountedAchievementNamesItsGoalInEveryLanguage()
+    {
+        using var shipped = new ShippedData();
+        var counted = shipped.Registry.listAchievement.Where(r => r.isIncremental && r.totalSteps > 1).ToList();
+        Assert.NotEmpty(counted);
+        var faults = new List<string>();
+
+        foreach (var row in counted)
+        {
+            foreach (var language in LanguageManager.LanguagesSupported)
+            {
+                var text = DesignNameTextsTests.Texts(language).GetValueOrDefault(row.idString) ?? "";
+                if (!Numbers(text).Contains(row.totalSteps))
+                {
+                    faults.Add($"{language} {row.idString}: '{text}' beside a goal of {row.totalSteps}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The whole numbers of a text, their digits grouped by commas, stops or spaces in any language's way.
+    private static HashSet<int> Numbers(string text) =>
+        [.. Regex.Matches(text, @"\d(?:[\d,.\u00a0\u202f ]*\d)?").Select(m => int.Parse(Regex.Replace(m.Value, @"\D", ""), CultureInfo.InvariantCulture))];
+
     /// <summary>The fewest stars at a difficulty that make the stage panel's sweep usable there.</summary>
     private static int StarsOpeningTheSweep()
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Game.Battle.Combat.Stats;
 using Game.Battle.Modes.Raid;
+using Game.Campaign;
 using Game.Data;
 using Game.Events.Bingo;
 using Game.Events.Gacha;
@@ -62,6 +63,8 @@ public sealed class RuleTextsTests
         ["special_event_des_rule"] = ("strike out {0} rewards", true, () => [SpecialRules.BlockCount]),
         ["special_event_max"] = ("only {0} rewards", true, () => [SpecialRules.BlockCount]),
         ["special_event_choose"] = ("tap {0} rewards", true, () => [SpecialRules.BlockCount]),
+        ["news_release_body"] = ("{0} heroes", true, () => [Shipped(s => s.Registry.heroCollection!.ListHero.Length)]),
+        ["news_release_body lands"] = ("{0} lands", true, () => [Shipped(s => MapLevelManager.ReadData(s.Game.Host.Resources)!.listAllMap.Count)]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
         ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
         ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),

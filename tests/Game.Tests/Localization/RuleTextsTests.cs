@@ -65,6 +65,7 @@ public sealed class RuleTextsTests
         ["special_event_choose"] = ("tap {0} rewards", true, () => [SpecialRules.BlockCount]),
         ["news_release_body"] = ("{0} heroes", true, () => [Shipped(s => s.Registry.heroCollection!.ListHero.Length)]),
         ["news_release_body lands"] = ("{0} lands", true, () => [Shipped(s => MapLevelManager.ReadData(s.Game.Host.Resources)!.listAllMap.Count)]),
+        ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
         ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
         ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),

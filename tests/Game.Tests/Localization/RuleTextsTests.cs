@@ -16,6 +16,7 @@ using Game.Tests.Ui.DayRollover;
 using Game.Tests.Ui.Lobby;
 using Game.Ui.Arena;
 using Game.Ui.Duel;
+using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
 using Game.Ui.Older.Pvp;
@@ -66,6 +67,7 @@ public sealed class RuleTextsTests
         ["news_release_body"] = ("{0} heroes", true, () => [Shipped(s => s.Registry.heroCollection!.ListHero.Length)]),
         ["news_release_body lands"] = ("{0} lands", true, () => [Shipped(s => MapLevelManager.ReadData(s.Game.Host.Resources)!.listAllMap.Count)]),
         ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
+        ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
         ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
         ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),
@@ -101,6 +103,7 @@ public sealed class RuleTextsTests
     {
         ["arena_info"] = ("a season lasts a week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
+        ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
     };
 
     public static TheoryData<string> SpanKeys => [.. Spans.Keys];

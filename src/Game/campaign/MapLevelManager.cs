@@ -113,6 +113,9 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
     public bool IsCompletedMap(TypeLevelMap typeMap, int mapId) =>
         typeMap == TypeLevelMap.None || IsCompletedStage(typeMap, mapId, UtilityGame.MAX_STAGE_ID);
 
+    /// <summary>A stage's best: at a difficulty it lets the stage be swept and opens it one difficulty up.</summary>
+    public const int FullStars = 3;
+
     public bool IsUnlocked(TypeLevelMap mapLevel, int mapId, int stageId)
     {
         if (mapLevel == TypeLevelMap.Normal && mapId + stageId == 0)
@@ -125,7 +128,7 @@ public sealed class MapLevelManager : SingletonMonoDontDestroy<MapLevelManager>,
         }
         if (mapLevel != TypeLevelMap.Normal)
         {
-            return GetMapStar(mapId, stageId, LowerOf(mapLevel)) >= 3;
+            return GetMapStar(mapId, stageId, LowerOf(mapLevel)) >= FullStars;
         }
         return new StageKey(TypeLevelMap.Normal, mapId, stageId).Previous is { } previous
             && IsCompletedStage(TypeLevelMap.Normal, previous.Map, previous.Stage);

@@ -1,14 +1,27 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Game.Battle.Combat.Stats;
 using Game.Battle.Modes.Raid;
+using Game.Campaign;
+using Game.Data;
 using Game.Events.Bingo;
 using Game.Events.Gacha;
 using Game.Events.Rookie;
 using Game.Foundation;
+using Game.Pvp;
 using Game.Save;
 using Game.Tests.Campaign;
 using Game.Tests.Data;
+using Game.Tests.Ui.DayRollover;
+using Game.Tests.Ui.Lobby;
+using Game.Ui.Arena;
+using Game.Ui.Duel;
+using Game.Ui.Framework;
+using Game.Ui.Framework.Panels;
+using Game.Ui.Lobby;
 using Game.Ui.Older.Pvp;
+using Game.Ui.Rename;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests.Localization;
@@ -22,28 +35,55 @@ public sealed class RuleTextsTests
 {
     private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
-    // The English words around the figures; {0}, {1} stand for them.
+    // The English words around the figures; {0}, {1} stand for them. A row is named by its key, and by the screen
+    // that keeps the figure when two screens show one text.
     private static readonly Dictionary<string, (string Phrase, bool Spelled, Func<int[]> Figures)> Rules = new()
     {
         ["tip_8"] = ("with {0} stars to unlock it at the next difficulty", true, () => [StarsOpeningTheNextDifficulty()]),
+        ["skip_button_help_you_skip_the_battle"] = ("cleared with {0} stars", false, () => [StarsOpeningTheSweep()]),
+        ["feature_tut_skip_battle_1"] = ("with {0} stars: sweep", false, () => [StarsOpeningTheSweep()]),
+        ["news_campaign_body"] = ("won with {0} stars can be swept", true, () => [StarsOpeningTheSweep()]),
         ["raid_rule"] = ("gives {0} chances a day", false, () => [RaidDay.FreeChances]),
         ["mode_tab_raid_rule"] = ("{0} raids", true, () => [DataCreatePlayer.RaidModes]),
         ["pvp_name_rule"] = ("{0} to {1} letters", false, () => [ControlUINamePVP.MinLetter, ControlUINamePVP.MaxLetter]),
+        ["pvp_name_short"] = ("at least {0} characters", false, () => [ControlUINamePVP.MinLetter]),
         ["opponent_name_rule"] = ("{0} to {1} letters", false, NameLengths),
+        ["arena_sign_name_hint"] = ("{0} to {1} letters", false, () => [QKPPvpSignName.MinLength, QKPPvpSignName.MaxLength]),
+        ["pvp_sign_name_warn_long"] = ("{0} to {1} characters", false, () => [QKPPvpSignName.MinLength, QKPPvpSignName.MaxLength]),
+        ["pvp_sign_name_warn_long QKPRename"] = ("{0} to {1} characters", false, () => [QKPRename.MinLength, QKPRename.MaxLength]),
+        ["arena_board_title"] = ("top {0} this season", false, () => [QKPArenaLobbyBuilder.BoardRows]),
+        ["arena_board_loading"] = ("the top {0}", true, () => [QKPArenaLobbyBuilder.BoardRows]),
+        ["limit_follower"] = ("up to {0} players", false, () => [DuelFollows.MaxFollowers]),
+        ["duel_admin_hint"] = ("up to {0} each", false, () => [ControlUIDuelModeAdmin.TeamSize]),
+        ["rebirth_rule"] = ("all {0} pieces of equipment", true, () => [Enum.GetValues<EquipmentType>().Count(t => t != EquipmentType.None)]),
         ["bingo_event_rule"] = ("board of {0} missions", true, () => [BingoBoard.Cells]),
         ["event_puzzle_rule"] = ("all {0} pieces", true, () => [UserDataEventPuzzle.Pieces]),
         ["7_challenge_days_rule"] = ("brings {0} challenges", true, () => [UserDataEvent7ChallengeDays.MissionsPerDay]),
         ["rule_event_special"] = ("strike out {0} rewards", true, () => [SpecialRules.BlockCount]),
+        ["rule_event_special draws"] = ("after {0} draws the board starts again", true, () => [DrawsFillingTheSpecialRound()]),
         ["special_event_des_rule"] = ("strike out {0} rewards", true, () => [SpecialRules.BlockCount]),
+        ["special_event_max"] = ("only {0} rewards", true, () => [SpecialRules.BlockCount]),
+        ["special_event_choose"] = ("tap {0} rewards", true, () => [SpecialRules.BlockCount]),
+        ["news_release_body"] = ("{0} heroes", true, () => [Shipped(s => s.Registry.heroCollection!.ListHero.Length)]),
+        ["news_release_body lands"] = ("{0} lands", true, () => [Shipped(s => MapLevelManager.ReadData(s.Game.Host.Resources)!.listAllMap.Count)]),
+        ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
+        ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
+        ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
+        ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
+        ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),
+        ["property_last_stand_line"] = ("below {0}% health", false, () => [Percent(HealthInvincialTime.Floor)]),
+        ["property_lucky_bolt_line"] = ("chance of +{0}% damage", false, () => [Percent(RatePercentPhysicalDamage.StrongGain)]),
+        ["property_lucky_bolt_line weaker"] = ("of +{0}% or more", false, () => [Percent(RatePercentPhysicalDamage.WeakGain)]),
         ["event_newbie_rule"] = ("for {0} days", true, () => [Shipped(_ => RookieDesign.Days(global::Game.App.GameManager.Current).Count)]),
     };
 
     public static TheoryData<string> Keys => [.. Rules.Keys];
 
     [Theory, MemberData(nameof(Keys))]
-    public void TheTextStatesTheFigureTheRuleKeeps(string key)
+    public void TheTextStatesTheFigureTheRuleKeeps(string row)
     {
-        var (phrase, spelled, figure) = Rules[key];
+        var (phrase, spelled, figure) = Rules[row];
+        var key = row.Split(' ')[0];
         var figures = figure();
         var english = DesignNameTextsTests.Texts(LanguageType.English)[key];
 
@@ -56,6 +96,97 @@ public sealed class RuleTextsTests
             var wrong = LanguageManager.LanguagesSupported.Where(l => !Regex.IsMatch(DesignNameTextsTests.Texts(l)[key], pattern)).ToList();
             Assert.Empty(wrong);
         }
+    }
+
+    // The spans the texts name in words, beside the span the rule keeps.
+    private static readonly Dictionary<string, (string Phrase, TimeSpan Said, Func<TimeSpan> Kept)> Spans = new()
+    {
+        ["arena_info"] = ("a season lasts a week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
+        ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
+    };
+
+    public static TheoryData<string> SpanKeys => [.. Spans.Keys];
+
+    [Theory, MemberData(nameof(SpanKeys))]
+    public void TheTextNamesTheSpanTheRuleKeeps(string key)
+    {
+        var (phrase, said, kept) = Spans[key];
+
+        Assert.Contains(phrase, DesignNameTextsTests.Texts(LanguageType.English)[key], StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(said, kept());
+    }
+
+    // An achievement counted to a goal names that goal: "Defeat 2000 enemies in all" beside a goal of 2000.
+    [Fact]
+    public void EveryCountedAchievementNamesItsGoalInEveryLanguage()
+    {
+        using var shipped = new ShippedData();
+        var counted = shipped.Registry.listAchievement.Where(r => r.isIncremental && r.totalSteps > 1).ToList();
+        Assert.NotEmpty(counted);
+        var faults = new List<string>();
+
+        foreach (var row in counted)
+        {
+            foreach (var language in LanguageManager.LanguagesSupported)
+            {
+                var text = DesignNameTextsTests.Texts(language).GetValueOrDefault(row.idString) ?? "";
+                if (!Numbers(text).Contains(row.totalSteps))
+                {
+                    faults.Add($"{language} {row.idString}: '{text}' beside a goal of {row.totalSteps}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The whole numbers of a text, their digits grouped by commas, stops or spaces in any language's way.
+    private static HashSet<int> Numbers(string text) =>
+        [.. Regex.Matches(text, @"\d(?:[\d,.\u00a0\u202f ]*\d)?").Select(m => int.Parse(Regex.Replace(m.Value, @"\D", ""), CultureInfo.InvariantCulture))];
+
+    /// <summary>The fewest stars at a difficulty that make the stage panel's sweep usable there.</summary>
+    private static int StarsOpeningTheSweep()
+    {
+        using var game = new LobbyGame();
+        for (var stars = 1; stars <= 3; stars++)
+        {
+            LobbyGame.Win(TypeLevelMap.Normal, 0, 2, stars);
+            var panel = QKPanel.Get<QKPStageInfo>();
+            panel.Open(new StageKey(TypeLevelMap.Normal, 0, 2), false);
+            game.Settle();
+            var usable = panel.View.BtnSkip.Enabled;
+            panel.Close();
+            if (usable)
+            {
+                return stars;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The draws after which a special roll's round is full and starts again.</summary>
+    private static int DrawsFillingTheSpecialRound()
+    {
+        var record = new UserDataEventSpecial();
+        var draws = 0;
+        while (!record.IsMax && draws < 100)
+        {
+            record.AddIdRollAlready(draws++);
+        }
+        return draws;
+    }
+
+    /// <summary>A golden week opened now: from the midnight of its first day to its end.</summary>
+    private static TimeSpan GoldenWeekFromItsFirstDay()
+    {
+        var now = new DateTime(2026, 3, 10, 15, 30, 0, DateTimeKind.Utc);
+        using var folder = TempFolder.Create();
+        using var day = new DayGame(folder.Path, now);
+        DayGame.Account.dataEventGoldenWeek.eventTime = new TimeEvent();
+        DayGame.Day.CheckResetEventGoldenWeek();
+        var end = DateTime.ParseExact(DayGame.Account.dataEventGoldenWeek.eventTime.timeEnd, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+        return end - now.Date;
     }
 
     /// <summary>The fewest stars on the easiest difficulty that open the same stage one difficulty up.</summary>
@@ -79,6 +210,8 @@ public sealed class RuleTextsTests
         var lengths = Enumerable.Range(1, 40).Where(n => UtilityGame.IsNameValid(new string('a', n))).ToList();
         return [lengths.Min(), lengths.Max()];
     }
+
+    private static int Percent(float fraction) => (int)MathF.Round(fraction * 100f);
 
     private static int Shipped(Func<ShippedData, int> read)
     {

@@ -135,7 +135,7 @@ public sealed class LevelMapSelect
         // factors are 0 on Normal and would show every Normal stage as paying nothing.
         window.SetInfoMapRequest(typeMap, level, stageId, title, description,
             (long)(difficulty.gold * stage.rwGold), (long)(difficulty.exp * stage.rwExp), stage.stamina);
-        if (registry.GetmapDataState(typeMap, level, stageId)?.star == 3)
+        if (registry.GetmapDataState(typeMap, level, stageId)?.star == MapLevelManager.FullStars)
         {
             window.ActiveTutorialSkipBattle();
         }

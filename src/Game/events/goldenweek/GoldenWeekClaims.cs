@@ -25,12 +25,18 @@ public static class GoldenWeekClaims
 
     public static Item Coin(long amount) => new(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, amount);
 
+    /// <summary>The coins a purchase brings: the day's first counts twice.</summary>
+    public static int PurchaseCoins(DataGoldenWeek config, bool firstOfDay)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        return firstOfDay ? config.pointPerPurchase * 2 : config.pointPerPurchase;
+    }
+
     /// <summary>The coins the next purchase brings.</summary>
     public static int NextPurchaseCoins(GameManager game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        var per = Config(game)?.pointPerPurchase ?? 0;
-        return game.dataAccount?.dataEventGoldenWeek.isFirstPurchase == false ? per : per * 2;
+        return Config(game) is { } config ? PurchaseCoins(config, game.dataAccount?.dataEventGoldenWeek.isFirstPurchase != false) : 0;
     }
 
     /// <summary>A real-money purchase was granted: while the week runs it adds its coins; the day's first counts twice.</summary>
@@ -41,7 +47,7 @@ public static class GoldenWeekClaims
         {
             return false;
         }
-        var coins = record.isFirstPurchase ? config.pointPerPurchase * 2 : config.pointPerPurchase;
+        var coins = PurchaseCoins(config, record.isFirstPurchase);
         record.isFirstPurchase = false;
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.GoldenWeekCoin, coins, Source, "golden_week_purchase");
         game.Bus.PostEvent(EventID.UpdateGoldenWeek);

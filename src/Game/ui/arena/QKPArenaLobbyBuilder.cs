@@ -16,6 +16,9 @@ public static class QKPArenaLobbyBuilder
     public const string RootName = nameof(QKPArenaLobby);
     public const float BoardWidth = 640f;
 
+    /// <summary>The season's best fighters the board lists.</summary>
+    public const int BoardRows = 10;
+
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
     public static QKPArenaLobby Create(UiNode layer, Transform parent, GameManager game)
@@ -54,7 +57,7 @@ public static class QKPArenaLobbyBuilder
             position: new Vector2(0f, 8f), alignment: Alignment.Center);
         header.FontId = 1;
         var rows = new List<ArenaBoardRowView>();
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < BoardRows; i++)
         {
             rows.Add(ArenaBoardRowBuilder.Build(board, "Row" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 50f + (i * 47f)), BoardWidth, ArenaLook.Row));
         }

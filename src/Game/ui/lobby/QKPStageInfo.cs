@@ -170,7 +170,7 @@ public sealed class QKPStageInfo : QKBasePanel
         }
         typeLevelMap = StageToggles.DifficultyOf(index);
         Maps.typeLevelMap = typeLevelMap;
-        _view.BtnSkip.Enabled = Maps.GetMapStar(indexMap, stageId, typeLevelMap) == 3;
+        _view.BtnSkip.Enabled = Maps.GetMapStar(indexMap, stageId, typeLevelMap) == MapLevelManager.FullStars;
         showRewards();
         showRank();
         Tutorial.QKPTutorial.Run();

@@ -311,6 +311,9 @@ public sealed class StatPlayerController : StatController
         physicalDefense?.AddBonus(new Bonus(0f, share));
     }
 
+    /// <summary>The share the video power-up adds to damage, health and defence.</summary>
+    public const float VideoPowerUpShare = 0.2f;
+
     /// <summary>The fixed video power-up: a fifth more damage, health and defence.</summary>
     public void LoadPowerUpVideo()
     {
@@ -318,9 +321,9 @@ public sealed class StatPlayerController : StatController
         {
             return;
         }
-        physicalDamage?.AddBonus(new Bonus(0f, 0.2f));
-        health?.AddBonus(new Bonus(0f, 0.2f));
-        physicalDefense?.AddBonus(new Bonus(0f, 0.2f));
+        physicalDamage?.AddBonus(new Bonus(0f, VideoPowerUpShare));
+        health?.AddBonus(new Bonus(0f, VideoPowerUpShare));
+        physicalDefense?.AddBonus(new Bonus(0f, VideoPowerUpShare));
     }
 
     /// <summary>

@@ -228,6 +228,6 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
             return;
         }
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("notification"), "<align=left>" + UtilityGame.Format(Localize.GetLocalizedString("event_golden_week_rule"),
-            config.dailyFreePoint, config.pointPerPurchase * 2, config.pointPerPurchase));
+            config.dailyFreePoint, GoldenWeekClaims.PurchaseCoins(config, firstOfDay: true), GoldenWeekClaims.PurchaseCoins(config, firstOfDay: false)));
     }
 }

@@ -107,7 +107,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
             _view.Backgrounds[i].Visible = i == Math.Min(map, _view.Backgrounds.Count - 1);
         }
         var maps = MapLevelManager.Instance;
-        var swept = maps?.GetMapStar(map, stage, difficulty) == 3;
+        var swept = maps?.GetMapStar(map, stage, difficulty) == MapLevelManager.FullStars;
         _view.Skip.Enabled = swept;
         _view.NotiSkip.Visible = !swept;
         if (maps is not null)

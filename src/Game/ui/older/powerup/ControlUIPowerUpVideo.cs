@@ -12,7 +12,7 @@ namespace Game.Ui.Older.PowerUp;
 /// </summary>
 public sealed class ControlUIPowerUpVideo : BasePopup
 {
-    public const float Boost = 1.2f;
+    public const float Boost = 1f + StatPlayerController.VideoPowerUpShare;
 
     public StatPowerUp atk { get; private set; } = null!;
     public StatPowerUp def { get; private set; } = null!;

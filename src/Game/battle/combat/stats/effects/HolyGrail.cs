@@ -5,6 +5,9 @@ namespace Game.Battle.Combat.Stats;
 /// <summary>Every period one more stack on the hero's health, damage and defence, up to its cap, with "Power Up".</summary>
 public sealed class HolyGrail
 {
+    /// <summary>Seconds between two stacks.</summary>
+    public const float Period = 10f;
+
     private readonly PlayerController _pController;
     private TimeStackBonus? _timeStackRawBonus;
 

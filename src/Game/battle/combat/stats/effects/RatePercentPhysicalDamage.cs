@@ -6,6 +6,10 @@ namespace Game.Battle.Combat.Stats;
 /// </summary>
 public sealed class RatePercentPhysicalDamage
 {
+    /// <summary>The damage gains, as fractions of the damage, below the first chance and below the second.</summary>
+    public const float StrongGain = 2f;
+    public const float WeakGain = 1f;
+
     private readonly StatController _stats;
     private bool _enable;
 
@@ -41,11 +45,11 @@ public sealed class RatePercentPhysicalDamage
         float percent;
         if (draw <= rate)
         {
-            percent = 2f;
+            percent = StrongGain;
         }
         else if (draw <= rate2)
         {
-            percent = 1f;
+            percent = WeakGain;
         }
         else
         {

@@ -191,7 +191,7 @@ public static class PropertyRules
                 standDamage.addDamage = new Bonus(b, m);
                 standDamage.time = k;
                 break;
-            case StatType.HolyGrail: s.holyGrail?.Run(10f, R(k), b, m); break;
+            case StatType.HolyGrail: s.holyGrail?.Run(HolyGrail.Period, R(k), b, m); break;
             case StatType.AddHealthAttack: s.playerHealth.ValueWhenAttack = Unit(b, m); break;
             case StatType.AddHealthBeAttacked: s.playerHealth.ValueWhenBeAttacked = Unit(b, m); break;
             case StatType.AddHealthKilledEnemy: s.playerHealth.ValueWhenKillEnemy = Unit(b, m); break;

@@ -131,6 +131,15 @@ internal sealed partial class LongPlayHistory
             case BuyLadderTurns ladder:
                 BuyLadderTurns(ladder);
                 break;
+            case CutOffRun run:
+                CutOffTrickRun(run);
+                break;
+            case SeasonEnds season:
+                SeasonEnds(season);
+                break;
+            case WearCostume wear:
+                WearCostume(wear);
+                break;
             case StayInMenu stay:
                 _device.Stay(stay.Seconds);
                 break;

@@ -39,6 +39,9 @@ internal abstract record PlayStep(int Frames)
         (1, Gen.Select(Gen.Int[1, 20], FramesAfter, static (c, f) => (PlayStep)new BuyLadderTurns(c, f))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
+        (1, Gen.Select(Gen.Int[0, 2], Gen.Int[0, 40], Menus, static (r, k, m) => (PlayStep)new CutOffRun(r, k, m))),
+        (1, Gen.Select(Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 63], FramesAfter, static (l, a, r, f) => (PlayStep)new SeasonEnds(l, a, r, f))),
+        (1, Gen.Select(_row, FramesAfter, static (c, f) => (PlayStep)new WearCostume(c, f))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
         (1, Gen.Int[10, 400].Select(static s => (PlayStep)new StayInMenu(s))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
@@ -147,6 +150,30 @@ internal sealed record FightStage(int Stage, bool Win, int LoseAfter, int? KillA
         ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, killed after {kill}f")
         : Win ? string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage} and win")
         : string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, lost after {LoseAfter}f");
+}
+
+/// <summary>
+/// Starts a trick run from the menu, wins <see cref="Rounds"/> rounds and drops the game <see cref="KillAfter"/> frames
+/// later, in the middle of the run, then opens it again on <see cref="Menu"/>.
+/// </summary>
+internal sealed record CutOffRun(int Rounds, int KillAfter, MenuGeneration Menu) : PlayStep(0)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"trick run of {Rounds} rounds, killed after {KillAfter}f, open on {Menu}");
+}
+
+/// <summary>
+/// The server tells the season <see cref="Ahead"/> of the hero's (0: the same one, heard again as by the other menu)
+/// and the rank the hero finished the last one at: the arena's season or, with <see cref="Ladder"/>, the ladder's.
+/// </summary>
+internal sealed record SeasonEnds(bool Ladder, int Ahead, int Rank, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{(Ladder ? "ladder" : "arena")} season +{Ahead} heard, rank {Rank} (+{Frames}f)");
+}
+
+/// <summary>Wears a costume of the selected hero, or takes the worn one off, in the current menu's costume screen.</summary>
+internal sealed record WearCostume(int Costume, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"wear costume {Costume} (+{Frames}f)");
 }
 
 /// <summary>The player stays in the menu for some seconds of play, which the online gift counts.</summary>

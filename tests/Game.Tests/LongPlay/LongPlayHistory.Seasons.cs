@@ -22,10 +22,20 @@ internal sealed partial class LongPlayHistory
             LadderSeasonEnds(end, hero);
             return;
         }
-        // A record with no season takes the server's over with no prize; a later one pays last season's rank once.
-        var local = _model.ArenaSeason;
-        var session = local == 0 ? 1 + end.Ahead : local + end.Ahead;
         var rank = end.Rank;
+        // A record with no season takes the server's over with no prize, as the first visit to the arena does; a
+        // later season pays last season's rank once.
+        if (_model.ArenaSeason == 0)
+        {
+            if (_rules.ArenaSeasonHeard(1, rank) is not null)
+            {
+                Fail("paid an arena season's prize to a record that held no season");
+            }
+            LongPlayTally.Count("arena season taken over");
+            Apply(static m => m.ArenaSeason = 1);
+        }
+        var local = _model.ArenaSeason;
+        var session = local + end.Ahead;
         var rows = (Game.Designs?.managerPvpData ?? new ManagerPVPData()).listPrizeRankWeekData;
         var place = rank + 1;
         var row = rows.FirstOrDefault(r => r.minRank >= 0 && r.maxRank >= 0 && r.minRank <= place && place <= r.maxRank);
@@ -42,7 +52,7 @@ internal sealed partial class LongPlayHistory
         {
             Fail($"the arena prize of place {place} lists {string.Join(", ", listed.Select(Text))} and paid {string.Join(", ", prize.Items.Select(Text))}");
         }
-        LongPlayTally.Count(prize is not null ? "arena season prize paid" : session > local ? "arena season taken over" : "arena season heard again");
+        LongPlayTally.Count(prize is not null ? "arena season prize paid" : session > local ? "arena season new, no prize row" : "arena season heard again");
         if (session > local)
         {
             Apply(m =>

@@ -364,7 +364,7 @@ internal sealed partial class LongPlayHistory
         pick % 4 != 0 && likely.Count > 0 ? likely[pick / 4 % likely.Count] : all[pick % all.Count];
 
     /// <summary>The places a purchase handed over again at a start may take among the start's own payments.</summary>
-    private const int AutomaticTurns = 8;
+    private const int AutomaticTurns = 9;
 
     /// <summary>
     /// The spending-days event by itself: a new period first pays what the last one earned and left unclaimed (when
@@ -765,6 +765,16 @@ internal sealed partial class LongPlayHistory
                 m.LadderSeasonTurns = 0;
                 m.LadderSeason = season;
             }, "ladder season's prize taken");
+        }
+        Turn();
+        if (work.Bank is { } bank && Game.currentDataPlayer is { exitSurTrickTimeOrRound: 0 })
+        {
+            // The older menu's start paid what the cut-off run banked, and its window cleared the mark.
+            Change(m =>
+            {
+                m.AddAll([new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, bank.Gold), LongPlayOffers.Soul(bank.Soul)]);
+                m.Bank = null;
+            }, "cut-off run's bank paid");
         }
         Turn();
         if (SpendingDays(work, Change) is { } spendWrong)

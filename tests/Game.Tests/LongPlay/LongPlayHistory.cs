@@ -131,6 +131,15 @@ internal sealed partial class LongPlayHistory
             case BuyLadderTurns ladder:
                 BuyLadderTurns(ladder);
                 break;
+            case CutOffRun run:
+                CutOffTrickRun(run);
+                break;
+            case SeasonEnds season:
+                SeasonEnds(season);
+                break;
+            case WearCostume wear:
+                WearCostume(wear);
+                break;
             case StayInMenu stay:
                 _device.Stay(stay.Seconds);
                 break;
@@ -145,15 +154,24 @@ internal sealed partial class LongPlayHistory
                 TakeAutomatic();
                 Check("after the restart");
                 break;
+            case ThenKill then:
+                Take(then.Step);
+                Kill(new Kill(then.After, then.Menu));
+                break;
             case Kill kill:
-                LongPlayTally.Count("kill");
-                var atDrop = new List<Effect>();
-                _device.Kill(kill.After, kill.Menu, () => atDrop.AddRange(AsDropped([])));
-                Landed(atDrop);
+                Kill(kill);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(step), step, "not a step of the history");
         }
+    }
+
+    private void Kill(Kill kill)
+    {
+        LongPlayTally.Count("kill");
+        var atDrop = new List<Effect>();
+        _device.Kill(kill.After, kill.Menu, () => atDrop.AddRange(AsDropped([])));
+        Landed(atDrop);
     }
 
     /// <summary>Changes the model as a step should have changed the game.</summary>
@@ -199,7 +217,7 @@ internal sealed partial class LongPlayHistory
                     effect.Change(candidate);
                 }
                 var loaded = candidate.Clone();
-                var (wrong, paid, _) = landsAt < 0 ? Automatic(candidate, Clock) : Automatic(candidate, Clock, again!.Change, landsAt, again.Dollars);
+                var (wrong, paid, names) = landsAt < 0 ? Automatic(candidate, Clock) : Automatic(candidate, Clock, again!.Change, landsAt, again.Dollars);
                 if (wrong is not null)
                 {
                     firstProblem ??= wrong;
@@ -222,6 +240,10 @@ internal sealed partial class LongPlayHistory
                     if (paid is not null)
                     {
                         Apply(paid);
+                    }
+                    foreach (var name in names.Where(static n => n.Length > 0))
+                    {
+                        LongPlayTally.Count("at the start after a kill: " + name);
                     }
                     return;
                 }

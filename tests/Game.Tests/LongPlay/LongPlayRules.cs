@@ -15,10 +15,12 @@ using Game.Ui.Heroes;
 using Game.Ui.Ladder;
 using Game.Ui.Lobby.Raid;
 using Game.Ui.Older.Cells;
+using Game.Ui.Older.Costume;
 using Game.Ui.Older.Investment;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Shop;
 using Game.Ui.Shop;
+using Game.Ui.Skins;
 
 namespace Game.Tests.LongPlay;
 
@@ -189,6 +191,63 @@ internal class LongPlayRules
         }
         new global::Game.Pvp.LadderRecord(game, hero).TurnsBought(count);
         return true;
+    }
+
+    /// <summary>
+    /// The arena menus hearing the server's season: a season the record does not hold is taken over, a new one asks
+    /// for last season's rank, whose answer pays its prize; either menu may hear the same answer.
+    /// </summary>
+    public virtual global::Game.Pvp.ArenaSeason.Prize? ArenaSeasonHeard(int session, int rank)
+    {
+        if (global::Game.Pvp.ArenaSeasonRollOver.ForCurrent(GameManager.Current) is not { } season)
+        {
+            return null;
+        }
+        season.Check(session);
+        return season.RankAnswered(session, global::Game.Net.ErrorCode.Success, rank);
+    }
+
+    /// <summary>The ladder's answer to its season's reward: the points of a season not yet rewarded, or none; whether the points were paid.</summary>
+    public virtual bool LadderSeasonHeard(global::Game.Save.DataPlayer hero, int season, long? points, int rank)
+    {
+        var record = new global::Game.Pvp.LadderRecord(GameManager.Current, hero);
+        if (points is not { } given)
+        {
+            record.NoReward(season);
+            return false;
+        }
+        return record.TakeReward(season, given, rank).Success;
+    }
+
+    /// <summary>
+    /// The costume screen's button on a costume of the selected hero: the older shop's Equip wears it or takes the worn
+    /// one off, the newer costume panel the same; a costume not owned shows no button. The costume worn after.
+    /// </summary>
+    public virtual int WearCostume(SkinData costume, MenuGeneration menu)
+    {
+        ArgumentNullException.ThrowIfNull(costume);
+        var game = GameManager.Current;
+        if (LegacySkins.IsOwned(costume))
+        {
+            var worn = game.currentDataPlayer?.activeSkinId == costume.id;
+            if (menu == MenuGeneration.Older)
+            {
+                if (worn)
+                {
+                    LegacySkins.TakeOff();
+                }
+                else
+                {
+                    LegacySkins.Wear(costume);
+                }
+            }
+            else
+            {
+                game.Ownership.SetEquipSkin(worn ? -1 : costume.id);
+                SkinServerUpdate.Send();
+            }
+        }
+        return game.currentDataPlayer?.activeSkinId ?? -1;
     }
 
     /// <summary>Takes a VIP level's free gift from the VIP window.</summary>

@@ -125,6 +125,15 @@ internal sealed class OwnedModel
     /// <summary>Whether the event ran when the game last checked it: only then does a new period pay what the last one left.</summary>
     public bool SpendEnabled { get; set; }
 
+    /// <summary>What a trick run left without its loss banked, as its last won round wrote it; the older menu pays it at its next start.</summary>
+    public RunBank? Bank { get; set; }
+
+    /// <summary>The selected hero's costume worn, −1 for none.</summary>
+    public int Worn { get; set; } = -1;
+
+    /// <summary>The arena season the selected hero's record belongs to, 0 before any.</summary>
+    public int ArenaSeason { get; set; }
+
     public long this[TypeResources type, int id] => Held.GetValueOrDefault((type, id));
 
     public long this[TypeResourcesValue currency] => this[TypeResources.Resources, (int)currency];
@@ -172,6 +181,9 @@ internal sealed class OwnedModel
         LadderSeasonTurns = LadderSeasonTurns,
         LadderTurnsEver = LadderTurnsEver,
         LadderSeason = LadderSeason,
+        Bank = Bank,
+        Worn = Worn,
+        ArenaSeason = ArenaSeason,
     };
 
     /// <summary>A new server day: the flags kept for one day start again.</summary>
@@ -265,9 +277,15 @@ internal sealed class OwnedModel
         snapshot.Marks["login days"] = OwnedSnapshot.LoginDays(LoginPlain, LoginSecond);
         snapshot.Marks["raid chances"] = OwnedSnapshot.Raid(RaidChances, RaidBought);
         snapshot.Marks["ladder turns bought"] = OwnedSnapshot.LadderTurns(LadderSeasonTurns, LadderTurnsEver);
+        snapshot.Marks["cut-off run's bank"] = OwnedSnapshot.Bank(Bank);
+        snapshot.Marks["costume worn"] = OwnedSnapshot.Worn(Worn, Worn);
+        snapshot.Marks["arena season"] = ArenaSeason.ToString(CultureInfo.InvariantCulture);
         return snapshot;
     }
 }
+
+/// <summary>A cut-off run's gold and soul, and the rounds it had won.</summary>
+internal readonly record struct RunBank(long Gold, int Soul, int Rounds);
 
 /// <summary>One running fund: its days claimed so far (−1 before the first claim), its length, and the server day of its last claim.</summary>
 internal readonly record struct FundModel(int Id, int ClaimedDay, int TotalDay, DateTime? LastDay)

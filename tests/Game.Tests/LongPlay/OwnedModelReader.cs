@@ -65,6 +65,12 @@ internal static class OwnedModelReader
         model.LadderSeasonTurns = game.currentDataPlayer?.numTurnBattleLadderBuyOnSeason ?? 0;
         model.LadderTurnsEver = game.currentDataPlayer?.numTurnBattleLadderBuyLiveTime ?? 0;
         model.LadderSeason = game.currentDataPlayer?.lastSeasonLadder ?? 0;
+        if (game.currentDataPlayer is { exitSurTrickTimeOrRound: < 0 } run)
+        {
+            model.Bank = new RunBank(run.exitSurTrickGold, run.exitSurTrickSoul, -run.exitSurTrickTimeOrRound);
+        }
+        model.Worn = game.currentDataPlayer?.activeSkinId ?? -1;
+        model.ArenaSeason = game.currentDataPlayer?.sessionPVP ?? 0;
         var differences = model.Snapshot().Differences(found);
         if (differences.Length > 0)
         {

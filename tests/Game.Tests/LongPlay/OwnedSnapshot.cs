@@ -68,6 +68,9 @@ internal sealed class OwnedSnapshot
         found.Marks["login days"] = LoginDays(account.dataEventLogin.allRewardLoginReceived ?? [], account.dataEventLogin2.allRewardLoginReceived ?? []);
         found.Marks["raid chances"] = Raid(profile.TurnRaid, profile.TurnRaidBuy);
         found.Marks["ladder turns bought"] = LadderTurns(hero?.numTurnBattleLadderBuyOnSeason ?? 0, hero?.numTurnBattleLadderBuyLiveTime ?? 0);
+        found.Marks["cut-off run's bank"] = Bank(hero is { exitSurTrickTimeOrRound: < 0 } h ? new RunBank(h.exitSurTrickGold, h.exitSurTrickSoul, -h.exitSurTrickTimeOrRound) : null);
+        found.Marks["costume worn"] = Worn(hero?.activeSkinId ?? -1, game.Slots.GetCurrDataPlayerCreated()?.activeSkinId ?? -1);
+        found.Marks["arena season"] = (hero?.sessionPVP ?? 0).ToString(CultureInfo.InvariantCulture);
         found.Marks["spending days"] = SpendingDays(SpendStart(game), spend?.indexPackReward ?? -1, spend?.numberDaycomplete ?? 0, spend?.allRewardHasReceived ?? []);
         return found;
     }
@@ -113,6 +116,13 @@ internal sealed class OwnedSnapshot
 
     public static string Raid(IEnumerable<int> left, IEnumerable<int> bought) =>
         $"left {string.Join(",", left)}, bought {string.Join(",", bought)}";
+
+    public static string Bank(RunBank? bank) => bank is { } b
+        ? string.Create(CultureInfo.InvariantCulture, $"{b.Gold} gold, {b.Soul} soul after {b.Rounds} rounds")
+        : "none";
+
+    /// <summary>The costume the hero record wears, and the one its slot shows on the hero choice.</summary>
+    public static string Worn(int hero, int slot) => string.Create(CultureInfo.InvariantCulture, $"hero {hero}, slot {slot}");
 
     public static string LadderTurns(int season, int ever) => string.Create(CultureInfo.InvariantCulture, $"{season} this season, {ever} ever");
 

@@ -21,7 +21,8 @@ internal abstract record PlayStep(int Frames)
     public static Gen<(MenuGeneration First, PlayStep[] Steps)> Histories(int most = 24) =>
         Gen.Select(Menus, Any.Array[1, most]);
 
-    public static readonly Gen<PlayStep> Any = Gen.Frequency(
+    /// <summary>The steps that buy or claim something.</summary>
+    private static readonly Gen<PlayStep> _buysAndClaims = Gen.Frequency(
         (3, Gen.Select(Gen.Bool.Select(static s => s ? TypeTabShop.Stamina : TypeTabShop.Skip), _row, FramesAfter, static (t, r, f) => (PlayStep)new BuyShopRow(t, r, f))),
         (4, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new BuyInStore(r, f, null))),
         (2, Gen.Select(_row, Gen.Int[0, 45], static (r, k) => (PlayStep)new BuyInStore(r, 0, k))),
@@ -37,8 +38,16 @@ internal abstract record PlayStep(int Frames)
         (2, Gen.Select(_row, Gen.Bool, FramesAfter, static (r, n, f) => (PlayStep)new ClaimLogin(r, n, f))),
         (1, Gen.Select(Gen.Int[0, 2], Gen.Int[1, 4], FramesAfter, static (m, c, f) => (PlayStep)new BuyRaidChances(m, c, f))),
         (1, Gen.Select(Gen.Int[1, 20], FramesAfter, static (c, f) => (PlayStep)new BuyLadderTurns(c, f))),
+        (1, Gen.Select(Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 63], FramesAfter, static (l, a, r, f) => (PlayStep)new SeasonEnds(l, a, r, f))),
+        (1, Gen.Select(_row, FramesAfter, static (c, f) => (PlayStep)new WearCostume(c, f))));
+
+    public static readonly Gen<PlayStep> Any = Gen.Frequency(
+        (31, _buysAndClaims),
+        // A purchase or a claim with the game dropped within a second and a half of it, before its writes may be done.
+        (3, Gen.Select(_buysAndClaims, Gen.Int[0, 90], Menus, static (s, k, m) => (PlayStep)new ThenKill(s, k, m))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
+        (1, Gen.Select(Gen.Int[0, 2], Gen.Int[0, 40], Menus, static (r, k, m) => (PlayStep)new CutOffRun(r, k, m))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
         (1, Gen.Int[10, 400].Select(static s => (PlayStep)new StayInMenu(s))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
@@ -149,6 +158,30 @@ internal sealed record FightStage(int Stage, bool Win, int LoseAfter, int? KillA
         : string.Create(CultureInfo.InvariantCulture, $"fight stage {Stage}, lost after {LoseAfter}f");
 }
 
+/// <summary>
+/// Starts a trick run from the menu, wins <see cref="Rounds"/> rounds and drops the game <see cref="KillAfter"/> frames
+/// later, in the middle of the run, then opens it again on <see cref="Menu"/>.
+/// </summary>
+internal sealed record CutOffRun(int Rounds, int KillAfter, MenuGeneration Menu) : PlayStep(0)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"trick run of {Rounds} rounds, killed after {KillAfter}f, open on {Menu}");
+}
+
+/// <summary>
+/// The server tells the season <see cref="Ahead"/> of the hero's (0: the same one, heard again as by the other menu)
+/// and the rank the hero finished the last one at: the arena's season or, with <see cref="Ladder"/>, the ladder's.
+/// </summary>
+internal sealed record SeasonEnds(bool Ladder, int Ahead, int Rank, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{(Ladder ? "ladder" : "arena")} season +{Ahead} heard, rank {Rank} (+{Frames}f)");
+}
+
+/// <summary>Wears a costume of the selected hero, or takes the worn one off, in the current menu's costume screen.</summary>
+internal sealed record WearCostume(int Costume, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"wear costume {Costume} (+{Frames}f)");
+}
+
 /// <summary>The player stays in the menu for some seconds of play, which the online gift counts.</summary>
 internal sealed record StayInMenu(int Seconds) : PlayStep(0)
 {
@@ -165,6 +198,12 @@ internal sealed record PassTime(int Hours) : PlayStep(1)
 internal sealed record Restart(MenuGeneration Menu) : PlayStep(0)
 {
     public override string ToString() => $"restart on {Menu}";
+}
+
+/// <summary>Takes <see cref="Step"/>, then drops the game <see cref="After"/> frames later and opens it again on <see cref="Menu"/>.</summary>
+internal sealed record ThenKill(PlayStep Step, int After, MenuGeneration Menu) : PlayStep(0)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Step}, killed after {After}f, open on {Menu}");
 }
 
 /// <summary>The game is dropped a number of frames from now and opened again on a menu.</summary>

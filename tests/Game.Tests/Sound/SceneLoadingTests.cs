@@ -96,6 +96,20 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void TheLoadingSceneReadsEveryHerosStateGraphBeforeTheBattle()
+    {
+        using var game = StartInMenu();
+        Assert.Equal(0, Game.Battle.Ai.Graph.HeroGraphs.Read);
+
+        Scenes.LoadScence(NameScene.gameplayPVEMode, SysnScene: true);
+        game.RunUntil(() => SceneLoader.ActiveScene.Name == "gameplayPVEMode", maxFrames: 200, "the battle scene");
+
+        // A fight's first brain is then a lookup, not a file read and its parse in a battle frame.
+        Assert.Equal(Game.Ui.Heroes.HeroStates.HeroCount, Game.Battle.Ai.Graph.HeroGraphs.Read);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
     public void TheLoadingSceneEmptiesTheSpriteCacheOfTheSceneBefore()
     {
         using var game = StartInMenu();

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Hosting;
 using Engine.Timing;
 using Game.App;
+using Game.Battle.Ai.Graph;
 using Game.Data;
 
 namespace Game.Foundation.Scenes;
@@ -53,9 +54,9 @@ public sealed class Loading : Behaviour
     private IEnumerator LoadTarget()
     {
         SoundManager.Instance?.AudioFadeOut();
-        // The wait reads the design assets the next scenes will want, a few milliseconds a frame, so
-        // their first use in play costs nothing.
-        using var reads = ObjectDataManager.Instance?.ReadEachAsset().GetEnumerator();
+        // The wait reads the heroes' state graphs and the design assets the next scenes will want, a few
+        // milliseconds a frame, so their first use in play costs nothing.
+        using var reads = ObjectDataManager.Instance is { } data ? HeroGraphs.ReadEach().Concat(data.ReadEachAsset()).GetEnumerator() : null;
         var started = Time.ElapsedPrecise;
         while (Time.ElapsedPrecise - started + 1e-6 < WaitSeconds)
         {

@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Data;
+using Game.Ui.Heroes;
 
 namespace Game.Battle.Ai.Graph;
 
@@ -13,6 +14,9 @@ public sealed class HeroGraphs
 
     private readonly Dictionary<int, HeroGraph?> _graphs = [];
 
+    /// <summary>How many heroes' graphs this game has read (or found missing).</summary>
+    internal static int Read => GameManager.Current.Part<HeroGraphs>()._graphs.Count;
+
     /// <summary>The start states of a hero's brains; none for a hero without a usable graph.</summary>
     public static HeroGraph? For(int heroId)
     {
@@ -24,6 +28,18 @@ public sealed class HeroGraphs
             cache[heroId] = graph;
         }
         return graph;
+    }
+
+    /// <summary>
+    /// Reads every hero's graph not read yet, one a step (1 when it could be used, 0 when not), so a loading screen
+    /// can spread them over its frames: a fight's first brain then costs nothing but the lookup.
+    /// </summary>
+    public static IEnumerable<int> ReadEach()
+    {
+        for (var hero = 0; hero < HeroStates.HeroCount; hero++)
+        {
+            yield return For(hero) is null ? 0 : 1;
+        }
     }
 
     /// <summary>The graph of an authored text; refused, with the reason, when it does not hold together.</summary>

@@ -227,24 +227,24 @@ internal class LongPlayRules
     {
         ArgumentNullException.ThrowIfNull(costume);
         var game = GameManager.Current;
-        if (LegacySkins.IsOwned(costume))
+        if (LegacySkins.IsOwned(game, costume))
         {
             var worn = game.currentDataPlayer?.activeSkinId == costume.id;
             if (menu == MenuGeneration.Older)
             {
                 if (worn)
                 {
-                    LegacySkins.TakeOff();
+                    LegacySkins.TakeOff(game);
                 }
                 else
                 {
-                    LegacySkins.Wear(costume);
+                    LegacySkins.Wear(game, costume);
                 }
             }
             else
             {
                 game.Ownership.SetEquipSkin(worn ? -1 : costume.id);
-                SkinServerUpdate.Send();
+                SkinServerUpdate.Send(game);
             }
         }
         return game.currentDataPlayer?.activeSkinId ?? -1;

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.BlackMarket;
 using Game.Ui.Chest;
 using Game.Ui.Framework.Panels;
@@ -26,7 +27,7 @@ public class ChestPanelBenchmarks
         _game.RunFrames(2);
         _market = QKPanel.Get<QKPBlackMarket>();
         var canvas = new GameObject("ChestCanvas").AddComponent<UiCanvas>();
-        _cell = QKPanelChestBuilder.Create(canvas.Root, canvas.Transform).chestItems[0];
+        _cell = QKPanelChestBuilder.Create(canvas.Root, canvas.Transform, GameManager.Current).chestItems[0];
         _game.RunFrames(2);
         // Warm: the shelf is drawn and both paths ran once.
         _market.Init();

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Ui.Events;
@@ -53,7 +54,7 @@ public class GachaNewOpenBenchmarks
     [Benchmark]
     public LimitedEventContent OpenContent()
     {
-        _made = _resource.Create(_container, _owner!.Transform);
+        _made = _resource.Create(_container, _owner!.Transform, GameManager.Current);
         _made.Content.LoadItem();
         return _made;
     }

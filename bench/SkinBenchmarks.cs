@@ -38,7 +38,7 @@ public class SkinBenchmarks
             table[hero].Add(new SkinData { playerId = hero, id = 10, skinName = "Extra", animationSkinName = "celestial", rarity = 2, soul = 900, price = 1.99f, isNew = hero % 2 == 0 });
         }
         _rows = [.. table.SelectMany(static h => h.listSkinsData)];
-        _latest = new ModuleUILatest(() => table);
+        _latest = new ModuleUILatest(() => table, manager.Ownership.IsOwnedSkin);
         manager.Ownership.SetSkinOwned(0, 1);
         SceneLoader.LoadScene(Scene);
         _game.RunFrames(2);

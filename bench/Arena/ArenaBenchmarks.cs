@@ -39,7 +39,7 @@ public class ArenaBenchmarks
         var manager = GameManager.Current;
         _lobby = QKPanel.Get<QKPArenaLobby>();
         _match = QKPanel.Get<QKArenaMatch>();
-        _own = QKPArenaLobby.OwnRow();
+        _own = QKPArenaLobby.OwnRow(manager);
         var record = StringCompressor.CompressString(RecordJson.Serialize(manager.GetDataPlayerInGamePlay()));
         _tenRows = Board(record);
         _kept = Board(record);

@@ -19,6 +19,8 @@ using Game.Ui.Duel;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
+using Game.Ui.Older.Chest;
+using Game.Ui.Older.LuckyWheel;
 using Game.Ui.Older.Pvp;
 using Game.Ui.Rename;
 using TestSupport;
@@ -68,6 +70,8 @@ public sealed class RuleTextsTests
         ["news_release_body lands"] = ("{0} lands", true, () => [Shipped(s => MapLevelManager.ReadData(s.Game.Host.Resources)!.listAllMap.Count)]),
         ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
         ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
+        ["how_to_chest"] = ("one or {0} at a time", true, () => [UIItemChest.Multi]),
+        ["lucky_wheel_description"] = ("{0} draws cost the coins shown on their button", true, () => [LuckyPrizeDraw.TenDraws]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
         ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
         ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),

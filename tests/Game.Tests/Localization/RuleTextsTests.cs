@@ -6,6 +6,7 @@ using Game.Campaign;
 using Game.Data;
 using Game.Events.Bingo;
 using Game.Events.Gacha;
+using Game.Events.Sale;
 using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Pvp;
@@ -72,6 +73,7 @@ public sealed class RuleTextsTests
         ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
         ["how_to_chest"] = ("one or {0} at a time", true, () => [UIItemChest.Multi]),
         ["lucky_wheel_description"] = ("{0} draws cost the coins shown on their button", true, () => [LuckyPrizeDraw.TenDraws]),
+        ["mode_tab_arena_rule"] = ("each fight costs {0} arena ticket", true, () => [Shipped(s => (int)s.Registry.managerPvpData!.resourceRequires[0].value)]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
         ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
         ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),
@@ -107,6 +109,8 @@ public sealed class RuleTextsTests
     {
         ["arena_info"] = ("a season lasts a week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
+        ["mode_tab_arena_rule"] = ("the best ranks earn rewards every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["event_amazing_rule_online"] = ("every minute online", TimeSpan.FromMinutes(1), () => TimeSpan.FromSeconds(AmazingEarnings.OnlineSeconds)),
         ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
     };
 

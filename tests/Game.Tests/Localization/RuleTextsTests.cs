@@ -38,8 +38,8 @@ public sealed class RuleTextsTests
 {
     private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
-    // The English words around the figures; {0}, {1} stand for them. A row is named by its key, and by the screen
-    // that keeps the figure when two screens show one text.
+    // The English words around the figures; {0}, {1} stand for them. A row is named by its key, with a second word
+    // when one text states two rules or two screens keep the same one.
     private static readonly Dictionary<string, (string Phrase, bool Spelled, Func<int[]> Figures)> Rules = new()
     {
         ["tip_8"] = ("with {0} stars to unlock it at the next difficulty", true, () => [StarsOpeningTheNextDifficulty()]),

@@ -6,6 +6,7 @@ using Game.Campaign;
 using Game.Data;
 using Game.Events.Bingo;
 using Game.Events.Gacha;
+using Game.Events.Sale;
 using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Pvp;
@@ -19,6 +20,8 @@ using Game.Ui.Duel;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
+using Game.Ui.Older.Chest;
+using Game.Ui.Older.LuckyWheel;
 using Game.Ui.Older.Pvp;
 using Game.Ui.Rename;
 using TestSupport;
@@ -35,8 +38,8 @@ public sealed class RuleTextsTests
 {
     private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
-    // The English words around the figures; {0}, {1} stand for them. A row is named by its key, and by the screen
-    // that keeps the figure when two screens show one text.
+    // The English words around the figures; {0}, {1} stand for them. A row is named by its key, with a second word
+    // when one text states two rules or two screens keep the same one.
     private static readonly Dictionary<string, (string Phrase, bool Spelled, Func<int[]> Figures)> Rules = new()
     {
         ["tip_8"] = ("with {0} stars to unlock it at the next difficulty", true, () => [StarsOpeningTheNextDifficulty()]),
@@ -68,6 +71,9 @@ public sealed class RuleTextsTests
         ["news_release_body lands"] = ("{0} lands", true, () => [Shipped(s => MapLevelManager.ReadData(s.Game.Host.Resources)!.listAllMap.Count)]),
         ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
         ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
+        ["how_to_chest"] = ("one or {0} at a time", true, () => [UIItemChest.Multi]),
+        ["lucky_wheel_description"] = ("{0} draws cost the coins shown on their button", true, () => [LuckyPrizeDraw.TenDraws]),
+        ["mode_tab_arena_rule"] = ("each fight costs {0} arena ticket", true, () => [Shipped(s => (int)s.Registry.managerPvpData!.resourceRequires[0].value)]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
         ["property_griffin_feather_line"] = ("for {0}s", false, () => [(int)AttackSpeedTime.Seconds]),
         ["property_trident_fury_line"] = ("for {0}s", false, () => [(int)AddAllStatsStackCountTime.Seconds]),
@@ -103,6 +109,8 @@ public sealed class RuleTextsTests
     {
         ["arena_info"] = ("a season lasts a week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
+        ["mode_tab_arena_rule"] = ("the best ranks earn rewards every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["event_amazing_rule_online"] = ("every minute online", TimeSpan.FromMinutes(1), () => TimeSpan.FromSeconds(AmazingEarnings.OnlineSeconds)),
         ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
     };
 

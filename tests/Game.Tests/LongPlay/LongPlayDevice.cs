@@ -257,11 +257,22 @@ internal sealed class LongPlayDevice : IDisposable
     /// <summary>Runs the game for <paramref name="seconds"/> of play, the server's clock going on with it.</summary>
     public void Stay(int seconds)
     {
+        // A second a frame: the menu counts its play time by the second, and long stays cost few frames.
         var game = Game!;
-        var frames = (int)MathF.Ceiling(seconds / game.Platform.FrameDelta);
-        game.RunFrames(frames);
-        _clock.Advance(TimeSpan.FromSeconds(frames * (double)game.Platform.FrameDelta));
+        var step = game.Platform.FrameDelta;
+        game.Platform.FrameDelta = StayFrameSeconds;
+        try
+        {
+            game.RunFrames(seconds);
+        }
+        finally
+        {
+            game.Platform.FrameDelta = step;
+        }
+        _clock.Advance(TimeSpan.FromSeconds(seconds * (double)StayFrameSeconds));
     }
+
+    private const float StayFrameSeconds = 1f;
 
     public void Dispose()
     {

@@ -270,6 +270,25 @@ internal sealed partial class LongPlayHistory
         });
     }
 
+    // What the rest of an unfinished quest needs, reported as the game's counters report play.
+    private static void QuestWork(QuestWork work)
+    {
+        var quests = Game.questManager;
+        if (quests.UserDataQuest(DailyQuestType.Normal) is not { allQuestState.Count: > 0 } set)
+        {
+            return;
+        }
+        var open = set.allQuestState.Where(q => !quests.IsComplete(DailyQuestType.Normal, q) && quests.Row(DailyQuestType.Normal, q) is { type: not QuestType.CompleteAll and not QuestType.KillMonsterById }).ToList();
+        if (open.Count == 0)
+        {
+            return;
+        }
+        var state = open[work.Quest % open.Count];
+        var row = quests.Row(DailyQuestType.Normal, state)!;
+        quests.AddQuestValue(row.type, row.required);
+        LongPlayTally.Count("daily quest played through");
+    }
+
     // The online gift window opens the current gift once its play time is in; the chest's draw is what it pays.
     private void ClaimOnlineGift(ClaimOnlineGift claim)
     {

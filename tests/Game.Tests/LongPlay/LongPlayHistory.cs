@@ -110,6 +110,9 @@ internal sealed partial class LongPlayHistory
             case ClaimOnlineGift gift:
                 ClaimOnlineGift(gift);
                 break;
+            case QuestWork work:
+                QuestWork(work);
+                break;
             case ClaimQuest quest:
                 ClaimQuest(quest);
                 break;
@@ -153,6 +156,17 @@ internal sealed partial class LongPlayHistory
                 Written();
                 TakeAutomatic();
                 Check("after the restart");
+                break;
+            case AcrossMidnight across:
+                Take(across.Step);
+                _device.Game!.RunFrames(across.Step.Frames);
+                TakeAutomatic();
+                Check("before midnight");
+                LongPlayTally.Count("midnight passed in the session");
+                _device.PassTime(_device.ServerNow.Date.AddDays(1).AddMinutes(across.MinutesPast) - _device.ServerNow);
+                TakeAutomatic();
+                Check("past midnight");
+                Take(across.Step);
                 break;
             case ThenKill then:
                 Take(then.Step);

@@ -31,9 +31,10 @@ internal abstract record PlayStep(int Frames)
         (3, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimFund(r, f))),
         (1, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimVipGift(r, f))),
         (2, Gen.Select(_row, FramesAfter, static (r, f) => (PlayStep)new ClaimQuest(r, f))),
+        (1, Gen.Select(_row, FramesAfter, static (q, f) => (PlayStep)new QuestWork(q, f))),
         (1, Gen.Select(_row, Gen.Int[0, 999], FramesAfter, static (g, r, f) => (PlayStep)new ClaimOnlineGift(g, r, f))),
         (2, Gen.Select(_row, Gen.Int[0, 3], FramesAfter, static (r, c, f) => (PlayStep)new ClaimRookie(r, c == 0, f))),
-        (1, Gen.Select(Gen.Int[-1, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
+        (1, Gen.Select(Gen.Int[-4, 15], FramesAfter, static (r, f) => (PlayStep)new ClaimGoldenWeek(r, f))),
         (1, Gen.Select(_row, FramesAfter, static (d, f) => (PlayStep)new ClaimSpendingDay(d, f))),
         (2, Gen.Select(_row, Gen.Bool, FramesAfter, static (r, n, f) => (PlayStep)new ClaimLogin(r, n, f))),
         (1, Gen.Select(Gen.Int[0, 2], Gen.Int[1, 4], FramesAfter, static (m, c, f) => (PlayStep)new BuyRaidChances(m, c, f))),
@@ -42,14 +43,16 @@ internal abstract record PlayStep(int Frames)
         (1, Gen.Select(_row, FramesAfter, static (c, f) => (PlayStep)new WearCostume(c, f))));
 
     public static readonly Gen<PlayStep> Any = Gen.Frequency(
-        (31, _buysAndClaims),
+        (32, _buysAndClaims),
         // A purchase or a claim with the game dropped within a second and a half of it, before its writes may be done.
         (3, Gen.Select(_buysAndClaims, Gen.Int[0, 90], Menus, static (s, k, m) => (PlayStep)new ThenKill(s, k, m))),
+        // The same purchase or claim on both sides of a midnight the running game lives through.
+        (3, Gen.Select(_buysAndClaims, Gen.Int[1, 600], static (s, m) => (PlayStep)new AcrossMidnight(s, m))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (1, Gen.Select(Gen.Int[0, 2], Gen.Int[0, 40], Menus, static (r, k, m) => (PlayStep)new CutOffRun(r, k, m))),
         (3, Gen.Int[1, 60].Select(static h => (PlayStep)new PassTime(h))),
-        (1, Gen.Int[10, 400].Select(static s => (PlayStep)new StayInMenu(s))),
+        (2, Gen.Int[10, 1200].Select(static s => (PlayStep)new StayInMenu(s))),
         (1, Menus.Select(static m => (PlayStep)new Restart(m))),
         (2, Gen.Select(Gen.Int[0, 40], Menus, static (f, m) => (PlayStep)new Kill(f, m))));
 }
@@ -111,6 +114,15 @@ internal sealed record ClaimOnlineGift(int Gift, int Roll, int Frames) : PlaySte
 internal sealed record ClaimQuest(int Quest, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim daily quest {Quest} (+{Frames}f)");
+}
+
+/// <summary>
+/// Plays the rest of a day's quest (the kills, the stamina or the chests it counts) in the parts of the game the
+/// history does not fight through: the game's counters report it to the quests as that play would.
+/// </summary>
+internal sealed record QuestWork(int Quest, int Frames) : PlayStep(Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"play daily quest {Quest} through (+{Frames}f)");
 }
 
 /// <summary>Claims a login day's row from the older hub's login event or the newer hub's login rewards.</summary>
@@ -204,6 +216,12 @@ internal sealed record Restart(MenuGeneration Menu) : PlayStep(0)
 internal sealed record ThenKill(PlayStep Step, int After, MenuGeneration Menu) : PlayStep(0)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Step}, killed after {After}f, open on {Menu}");
+}
+
+/// <summary>Takes <see cref="Step"/>, lets the running game pass the next midnight by <see cref="MinutesPast"/> minutes, then takes it again.</summary>
+internal sealed record AcrossMidnight(PlayStep Step, int MinutesPast) : PlayStep(Step.Frames)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Step}, then again {MinutesPast} min past midnight");
 }
 
 /// <summary>The game is dropped a number of frames from now and opened again on a menu.</summary>

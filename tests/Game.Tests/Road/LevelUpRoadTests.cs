@@ -148,6 +148,8 @@ public sealed class LevelUpRoadTests
             var popup = PopupManager.Instance.controlUIBonusLevelUp!;
             shown = [popup.levelBefore.Text, popup.levelAfter.Text, popup.atk.before.Text, popup.atk.after.Text, popup.def.before.Text,
                 popup.def.after.Text, popup.hp.before.Text, popup.hp.after.Text];
+            // The hero box under the popup has the new level too.
+            Assert.StartsWith("Lv 2 ", OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box.Title.Text, StringComparison.Ordinal);
         }
         else
         {
@@ -189,6 +191,7 @@ public sealed class LevelUpRoadTests
         manager.UpdateLevelPlayer(reached, 0f, -1);
         game.RunUntil(() => PopupManager.Instance.currentPopup == PopupType.BonusLevelUp, 200, "the popup of the next level");
         Assert.Equal((Text(reached), Text(reached + 1)), (popup.levelBefore.Text, popup.levelAfter.Text));
+        Assert.StartsWith($"Lv {Text(reached + 1)} ", OlderMainMenuGame.Menu.controlsUI.controlUIPlayer.Box.Title.Text, StringComparison.Ordinal);
         Assert.Equal(Text(Bonus.gem), popup.gem.Text);
         Assert.Equal(soul + (Bonus.gem * reached), wallet.GetResourceSoul());
         game.AssertNoErrors();

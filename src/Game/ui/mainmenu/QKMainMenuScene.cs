@@ -47,6 +47,7 @@ public static class QKMainMenuScene
         QKPanel.Get<QKPMainMenu>();
         new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>().Bind(game);
         new GameObject(nameof(Services.GamesService.LoginGameService)).AddComponent<Services.GamesService.LoginGameService>();
+        new GameObject(nameof(SettledMemory)).AddComponent<SettledMemory>();
     }
 
     public static void RegisterResources(ResourceRegistry registry)

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Foundation;
 using Game.Tests.Ui.Hud;
 using Game.Ui.Lobby.Raid;
@@ -67,7 +68,7 @@ public sealed class MissingTextBuilderTests
         "Notification" => ControlUINotificationBuilder.Build(layer, Localize.GetLocalizedString),
         "BuyTurn" => ControlUiBuyTurnBuilder.Build(layer),
         "Setting" => QKPSettingBuilder.Build(layer),
-        "RaidMode" => QKPRaidModeBuilder.Create(layer, owner),
+        "RaidMode" => QKPRaidModeBuilder.Create(layer, owner, GameManager.Current),
         _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, null),
     };
 

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -18,7 +19,7 @@ public static class AutoPanelsBuilder
         QKPanelResource.Register(registry, CreateResult);
     }
 
-    public static QKChooseAuto CreateChoose(UiNode layer, Transform parent)
+    public static QKChooseAuto CreateChoose(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKChooseAuto), parent).AddComponent<QKChooseAuto>();
@@ -29,11 +30,11 @@ public static class AutoPanelsBuilder
         repeat.Color = new Color(0.25f, 0.5f, 0.75f);
         var next = window.AddButton("SelectAutoNextStage", "➜  " + Localize.GetLocalizedString("auto_next_stage"), Anchor.Center, new Vector2(260f, 120f), new Vector2(150f, 30f));
         next.Color = new Color(0.3f, 0.6f, 0.3f);
-        panel.Bind(new QKChooseAutoView(root, background, close, help, repeat, next));
+        panel.Bind(new QKChooseAutoView(root, background, close, help, repeat, next), game);
         return panel;
     }
 
-    public static QKPAutoResult CreateResult(UiNode layer, Transform parent)
+    public static QKPAutoResult CreateResult(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPAutoResult), parent).AddComponent<QKPAutoResult>();
@@ -47,7 +48,7 @@ public static class AutoPanelsBuilder
         var stamina = window.AddLabel("UsedStamina", "", 26f, Anchor.Bottom, new Vector2(600f, 40f), new Vector2(0f, -104f), Alignment.Center);
         stamina.RichText = true;
         var confirm = window.AddTextButton("Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(240f, 64f), new Vector2(0f, -24f));
-        panel.Bind(new QKPAutoResultView(root, background, close, confirm, confirm.Label!, stamina, noItem, list));
+        panel.Bind(new QKPAutoResultView(root, background, close, confirm, confirm.Label!, stamina, noItem, list), game);
         return panel;
     }
 

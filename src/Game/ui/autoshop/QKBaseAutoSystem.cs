@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Economy.Boosts;
 using Game.Services;
@@ -10,7 +9,7 @@ public sealed class QKBaseAutoSystem : TimeOfferCard
 {
     public const string SourceLabel = "auto_shop";
 
-    private static Save.UserDataAutoSystemShop? Record => GameManager.Current.dataAccount?.dataAutoSystemShop;
+    private Save.UserDataAutoSystemShop? Record => Game.dataAccount?.dataAutoSystemShop;
 
     protected override int Count => Kind switch
     {

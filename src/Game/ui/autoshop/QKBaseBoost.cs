@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Economy.Boosts;
 using Game.Services;
@@ -10,7 +9,7 @@ public sealed class QKBaseBoost : TimeOfferCard
 {
     public const string SourceLabel = "rent_shop";
 
-    private static Save.UserDataRentShop? Record => GameManager.Current.dataAccount?.dataRentShop;
+    private Save.UserDataRentShop? Record => Game.dataAccount?.dataRentShop;
 
     protected override int Count => Kind switch
     {

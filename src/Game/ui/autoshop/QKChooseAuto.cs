@@ -9,12 +9,15 @@ namespace Game.Ui.AutoShop;
 /// <summary>How an automatic run goes: the chosen stage again and again, or on to the next after each win. Either starts the stage.</summary>
 public sealed class QKChooseAuto : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private QKChooseAutoView _view = null!;
 
     public QKChooseAutoView View => _view;
 
-    public void Bind(QKChooseAutoView view)
+    public void Bind(QKChooseAutoView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         view.Background.Clicked += Close;
@@ -37,7 +40,7 @@ public sealed class QKChooseAuto : QKBasePanel
     // Turning a choice on with none on before starts a fresh run: the last run's finds and stamina are cleared.
     private void Choose(bool repeat)
     {
-        var auto = GameManager.Current.AutoPlay;
+        var auto = _game.AutoPlay;
         if (repeat)
         {
             auto.SetAutoRepeat(true);

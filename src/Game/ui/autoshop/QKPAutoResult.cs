@@ -14,6 +14,8 @@ namespace Game.Ui.AutoShop;
 /// </summary>
 public sealed class QKPAutoResult : QKBasePanel, IClosingCallbackPanel
 {
+    private GameManager _game = null!;
+
     public const int CellsInRow = 5;
 
     public static readonly Color ConfirmColor = new(0.25f, 0.6f, 0.3f);
@@ -29,8 +31,9 @@ public sealed class QKPAutoResult : QKBasePanel, IClosingCallbackPanel
 
     public IReadOnlyList<Item>? Data => _data;
 
-    public void Bind(QKPAutoResultView view)
+    public void Bind(QKPAutoResultView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         view.Background.Clicked += () =>
@@ -90,7 +93,7 @@ public sealed class QKPAutoResult : QKBasePanel, IClosingCallbackPanel
 
     protected override void OnOpen()
     {
-        var auto = GameManager.Current.AutoPlay;
+        var auto = _game.AutoPlay;
         _data = [.. auto.TotalItemsFoundAutoSystem];
         _view.NoItemText.Visible = _data.Count == 0;
         _view.InventoryScroller.SetItemCount(GetNumberOfCells(), keepPosition: false);

@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.App;
 using Game.Economy.Boosts;
 using Game.Save;
 using Game.Ui.Framework.Panels;
@@ -13,18 +12,18 @@ namespace Game.Ui.AutoShop;
 /// </summary>
 public sealed class QKPAutoSystemShop : TimeShopPanel
 {
-    private static UserDataAutoSystemShop? Auto => GameManager.Current.dataAccount?.dataAutoSystemShop;
+    private UserDataAutoSystemShop? Auto => Game.dataAccount?.dataAutoSystemShop;
 
     protected override IBoughtTime? Record => Auto;
 
     // A VIP level that makes auto play free leaves it on without bought time.
     protected override string NoTimeText =>
-        Localize.GetLocalizedString(GameManager.Current.IsVipFreeAutoSystem() ? "vip_perk_free_auto" : "feature_auto_shop_unactive");
+        Localize.GetLocalizedString(Game.IsVipFreeAutoSystem() ? "vip_perk_free_auto" : "feature_auto_shop_unactive");
 
     protected override string TimeLeftText(double seconds) =>
         Localize.GetLocalizedString("auto_mode_active") + " " + BoughtTimeTexts.Green + BoughtTimeTexts.Span(seconds) + "</color>";
 
-    private static int FreeVip => GameManager.Current.GetAutoSystemFreeVipRequireText();
+    private int FreeVip => Game.GetAutoSystemFreeVipRequireText();
 
     protected override void OnOpen()
     {
@@ -35,7 +34,7 @@ public sealed class QKPAutoSystemShop : TimeShopPanel
     protected override void OnClose()
     {
         StopReset();
-        var auto = GameManager.Current.AutoPlay;
+        var auto = Game.AutoPlay;
         if (QKPanel.GetLast() is QKPStageInfo && auto.IsActiveAutoMode && !auto.isActivedAutoRepeat && !auto.isActivedAutoNextMap)
         {
             QKPanel.Get<QKChooseAuto>().Open(isKeepParent: true);
@@ -49,5 +48,5 @@ public sealed class QKPAutoSystemShop : TimeShopPanel
         popup.SetTextAlignment(Alignment.TopLeft);
     }
 
-    protected override void TimeRanOut() => BoughtTimePurchases.RanOut(GameManager.Current, BoughtTimeShop.Auto);
+    protected override void TimeRanOut() => BoughtTimePurchases.RanOut(Game, BoughtTimeShop.Auto);
 }

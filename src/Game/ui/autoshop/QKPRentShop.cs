@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Economy.Boosts;
 using Game.Save;
 using Game.Ui.Framework.Panels;
@@ -11,7 +10,7 @@ namespace Game.Ui.AutoShop;
 /// </summary>
 public sealed class QKPRentShop : TimeShopPanel
 {
-    private static UserDataRentShop? Rent => GameManager.Current.dataAccount?.dataRentShop;
+    private UserDataRentShop? Rent => Game.dataAccount?.dataRentShop;
 
     protected override IBoughtTime? Record => Rent;
 
@@ -31,7 +30,7 @@ public sealed class QKPRentShop : TimeShopPanel
 
     public void RemoveNotification()
     {
-        GameManager.Current.Prefs.SetInt(RecordKeys.NotificationBoostShop, UtilityGame.TRUE);
+        Game.Prefs.SetInt(RecordKeys.NotificationBoostShop, UtilityGame.TRUE);
         EventDispatcher.Instance.PostEvent(EventID.NotificationBoostShop, this);
     }
 
@@ -39,7 +38,7 @@ public sealed class QKPRentShop : TimeShopPanel
         QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString("rent_shop_icon"), Localize.GetLocalizedString("rent_shop_information"),
             new ButtonData(Localize.GetLocalizedString("ok"), null));
 
-    protected override void TimeRanOut() => BoughtTimePurchases.RanOut(GameManager.Current, BoughtTimeShop.Rent);
+    protected override void TimeRanOut() => BoughtTimePurchases.RanOut(Game, BoughtTimeShop.Rent);
 
     protected override void ShowMultiplier(bool visible)
     {

@@ -50,9 +50,13 @@ public abstract class TimeOfferCard : Behaviour
 
     protected abstract void BuyWithMoney();
 
+    /// <summary>The game whose bought time the card sells.</summary>
+    protected GameManager Game { get; private set; } = null!;
+
     /// <summary>Called once by the builder; the money card hears its purchases from then on, for its whole life.</summary>
-    public void Bind(TimeOfferCardView view, int kind)
+    public void Bind(TimeOfferCardView view, int kind, GameManager game)
     {
+        Game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view ?? throw new ArgumentNullException(nameof(view));
         type = kind;
         view.ButtonBuy.Clicked += ClickBuy;
@@ -159,7 +163,7 @@ public abstract class TimeOfferCard : Behaviour
     // The price checked is the price spent: a row priced in another currency takes that currency.
     private void BuyWithCurrency(TimeOffer row)
     {
-        var game = GameManager.Current;
+        var game = Game;
         if (row.PriceItem.value <= 0 || !game.Wallet.CheckResource(row.PriceItem))
         {
             ShopShortage.OpenPlatium();
@@ -173,7 +177,7 @@ public abstract class TimeOfferCard : Behaviour
 
     private void Bought(TimeOffer row)
     {
-        BoughtTimePurchases.Add(GameManager.Current, TimeShop, Kind, row.Seconds);
+        BoughtTimePurchases.Add(Game, TimeShop, Kind, row.Seconds);
         Refresh(row);
     }
 

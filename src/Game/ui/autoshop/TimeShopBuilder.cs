@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.AutoShop;
@@ -21,11 +22,11 @@ public static class TimeShopBuilder
 
     public static void Register(ResourceRegistry registry)
     {
-        QKPanelResource.Register(registry, (layer, parent) => Create<QKPRentShop, QKBaseBoost>(layer, parent, "rent_shop_icon", withMultiplier: true));
-        QKPanelResource.Register(registry, (layer, parent) => Create<QKPAutoSystemShop, QKBaseAutoSystem>(layer, parent, "auto_shop_title", withMultiplier: false));
+        QKPanelResource.Register(registry, (layer, parent, game) => Create<QKPRentShop, QKBaseBoost>(layer, parent, game, "rent_shop_icon", withMultiplier: true));
+        QKPanelResource.Register(registry, (layer, parent, game) => Create<QKPAutoSystemShop, QKBaseAutoSystem>(layer, parent, game, "auto_shop_title", withMultiplier: false));
     }
 
-    public static TPanel Create<TPanel, TCard>(UiNode layer, Transform parent, string titleKey, bool withMultiplier)
+    public static TPanel Create<TPanel, TCard>(UiNode layer, Transform parent, GameManager game, string titleKey, bool withMultiplier)
         where TPanel : TimeShopPanel, new()
         where TCard : TimeOfferCard, new()
     {
@@ -62,13 +63,13 @@ public static class TimeShopBuilder
             var x = (i - 1) * (CardSize.X + CardGap);
             var view = Card(row, i, x);
             var card = new GameObject("Card" + i.ToString(CultureInfo.InvariantCulture), panel.Transform).AddComponent<TCard>();
-            card.Bind(view, i);
+            card.Bind(view, i, game);
             cards.Add(view);
             behaviours.Add(card);
         }
         var reset = window.AddLabel("TextTimeResetChance", "", 22f, Anchor.Bottom, new Vector2(820f, 34f), new Vector2(0f, -18f), Alignment.Center);
         reset.RichText = true;
-        panel.Bind(new TimeShopView(root, background, close, help, title, timeStack, reset, vip, multiply, x2, x3, cards), behaviours);
+        panel.Bind(new TimeShopView(root, background, close, help, title, timeStack, reset, vip, multiply, x2, x3, cards), behaviours, game);
         return panel;
     }
 

@@ -1,4 +1,5 @@
 using Engine.Reactive;
+using Game.App;
 using Game.Save;
 using Game.Ui.Framework.Panels;
 
@@ -18,6 +19,9 @@ public abstract class TimeShopPanel : QKBasePanel
     private IDisposable? _timeRemainReset;
 
     public TimeShopView View => _view;
+
+    /// <summary>The game whose bought time the shop shows and sells.</summary>
+    protected GameManager Game { get; private set; } = null!;
 
     public IReadOnlyList<TimeOfferCard> Cards => _cards;
 
@@ -41,8 +45,9 @@ public abstract class TimeShopPanel : QKBasePanel
 
     protected virtual void ShowMultiplier(bool visible) => _view.IconMultiply.Visible = false;
 
-    public void Bind(TimeShopView view, IEnumerable<TimeOfferCard> cards)
+    public void Bind(TimeShopView view, IEnumerable<TimeOfferCard> cards, GameManager game)
     {
+        Game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view ?? throw new ArgumentNullException(nameof(view));
         ArgumentNullException.ThrowIfNull(cards);
         BindRoot(view.Root);

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Net;
 
 namespace Game.Ui.Duel;
@@ -7,5 +6,5 @@ namespace Game.Ui.Duel;
 public sealed class ControlShowFriendListResult : ControlShowFriendList<OpponentFightData>
 {
     protected override void Fill(FriendInfoRow row, OpponentFightData? item) =>
-        row.SetInfo(item, item is not null && GameManager.Current.dataAccount?.duelMode.listFollower.Contains(item.df.id) == true);
+        row.SetInfo(item, item is not null && row.Game.dataAccount?.duelMode.listFollower.Contains(item.df.id) == true);
 }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Save;
 
 namespace Game.Ui.Duel;
@@ -7,5 +6,5 @@ namespace Game.Ui.Duel;
 public sealed class ControlShowFriendListSearch : ControlShowFriendList<DataPlayerInGamePlay>
 {
     protected override void Fill(FriendInfoRow row, DataPlayerInGamePlay? item) =>
-        row.SetInfo(item, item is not null && GameManager.Current.dataAccount?.duelMode.listFollower.Contains(item.id) == true);
+        row.SetInfo(item, item is not null && row.Game.dataAccount?.duelMode.listFollower.Contains(item.id) == true);
 }

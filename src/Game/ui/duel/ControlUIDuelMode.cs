@@ -44,7 +44,7 @@ public sealed class ControlUIDuelMode : AnimatorPanel, FriendInfoRow.IEvents
 
     public static ControlUIDuelMode? Window => SceneMainMenu.controls?.controlsUI.Window<ControlUIDuelMode>(TypeWindowInMainMenu.DuelMode);
 
-    private static UserDuelMode? DuelRecord => GameManager.Current.dataAccount?.duelMode;
+    private UserDuelMode? DuelRecord => game.dataAccount?.duelMode;
 
     public void Bind(DuelModeView view, UIAniamtionOnOff panelRecord)
     {
@@ -86,9 +86,11 @@ public sealed class ControlUIDuelMode : AnimatorPanel, FriendInfoRow.IEvents
         FightTabOnClick();
     }
 
-    protected override void OnOpen() => _view.ButtonAdmin.Visible = GameManager.Current.IsAdmin || UtilityGame.IS_TEST;
+    protected override void OnOpen() => _view.ButtonAdmin.Visible = game.IsAdmin || UtilityGame.IS_TEST;
 
     void FriendInfoRow.IEvents.Post(EventID id, object? payload) => this.PostEvent(id, payload);
+
+    GameManager FriendInfoRow.IEvents.Game => game;
 
     /// <summary>The team tool in place of this window, which it returns to.</summary>
     public static void AdminMode()

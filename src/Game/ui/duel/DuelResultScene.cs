@@ -19,15 +19,15 @@ public static class DuelResultScene
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        MenuProfile.Ensure();
+        var game = MenuProfile.Ensure();
         var canvas = new GameObject("Canvas").AddComponent<UiCanvas>();
         var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform);
-        var me = GameManager.Current.GetDataPlayerInGamePlay();
+        var me = game.GetDataPlayerInGamePlay();
         me.id = PvpPlayer.PvpId.Length > 0 ? PvpPlayer.PvpId : "me";
         // A fresh profile has no arena name yet; a player who duels always has one.
         if (me.n.Length == 0)
         {
-            me.n = GameManager.Current.currentDataPlayer?.namePlayer is { Length: > 0 } name ? name : HeroNames.StandIn;
+            me.n = game.currentDataPlayer?.namePlayer is { Length: > 0 } name ? name : HeroNames.StandIn;
         }
         var rival = DuelRivals.Copy(5, OlderPvpScenes.RivalName(5));
         var score = new OpponentFightScore { id_f = "pair", id_1 = rival.id, id_2 = me.id, win_1 = 1, win_2 = 2 };

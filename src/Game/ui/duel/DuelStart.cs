@@ -17,10 +17,10 @@ public static class DuelStart
     /// The score a list showed is not handed over: the battle asks the duel service for it, and that request is what
     /// opens the fight the service then lets the result close.
     /// </summary>
-    public static void Fight(DataPlayerInGamePlay enemy)
+    public static void Fight(GameManager game, DataPlayerInGamePlay enemy)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(enemy);
-        var game = GameManager.Current;
         ModeManager.currentModePlay = TypeMode.AutoDuelMode;
         var handOff = DataSceneManager.Instance;
         handOff.SaveDataAutoBattle(enemy);

@@ -77,6 +77,9 @@ public sealed class FriendInfoRow : Image
 
         /// <summary>The duel service; none outside a game with a server client.</summary>
         ServerModuleFriend? Duel { get; }
+
+        /// <summary>The game whose follows and results the rows show.</summary>
+        GameManager Game { get; }
     }
 
     public UiNode viewMain { get; }
@@ -103,7 +106,10 @@ public sealed class FriendInfoRow : Image
 
     public OpponentFightScore? dataScore { get; private set; }
 
-    private static UserDuelMode? DuelRecord => GameManager.Current.dataAccount?.duelMode;
+    /// <summary>The game of the window the row is in.</summary>
+    public GameManager Game => _events.Game;
+
+    private UserDuelMode? DuelRecord => Game.dataAccount?.duelMode;
 
 
     /// <summary>The follower form.</summary>
@@ -199,8 +205,8 @@ public sealed class FriendInfoRow : Image
     }
 
     /// <summary>One of the player's own hero slots: the id holds the player's social id.</summary>
-    public static bool isSameAccount(string pvpId) =>
-        GameManager.Current.dataPlayerCreated is { idGoogle.Length: > 0 } profile && pvpId.Contains(profile.idGoogle, StringComparison.Ordinal);
+    public bool isSameAccount(string pvpId) =>
+        Game.dataPlayerCreated is { idGoogle.Length: > 0 } profile && pvpId.Contains(profile.idGoogle, StringComparison.Ordinal);
 
     /// <summary>Shows the player's fight record; its fight button starts the duel.</summary>
     public void OnClick()
@@ -219,13 +225,13 @@ public sealed class FriendInfoRow : Image
         {
             return;
         }
-        DuelStart.Fight(enemy);
+        DuelStart.Fight(Game, enemy);
     }
 
     public void OnClickSubcribe()
     {
         Seen();
-        if (dataFight is not { } data || DuelFollows.Of(GameManager.Current) is not { } follows)
+        if (dataFight is not { } data || DuelFollows.Of(Game) is not { } follows)
         {
             return;
         }
@@ -242,7 +248,7 @@ public sealed class FriendInfoRow : Image
     public void OnClickUnSubcribe()
     {
         Seen();
-        if (dataFight is not { } data || DuelFollows.Of(GameManager.Current)?.Unfollow(data.id).Success != true)
+        if (dataFight is not { } data || DuelFollows.Of(Game)?.Unfollow(data.id).Success != true)
         {
             return;
         }
@@ -262,7 +268,7 @@ public sealed class FriendInfoRow : Image
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("ask_hide_result_friend"), () =>
         {
             _events.Duel?.HideOther(id, _ => { });
-            DuelFollows.Of(GameManager.Current)?.Hide(id);
+            DuelFollows.Of(Game)?.Hide(id);
             _events.Post(EventID.HideFriend, id);
         });
     }

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
@@ -23,7 +24,7 @@ public static class ItemInfoBuilders
         QKPanelResource.Register(registry, CreateItemInfo);
     }
 
-    public static QKPItemViewInfomation CreateInformation(UiNode layer, Transform parent)
+    public static QKPItemViewInfomation CreateInformation(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPItemViewInfomation), parent).AddComponent<QKPItemViewInfomation>();
@@ -57,11 +58,11 @@ public static class ItemInfoBuilders
             InventoryLook.Accent);
         var cheat = InventoryLook.Action(row, "CheatLevel", "+1", Anchor.Left, new Vector2(80f, 60f), Vector2.Zero, InventoryLook.Red);
         cheat.Visible = false;
-        panel.Bind(new QKPItemViewInfomationView(root, cell, name, type, sub, stars, description, recipe, cells, wearer, row, use, sell, cheat, close));
+        panel.Bind(new QKPItemViewInfomationView(root, cell, name, type, sub, stars, description, recipe, cells, wearer, row, use, sell, cheat, close), game);
         return panel;
     }
 
-    public static QKPFastSell CreateFastSell(UiNode layer, Transform parent)
+    public static QKPFastSell CreateFastSell(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPFastSell), parent).AddComponent<QKPFastSell>();
@@ -81,11 +82,11 @@ public static class ItemInfoBuilders
         var gold = InventoryLook.Text(box, "GoldCost", 24f, Anchor.Top, new Vector2(260f, 34f), new Vector2(120f, 240f), Alignment.Center);
         var sell = InventoryLook.Action(box, "Sell", Localize.GetLocalizedString("sell"), Anchor.Bottom, new Vector2(220f, 60f), new Vector2(0f, -20f),
             InventoryLook.Accent);
-        panel.Bind(root, cell, name, type, sub, gold, amount, slider, max, sell, close);
+        panel.Bind(root, cell, name, type, sub, gold, amount, slider, max, sell, close, game);
         return panel;
     }
 
-    public static QKPItemInfo CreateItemInfo(UiNode layer, Transform parent)
+    public static QKPItemInfo CreateItemInfo(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPItemInfo), parent).AddComponent<QKPItemInfo>();
@@ -113,7 +114,7 @@ public static class ItemInfoBuilders
             InventoryLook.Accent);
         var cheatPanel = row.AddNode("CheatPanel", Anchor.Left, size: new Vector2(90f, 60f), position: Vector2.Zero);
         var cheat = InventoryLook.Action(cheatPanel, "CheatLevel", "+1", Anchor.Left, new Vector2(80f, 60f), Vector2.Zero, InventoryLook.Red);
-        panel.Bind(new QKPItemInfoView(root, cell, title, rare, stars, description, amountRow, slider, amount, gold, back, sell, use, cheatPanel, cheat, close));
+        panel.Bind(new QKPItemInfoView(root, cell, title, rare, stars, description, amountRow, slider, amount, gold, back, sell, use, cheatPanel, cheat, close), game);
         return panel;
     }
 }

@@ -10,6 +10,8 @@ namespace Game.Ui.Inventory;
 /// <summary>How much of a stack to sell: a slider from 0 to what is held, starting at all of it.</summary>
 public sealed class QKPFastSell : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private QKItemView _itemView = null!;
     private Label _name = null!;
     private Label _type = null!;
@@ -29,8 +31,9 @@ public sealed class QKPFastSell : QKBasePanel
     public Label txtGoldCost => _goldCost;
 
     public void Bind(Engine.Ui.UiNode root, QKItemView itemView, Label name, Label type, Label subDes, Label goldCost, Label amount, Slider slider,
-        Button max, Button sell, Button close)
+        Button max, Button sell, Button close, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(max);
         ArgumentNullException.ThrowIfNull(sell);
         ArgumentNullException.ThrowIfNull(close);
@@ -56,7 +59,7 @@ public sealed class QKPFastSell : QKBasePanel
 
     public void Init()
     {
-        var held = itemData is null ? 0 : GameManager.Current.Wallet.GetCountItemByIdItem(itemData.type, itemData.idItem, true);
+        var held = itemData is null ? 0 : _game.Wallet.GetCountItemByIdItem(itemData.type, itemData.idItem, true);
         _slider.Min = 0f;
         _slider.Max = held;
         _slider.Value = held;

@@ -16,6 +16,8 @@ namespace Game.Ui.Inventory;
 /// </summary>
 public sealed class QKPItemInfo : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private QKPItemInfoView _view = null!;
 
     /// <summary>1 worn by the selected hero, -1 by another hero, 0 by nobody (always 0 for other kinds).</summary>
@@ -35,10 +37,11 @@ public sealed class QKPItemInfo : QKBasePanel
         set => base.CanClose = value;
     }
 
-    private static DataCreatePlayer Profile => GameManager.Current.dataPlayerCreated!;
+    private DataCreatePlayer Profile => _game.dataPlayerCreated!;
 
-    public void Bind(QKPItemInfoView view)
+    public void Bind(QKPItemInfoView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -177,7 +180,7 @@ public sealed class QKPItemInfo : QKBasePanel
     }
 
     /// <summary>A free place, a design not worn yet, the level reached and a hero the accessory allows, for the selected hero.</summary>
-    public static bool CanEquip(ItemAccessories entry) => QKPItemViewInfomation.CanEquip(entry);
+    public static bool CanEquip(GameManager game, ItemAccessories entry) => QKPItemViewInfomation.CanEquip(game, entry);
 
     public void OnUseClick()
     {
@@ -207,7 +210,7 @@ public sealed class QKPItemInfo : QKBasePanel
         {
             return;
         }
-        AccessoryEquipment.ToggleAndSave(GameManager.Current, hero, entry);
+        AccessoryEquipment.ToggleAndSave(_game, hero, entry);
         controller?.RefreshScroll(-1, true);
         QKPTutorial.SetPass(TypeStepTutorial.Equip);
     }
@@ -220,7 +223,7 @@ public sealed class QKPItemInfo : QKBasePanel
             return;
         }
         var grid = controller;
-        QKPItemViewInfomation.CraftFragmentRandom(stack, afterEveryAnswer: true, () => grid?.RefreshScroll(-1, true));
+        QKPItemViewInfomation.CraftFragmentRandom(_game, stack, afterEveryAnswer: true, () => grid?.RefreshScroll(-1, true));
     }
 
     /// <summary>A stack opens the amount row first, then sells the slider's amount; anything else sells one.</summary>
@@ -274,7 +277,7 @@ public sealed class QKPItemInfo : QKBasePanel
             Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("sell_for"), UtilityGame.ConvertKMT((float)gold), PanelEquipItem.SoldIcon)),
             new ButtonData(Localize.GetLocalizedString("confirm"), () =>
             {
-                var result = ItemSelling.Sell(GameManager.Current.Wallet, Profile, [sale]);
+                var result = ItemSelling.Sell(_game.Wallet, Profile, [sale]);
                 if (!result.Success)
                 {
                     Engine.Diagnostics.Log.Warning("inventory", "sale refused: " + result.Error);

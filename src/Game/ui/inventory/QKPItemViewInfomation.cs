@@ -19,6 +19,8 @@ namespace Game.Ui.Inventory;
 /// </summary>
 public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
 {
+    private GameManager _game = null!;
+
     private static readonly string[] _tierColors = ["cde9f7", "29617B", "7C6654", "429F49", "2984B7", "A042BE", "FF6400FF"];
 
     private QKPItemViewInfomationView _view = null!;
@@ -33,10 +35,11 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
 
     public QKPItemViewInfomationView View => _view;
 
-    private static DataCreatePlayer Profile => GameManager.Current.dataPlayerCreated!;
+    private DataCreatePlayer Profile => _game.dataPlayerCreated!;
 
-    public void Bind(QKPItemViewInfomationView view)
+    public void Bind(QKPItemViewInfomationView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -103,7 +106,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     public static bool IsNormalResources(int currency) =>
         (TypeResourcesValue)currency is TypeResourcesValue.Gold or TypeResourcesValue.Stamina or TypeResourcesValue.EXP;
 
-    public static string GetSubTitleString(Item shown)
+    public string GetSubTitleString(Item shown)
     {
         ArgumentNullException.ThrowIfNull(shown);
         return shown.type switch
@@ -117,8 +120,8 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     }
 
     // A reward can be shown before any profile is loaded: nothing is held then.
-    private static long Held(TypeResources kind, int id) =>
-        GameManager.Current.Wallet is { IsInitedDataPlayer: true } wallet ? wallet.Held(kind, id, true) : 0;
+    private long Held(TypeResources kind, int id) =>
+        _game.Wallet is { IsInitedDataPlayer: true } wallet ? wallet.Held(kind, id, true) : 0;
 
     private static string HeroRequirement(AccessoryData data)
     {
@@ -221,8 +224,8 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         _view.Close.IsDefault = !_view.Use.Visible;
     }
 
-    public static bool CanEquip(ItemAccessories entry) =>
-        PanelEquipItem.CurrentHero() is { } hero && AccessoryEquipment.CanEquip(Profile, hero, entry);
+    public static bool CanEquip(GameManager game, ItemAccessories entry) =>
+        PanelEquipItem.CurrentHero() is { } hero && AccessoryEquipment.CanEquip(game.dataPlayerCreated!, hero, entry);
 
     public void OnClickUse()
     {
@@ -256,7 +259,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         {
             return;
         }
-        if (AccessoryEquipment.ToggleAndSave(GameManager.Current, hero, entry))
+        if (AccessoryEquipment.ToggleAndSave(_game, hero, entry))
         {
             QKPTutorial.SetPass(TypeStepTutorial.Equip);
         }
@@ -288,7 +291,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             return;
         }
         var grid = panelController;
-        CraftFragmentRandom(stack, afterEveryAnswer: false, () => grid?.RefreshScroll(-1, true));
+        CraftFragmentRandom(_game, stack, afterEveryAnswer: false, () => grid?.RefreshScroll(-1, true));
     }
 
     /// <summary>
@@ -296,10 +299,11 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     /// <paramref name="changed"/> runs: after a draw, or with <paramref name="afterEveryAnswer"/> whenever the
     /// server told its time.
     /// </summary>
-    public static void CraftFragmentRandom(ItemAccessories stack, bool afterEveryAnswer, Action changed)
+    public static void CraftFragmentRandom(GameManager game, ItemAccessories stack, bool afterEveryAnswer, Action changed)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(changed);
-        FragmentCraft.CraftRandom(GameManager.Current.Wallet, Profile, GameManager.Current.Designs?.accessoriesData, stack, 0, countFromCopy: false, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
+        FragmentCraft.CraftRandom(game.Wallet, game.dataPlayerCreated!, game.Designs?.accessoriesData, stack, 0, countFromCopy: false, AskTime, () => RandNumber.Random(0, FragmentCraft.Sides), outcome =>
         {
             ShowFragmentOutcome(outcome);
             var after = afterEveryAnswer
@@ -379,7 +383,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
             Heroes.ShownText.Of(UtilityGame.Format(Localize.GetLocalizedString("sell_for"), UtilityGame.ConvertKMT((float)gold), PanelEquipItem.SoldIcon)),
             new ButtonData(Localize.GetLocalizedString("confirm"), () =>
             {
-                var result = ItemSelling.Sell(GameManager.Current.Wallet, Profile, [sale]);
+                var result = ItemSelling.Sell(_game.Wallet, Profile, [sale]);
                 if (!result.Success)
                 {
                     Log.Warning("inventory", "sale refused: " + result.Error);

@@ -21,6 +21,7 @@ public sealed class ControlUIWinLoseLadder : QKBasePanel
     private static readonly Color _loseBack = new(0.17f, 0.07f, 0.08f, 0.96f);
 
     private Image _back = null!;
+    private GameManager _game = null!;
 
     public UiNode content { get; private set; } = null!;
 
@@ -46,10 +47,12 @@ public sealed class ControlUIWinLoseLadder : QKBasePanel
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static ControlUIWinLoseLadder Create(UiNode layer, Transform parent)
+    public static ControlUIWinLoseLadder Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
+        ArgumentNullException.ThrowIfNull(game);
         var panel = new GameObject(RootName, parent).AddComponent<ControlUIWinLoseLadder>();
+        panel._game = game;
         var root = layer.AddNode(RootName);
         var content = root.AddNode("Content");
         content.AddModalBlocker("Cover");
@@ -97,14 +100,14 @@ public sealed class ControlUIWinLoseLadder : QKBasePanel
         particle.Visible = isWin;
         buttonNext.Visible = isWin;
         buttonRetry.Visible = !isWin;
-        var turns = Math.Max(0, GameManager.Current.currentDataPlayer?.NumberTurnLadderAvailable ?? 0);
+        var turns = Math.Max(0, _game.currentDataPlayer?.NumberTurnLadderAvailable ?? 0);
         buttonRetry.Enabled = turns > 0;
         if (!isWin)
         {
             retryLabel.Text = Localize.GetFormatedLocalizedString(ReplayTurnsKey, Localize.GetLocalizedString("replay"), turns);
         }
         valueLadderPoint.Text = "+" + ladderPoint.ToString(CultureInfo.InvariantCulture);
-        PvpFightCount.Count(GameManager.Current.Counter);
+        PvpFightCount.Count(_game.Counter);
     }
 
     /// <summary>Another battle against the same opponent, when the running battle is a ladder one.</summary>

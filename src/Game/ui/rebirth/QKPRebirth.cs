@@ -21,14 +21,17 @@ public sealed record QKPRebirthView(UiNode Root, UiNode ArrowTop, UiNode ArrowDo
 /// </summary>
 public sealed class QKPRebirth : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private QKPRebirthView _view = null!;
 
     public QKPRebirthView View => _view;
 
     public string textRebirth { get; private set; } = "";
 
-    public void Bind(QKPRebirthView view)
+    public void Bind(QKPRebirthView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -46,7 +49,7 @@ public sealed class QKPRebirth : QKBasePanel
 
     public void Init()
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero || RebirthAction.Data is not { } data)
+        if (_game.currentDataPlayer is not { } hero || RebirthAction.Data is not { } data)
         {
             return;
         }
@@ -57,11 +60,11 @@ public sealed class QKPRebirth : QKBasePanel
         _view.Next.Visible = r < max;
         _view.Current.Visible = r > 0;
         // The level the home shows: the hero's record, not a field a level-up may not have touched yet.
-        _view.Current.Init(HeroNames.Shown(hero.namePlayer), GameManager.Current.HeroLv?.UILevel ?? hero._lvPlayer + 1, r);
+        _view.Current.Init(HeroNames.Shown(hero.namePlayer), _game.HeroLv?.UILevel ?? hero._lvPlayer + 1, r);
         if (r < max)
         {
             var row = data.GetRebirthLeveData(r + 1);
-            if (RebirthAction.CanRebirth)
+            if (RebirthAction.CanRebirth(_game))
             {
                 textRebirth = UtilityGame.Format("<sprite={0}>{1}", row.price?.id ?? 1, UtilityGame.FormatNumber(row.price?.value ?? 0));
                 _view.ButtonRebirth.Visible = true;
@@ -88,7 +91,7 @@ public sealed class QKPRebirth : QKBasePanel
 
     public void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResourceGold(), isCanChangeValue: true, Upgrade.QKPUpgrade.OnOpenBuyPackage);
         _view.Platium.Init(TypeResourcesValue.Soul, wallet.GetResourceSoul(), isCanChangeValue: true, Upgrade.QKPUpgrade.OnOpenBuyPlatium);
     }
@@ -96,7 +99,7 @@ public sealed class QKPRebirth : QKBasePanel
     public static void ConditionOnClick() =>
         Popup().InitAndOpen("rebirth", Localize.GetFormatedLocalizedString("rebirth_rule", UtilityGame.MAX_HERO_LEVEL + 1));
 
-    public void RebirthOnClick() => RebirthAction.Ask(ConditionOnClick, ShopShortage.OpenPlatium, AskConfirm);
+    public void RebirthOnClick() => RebirthAction.Ask(_game, ConditionOnClick, ShopShortage.OpenPlatium, AskConfirm);
 
     public void Rebirth() => RebirthOnClick();
 
@@ -104,7 +107,7 @@ public sealed class QKPRebirth : QKBasePanel
         Popup().InitAndOpen("rebirth", "rebirth_confirm", new ButtonData(Localize.GetLocalizedString("confirm"), Confirm));
 
     /// <summary>The confirm button: the rebirth is checked and done again, and celebrated only when it happened.</summary>
-    public void Confirm() => RebirthAction.Confirm(ShopShortage.OpenPlatium, () =>
+    public void Confirm() => RebirthAction.Confirm(_game, ShopShortage.OpenPlatium, () =>
     {
         Init();
         InitMoney();

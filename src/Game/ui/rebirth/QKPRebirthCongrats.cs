@@ -12,6 +12,8 @@ public sealed record QKPRebirthCongratsView(UiNode Root, RebirthEmblemView Icon,
 /// <summary>Celebrates a finished rebirth: the new tier's emblem grows in and its title is shown.</summary>
 public sealed class QKPRebirthCongrats : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public static readonly Vector2 startScale = new(0.2f);
     public static readonly Vector2 endScale = new(1.2f);
 
@@ -19,8 +21,9 @@ public sealed class QKPRebirthCongrats : QKBasePanel
 
     public QKPRebirthCongratsView View => _view;
 
-    public void Bind(QKPRebirthCongratsView view)
+    public void Bind(QKPRebirthCongratsView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -34,7 +37,7 @@ public sealed class QKPRebirthCongrats : QKBasePanel
         var plate = _view.Icon.Plate;
         plate.Scale = startScale;
         Tweening.To(s => plate.Scale = s, startScale, endScale, 1f).SetEase(Ease.OutQuad).SetRealTime();
-        var r = GameManager.Current.currentDataPlayer?.rebirthLevel ?? 0;
+        var r = _game.currentDataPlayer?.rebirthLevel ?? 0;
         RebirthEmblem.ShowTier(_view.Icon, r);
         _view.TextTier.Text = Localize.GetLocalizedString(RebirthAction.Data?.GetRebirthLeveData(r).title ?? "");
     }

@@ -22,12 +22,13 @@ public static class RebirthAction
 
     public static RebirthData? Data => ObjectDataManager.Instance?.rebirthData;
 
-    public static bool CanRebirth => UtilityGame.IS_TEST || GameManager.Current.CanRebirth;
+    public static bool CanRebirth(GameManager game) => UtilityGame.IS_TEST || game.CanRebirth;
 
     /// <summary>The price of the tier after the hero's, null at the last tier.</summary>
-    public static Item? NextPrice()
+    public static Item? NextPrice(GameManager game)
     {
-        if (Data is not { } data || GameManager.Current.currentDataPlayer is not { } hero || hero.rebirthLevel >= data.levelMax)
+        ArgumentNullException.ThrowIfNull(game);
+        if (Data is not { } data || game.currentDataPlayer is not { } hero || hero.rebirthLevel >= data.levelMax)
         {
             return null;
         }
@@ -35,30 +36,31 @@ public static class RebirthAction
     }
 
     /// <summary>What a rebirth now would meet, without doing it.</summary>
-    public static Outcome Check()
+    public static Outcome Check(GameManager game)
     {
-        if (Data is not { } data || GameManager.Current.currentDataPlayer is not { } hero || hero.rebirthLevel >= data.levelMax)
+        ArgumentNullException.ThrowIfNull(game);
+        if (Data is not { } data || game.currentDataPlayer is not { } hero || hero.rebirthLevel >= data.levelMax)
         {
             return Outcome.Final;
         }
-        if (!CanRebirth)
+        if (!CanRebirth(game))
         {
             return Outcome.NotReady;
         }
-        var price = NextPrice();
-        return UtilityGame.IS_TEST || price is null || GameManager.Current.Wallet.CheckResource(price) ? Outcome.Done : Outcome.Short;
+        var price = NextPrice(game);
+        return UtilityGame.IS_TEST || price is null || game.Wallet.CheckResource(price) ? Outcome.Done : Outcome.Short;
     }
 
     /// <summary>
     /// The rebirth button of either screen: the rule when the hero is not ready, the shortage when the price is not
     /// held, the question otherwise; nothing at the last tier.
     /// </summary>
-    public static void Ask(Action showRule, Action showShortage, Action askConfirm)
+    public static void Ask(GameManager game, Action showRule, Action showShortage, Action askConfirm)
     {
         ArgumentNullException.ThrowIfNull(showRule);
         ArgumentNullException.ThrowIfNull(showShortage);
         ArgumentNullException.ThrowIfNull(askConfirm);
-        switch (CanRebirth ? Check() : Outcome.NotReady)
+        switch (CanRebirth(game) ? Check(game) : Outcome.NotReady)
         {
             case Outcome.Final:
                 return;
@@ -75,11 +77,11 @@ public static class RebirthAction
     }
 
     /// <summary>The yes of the question: performed again from the start, <paramref name="done"/> only when it happened.</summary>
-    public static void Confirm(Action showShortage, Action done)
+    public static void Confirm(GameManager game, Action showShortage, Action done)
     {
         ArgumentNullException.ThrowIfNull(showShortage);
         ArgumentNullException.ThrowIfNull(done);
-        switch (Perform())
+        switch (Perform(game))
         {
             case Outcome.Done:
                 done();
@@ -93,16 +95,16 @@ public static class RebirthAction
     }
 
     /// <summary>Checks again and performs the rebirth; nothing is spent unless the tier rose.</summary>
-    public static Outcome Perform()
+    public static Outcome Perform(GameManager game)
     {
-        var check = Check();
+        var check = Check(game);
         if (check != Outcome.Done)
         {
             return check;
         }
-        if (!new HeroRebirth(GameManager.Current).Perform(NextPrice()).Success)
+        if (!new HeroRebirth(game).Perform(NextPrice(game)).Success)
         {
-            var again = Check();
+            var again = Check(game);
             return again == Outcome.Done ? Outcome.NotReady : again;
         }
         EventDispatcher.Instance.PostEvent(EventID.UpdateAchievementProcess);

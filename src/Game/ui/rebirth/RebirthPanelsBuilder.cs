@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 
@@ -17,7 +18,7 @@ public static class RebirthPanelsBuilder
         QKPanelResource.Register(registry, CreateCongrats);
     }
 
-    public static QKPRebirth CreateRebirth(UiNode layer, Transform parent)
+    public static QKPRebirth CreateRebirth(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPRebirth), parent).AddComponent<QKPRebirth>();
@@ -44,11 +45,11 @@ public static class RebirthPanelsBuilder
         var condition = root.AddButton("ButtonCondition", "?", Anchor.TopRight, new Vector2(56f), new Vector2(-620f, 12f));
         condition.Shape = SpriteShape.Ellipse;
         var back = root.AddButton("ButtonBack", Localize.GetLocalizedString("home_upgrade"), Anchor.BottomLeft, new Vector2(200f, 60f), new Vector2(24f, -24f));
-        panel.Bind(new QKPRebirthView(root, arrowTop, arrowDown, current, next, button, price, final, require, condition, back, close, gold, platium));
+        panel.Bind(new QKPRebirthView(root, arrowTop, arrowDown, current, next, button, price, final, require, condition, back, close, gold, platium), game);
         return panel;
     }
 
-    public static QKPRebirthAble CreateAble(UiNode layer, Transform parent)
+    public static QKPRebirthAble CreateAble(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(nameof(QKPRebirthAble), parent).AddComponent<QKPRebirthAble>();
         var (root, window) = Popup(layer, nameof(QKPRebirthAble));
@@ -56,11 +57,11 @@ public static class RebirthPanelsBuilder
         var icon = RebirthEmblem.Build(window, "Icon", 150f, Anchor.Center, new Vector2(0f, -10f));
         var now = window.AddButton("ButtonNow", Localize.GetLocalizedString("rebirth"), Anchor.Bottom, new Vector2(220f, 64f), new Vector2(0f, -24f));
         var close = window.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-12f, 12f));
-        panel.Bind(new QKPRebirthAbleView(root, icon, now, close));
+        panel.Bind(new QKPRebirthAbleView(root, icon, now, close), game);
         return panel;
     }
 
-    public static QKPRebirthCongrats CreateCongrats(UiNode layer, Transform parent)
+    public static QKPRebirthCongrats CreateCongrats(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(nameof(QKPRebirthCongrats), parent).AddComponent<QKPRebirthCongrats>();
         var (root, window) = Popup(layer, nameof(QKPRebirthCongrats));
@@ -70,7 +71,7 @@ public static class RebirthPanelsBuilder
         tier.FontId = 1;
         tier.Color = new Color(1f, 0.85f, 0.4f);
         var close = window.AddButton("Close", "✕", Anchor.TopRight, new Vector2(52f), new Vector2(-12f, 12f));
-        panel.Bind(new QKPRebirthCongratsView(root, icon, tier, close));
+        panel.Bind(new QKPRebirthCongratsView(root, icon, tier, close), game);
         return panel;
     }
 

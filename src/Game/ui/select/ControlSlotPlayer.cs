@@ -13,6 +13,8 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class ControlSlotPlayer : Behaviour
 {
+    private GameManager _game = null!;
+
     /// <summary>Seconds before the first item starts to show, and between one item and the next.</summary>
     public const float DelayStart = 0.1f;
     public const float Delay = 0.1f;
@@ -27,8 +29,9 @@ public sealed class ControlSlotPlayer : Behaviour
 
     public IReadOnlyList<ItemSlotPlayer> itemSlots => _items;
 
-    public void Bind(SelectWindowView view, DataIndex selection)
+    public void Bind(SelectWindowView view, DataIndex selection, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         _selection = selection;
@@ -45,7 +48,7 @@ public sealed class ControlSlotPlayer : Behaviour
         var slots = Slots;
         for (var i = 0; i < slots.Count; i++)
         {
-            var item = new ItemSlotPlayer(_view.AddItem(_view.List.Content, i), i);
+            var item = new ItemSlotPlayer(_view.AddItem(_view.List.Content, i), i, _game);
             item.View.Widget.Clicked += () => _selection.Index = item.index;
             item.UpdateInfo(slots[i]);
             _items.Add(item);
@@ -109,6 +112,6 @@ public sealed class ControlSlotPlayer : Behaviour
         }
     }
 
-    private static List<DataCreatePlayerInfo> Slots =>
-        GameManager.Current.dataPlayerCreated?.listPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
+    private List<DataCreatePlayerInfo> Slots =>
+        _game.dataPlayerCreated?.listPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
 }

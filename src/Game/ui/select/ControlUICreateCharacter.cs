@@ -19,6 +19,8 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class ControlUICreateCharacter : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string KeyCheckTryHero = "TRYHERO";
     public const float TryPriceDelay = 0.3f;
 
@@ -59,8 +61,9 @@ public sealed class ControlUICreateCharacter : Behaviour
         }
     }
 
-    public void Bind(CreateWindowView view)
+    public void Bind(CreateWindowView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         playerDataIndex = new GameObject("PlayerDataIndex", Transform).AddComponent<DataIndex>();
@@ -228,13 +231,13 @@ public sealed class ControlUICreateCharacter : Behaviour
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, row.tryPrice))
         {
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Skip, row.tryPrice, null);
             return;
         }
-        if (new HeroAcquisition(GameManager.Current).PayTrial(row.heroId, row.tryPrice).Success)
+        if (new HeroAcquisition(_game).PayTrial(row.heroId, row.tryPrice).Success)
         {
             StartRoutine(TryAfterPaying());
         }
@@ -261,7 +264,7 @@ public sealed class ControlUICreateCharacter : Behaviour
         {
             return;
         }
-        if (!GameManager.Current.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem))
+        if (!_game.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem))
         {
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem, null);
             return;
@@ -277,6 +280,6 @@ public sealed class ControlUICreateCharacter : Behaviour
         UpdateInfoCharacter();
     }
 
-    private static DataCreatePlayer Profile =>
-        GameManager.Current.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
+    private DataCreatePlayer Profile =>
+        _game.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.");
 }

@@ -14,9 +14,12 @@ public sealed class ItemSlotPlayer
     private static readonly Color _colorEquip = new(0.34f, 0.30f, 0.20f);
     private static readonly Color _colorUnEquip = new(0.18f, 0.18f, 0.24f);
 
-    public ItemSlotPlayer(ItemSlotView view, int index)
+    private readonly GameManager _game;
+
+    public ItemSlotPlayer(ItemSlotView view, int index, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         View = view;
         this.index = index;
         // Drawn as a slot from the first frame, not in the plain button's gold under its light texts.
@@ -40,7 +43,7 @@ public sealed class ItemSlotPlayer
         bannerName = "banner_hero" + slot.idPlayer.ToString(CultureInfo.InvariantCulture);
         View.Banner.Texture = HeroArt.Avatar(slot.idPlayer);
         View.Banner.Color = Color.White;
-        var challenge = GameManager.Current.dataAccount?.dataEventLevelChallenges?.GetCurrentData();
+        var challenge = _game.dataAccount?.dataEventLevelChallenges?.GetCurrentData();
         View.EventLabel.Visible = challenge is not null && challenge.createIndexSlot == slot.indexCreate;
         UpdateRebirthData(slot.dataPlayer?.rebirthLevel ?? 0);
     }

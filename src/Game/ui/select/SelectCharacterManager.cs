@@ -16,6 +16,7 @@ namespace Game.Ui.Select;
 public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
 {
     private static SelectCharacterManager? _instance;
+    private GameManager _game = null!;
 
     private SelectCharacterView _view = null!;
     private bool _isChangeScene;
@@ -53,9 +54,10 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
     /// <summary>The profile's hero slots, in their order.</summary>
     public static List<DataCreatePlayerInfo> dataCreatePlayerInfos => Profile.listPlayerCreated;
 
-    public void Bind(SelectCharacterView view, Older.Loading.ControlUILoading overlay, ControlUICreateCharacter create, ControlSlotPlayer slots)
+    public void Bind(SelectCharacterView view, Older.Loading.ControlUILoading overlay, ControlUICreateCharacter create, ControlSlotPlayer slots, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view;
         loading = overlay;
         createCharacter = create;
@@ -177,9 +179,9 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
         }
         _isChangeScene = true;
         ControlSlotPlayer.idSlotOld = slotIndex;
-        var manager = GameManager.Current;
+        var manager = _game;
         manager.Slots.SelectPlayerStartGame(slotIndex);
-        Profile.curHeroPlay = manager.selectedHeroId;
+        (manager.dataPlayerCreated ?? throw new InvalidOperationException("No profile is loaded.")).curHeroPlay = manager.selectedHeroId;
         manager.StartTimeSlotPlay();
         loading.TurnOnLoading();
         SetHeroLevel();
@@ -212,17 +214,17 @@ public sealed class SelectCharacterManager : Behaviour, IEscapeHandler
         }, isYesNo: true);
     }
 
-    public static void RemovePlayer(int slotIndex)
+    public void RemovePlayer(int slotIndex)
     {
         var slotId = dataCreatePlayerInfos[slotIndex].indexCreate;
-        GameManager.Current.Slots.RemovePlayer(slotId);
+        _game.Slots.RemovePlayer(slotId);
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.DeleteChar);
     }
 
     /// <summary>The game manager's hero level follows the started slot's record.</summary>
-    public static void SetHeroLevel()
+    public void SetHeroLevel()
     {
-        var manager = GameManager.Current;
+        var manager = _game;
         if (manager.HeroLv is not { } level || manager.currentDataPlayer is not { } hero)
         {
             return;

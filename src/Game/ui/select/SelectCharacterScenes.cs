@@ -76,14 +76,14 @@ public static class SelectCharacterScenes
         loading.Bind(Older.Loading.ControlUILoadingBuilder.Build(view.Root), showInAwake: true);
         var data = new GameObject(nameof(SelectCharacterData), root.Transform).AddComponent<SelectCharacterData>();
         var create = new GameObject(nameof(ControlUICreateCharacter), root.Transform).AddComponent<ControlUICreateCharacter>();
-        create.Bind(view.Create);
+        create.Bind(view.Create, game);
         var slots = new GameObject(nameof(ControlSlotPlayer), root.Transform).AddComponent<ControlSlotPlayer>();
-        slots.Bind(view.Select, data.dataPlayer);
+        slots.Bind(view.Select, data.dataPlayer, game);
         var manager = root.AddComponent<SelectCharacterManager>();
-        manager.Bind(view, loading, create, slots);
+        manager.Bind(view, loading, create, slots, game);
         Tutorial.Feature.SelectCharacterTutorials.Place(manager);
         var preview = new GameObject(nameof(SlotPreview), root.Transform).AddComponent<SlotPreview>();
-        preview.Bind(view.Select.Preview, data.dataPlayer, manager);
+        preview.Bind(view.Select.Preview, data.dataPlayer, manager, game);
         // The create window must know its hero before a trial's end picks the tried one.
         create.Init();
         canvas.Root.EscapeHandler = manager;

@@ -16,6 +16,8 @@ namespace Game.Ui.Select;
 /// </summary>
 public sealed class SlotPreview : Behaviour
 {
+    private GameManager _game = null!;
+
     private SlotPreviewView _view = null!;
     private DataIndex _selection = null!;
     private SelectCharacterManager _manager = null!;
@@ -35,8 +37,9 @@ public sealed class SlotPreview : Behaviour
     /// <summary>The chosen slot's hero as it stands in its gear or its worn costume; null before a slot is shown.</summary>
     public SkinPlayer? Figure { get; private set; }
 
-    public void Bind(SlotPreviewView view, DataIndex selection, SelectCharacterManager manager)
+    public void Bind(SlotPreviewView view, DataIndex selection, SelectCharacterManager manager, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         _selection = selection;
@@ -66,7 +69,7 @@ public sealed class SlotPreview : Behaviour
 
     public void UpdateInfo()
     {
-        var slots = GameManager.Current.dataPlayerCreated?.listPlayerCreated;
+        var slots = _game.dataPlayerCreated?.listPlayerCreated;
         var index = _selection.Index;
         if (slots is null || index < 0 || index >= slots.Count)
         {
@@ -113,7 +116,7 @@ public sealed class SlotPreview : Behaviour
     private void UpdateStats(DataCreatePlayerInfo slot, int index)
     {
         _view.NamePlayer.Text = HeroNames.Shown(slot.namePlayer);
-        var sheet = HeroSheet.Of(GameManager.Current, index);
+        var sheet = HeroSheet.Of(_game, index);
         _view.Damage.Text = Stat(sheet?.Attack);
         _view.Defense.Text = Stat(sheet?.Defense);
         _view.Health.Text = Stat(sheet?.Health);
@@ -137,7 +140,7 @@ public sealed class SlotPreview : Behaviour
     private void UpdateAccessories(DataCreatePlayerInfo slot)
     {
         var ids = slot.IdAccessory;
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         for (var k = 0; k < _view.Accessories.Count; k++)
         {
             var icon = _view.Accessories[k];

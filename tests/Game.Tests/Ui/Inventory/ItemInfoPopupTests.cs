@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Economy.Items;
 using Game.Foundation;
@@ -112,7 +113,7 @@ public sealed class ItemInfoPopupTests
 
         var view = Show(game, InventoryGame.AddAccessory(9, 2)).View;
 
-        Assert.False(QKPItemInfo.CanEquip((ItemAccessories)Popup.item!));
+        Assert.False(QKPItemInfo.CanEquip(GameManager.Current, (ItemAccessories)Popup.item!));
         Assert.False(view.Use.Enabled);
         Assert.True(view.Sell.Enabled);
     }

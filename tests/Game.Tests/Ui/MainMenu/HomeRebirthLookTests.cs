@@ -1,7 +1,8 @@
-using Game.Ui.Upgrade;
+using Game.App;
 using Game.Foundation;
 using Game.Ui.MainMenu;
 using Game.Ui.Rebirth;
+using Game.Ui.Upgrade;
 using TestSupport;
 using Xunit;
 
@@ -32,7 +33,7 @@ public sealed class HomeRebirthLookTests
         string Worn() => string.Join(" ", skin.anim!.Skeleton!.Skin!.Attachments.Select(static a => a.SlotIndex + ":" + a.Attachment.Name));
         var topGear = Worn();
 
-        Assert.Equal(RebirthAction.Outcome.Done, RebirthAction.Perform());
+        Assert.Equal(RebirthAction.Outcome.Done, RebirthAction.Perform(GameManager.Current));
         menu.Settle();
 
         var worn = Worn();

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Ui.Framework.Goto;
@@ -104,13 +105,13 @@ public sealed class RebirthPanelTests
         var rebirth = QKPanel.Get<QKPRebirth>();
         Assert.False(rebirth.View.ButtonRebirth.Visible);
         rebirth.RebirthOnClick();
-        Assert.Equal(RebirthAction.Outcome.NotReady, RebirthAction.Perform());
+        Assert.Equal(RebirthAction.Outcome.NotReady, RebirthAction.Perform(GameManager.Current));
 
         MakeReady();
         UpgradeGame.SetResource((TypeResourcesValue)price.id, price.value - 1);
         rebirth.Rebirth();
         game.Settle();
-        Assert.Equal(RebirthAction.Outcome.Short, RebirthAction.Perform());
+        Assert.Equal(RebirthAction.Outcome.Short, RebirthAction.Perform(GameManager.Current));
 
         Assert.Equal(0, UpgradeGame.Hero.rebirthLevel);
         Assert.Equal(UtilityGame.MAX_EQUIPMENT_LEVEL, UpgradeGame.Hero.itemWeapon.level);
@@ -137,7 +138,7 @@ public sealed class RebirthPanelTests
         if (tier < 0)
         {
             Assert.Equal(Localize.GetLocalizedString("rebirth_final_tier"), view.TextFinalRebirth.Text);
-            Assert.Equal(RebirthAction.Outcome.Final, RebirthAction.Perform());
+            Assert.Equal(RebirthAction.Outcome.Final, RebirthAction.Perform(GameManager.Current));
             return;
         }
         // The next card names each passive's level at that tier, or the tier that unlocks it.

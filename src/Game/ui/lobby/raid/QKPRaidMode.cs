@@ -25,6 +25,7 @@ public sealed class QKPRaidMode : QKBasePanel
     private QKPRaidModeView _view = null!;
     private readonly Dictionary<UiNode, QKRaidMissionUI> _rows = [];
     private string _chancePrefix = "";
+    private GameManager _game = null!;
 
     /// <summary>The selected raid mode; the mode-select raid tab sets it to 0 before opening.</summary>
     public static int currentIdMode
@@ -53,8 +54,9 @@ public sealed class QKPRaidMode : QKBasePanel
     /// <summary>The row a list cell shows.</summary>
     public QKRaidMissionUI? RowOf(int index) => raidMissionScroller.CellFor(index) is { } cell && _rows.TryGetValue(cell, out var row) ? row : null;
 
-    public void Bind(QKPRaidModeView view)
+    public void Bind(QKPRaidModeView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _view = view ?? throw new ArgumentNullException(nameof(view));
         BindRoot(view.Root);
         view.Close.Clicked += Close;
@@ -201,7 +203,7 @@ public sealed class QKPRaidMode : QKBasePanel
 
     public void ResetMode()
     {
-        RaidDay.ResetChances(GameManager.Current);
+        RaidDay.ResetChances(_game);
         if (GameObject.ActiveInHierarchy)
         {
             _shownMode = -1;
@@ -213,16 +215,17 @@ public sealed class QKPRaidMode : QKBasePanel
     public static void MarkPlayed(int mode) => QKNoti.Mark(BadgeChecks.RaidModeKey(mode));
 
     /// <summary>The play action of stage <paramref name="stage"/> of <paramref name="mode"/>: checks stamina and room, then starts the raid.</summary>
-    public static Action OnClickPlay(int mode, int stage) => () => Play(mode, stage);
+    public Action OnClickPlay(int mode, int stage) => () => Play(_game, mode, stage);
 
-    public static bool Play(int mode, int stage)
+    public static bool Play(GameManager game, int mode, int stage)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var row = RaidStages.Find(mode, stage);
         if (row is null || !RaidRefusals.CanPay(mode))
         {
             return false;
         }
-        if (!new RaidPlays(GameManager.Current, MapLevelManager.Instance).Play(mode, stage, row, RaidChances.StaminaCost).Success)
+        if (!new RaidPlays(game, MapLevelManager.Instance).Play(mode, stage, row, RaidChances.StaminaCost).Success)
         {
             RaidRefusals.NotEnoughStamina();
             return false;
@@ -238,7 +241,7 @@ public sealed class QKPRaidMode : QKBasePanel
 
     private void InitMoney()
     {
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         _view.Gold.Init(TypeResourcesValue.Gold, wallet.GetResource(TypeResourcesValue.Gold), false,
             () => FeaturePanels.Open(RaidRefusals.ShopPanel, isKeepParent: true, closeAll: false, tab: (int)TabShop.Package));
         _view.Gem.Init(TypeResourcesValue.Soul, wallet.GetResource(TypeResourcesValue.Soul), false,

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Economy;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Cells;
@@ -52,11 +53,11 @@ public static class QKPRaidModeBuilder
         }
     }
 
-    public static QKPRaidMode Create(UiNode layer, Transform parent)
+    public static QKPRaidMode Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPRaidMode>();
-        panel.Bind(Build(layer, panel));
+        panel.Bind(Build(layer, panel), game);
         return panel;
     }
 

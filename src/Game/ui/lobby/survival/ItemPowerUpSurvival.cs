@@ -17,9 +17,12 @@ public sealed class ItemPowerUpSurvival
     /// <summary>The four power-ups by index, as their bonus texts are keyed.</summary>
     public static readonly string[] listNamePowerUp = ["Attack Damage", "Health Points", "Attack Speed", "Defence"];
 
-    public ItemPowerUpSurvival(int idItem, Label txtPrice, Label txtDes, UiNode tick, Button button)
+    private readonly GameManager _game;
+
+    public ItemPowerUpSurvival(int idItem, Label txtPrice, Label txtDes, UiNode tick, Button button, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(button);
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         this.idItem = idItem;
         this.txtPrice = txtPrice;
         this.txtDes = txtDes;
@@ -66,7 +69,7 @@ public sealed class ItemPowerUpSurvival
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         var price = Price;
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
         {
@@ -80,7 +83,7 @@ public sealed class ItemPowerUpSurvival
         tick.Visible = true;
     }
 
-    private static bool[]? Chosen => GameManager.Current.dataAccount?.dataQKSurvival.dataPowerUp is { Length: 4 } flags ? flags : null;
+    private bool[]? Chosen => _game.dataAccount?.dataQKSurvival.dataPowerUp is { Length: 4 } flags ? flags : null;
 
     private System.Numerics.Vector2? Buff() =>
         Data.ObjectDataManager.Instance?.QKSurvialData?.buffPricePercent is { } list && idItem < list.Count ? list[idItem] : null;

@@ -78,7 +78,7 @@ public sealed class QKPSurvival : QKBasePanel
         for (var i = 0; i < view.PowerUps.Count; i++)
         {
             var cell = view.PowerUps[i];
-            _powerUps.Add(new ItemPowerUpSurvival(i, cell.Price, cell.Description, cell.Tick, cell.Button));
+            _powerUps.Add(new ItemPowerUpSurvival(i, cell.Price, cell.Description, cell.Tick, cell.Button, game));
         }
         foreach (var row in view.Ranks)
         {

@@ -80,7 +80,7 @@ public sealed class ControlUIRebirth : StaticPanel
         popups.OpenInfo();
     }
 
-    public void RebirthOnClick() => RebirthAction.Ask(ConditionOnClick, OpenShortage, AskConfirm);
+    public void RebirthOnClick() => RebirthAction.Ask(game, ConditionOnClick, OpenShortage, AskConfirm);
 
     public void Rebirth() => RebirthOnClick();
 
@@ -88,12 +88,12 @@ public sealed class ControlUIRebirth : StaticPanel
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("rebirth"), Localize.GetLocalizedString("rebirth_confirm"), Confirm, isYesNo: true);
 
     /// <summary>The yes of the question: checked and performed again, told only when it happened.</summary>
-    public void Confirm() => RebirthAction.Confirm(OpenShortage, () =>
+    public void Confirm() => RebirthAction.Confirm(game, OpenShortage, () =>
     {
         Init();
         PopupManager.Instance.OpenNotification(Localize.GetLocalizedString("rebirth_success"), isYesNo: false);
     });
 
-    private static void OpenShortage() =>
-        controlsUI?.OpenNotificationBuyResource((TypeResourcesValue)(RebirthAction.NextPrice()?.id ?? (int)TypeResourcesValue.Soul));
+    private void OpenShortage() =>
+        controlsUI?.OpenNotificationBuyResource((TypeResourcesValue)(RebirthAction.NextPrice(game)?.id ?? (int)TypeResourcesValue.Soul));
 }

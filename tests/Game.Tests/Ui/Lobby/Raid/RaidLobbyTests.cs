@@ -83,7 +83,7 @@ public sealed class RaidLobbyTests
         using var game = Start();
         LobbyGame.SetResource(TypeResourcesValue.Stamina, 50);
 
-        Assert.True(QKPRaidMode.Play(1, 1));
+        Assert.True(QKPRaidMode.Play(GameManager.Current, 1, 1));
 
         Assert.Equal(50 - RaidChances.StaminaCost, LobbyGame.Manager.Wallet.GetResourceStamina());
         Assert.Equal(2, LobbyGame.Profile.TurnRaid[1]);
@@ -102,7 +102,7 @@ public sealed class RaidLobbyTests
         LobbyGame.SetResource(TypeResourcesValue.Stamina, 50);
         var lobby = Open(game);
 
-        Assert.False(QKPRaidMode.Play(mode, stage));
+        Assert.False(QKPRaidMode.Play(GameManager.Current, mode, stage));
         Assert.False(DataSceneManager.Instance.isPlayingRaid);
         Assert.Equal(50, LobbyGame.Manager.Wallet.GetResourceStamina());
         var row = lobby.RowOf(0)!;

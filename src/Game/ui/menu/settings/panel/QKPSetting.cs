@@ -20,6 +20,8 @@ namespace Game.Ui.Menu.Settings.Panel;
 /// </summary>
 public sealed class QKPSetting : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string WarningLoginKey = "warning_login_google";
     public const string NotValidKey = "skill_noti_gift_code_not_valid";
     public const string UsedKey = "skill_noti_gift_code_used";
@@ -42,8 +44,9 @@ public sealed class QKPSetting : QKBasePanel
     /// <summary>The last reply that passed its check; kept until the next one.</summary>
     public GiftPlan? GiftCodeData { get; private set; }
 
-    public void Bind(QKPSettingView view)
+    public void Bind(QKPSettingView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -73,7 +76,7 @@ public sealed class QKPSetting : QKBasePanel
 
     public void OnClickConfirmGiftCode()
     {
-        if (GameManager.Current.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
+        if (_game.dataPlayerCreated is { isLoggedGoogle: true } profile && LocalSignIn.IsCorrectAccount(profile))
         {
             if (isClick)
             {
@@ -150,7 +153,7 @@ public sealed class QKPSetting : QKBasePanel
         switch (logicCode)
         {
             case LogicCode.SUCCESS:
-                if (!GiftCodeCheck.TryRead(GameManager.Current, data, _claimedCode, BuildSettings.IsTestBuild(GameHost.Require().Resources), out var plan, out var error))
+                if (!GiftCodeCheck.TryRead(_game, data, _claimedCode, BuildSettings.IsTestBuild(GameHost.Require().Resources), out var plan, out var error))
                 {
                     Log.Warning("gift", "The gift code's reply is refused whole: " + error);
                     Popup(QKPPopup.HeaderKey, DisconnectKey);

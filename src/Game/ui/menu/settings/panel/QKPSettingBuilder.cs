@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 
@@ -30,10 +31,10 @@ public static class QKPSettingBuilder
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPSetting Create(UiNode layer, Transform parent)
+    public static QKPSetting Create(UiNode layer, Transform parent, GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKPSetting>();
-        panel.Bind(Build(layer));
+        panel.Bind(Build(layer), game);
         return panel;
     }
 

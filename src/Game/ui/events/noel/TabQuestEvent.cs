@@ -67,7 +67,7 @@ public sealed class TabQuestEvent : NoelPage
                 {
                     continue;
                 }
-                GetQuestView().ShowQuest(row, state, DailyQuestType.Noel);
+                GetQuestView().ShowQuest(row, state, DailyQuestType.Noel, Game);
             }
         }
         for (var i = indexCurrent; i < _cells.Count; i++)

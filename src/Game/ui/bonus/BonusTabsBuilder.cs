@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Inventory;
 
@@ -19,12 +20,12 @@ public static class BonusTabsBuilder
 
     public static void RegisterAll(ResourceRegistry registry)
     {
-        BonusTabResource.Register(registry, QKPBonus.TypeTab.DailyReward, (parent, owner) => CreateDaily(parent, owner));
-        BonusTabResource.Register(registry, QKPBonus.TypeTab.GrowthFund, (parent, owner) => CreateFund<QKPGrowthFund>(parent, owner, "GrowthFund"));
-        BonusTabResource.Register(registry, QKPBonus.TypeTab.SkipGrowthFund, (parent, owner) => CreateFund<QKPGrowthFundSkip>(parent, owner, "SkipGrowthFund"));
+        BonusTabResource.Register(registry, QKPBonus.TypeTab.DailyReward, CreateDaily);
+        BonusTabResource.Register(registry, QKPBonus.TypeTab.GrowthFund, (parent, owner, game) => CreateFund<QKPGrowthFund>(parent, owner, game, "GrowthFund"));
+        BonusTabResource.Register(registry, QKPBonus.TypeTab.SkipGrowthFund, (parent, owner, game) => CreateFund<QKPGrowthFundSkip>(parent, owner, game, "SkipGrowthFund"));
     }
 
-    public static QKPDailyReward CreateDaily(UiNode parent, Transform owner)
+    public static QKPDailyReward CreateDaily(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var tab = new GameObject(nameof(QKPDailyReward), owner).AddComponent<QKPDailyReward>();
@@ -35,7 +36,7 @@ public static class BonusTabsBuilder
         var checkin = root.AddButton("Checkin", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(260f, 70f), new Vector2(0f, -12f));
         checkin.Shape = SpriteShape.RoundedRect;
         checkin.Color = new Color(0.25f, 0.65f, 0.3f);
-        tab.Bind(root, scroll, checkin, DayCellOf);
+        tab.Bind(root, scroll, checkin, DayCellOf, game);
         return tab;
     }
 
@@ -66,7 +67,7 @@ public static class BonusTabsBuilder
         return cell;
     }
 
-    public static T CreateFund<T>(UiNode parent, Transform owner, string name) where T : GrowthFundTab, new()
+    public static T CreateFund<T>(UiNode parent, Transform owner, GameManager game, string name) where T : GrowthFundTab, new()
     {
         ArgumentNullException.ThrowIfNull(parent);
         var tab = new GameObject(name, owner).AddComponent<T>();
@@ -101,11 +102,11 @@ public static class BonusTabsBuilder
         list.Spacing = new Vector2(GrowthFundTab.CellGap, 0f);
         var previous = root.AddButton("Previous", "◀", Anchor.BottomLeft, new Vector2(48f, 96f), new Vector2(4f, -140f));
         var next = root.AddButton("Next", "▶", Anchor.BottomRight, new Vector2(48f, 96f), new Vector2(-4f, -140f));
-        tab.Bind(new GrowthFundTabView(root, list, nameText, level, exp, fill, avatar, price, vip, description, buy, activated, next, previous));
+        tab.Bind(new GrowthFundTabView(root, list, nameText, level, exp, fill, avatar, price, vip, description, buy, activated, next, previous), game);
         return tab;
     }
 
-    public static GrowthFundRewardElementUI RowOf(UiNode parent, Transform owner)
+    public static GrowthFundRewardElementUI RowOf(UiNode parent, Transform owner, GameManager game)
     {
         var row = new GameObject(nameof(GrowthFundRewardElementUI), owner).AddComponent<GrowthFundRewardElementUI>();
         var root = parent.AddPanel("Row", Anchor.TopLeft, FundRow, color: _card);
@@ -121,7 +122,7 @@ public static class BonusTabsBuilder
         claimed.Color = _green;
         var cant = root.AddLabel("CantClaim", "", 22f, Anchor.Bottom, new Vector2(FundRow.X, 56f), new Vector2(0f, -14f), Alignment.Center);
         cant.Color = new Color(0.75f, 0.75f, 0.8f);
-        row.Bind(root, level, rewards, static (p, o) => QKItemViewBuilder.Create(p, o, "Reward", RewardSide), claim, claimed, cant);
+        row.Bind(root, level, rewards, static (p, o) => QKItemViewBuilder.Create(p, o, "Reward", RewardSide), claim, claimed, cant, game);
         return row;
     }
 }

@@ -15,6 +15,8 @@ namespace Game.Ui.Bonus;
 /// </summary>
 public sealed class GrowthFundRewardElementUI : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string Source = "shop_money_grow_up";
     public const float LevelFontSize = 30f;
     public const float NearestFontSize = 32f;
@@ -42,8 +44,10 @@ public sealed class GrowthFundRewardElementUI : Behaviour
 
     public IReadOnlyList<QKItemView> Rewards => _rewards;
 
-    public void Bind(UiNode root, Label level, UiNode rewards, Func<UiNode, Transform, QKItemView> rewardCell, Button claim, Label claimed, Label cantClaim)
+    public void Bind(UiNode root, Label level, UiNode rewards, Func<UiNode, Transform, QKItemView> rewardCell, Button claim, Label claimed, Label cantClaim, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(claim);
         Root = root;
@@ -76,7 +80,7 @@ public sealed class GrowthFundRewardElementUI : Behaviour
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer;
         var bought = hero is not null && GrowUpFund.IsBought(hero, idPackGrowup);
         isClaimed = hero is not null && GrowUpFund.Claimed(hero, idPackGrowup).Contains(row.level);
@@ -128,7 +132,7 @@ public sealed class GrowthFundRewardElementUI : Behaviour
             return;
         }
         // Tested again here: a second tap before the row redraws grants nothing.
-        var game = GameManager.Current;
+        var game = _game;
         var id = idPackGrowup.ToString(CultureInfo.InvariantCulture) + "_" + row.level.ToString(CultureInfo.InvariantCulture);
         if (!GrowUpFund.Claim(game, idPackGrowup, row, Source, id))
         {

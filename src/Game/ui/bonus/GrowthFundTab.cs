@@ -15,6 +15,8 @@ namespace Game.Ui.Bonus;
 /// </summary>
 public abstract class GrowthFundTab : Behaviour, IBonusContent
 {
+    private GameManager _game = null!;
+
     public const float CellGap = 10f;
 
     private readonly Dictionary<UiNode, GrowthFundRewardElementUI> _rows = [];
@@ -48,8 +50,10 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     public IReadOnlyCollection<GrowthFundRewardElementUI> Rows => _rows.Values;
 
     /// <summary>Made by the builder; the rows are made as the list asks for cells.</summary>
-    public void Bind(GrowthFundTabView view)
+    public void Bind(GrowthFundTabView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         view.Buy.Clicked += OnClickBuyButton;
@@ -59,10 +63,10 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     }
 
     /// <summary>The builder's cell maker: one row under the list's content, remembered by its node.</summary>
-    public UiNode MakeRow(Func<UiNode, Transform, GrowthFundRewardElementUI> create)
+    public UiNode MakeRow(Func<UiNode, Transform, GameManager, GrowthFundRewardElementUI> create)
     {
         ArgumentNullException.ThrowIfNull(create);
-        var row = create(_view.List.Content, Transform);
+        var row = create(_view.List.Content, Transform, _game);
         _rows[row.Root] = row;
         return row.Root;
     }
@@ -104,7 +108,7 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     {
         LoadData();
         var rows = Data().listRewardData;
-        currentElement = GrowUpFund.FindNearestElement(rows, GrowUpFund.ShownLevel(GameManager.Current));
+        currentElement = GrowUpFund.FindNearestElement(rows, GrowUpFund.ShownLevel(_game));
         if (UtilityGame.refreshView)
         {
             // A claim's refresh leaves the list where the player had it.
@@ -122,7 +126,7 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     public void Refresh()
     {
         var rows = Data().listRewardData;
-        currentElement = GrowUpFund.FindNearestElement(rows, GrowUpFund.ShownLevel(GameManager.Current));
+        currentElement = GrowUpFund.FindNearestElement(rows, GrowUpFund.ShownLevel(_game));
         ViewBuyButton();
         SetUserInfo();
         _view.List.SetItemCount(rows.Count, keepPosition: true);
@@ -163,14 +167,14 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
 
     public void ViewBuyButton()
     {
-        var bought = GameManager.Current.currentDataPlayer is { } hero && GrowUpFund.IsBought(hero, PackId);
+        var bought = _game.currentDataPlayer is { } hero && GrowUpFund.IsBought(hero, PackId);
         _view.Activated.Visible = bought;
         _view.Buy.Visible = !bought;
     }
 
     public void SetUserInfo()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var level = game.HeroLv?.level ?? 0;
         _view.Name.Text = HeroNames.Shown(game.currentDataPlayer?.namePlayer);
         _view.Level.Text = Localize.GetLocalizedString("level") + " " + (level + 1).ToString(CultureInfo.InvariantCulture);
@@ -202,7 +206,7 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
     /// <summary>Marks the purchase in the account (the funds' badges read it) and shows the fund as bought.</summary>
     protected void OnBought(string suffix)
     {
-        GrowUpFund.MarkBought(GameManager.Current, nameof(EventID.BuyGrowUpSuccess) + suffix);
+        GrowUpFund.MarkBought(_game, nameof(EventID.BuyGrowUpSuccess) + suffix);
         Refresh();
     }
 

@@ -12,6 +12,8 @@ namespace Game.Ui.Bonus;
 /// </summary>
 public sealed class QKPBonus : QKPPackageSale, IGotoTab
 {
+    private GameManager _game = null!;
+
     public const string ClickedSkipKey = "HadClickedSkipGrowthFund";
     public const string ClickedFundKey = "HadClickedGrowthFund";
     public const string SeenFundKey = "IsSeenGrowUpPackage";
@@ -44,8 +46,10 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
 
     public IReadOnlyDictionary<TypeTab, Behaviour> ListPanelContent => _listPanelContent;
 
-    public void Bind(QKPBonusView view)
+    public void Bind(QKPBonusView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         BindRoot(view.Root);
@@ -99,7 +103,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
         {
             TabPage.Mark(_view.Tabs[index], chosen: true);
         }
-        var prefs = GameManager.Current.Prefs;
+        var prefs = _game.Prefs;
         if (currentType == TypeTab.SkipGrowthFund)
         {
             prefs.SetInt(ClickedSkipKey, 1);
@@ -116,7 +120,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
     public void OnSelectTab()
     {
         ShowPanelContent();
-        var prefs = GameManager.Current.Prefs;
+        var prefs = _game.Prefs;
         if (currentType == TypeTab.GrowthFund)
         {
             prefs.SetInt(SeenFundKey, 1);
@@ -150,7 +154,7 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
             Log.Error("ui", UtilityGame.Format("CreateContentTabBonus fail on Panel{0}", tab));
             return null;
         }
-        var content = resource.Create(_view.Container, Transform);
+        var content = resource.Create(_view.Container, Transform, _game);
         if (content is not IBonusContent)
         {
             Log.Error("ui", UtilityGame.Format("CreateContentTabBonus fail on Panel{0}", tab));

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Tabs;
@@ -19,7 +20,7 @@ public static class QKPBonusBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPBonus Create(UiNode layer, Transform parent)
+    public static QKPBonus Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPBonus>();
@@ -46,7 +47,7 @@ public static class QKPBonusBuilder
             tabs.Add(tab);
         }
         var content = root.AddNode("BonusContainer", Anchor.TopLeft, size: BonusTabsBuilder.Area, position: new Vector2(250f, 90f));
-        panel.Bind(new QKPBonusView(root, content, group, tabs, info, close));
+        panel.Bind(new QKPBonusView(root, content, group, tabs, info, close), game);
         return panel;
     }
 }

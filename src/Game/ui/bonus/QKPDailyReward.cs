@@ -16,6 +16,8 @@ namespace Game.Ui.Bonus;
 /// </summary>
 public sealed class QKPDailyReward : Behaviour, IBonusContent
 {
+    private GameManager _game = null!;
+
     private readonly List<QKItemDailyReward> _cells = [];
     private Func<UiNode, Transform, QKItemDailyReward> _itemRewardPref = null!;
     private CountToTimeController? _ownTimers;
@@ -38,8 +40,10 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
 
     public ItemDaily? itemResource { get; private set; }
 
-    public void Bind(UiNode root, ScrollView scroll, Button checkin, Func<UiNode, Transform, QKItemDailyReward> cellTemplate)
+    public void Bind(UiNode root, ScrollView scroll, Button checkin, Func<UiNode, Transform, QKItemDailyReward> cellTemplate, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(scroll);
         ArgumentNullException.ThrowIfNull(checkin);
@@ -64,7 +68,7 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
 
     public void LoadData()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var collected = game.dataPlayerCreated?.dayCollectR ?? 0;
         isCurrDayCollected = game.IsCollectedDailyReward();
         numberDayCollected = DailyRewardDays.TodayIndex(collected, isCurrDayCollected);
@@ -115,7 +119,7 @@ public sealed class QKPDailyReward : Behaviour, IBonusContent
         {
             return;
         }
-        new DailyGiftClaim(GameManager.Current).Claim([new Item(row.reward.type, row.reward.id, row.reward.value * Save.DataCreatePlayer.RatioDailyGift)]);
+        new DailyGiftClaim(_game).Claim([new Item(row.reward.type, row.reward.id, row.reward.value * Save.DataCreatePlayer.RatioDailyGift)]);
         LoadData();
     }
 

@@ -16,8 +16,12 @@ namespace Game.Ui.Events;
 /// </summary>
 public sealed class ButtonLimitedEvent
 {
-    public ButtonLimitedEvent(LimitedEventType eventType, Button btn, UiNode mask, QKCountTime countTimeEvent, UiNode objNoti)
+    private readonly GameManager _game;
+
+    public ButtonLimitedEvent(LimitedEventType eventType, Button btn, UiNode mask, QKCountTime countTimeEvent, UiNode objNoti, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(btn);
         ArgumentNullException.ThrowIfNull(mask);
         ArgumentNullException.ThrowIfNull(countTimeEvent);
@@ -64,7 +68,7 @@ public sealed class ButtonLimitedEvent
     {
         btn.Visible = true;
         countTimeEvent.InitTimeLimitedEvent(ServerModuleEvent.Instance.GetTimeStartEvent(eventType, GetTimeEventByType()));
-        var game = GameManager.Current;
+        var game = _game;
         objNoti.Visible = LimitedEventNotice.Has(game.dataAccount?.listNotiChecked, eventType);
         if (LimitedEventContentBadges.Holds(eventType, game))
         {
@@ -96,5 +100,5 @@ public sealed class ButtonLimitedEvent
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent);
     }
 
-    public TimeEvent? GetTimeEventByType() => GameManager.Current.dataAccount is { } account ? LimitedEventPeriods.Stored(account, eventType) : null;
+    public TimeEvent? GetTimeEventByType() => _game.dataAccount is { } account ? LimitedEventPeriods.Stored(account, eventType) : null;
 }

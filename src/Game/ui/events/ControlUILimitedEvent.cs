@@ -170,7 +170,7 @@ public sealed class ControlUILimitedEvent : AnimatorPanel
         ILimitedEventTab tab;
         if (Resources.Load<LimitedEventTabResource>(row.TabPath) is { } resource)
         {
-            tab = resource.Create(_contentTab, Transform);
+            tab = resource.Create(_contentTab, Transform, Game);
             tab.Init(this);
         }
         else

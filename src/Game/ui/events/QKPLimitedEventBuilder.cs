@@ -41,7 +41,7 @@ public static class QKPLimitedEventBuilder
         var tabs = new List<ButtonLimitedEvent>();
         foreach (var (kind, key) in LimitedEventPanelKinds.All)
         {
-            tabs.Add(Tab(column, panel.Transform, kind, key));
+            tabs.Add(Tab(column, panel.Transform, game, kind, key));
         }
         var area = root.AddPanel("PanelContainer", Anchor.TopRight, size: ContentSize, position: new Vector2(-20f, 84f), color: _area);
         area.Shape = SpriteShape.RoundedRect;
@@ -50,7 +50,7 @@ public static class QKPLimitedEventBuilder
         return panel;
     }
 
-    private static ButtonLimitedEvent Tab(UiNode column, Transform owner, Data.LimitedEventType kind, string key)
+    private static ButtonLimitedEvent Tab(UiNode column, Transform owner, GameManager game, Data.LimitedEventType kind, string key)
     {
         var button = column.AddButton(kind.ToString(), "", Anchor.TopLeft, size: ButtonSize);
         button.Color = _button;
@@ -75,6 +75,6 @@ public static class QKPLimitedEventBuilder
         red.Shape = SpriteShape.Ellipse;
         red.BlocksPointer = false;
         button.Visible = false;
-        return new ButtonLimitedEvent(kind, button, mask, countdown, dot);
+        return new ButtonLimitedEvent(kind, button, mask, countdown, dot, game);
     }
 }

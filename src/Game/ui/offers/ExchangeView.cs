@@ -12,10 +12,12 @@ namespace Game.Ui.Offers;
 /// </summary>
 public sealed class ExchangeView
 {
+    private readonly GameManager _game;
     private PackData? _data;
 
-    public ExchangeView(Label txtPrice, Label? txtPriceOrigin, Label? txtSalePercent, Button btnBuy)
+    public ExchangeView(Label txtPrice, Label? txtPriceOrigin, Label? txtSalePercent, Button btnBuy, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         this.txtPrice = txtPrice ?? throw new ArgumentNullException(nameof(txtPrice));
         this.txtPriceOrigin = txtPriceOrigin;
         this.txtSalePercent = txtSalePercent;
@@ -49,12 +51,12 @@ public sealed class ExchangeView
         }
     }
 
-    public void BuyClick() => _data?.OnBuy(GameManager.Current);
+    public void BuyClick() => _data?.OnBuy(_game);
 
     private void _SetPrice()
     {
         var row = _data!;
-        var canBuy = !row.IsBought(GameManager.Current);
+        var canBuy = !row.IsBought(_game);
         btnBuy.Enabled = canBuy;
         var discount = row.GetDiscount();
         if (txtSalePercent is not null)
@@ -68,7 +70,7 @@ public sealed class ExchangeView
         var store = IAPManager.Instance;
         var id = row.GetIdStore();
         var text = store.GetPriceStringById(id);
-        txtPrice.Text = ProductPrice.Or(text, row.GetLocalPrice(GameManager.Current));
+        txtPrice.Text = ProductPrice.Or(text, row.GetLocalPrice(_game));
         if (txtPriceOrigin is not null)
         {
             // Without a discount there is no price before it: an empty original price shows nothing.

@@ -20,9 +20,10 @@ public abstract class OfferPopup : QKPPackageSale
     /// <summary>The row shown; none while nothing of the kind can open.</summary>
     public PackageConditionData? packData { get; private set; }
 
-    public void Bind(SalePopupView view)
+    public void Bind(SalePopupView view, GameManager game)
     {
         _view = view ?? throw new ArgumentNullException(nameof(view));
+        BindGame(game);
         BindRoot(view.Root);
         view.Close.Clicked += () => Close();
         foreach (var cell in view.Cells)
@@ -54,7 +55,7 @@ public abstract class OfferPopup : QKPPackageSale
         {
             foreach (var row in conditions.GetDataByCategory(Category))
             {
-                if (row.CanOpen(GameManager.Current))
+                if (row.CanOpen(Game))
                 {
                     packData = row;
                     var rows = packs.RowsOf(row.idPack);
@@ -81,7 +82,7 @@ public abstract class OfferPopup : QKPPackageSale
         }
     }
 
-    protected virtual void ShowRewards(SaleCell cell, PackData row) => cell.ShowRewards(row.GetRewardConverted(GameManager.Current));
+    protected virtual void ShowRewards(SaleCell cell, PackData row) => cell.ShowRewards(row.GetRewardConverted(Game));
 
     private void ShowTime(PackageConditionData row)
     {

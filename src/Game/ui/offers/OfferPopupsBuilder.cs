@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
@@ -25,22 +26,22 @@ public static class OfferPopupsBuilder
     public static void RegisterAll(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        QKPanelResource.Register(registry, (layer, parent) =>
+        QKPanelResource.Register(registry, (layer, parent, game) =>
         {
-            var popup = Make<QKPopupFirstPurchase>(layer, parent, 1, withTry: true);
+            var popup = Make<QKPopupFirstPurchase>(layer, parent, game, 1, withTry: true);
             popup.BindTry();
             return popup;
         });
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPStarterPack>(layer, parent, 1, withMain: true, withMainItem: true));
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSpecialDeal>(layer, parent, 1));
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPFlashSale>(layer, parent, FlashSaleCells));
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPSurpriseSale>(layer, parent, 1, withMain: true, withFigure: true));
-        QKPanelResource.Register(registry, (layer, parent) => Make<QKPOneTimeOffer>(layer, parent, 1));
+        QKPanelResource.Register(registry, (layer, parent, game) => Make<QKPStarterPack>(layer, parent, game, 1, withMain: true, withMainItem: true));
+        QKPanelResource.Register(registry, (layer, parent, game) => Make<QKPSpecialDeal>(layer, parent, game, 1));
+        QKPanelResource.Register(registry, (layer, parent, game) => Make<QKPFlashSale>(layer, parent, game, FlashSaleCells));
+        QKPanelResource.Register(registry, (layer, parent, game) => Make<QKPSurpriseSale>(layer, parent, game, 1, withMain: true, withFigure: true));
+        QKPanelResource.Register(registry, (layer, parent, game) => Make<QKPOneTimeOffer>(layer, parent, game, 1));
         QKPanelResource.Register(registry, AdvancePack);
         Squad.MightySquadBuilder.RegisterAll(registry);
     }
 
-    public static QKPAdvancePack AdvancePack(UiNode layer, Transform parent)
+    public static QKPAdvancePack AdvancePack(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPAdvancePack), parent).AddComponent<QKPAdvancePack>();
@@ -70,7 +71,7 @@ public static class OfferPopupsBuilder
         detail.Color = _muted;
         var left = Arrow(window, "Left", "◀", new Vector2(14f, 0f), Anchor.Left);
         var right = Arrow(window, "Right", "▶", new Vector2(-14f, 0f), Anchor.Right);
-        var cell = Block(window, panel.Transform, 0, width - 160f, new Vector2(80f, 310f), 270f);
+        var cell = Block(window, panel.Transform, game, 0, width - 160f, new Vector2(80f, 310f), 270f);
         var tryButton = window.AddButton("Try", "", Anchor.BottomLeft, size: new Vector2(180f, 64f), position: new Vector2(110f, -36f));
         tryButton.Shape = SpriteShape.RoundedRect;
         var tryText = tryButton.AddLabel("Text", Foundation.Localize.GetLocalizedString("offer_try_hero"), 24f, Anchor.Stretch, alignment: Alignment.Center);
@@ -78,7 +79,7 @@ public static class OfferPopupsBuilder
         tryText.BlocksPointer = false;
         // A long name ("Испытать героя") takes a second line rather than running past the button.
         tryText.Wrap = true;
-        panel.Bind(new AdvancePackView(root, title, heroName, detail, hero, clock, close, left, right, tryButton, cell));
+        panel.Bind(new AdvancePackView(root, title, heroName, detail, hero, clock, close, left, right, tryButton, cell), game);
         return panel;
     }
 
@@ -89,7 +90,7 @@ public static class OfferPopupsBuilder
         return arrow;
     }
 
-    private static T Make<T>(UiNode layer, Transform parent, int blocks, bool withTry = false, bool withMain = false, bool withFigure = false, bool withMainItem = false)
+    private static T Make<T>(UiNode layer, Transform parent, GameManager game, int blocks, bool withTry = false, bool withMain = false, bool withFigure = false, bool withMainItem = false)
         where T : OfferPopup, new()
     {
         ArgumentNullException.ThrowIfNull(layer);
@@ -153,7 +154,7 @@ public static class OfferPopupsBuilder
         var blockWidth = (width - 40f - ((blocks - 1) * 20f)) / blocks;
         for (var i = 0; i < blocks; i++)
         {
-            cells.Add(Block(window, popup.Transform, i, blockWidth, new Vector2(20f + (i * (blockWidth + 20f)), top), 560f - top - 20f));
+            cells.Add(Block(window, popup.Transform, game, i, blockWidth, new Vector2(20f + (i * (blockWidth + 20f)), top), 560f - top - 20f));
         }
         SkeletonGraphic? figure = null;
         if (withFigure)
@@ -182,11 +183,11 @@ public static class OfferPopupsBuilder
             tryText.Wrap = true;
             tryText.Text = Foundation.Localize.GetLocalizedString("offer_try_hero");
         }
-        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail, plate, figure, mainItem, stars));
+        popup.Bind(new SalePopupView(root, title, timer, close, cells, tryButton, mainName, mainDetail, plate, figure, mainItem, stars), game);
         return popup;
     }
 
-    private static SaleCell Block(UiNode window, Transform owner, int index, float width, Vector2 at, float height)
+    private static SaleCell Block(UiNode window, Transform owner, GameManager game, int index, float width, Vector2 at, float height)
     {
         var block = window.AddPanel("Block" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, size: new Vector2(width, height), position: at, color: _block);
         block.Shape = SpriteShape.RoundedRect;
@@ -211,6 +212,6 @@ public static class OfferPopupsBuilder
         var price = buy.AddLabel("Price", "", 30f, Anchor.Stretch, alignment: Alignment.Center);
         price.FontId = 1;
         price.BlocksPointer = false;
-        return new SaleCell(rewards, owner, new ExchangeView(price, origin, sale, buy), new BannerVipPoint(banner, vipText), ItemSide);
+        return new SaleCell(rewards, owner, new ExchangeView(price, origin, sale, buy, game), new BannerVipPoint(banner, vipText), ItemSide);
     }
 }

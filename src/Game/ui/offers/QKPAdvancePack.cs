@@ -37,9 +37,10 @@ public sealed class QKPAdvancePack : QKPPackageSale
     /// <summary>The hero-pack offers, in table order.</summary>
     public static List<PackageConditionData> PackData => ObjectDataManager.Instance?.PackageCondition?.GetDataByCategory(PackageType.AdvancePack) ?? [];
 
-    public void Bind(AdvancePackView view)
+    public void Bind(AdvancePackView view, GameManager game)
     {
         _view = view ?? throw new ArgumentNullException(nameof(view));
+        BindGame(game);
         BindRoot(view.Root);
         view.Close.Clicked += CloseByButton;
         view.Left.Clicked += SelectLeft;
@@ -94,7 +95,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
         var open = new List<PackageConditionData>();
         foreach (var row in rows)
         {
-            if (row.CanOpen(GameManager.Current))
+            if (row.CanOpen(Game))
             {
                 open.Add(row);
             }
@@ -130,7 +131,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
             foreach (var page in availableList)
             {
                 var row = ConditionOf(page);
-                var start = row.StartTime(GameManager.Current);
+                var start = row.StartTime(Game);
                 var left = PackageConditionData.IsUnset(start)
                     ? row.duration
                     : Math.Abs((start.DateTime.AddSeconds(row.duration) - UtilityGame.CurrentTimeServerNowTimeZoneZero).TotalSeconds);
@@ -167,7 +168,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
         _view.Right.Visible = currentPackIndex < currentPackCount - 1;
         var page = availableList[currentPackIndex];
         _view.Cell.Price._Data = page;
-        _view.Cell.ShowRewards(page.GetReward(GameManager.Current).FindAll(static r => r.type != TypeResources.Hero));
+        _view.Cell.ShowRewards(page.GetReward(Game).FindAll(static r => r.type != TypeResources.Hero));
         _view.Clock._selectedExchange = currentPackCondition;
         _view.Clock.InitTimePack((int)PackageType.AdvancePack);
         _view.Clock.UpdateTimeEnd();
@@ -196,7 +197,7 @@ public sealed class QKPAdvancePack : QKPPackageSale
         Close();
     }
 
-    private static int HeroOf(PackData page) => page.GetReward(GameManager.Current).Find(static r => r.type == TypeResources.Hero)?.id ?? -1;
+    private int HeroOf(PackData page) => page.GetReward(Game).Find(static r => r.type == TypeResources.Hero)?.id ?? -1;
 
     private static PackageConditionData ConditionOf(PackData page) => ObjectDataManager.Instance!.PackageCondition!.GetDataConditionByPackId(page.id);
 }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Offers;
@@ -18,7 +17,7 @@ public sealed class QKPStarterPack : OfferPopup
 
     protected override void ShowRewards(SaleCell cell, PackData row)
     {
-        var rewards = row.GetRewardConverted(GameManager.Current);
+        var rewards = row.GetRewardConverted(Game);
         cell.ShowRewards(rewards);
         for (var i = 0; i < rewards.Count; i++)
         {

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Economy.Offers;
@@ -18,8 +17,8 @@ public sealed class QKPSurpriseSale : OfferPopup
 
     protected override void ShowRewards(SaleCell cell, PackData row)
     {
-        cell.ShowRewards(row.GetRewardConverted(GameManager.Current));
-        item = row.GetReward(GameManager.Current).Find(static r => r.type == TypeResources.PetSupport);
+        cell.ShowRewards(row.GetRewardConverted(Game));
+        item = row.GetReward(Game).Find(static r => r.type == TypeResources.PetSupport);
         currentPetData = item is null ? null : ObjectDataManager.Instance?.petSupportData?.listPetSupportData.Find(p => p.id == item.id);
         var pet = currentPetData;
         if (View.MainName is { } name && View.MainDetail is { } tier)

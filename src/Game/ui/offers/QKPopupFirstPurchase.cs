@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Economy.Offers;
 using Game.Ui.Heroes;
 
@@ -33,7 +32,7 @@ public sealed class QKPopupFirstPurchase : OfferPopup
             {
                 if (trial.buyTryHero)
                 {
-                    View.Cells[0].Price._Data?.OnBuy(GameManager.Current);
+                    View.Cells[0].Price._Data?.OnBuy(Game);
                 }
                 trial.buyTryHero = false;
             }
@@ -52,7 +51,7 @@ public sealed class QKPopupFirstPurchase : OfferPopup
     protected override void ShowRewards(SaleCell cell, PackData row)
     {
         base.ShowRewards(cell, row);
-        var rewards = row.GetRewardConverted(GameManager.Current);
+        var rewards = row.GetRewardConverted(Game);
         for (var i = 0; i < rewards.Count && i < cell.Items.Count; i++)
         {
             if (rewards[i].type == TypeResources.Skin)
@@ -62,14 +61,14 @@ public sealed class QKPopupFirstPurchase : OfferPopup
         }
         if (ReferenceEquals(cell, View.Cells[0]) && View.Try is { } button)
         {
-            button.Visible = TrialPick.OfPack(row.GetRewardConverted(GameManager.Current)) is not null;
+            button.Visible = TrialPick.OfPack(row.GetRewardConverted(Game)) is not null;
         }
     }
 
     /// <summary>Tries the pack's own hero; a pack without one has nothing to try.</summary>
     public void OnDemoClick()
     {
-        if (View.Cells[0].Price._Data is not { } row || TrialPick.OfPack(row.GetRewardConverted(GameManager.Current)) is not { } pick)
+        if (View.Cells[0].Price._Data is not { } row || TrialPick.OfPack(row.GetRewardConverted(Game)) is not { } pick)
         {
             return;
         }

@@ -44,11 +44,11 @@ public static class QKPQuestBuilder
         var list = window.AddScrollView("List", anchor: Anchor.Top, size: new Vector2(_line.X + 20f, 520f), position: new Vector2(0f, 86f));
         list.Content.Layout = new LinearLayout(horizontal: false, 10f);
         var count = 0;
-        panel.Bind(new QKPQuestView(root, background, close, tabs, list), () => Line(list.Content, panel, count++), game);
+        panel.Bind(new QKPQuestView(root, background, close, tabs, list), () => Line(list.Content, panel, game, count++), game);
         return panel;
     }
 
-    private static QKQuestView Line(UiNode content, QKPQuest panel, int index)
+    private static QKQuestView Line(UiNode content, QKPQuest panel, GameManager game, int index)
     {
         var name = "Line" + index.ToString(CultureInfo.InvariantCulture);
         var box = content.AddPanel(name, Anchor.TopLeft, size: _line, color: _lineColor);
@@ -82,7 +82,7 @@ public static class QKPQuestBuilder
         noti.Shape = SpriteShape.Ellipse;
         noti.BlocksPointer = false;
         var line = new GameObject(name, owner).AddComponent<QKQuestView>();
-        line.Bind(new QKQuestViewView(box, description, track, fill, progress, action, noti, rewards), panel);
+        line.Bind(new QKQuestViewView(box, description, track, fill, progress, action, noti, rewards), panel, game);
         return line;
     }
 }

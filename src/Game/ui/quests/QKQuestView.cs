@@ -16,6 +16,8 @@ namespace Game.Ui.Quests;
 /// </summary>
 public sealed class QKQuestView : Behaviour
 {
+    private GameManager _game = null!;
+
     public const float TrackInset = 8f;
 
     private QKQuestViewView _view = null!;
@@ -31,8 +33,10 @@ public sealed class QKQuestView : Behaviour
 
     public QKQuestViewView View => _view;
 
-    public void Bind(QKQuestViewView view, QKPQuest panel)
+    public void Bind(QKQuestViewView view, QKPQuest panel, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         _panel = panel;
@@ -46,7 +50,7 @@ public sealed class QKQuestView : Behaviour
         achievement = null;
         questData = row;
         questState = state;
-        var quests = GameManager.Current.questManager;
+        var quests = _game.questManager;
         var required = quests.Required(row);
         _view.Description.Text = QuestTexts.GetQuestName(row, state, required);
         SetBar(required <= 0 ? 1f : (float)state.value / required);
@@ -145,7 +149,7 @@ public sealed class QKQuestView : Behaviour
         }
         else if (questData is { } quest && questState is { } state)
         {
-            got = QuestClaims.Claim(GameManager.Current, (DailyQuestType)state.type, quest.id);
+            got = QuestClaims.Claim(_game, (DailyQuestType)state.type, quest.id);
         }
         else
         {
@@ -169,7 +173,7 @@ public sealed class QKQuestView : Behaviour
             : youGet + " " + amount + " " + Localize.GetLocalizedString(ResourcesUtil.GetNameFromType(item.type, item.id));
     }
 
-    private bool IsCompleteQuest => questState is { } s && GameManager.Current.questManager.IsComplete((DailyQuestType)s.type, s);
+    private bool IsCompleteQuest => questState is { } s && _game.questManager.IsComplete((DailyQuestType)s.type, s);
 
     private void SetBar(float ratio)
     {

@@ -16,6 +16,8 @@ namespace Game.Ui.Rookie;
 /// </summary>
 public sealed class MissionPanelHandler : Behaviour
 {
+    private GameManager _game = null!;
+
     public const float BarWidth = 540f;
     public const float IndicatorOffset = -75f;
 
@@ -28,8 +30,10 @@ public sealed class MissionPanelHandler : Behaviour
 
     public IReadOnlyList<QKItemView> listRewards => _listRewards;
 
-    public void Bind(MissionCellView view, Func<QKItemView> newReward)
+    public void Bind(MissionCellView view, Func<QKItemView> newReward, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         View = view ?? throw new ArgumentNullException(nameof(view));
         _newReward = newReward ?? throw new ArgumentNullException(nameof(newReward));
         view.Claim.Clicked += OnClaim;
@@ -57,7 +61,7 @@ public sealed class MissionPanelHandler : Behaviour
         View.Claim.Visible = !claimed && complete;
         View.Goto.Visible = !claimed && !complete && GotoOf(row) is not null;
         View.Cheats.Visible = UtilityGame.IS_TEST;
-        if (RookieDesign.MissionReward(GameManager.Current, dayData.questRewardId) is { } reward)
+        if (RookieDesign.MissionReward(_game, dayData.questRewardId) is { } reward)
         {
             ShowRewards([.. reward.rewards, Coins(dayData.questPoint)]);
         }
@@ -77,11 +81,11 @@ public sealed class MissionPanelHandler : Behaviour
     /// <summary>Pays the coins first, then the reward row, and shows them together; a second claim does nothing.</summary>
     public void OnClaim()
     {
-        if (dayData is not { } mission || new RookieClaims(GameManager.Current).ClaimMission(mission) is not { } paid)
+        if (dayData is not { } mission || new RookieClaims(_game).ClaimMission(mission) is not { } paid)
         {
             return;
         }
-        if (RookieDesign.MissionReward(GameManager.Current, mission.questRewardId) is not null)
+        if (RookieDesign.MissionReward(_game, mission.questRewardId) is not null)
         {
             RookieRewards.Show([.. paid]);
             this.PostEvent(EventID.UpdateRookieNotificationMain);
@@ -160,7 +164,7 @@ public sealed class MissionPanelHandler : Behaviour
         {
             return;
         }
-        new RookieCheats(GameManager.Current).NudgeProgress(dayData, step);
+        new RookieCheats(_game).NudgeProgress(dayData, step);
         Reload();
     }
 }

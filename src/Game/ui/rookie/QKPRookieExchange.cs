@@ -14,6 +14,8 @@ namespace Game.Ui.Rookie;
 /// </summary>
 public sealed class QKPRookieExchange : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const string FinalRewardSource = RookieClaims.FinalRewardSource;
 
     private readonly List<QKItemView> _listRewardView = [];
@@ -28,12 +30,14 @@ public sealed class QKPRookieExchange : QKBasePanel
 
     public IReadOnlyList<QKItemView> listRewardView => _listRewardView;
 
-    private static long Held => GameManager.Current.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
+    private long Held => _game.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
 
-    private static Rewards? Last => RookieDesign.Chests(GameManager.Current) is { Count: > 0 } chests ? chests[^1] : null;
+    private Rewards? Last => RookieDesign.Chests(_game) is { Count: > 0 } chests ? chests[^1] : null;
 
-    public void Bind(RookieExchangeView view, Func<QKItemView> newCell)
+    public void Bind(RookieExchangeView view, Func<QKItemView> newCell, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         _newCell = newCell ?? throw new ArgumentNullException(nameof(newCell));
         BindRoot(view.Root);
@@ -96,7 +100,7 @@ public sealed class QKPRookieExchange : QKBasePanel
     /// <summary>Takes the selected item once; a confirm after the choice was taken does nothing.</summary>
     public void OnClaimSelected()
     {
-        if (new RookieClaims(GameManager.Current).ClaimFinal(selectedRewardIndex) is not { } item)
+        if (new RookieClaims(_game).ClaimFinal(selectedRewardIndex) is not { } item)
         {
             return;
         }

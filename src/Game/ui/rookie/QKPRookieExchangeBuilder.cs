@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework.Cells;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -15,7 +16,7 @@ public static class QKPRookieExchangeBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPRookieExchange Create(UiNode layer, Transform parent)
+    public static QKPRookieExchange Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPRookieExchange>();
@@ -54,7 +55,7 @@ public static class QKPRookieExchangeBuilder
         var confirm = InventoryLook.Action(window, "Confirm", Localize.GetLocalizedString("confirm"), Anchor.Bottom, new Vector2(240f, 70f), new Vector2(0f, -30f), InventoryLook.Green);
         var count = 0;
         panel.Bind(new RookieExchangeView(root, background, close, remain, hint, detail, selected, container, confirm, info),
-            () => QKItemViewBuilder.Create(container, owner, "Reward" + (count++).ToString(CultureInfo.InvariantCulture), 120f));
+            () => QKItemViewBuilder.Create(container, owner, "Reward" + (count++).ToString(CultureInfo.InvariantCulture), 120f), game);
         return panel;
     }
 }

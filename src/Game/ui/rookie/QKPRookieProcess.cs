@@ -180,7 +180,7 @@ public sealed class QKPRookieProcess : QKBasePanel
     public void LoadTabs()
     {
         var record = Record;
-        var chests = RookieDesign.Chests(GameManager.Current);
+        var chests = RookieDesign.Chests(_game);
         var held = Held;
         for (var i = 0; i < View.Chests.Count; i++)
         {
@@ -239,7 +239,7 @@ public sealed class QKPRookieProcess : QKBasePanel
 
     public void UpdateProgressBar()
     {
-        var chests = RookieDesign.Chests(GameManager.Current);
+        var chests = RookieDesign.Chests(_game);
         var gifts = Record.giftsExchanged ?? [];
         var held = Held;
         var n = 0;
@@ -301,7 +301,7 @@ public sealed class QKPRookieProcess : QKBasePanel
     public void OnClickChest(int i)
     {
         var record = Record;
-        var chests = RookieDesign.Chests(GameManager.Current);
+        var chests = RookieDesign.Chests(_game);
         if (i >= chests.Count || record.giftsExchanged is not { } gifts || i >= gifts.Length)
         {
             return;
@@ -350,7 +350,7 @@ public sealed class QKPRookieProcess : QKBasePanel
 
     public void ShowHint(int i)
     {
-        var items = RookieDesign.Chests(GameManager.Current)[i].rewards;
+        var items = RookieDesign.Chests(_game)[i].rewards;
         for (var j = 0; j < Math.Max(items.Count, _listHintRewards.Count); j++)
         {
             if (j == _listHintRewards.Count)

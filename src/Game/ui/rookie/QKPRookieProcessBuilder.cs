@@ -57,7 +57,7 @@ public static class QKPRookieProcessBuilder
             tabs.Add(Tab(tabColumn, owner, i));
         }
 
-        var list = window.AddRecycledList("List", () => Cell(panel, owner), panel.BindCell, Anchor.TopLeft, size: new Vector2(_cell.X + 10f, 420f),
+        var list = window.AddRecycledList("List", () => Cell(panel, owner, game), panel.BindCell, Anchor.TopLeft, size: new Vector2(_cell.X + 10f, 420f),
             position: new Vector2(226f, 72f));
         list.CellSize = new Vector2(_cell.X, QKPRookieProcess.CellSize);
         list.Spacing = Vector2.Zero;
@@ -174,7 +174,7 @@ public static class QKPRookieProcessBuilder
         return new RookieChestView(animator, glow, threshold, button, slot);
     }
 
-    private static Image Cell(QKPRookieProcess panel, Transform owner)
+    private static Image Cell(QKPRookieProcess panel, Transform owner, GameManager game)
     {
         var box = new Image("Mission") { Color = _cellColor, Shape = SpriteShape.RoundedRect, Roundness = 0.12f };
         box.SizeDelta = _cell;
@@ -206,7 +206,7 @@ public static class QKPRookieProcessBuilder
         var handler = new GameObject("Mission", owner).AddComponent<MissionPanelHandler>();
         var count = 0;
         handler.Bind(new MissionCellView(box, description, status, fill, indicator, claimed, claim, go, cheats, add, remove, rewards),
-            () => QKItemViewBuilder.Create(rewards, owner, "Reward" + (count++).ToString(CultureInfo.InvariantCulture), 86f));
+            () => QKItemViewBuilder.Create(rewards, owner, "Reward" + (count++).ToString(CultureInfo.InvariantCulture), 86f), game);
         panel.AddCell(box, handler);
         return box;
     }

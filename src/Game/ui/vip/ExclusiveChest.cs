@@ -17,6 +17,8 @@ namespace Game.Ui.Vip;
 /// </summary>
 public class ExclusiveChest : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string OpenAnimation = "open";
     public const string IdleAnimation = "idle";
     public const int OpenTrack = 1;
@@ -54,16 +56,18 @@ public class ExclusiveChest : Behaviour
 
     protected int Level => dataPreview?.id ?? 0;
 
-    protected static UserVipData? VipData => GameManager.Current.dataAccount?.premiumData;
+    protected UserVipData? VipData => _game.dataAccount?.premiumData;
 
     /// <summary>Reached: the player's level is at least the page's.</summary>
-    public bool CanClaim => dataPreview is not null && GameManager.Current.GetVipLevelUser() >= Level;
+    public bool CanClaim => dataPreview is not null && _game.GetVipLevelUser() >= Level;
 
     /// <summary>Open: the page's level is not taken yet.</summary>
     public virtual bool IsClaimInstantReward => VipData?.IsReceivedInstantReward(Level) ?? false;
 
-    public void Bind(ExclusiveChestView view)
+    public void Bind(ExclusiveChestView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         View = view;
         view.ButtonBuy.Clicked += OnClickClaim;
@@ -143,7 +147,7 @@ public class ExclusiveChest : Behaviour
     public virtual void OnClickClaim()
     {
         if (IsOpening || !CanClaim || !IsClaimInstantReward || dataPreview is not { } level
-            || !VipGiftClaim.Claim(GameManager.Current, level).Success)
+            || !VipGiftClaim.Claim(_game, level).Success)
         {
             return;
         }

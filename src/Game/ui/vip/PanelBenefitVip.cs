@@ -11,6 +11,8 @@ namespace Game.Ui.Vip;
 /// </summary>
 public sealed class PanelBenefitVip : Behaviour
 {
+    private GameManager _game = null!;
+
     /// <summary>World units per design pixel at the default camera.</summary>
     public const float PixelsPerUnit = 72f;
 
@@ -43,8 +45,10 @@ public sealed class PanelBenefitVip : Behaviour
 
     public PanelBenefitVipView View => _view;
 
-    public void Bind(PanelBenefitVipView view, ExclusiveChest normal, ExclusiveSpecialChest vip)
+    public void Bind(PanelBenefitVipView view, ExclusiveChest normal, ExclusiveSpecialChest vip, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(normal);
         ArgumentNullException.ThrowIfNull(vip);
@@ -57,7 +61,7 @@ public sealed class PanelBenefitVip : Behaviour
         view.SwipeArea.Up = p => OnPointUp(p);
     }
 
-    private static IReadOnlyList<PremiumUserData> Rows => GameManager.Current.Premium.Rows;
+    private IReadOnlyList<PremiumUserData> Rows => _game.Premium.Rows;
 
     private static int Top => UtilityGame.MAX_LEVEL_VIP;
 
@@ -103,7 +107,7 @@ public sealed class PanelBenefitVip : Behaviour
         {
             return;
         }
-        listBenefit = VipBenefits.GetBenefitsByVipLevel(currentPage, rows, GameManager.Current.Premium.Perks);
+        listBenefit = VipBenefits.GetBenefitsByVipLevel(currentPage, rows, _game.Premium.Perks);
         data = rows[currentPage];
         _view.TitleBenefit.Text = UtilityGame.Format(Localize.GetLocalizedString("vip_privilege"), data.id + 1);
         _view.List.CellSize = new Vector2(_view.List.CellSize.X, sizeCell);
@@ -169,8 +173,8 @@ public sealed class PanelBenefitVip : Behaviour
     /// <summary>Next: an unclaimed reached level after the page; back: one before it. Paid packs raise none.</summary>
     public void RefreshBadges()
     {
-        var reached = GameManager.Current.maxLevelPremiumUser;
-        var claimed = GameManager.Current.dataAccount?.premiumData.listInstantReward ?? [];
+        var reached = _game.maxLevelPremiumUser;
+        var claimed = _game.dataAccount?.premiumData.listInstantReward ?? [];
         var next = false;
         for (var i = currentPage + 1; i <= reached; i++)
         {

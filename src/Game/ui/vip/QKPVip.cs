@@ -11,6 +11,8 @@ namespace Game.Ui.Vip;
 /// </summary>
 public sealed class QKPVip : QKBasePanel
 {
+    private GameManager _game = null!;
+
     private QKPVipView _view = null!;
 
     public int vipLevel { get; private set; } = -1;
@@ -28,8 +30,10 @@ public sealed class QKPVip : QKBasePanel
     /// <summary>Shown and on the stack: the panel a purchase's chest may open on.</summary>
     public bool IsShown => GameObject.ActiveInHierarchy && Root.Visible && QKPanel.stackPanel.Contains(typeof(QKPVip));
 
-    public void Bind(QKPVipView view, PanelBenefitVip page)
+    public void Bind(QKPVipView view, PanelBenefitVip page, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(page);
         _view = view;
@@ -45,7 +49,7 @@ public sealed class QKPVip : QKBasePanel
     protected override void AnimOpen()
     {
         base.AnimOpen();
-        var game = GameManager.Current;
+        var game = _game;
         vipLevel = game.GetVipLevelUser();
         point = game.Wallet.GetResourceVipPoint();
         premiumUserDatas = game.Premium.Rows;
@@ -87,8 +91,8 @@ public sealed class QKPVip : QKBasePanel
     /// <summary>The picture "VIP_n" of a shown level number.</summary>
     public static RewardSprite GetIconVip(int number) => UtilityGame.GetItemVipSprite("VIP_" + number.ToString(CultureInfo.InvariantCulture));
 
-    public static List<string> GetBenefitsByVipLevel(int level) =>
-        VipBenefits.GetBenefitsByVipLevel(level, GameManager.Current.Premium.Rows, GameManager.Current.Premium.Perks);
+    public List<string> GetBenefitsByVipLevel(int level) =>
+        VipBenefits.GetBenefitsByVipLevel(level, _game.Premium.Rows, _game.Premium.Perks);
 
     private static void ShowIcon(Engine.Ui.Widgets.Image image, Engine.Ui.Widgets.Label glyph, int number) => ItemIconLooks.Show(image, glyph, GetIconVip(number));
 

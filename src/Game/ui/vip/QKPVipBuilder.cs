@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -24,7 +25,7 @@ public static class QKPVipBuilder
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPVip Create(UiNode layer, Transform parent)
+    public static QKPVip Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(RootName, parent).AddComponent<QKPVip>();
@@ -64,10 +65,10 @@ public static class QKPVipBuilder
         var back = Arrow(pageBox, "ButtonBack", "◀", Anchor.Left, new Vector2(10f, 0f), out var badgeBack);
         var forward = Arrow(pageBox, "ButtonNext", "▶", Anchor.Right, new Vector2(-10f, 0f), out var badgeNext);
 
-        var normal = Chest<ExclusiveChest>(pageBox, panel.Transform, "ExclusiveChestNormal", "Normal", new Vector2(-340f, 0f), withSale: false);
-        var vip = Chest<ExclusiveSpecialChest>(pageBox, panel.Transform, "ExclusiveChestVip", "Vip", new Vector2(-70f, 0f), withSale: true);
-        page.Bind(new PanelBenefitVipView(list, titleBenefit, badgeBack, badgeNext, forward, back, (VipSwipeArea)swipe), normal, vip);
-        panel.Bind(new QKPVipView(root, bar, suggest, exp, currentText, nextText, current, currentGlyph, next, nextGlyph, help, close), page);
+        var normal = Chest<ExclusiveChest>(pageBox, panel.Transform, game, "ExclusiveChestNormal", "Normal", new Vector2(-340f, 0f), withSale: false);
+        var vip = Chest<ExclusiveSpecialChest>(pageBox, panel.Transform, game, "ExclusiveChestVip", "Vip", new Vector2(-70f, 0f), withSale: true);
+        page.Bind(new PanelBenefitVipView(list, titleBenefit, badgeBack, badgeNext, forward, back, (VipSwipeArea)swipe), normal, vip, game);
+        panel.Bind(new QKPVipView(root, bar, suggest, exp, currentText, nextText, current, currentGlyph, next, nextGlyph, help, close), page, game);
         return panel;
     }
 
@@ -107,7 +108,7 @@ public static class QKPVipBuilder
         return cell;
     }
 
-    private static T Chest<T>(UiNode page, Transform owner, string name, string skin, Vector2 position, bool withSale) where T : ExclusiveChest, new()
+    private static T Chest<T>(UiNode page, Transform owner, GameManager game, string name, string skin, Vector2 position, bool withSale) where T : ExclusiveChest, new()
     {
         var box = InventoryLook.Panel(page, name, Anchor.TopRight, ChestSize, new Vector2(position.X, 60f));
         var title = InventoryLook.Text(box, "Title", 24f, Anchor.Top, new Vector2(ChestSize.X - 16f, 36f), new Vector2(0f, 10f), Alignment.Center);
@@ -157,7 +158,7 @@ public static class QKPVipBuilder
             tag = saleTag;
         }
         var chest = new GameObject(name, owner).AddComponent<T>();
-        chest.Bind(new ExclusiveChestView(box, title, chestName, price, buy, chestButton, tick, animator, figure, idle, burst, sale, percent, tag));
+        chest.Bind(new ExclusiveChestView(box, title, chestName, price, buy, chestButton, tick, animator, figure, idle, burst, sale, percent, tag), game);
         return chest;
     }
 }

@@ -17,6 +17,9 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
 {
     private GameManager _game = null!;
 
+    /// <summary>The game of the hub the tab is shown in; its rows read it.</summary>
+    public GameManager Game => _game;
+
     public const int MaxLevelShown = 10;
 
     private readonly List<EventExchangeElement> _rows = [];
@@ -45,14 +48,14 @@ public sealed class ControlTabLimitedEventExchange : Behaviour, ILimitedEventTab
         ArgumentNullException.ThrowIfNull(hub);
         _game = hub.Game;
         var rows = DynamicDataLoader.EventData;
-        idPack = ExchangeRules.PackIndex(GameManager.Current, rows);
+        idPack = ExchangeRules.PackIndex(_game, rows);
         var isCurrencyTable = idPack == ExchangeRules.CurrencyTable;
         _view.LanternObj.Visible = isCurrencyTable;
         if (!isCurrencyTable)
         {
             return;
         }
-        Currency = ExchangeRules.CurrencyOf(ExchangeRules.Pack(GameManager.Current, rows));
+        Currency = ExchangeRules.CurrencyOf(ExchangeRules.Pack(_game, rows));
         foreach (var (id, currency) in new[] { (EventID.ChangeLantern, TypeResourcesValue.Lantern), (EventID.ChangePumpkin, TypeResourcesValue.Pumpkin),
             (EventID.ChangeEventCoin, TypeResourcesValue.EventCoin) })
         {

@@ -23,6 +23,8 @@ public sealed class EventExchangeElement(UiNode root, EventItemRow rewards, Show
 
     public Label tick { get; } = tick;
 
+    private GameManager _game = null!;
+
     public ControlTabLimitedEventExchange? control { get; private set; }
 
     public EventExchangeData? dataExchange { get; private set; }
@@ -32,19 +34,20 @@ public sealed class EventExchangeElement(UiNode root, EventItemRow rewards, Show
         ArgumentNullException.ThrowIfNull(exchange);
         ArgumentNullException.ThrowIfNull(tab);
         control = tab;
+        _game = tab.Game;
         dataExchange = exchange;
-        var record = GameManager.Current.dataAccount!.dataEventExchange;
+        var record = _game.dataAccount!.dataEventExchange;
         var finished = ExchangeRules.IsFinished(record, exchange);
         controlShowItemData.Fill(exchange.rewards);
-        controlShowPriceData.GenerateItems(exchange.prices, (cell, slot) => cell.SetControl(this, slot, finished));
+        controlShowPriceData.GenerateItems(exchange.prices, (cell, slot) => cell.SetControl(this, slot, finished, _game));
         numberRewarded.Text = record.NumberTimesClaim(exchange.id).ToString(CultureInfo.InvariantCulture) + "/"
             + exchange.maxClaim.ToString(CultureInfo.InvariantCulture);
         tick.Visible = finished;
-        buttonClaim.Visible = !finished && !ExchangeRules.OwnsFirstReward(GameManager.Current, exchange);
+        buttonClaim.Visible = !finished && !ExchangeRules.OwnsFirstReward(_game, exchange);
         CheckData();
     }
 
-    public void CheckData() => buttonClaim.Enabled = dataExchange is { } exchange && ExchangeRules.CanPay(GameManager.Current.Wallet, exchange);
+    public void CheckData() => buttonClaim.Enabled = dataExchange is { } exchange && ExchangeRules.CanPay(_game.Wallet, exchange);
 
     public List<ItemAccessories> CurrentChoose(int slot) => dataExchange is { } e ? ExchangePicks.CurrentChoose(e.id, slot) : [];
 

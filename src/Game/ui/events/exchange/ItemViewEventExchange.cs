@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Economy;
 using Game.Events.Exchange;
 using Game.Ui.Older.Accessories.Chooser;
@@ -12,6 +13,8 @@ namespace Game.Ui.Events.Exchange;
 /// </summary>
 public sealed class ItemViewEventExchange : ItemGiftCode
 {
+    private GameManager _game = null!;
+
     public UiNode notiChoseItem { get; private set; } = null!;
 
     public UiNode fade { get; private set; } = null!;
@@ -32,8 +35,10 @@ public sealed class ItemViewEventExchange : ItemGiftCode
 
     private bool IsPerPiece => ItemData is { } price && ResourceKinds.IsUnixWithSameId(price.type);
 
-    public void SetControl(EventExchangeElement row, int slot, bool finished)
+    public void SetControl(EventExchangeElement row, int slot, bool finished, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(row);
         control = row;
         index = slot;
@@ -47,7 +52,7 @@ public sealed class ItemViewEventExchange : ItemGiftCode
         {
             return;
         }
-        var wallet = App.GameManager.Current.Wallet;
+        var wallet = _game.Wallet;
         if (IsPerPiece)
         {
             var chosen = ExchangePicks.CurrentChoose(exchange.id, index).Count;
@@ -92,7 +97,7 @@ public sealed class ItemViewEventExchange : ItemGiftCode
                 numberChoose = (int)price.value,
                 currentChoose = row.CurrentChoose(index),
                 cannotChoose = row.currentAllItemChoose,
-                items = App.GameManager.Current.Wallet.GetItemsForPrice(price.type, price.id),
+                items = _game.Wallet.GetItemsForPrice(price.type, price.id),
                 actionChoose = ChooseConfirm,
             });
             return;
@@ -109,7 +114,7 @@ public sealed class ItemViewEventExchange : ItemGiftCode
             return;
         }
         control.SetCurrentChoose(pieces, index);
-        notiChoseItem.Visible = pieces.Count < price.value && App.GameManager.Current.Wallet.CheckResource(price);
+        notiChoseItem.Visible = pieces.Count < price.value && _game.Wallet.CheckResource(price);
         FillText(pieces.Count, price.value);
     }
 }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Battle.Modes;
 using Game.Campaign;
 using Game.Events.Free;
@@ -22,7 +21,7 @@ public sealed class ControlTabLimitedEventAlmightyKey : WheelEventTab
 
     public override void OnClaimFreeTurn()
     {
-        if (WheelClaims.ClaimAllFreeTurns(GameManager.Current, Event))
+        if (WheelClaims.ClaimAllFreeTurns(Game, Event))
         {
             Refresh();
             UpdateNotification();

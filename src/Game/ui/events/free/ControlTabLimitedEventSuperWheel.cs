@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Events.Free;
 using Game.Ui.Older.LuckyWheel;
 
@@ -14,7 +13,7 @@ public sealed class ControlTabLimitedEventSuperWheel : WheelEventTab
 
     public override void OnClaimFreeTurn()
     {
-        if (WheelClaims.ClaimAllFreeTurns(GameManager.Current, Event))
+        if (WheelClaims.ClaimAllFreeTurns(Game, Event))
         {
             Refresh();
             UpdateNotification();

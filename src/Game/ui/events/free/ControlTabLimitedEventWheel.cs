@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Events.Free;
 using Game.Ui.Older.LuckyWheel;
 
@@ -33,7 +32,7 @@ public sealed class ControlTabLimitedEventWheel : WheelEventTab
 
     public override void OnClaimFreeTurn()
     {
-        if (WheelClaims.ClaimWheelCoins(GameManager.Current))
+        if (WheelClaims.ClaimWheelCoins(Game))
         {
             btnClaim.Enabled = false;
             Refresh();

@@ -120,7 +120,7 @@ public abstract class WheelEventTab : Behaviour, ILimitedEventTab
     private void InitTabFreeTurn(Save.DataAccount account)
     {
         var rows = Event.FreeTurns(DynamicDataLoader.EventData);
-        var level = WheelClaims.Level(GameManager.Current);
+        var level = WheelClaims.Level(Game);
         foreach (var cell in itemFreeTurns)
         {
             FreeTurnRow? row = cell.id < rows.Count ? rows[cell.id] : null;
@@ -157,7 +157,7 @@ public abstract class WheelEventTab : Behaviour, ILimitedEventTab
             return;
         }
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);
-        if (WheelClaims.ClaimRollPrize(GameManager.Current, Event, index))
+        if (WheelClaims.ClaimRollPrize(Game, Event, index))
         {
             Refresh();
             UpdateNotification();
@@ -172,7 +172,7 @@ public abstract class WheelEventTab : Behaviour, ILimitedEventTab
             var level = cell.id;
             cell.buttonClaim?.Clicked += () =>
             {
-                if (WheelClaims.ClaimFreeTurn(GameManager.Current, Event, level))
+                if (WheelClaims.ClaimFreeTurn(Game, Event, level))
                 {
                     Refresh();
                     UpdateNotification();

@@ -85,8 +85,8 @@ public sealed class ControlUITabLimitedEventGrayGacha : Behaviour, ILimitedEvent
     public void ShowItem()
     {
         var data = DynamicDataLoader.EventData;
-        listRolls = GrayGachaRules.Rolls(GameManager.Current, data);
-        listResets = GrayGachaRules.Resets(GameManager.Current, data);
+        listRolls = GrayGachaRules.Rolls(_game, data);
+        listResets = GrayGachaRules.Resets(_game, data);
         maxReset = GrayGachaRules.MaxReset(listResets);
         if (!spin.isRolling)
         {

@@ -283,9 +283,9 @@ public sealed class ControlUITabLimitedEventSpecial : Behaviour, ILimitedEventTa
     private void Load()
     {
         var data = DynamicDataLoader.EventData;
-        listRolls = SpecialRules.Rolls(GameManager.Current, data);
-        listResets = SpecialRules.Resets(GameManager.Current, data);
-        listData = SpecialRules.Bundles(GameManager.Current, data);
+        listRolls = SpecialRules.Rolls(_game, data);
+        listResets = SpecialRules.Resets(_game, data);
+        listData = SpecialRules.Bundles(_game, data);
         dataSpins = [.. listData.Select(static b => new ItemGroup(b.bundleRoll))];
         RefreshCoin();
     }

@@ -8,8 +8,8 @@ public static class GachaEventsResources
 {
     public static void RegisterAll(ResourceRegistry registry)
     {
-        LimitedEventTabResource.Register(registry, LimitedEventType.EventGrayGacha, static (parent, owner) => GrayGachaTabBuilder.Create(parent, owner));
-        LimitedEventTabResource.Register(registry, LimitedEventType.EventSpecial, static (parent, owner) => SpecialTabBuilder.Create(parent, owner));
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventGrayGacha, GrayGachaTabBuilder.Create);
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventSpecial, SpecialTabBuilder.Create);
         ControlUIEventGrayGachaShop.Register(registry);
         Weekend.WeekendOfferTabBuilder.Register(registry);
         GachaNew.PanelEventGachaNewBuilder.Register(registry);

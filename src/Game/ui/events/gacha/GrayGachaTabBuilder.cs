@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Events.Spin;
 using Game.Ui.Older.Cells;
 
@@ -15,7 +16,7 @@ public static class GrayGachaTabBuilder
     private static readonly Color _roll = new(0.25f, 0.62f, 0.3f);
     private static readonly Color _reset = new(0.3f, 0.45f, 0.8f);
 
-    public static ControlUITabLimitedEventGrayGacha Create(UiNode parent, Transform owner)
+    public static ControlUITabLimitedEventGrayGacha Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var tabObject = new GameObject(nameof(Data.LimitedEventType.EventGrayGacha), owner);
@@ -49,7 +50,7 @@ public static class GrayGachaTabBuilder
         block.BlocksPointer = true;
         var spin = tabObject.AddComponent<SpinGrayGacha>();
         var tab = tabObject.AddComponent<ControlUITabLimitedEventGrayGacha>();
-        spin.Bind(tab, ring, frames, block);
+        spin.Bind(tab, ring, frames, block, game);
         tab.Bind(new GrayGachaTabView(root, rotate, reset, countRotate, countReset, coin, counter, openShop, spin));
         return tab;
     }

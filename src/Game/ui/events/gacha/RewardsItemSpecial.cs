@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Economy;
 using Game.Save;
 using Game.Ui.Framework;
@@ -11,6 +12,8 @@ namespace Game.Ui.Events.Gacha;
 /// <summary>One bundle of the special board: struck out by the player, drawn in this cycle, or still to draw.</summary>
 public sealed class RewardsItemSpecial : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string StruckMark = "✕";
     public const string DrawnMark = "✓";
     public const float DimAlpha = 150f / 255f;
@@ -27,10 +30,12 @@ public sealed class RewardsItemSpecial : Behaviour
     public ItemGroup itemgr { get; private set; } = new();
     public bool isRemove { get; private set; }
 
-    private static UserDataEventSpecial Record => App.GameManager.Current.dataAccount!.dataEventSpecial;
+    private UserDataEventSpecial Record => _game.dataAccount!.dataEventSpecial;
 
-    public void Bind(ItemGiftCode item, Label mark, UiNode frame, Button button)
+    public void Bind(ItemGiftCode item, Label mark, UiNode frame, Button button, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         cell = item;
         xvSprite = mark;
         frameObj = frame;

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Ui.Older.Cells;
 
@@ -23,7 +24,7 @@ public static class SpecialTabBuilder
     private static readonly Color _roll = new(0.25f, 0.62f, 0.3f);
     private static readonly Color _reset = new(0.3f, 0.45f, 0.8f);
 
-    public static ControlUITabLimitedEventSpecial Create(UiNode parent, Transform owner)
+    public static ControlUITabLimitedEventSpecial Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var tabObject = new GameObject(nameof(LimitedEventType.EventSpecial), owner);
@@ -37,13 +38,13 @@ public static class SpecialTabBuilder
         ruleButton.Shape = SpriteShape.Ellipse;
         var coin = Coin(content, t);
 
-        var accumulate = Bar(content, t);
+        var accumulate = Bar(content, t, game);
         var rewards = new RewardsItemSpecial[Cells];
         for (var i = 0; i < Cells; i++)
         {
             var x = ((i % Columns) - ((Columns - 1) / 2f)) * Step.X;
             var y = ((i / Columns) - 0.5f) * Step.Y;
-            rewards[i] = Reward(content, t, i, new Vector2(x, y + 8f));
+            rewards[i] = Reward(content, t, game, i, new Vector2(x, y + 8f));
         }
 
         var removed = content.AddNode("Removed", Anchor.Center, new Vector2(860f, 120f), new Vector2(0f, 232f));
@@ -93,7 +94,7 @@ public static class SpecialTabBuilder
         return coin;
     }
 
-    private static UIAccumulateEventSpecial Bar(UiNode parent, Transform owner)
+    private static UIAccumulateEventSpecial Bar(UiNode parent, Transform owner, GameManager game)
     {
         var holder = parent.AddNode("Accumulate", Anchor.Center, new Vector2(UIAccumulateEventSpecial.FullWidth, 90f), new Vector2(0f, -190f));
         var back = holder.AddPanel("Back", Anchor.Left, new Vector2(UIAccumulateEventSpecial.FullWidth, 16f), new Vector2(0f, 22f), _barBack);
@@ -120,11 +121,11 @@ public static class SpecialTabBuilder
             marks[i] = mark;
         }
         var bar = new GameObject("Accumulate", owner).AddComponent<UIAccumulateEventSpecial>();
-        bar.Bind(fill, marks);
+        bar.Bind(fill, marks, game);
         return bar;
     }
 
-    private static RewardsItemSpecial Reward(UiNode parent, Transform owner, int index, Vector2 position)
+    private static RewardsItemSpecial Reward(UiNode parent, Transform owner, GameManager game, int index, Vector2 position)
     {
         var slot = parent.AddPanel("Reward" + index, Anchor.Center, CellSize, position, _cell);
         slot.Shape = SpriteShape.RoundedRect;
@@ -142,7 +143,7 @@ public static class SpecialTabBuilder
         var button = slot.AddButton("BtnReward", "", Anchor.Stretch);
         button.Color = Color.Clear;
         var reward = new GameObject("Reward" + index, owner).AddComponent<RewardsItemSpecial>();
-        reward.Bind(cell, mark, frame, button);
+        reward.Bind(cell, mark, frame, button, game);
         return reward;
     }
 }

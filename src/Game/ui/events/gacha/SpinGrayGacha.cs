@@ -16,6 +16,8 @@ namespace Game.Ui.Events.Gacha;
 /// </summary>
 public sealed class SpinGrayGacha : BaseTabContent
 {
+    private GameManager _game = null!;
+
     public const float RewardDelay = 0.5f;
 
     private SpinLanding _landing = null!;
@@ -33,8 +35,10 @@ public sealed class SpinGrayGacha : BaseTabContent
 
     public override bool IsNotification => false;
 
-    public void Bind(ControlUITabLimitedEventGrayGacha tab, SpinRing ring, ItemSpinGrayGacha[] frames, UiNode blocker)
+    public void Bind(ControlUITabLimitedEventGrayGacha tab, SpinRing ring, ItemSpinGrayGacha[] frames, UiNode blocker, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         controlUITabLimitedEventGrayGacha = tab;
         spin = ring.Wheel;
         itemSpins = ring.Cells;
@@ -54,7 +58,7 @@ public sealed class SpinGrayGacha : BaseTabContent
     /// <summary>The running pack's slots in the cells; a pack shorter than the board leaves the rest blank.</summary>
     public void SetUp()
     {
-        dataGrayGacha = GrayGachaRules.Slots(GameManager.Current, DynamicDataLoader.EventData);
+        dataGrayGacha = GrayGachaRules.Slots(_game, DynamicDataLoader.EventData);
         dataSpins = [.. dataGrayGacha.Select(static s => new ItemGroup(s.bundleRoll))];
         if (dataSpins.Count < itemSpins.Length)
         {
@@ -97,5 +101,5 @@ public sealed class SpinGrayGacha : BaseTabContent
         controlUITabLimitedEventGrayGacha.ShowItem();
     }
 
-    private static Save.UserDataEventGrayGacha? Record => App.GameManager.Current.dataAccount?.dataEventGrayGacha;
+    private Save.UserDataEventGrayGacha? Record => _game.dataAccount?.dataEventGrayGacha;
 }

@@ -10,6 +10,8 @@ namespace Game.Ui.Events.Gacha;
 /// <summary>The special roll's bar: it grows with the cycle's draws and pays each mark the count passes.</summary>
 public sealed class UIAccumulateEventSpecial : Behaviour
 {
+    private GameManager _game = null!;
+
     public const float StepWidth = 83f;
     public const float FullWidth = 500f;
     public const int FullCount = 6;
@@ -19,8 +21,10 @@ public sealed class UIAccumulateEventSpecial : Behaviour
     public List<UIAccumulateEventSpecialItem> listAccumulateItem { get; } = [];
     public bool isFristTime { get; private set; }
 
-    public void Bind(UiNode bar, UIAccumulateEventSpecialItem[] marks)
+    public void Bind(UiNode bar, UIAccumulateEventSpecialItem[] marks, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         progressBar = bar;
         accumulateItem = marks;
     }
@@ -36,7 +40,7 @@ public sealed class UIAccumulateEventSpecial : Behaviour
         progressBar.Visible = count >= 1;
         progressBar.SizeDelta = progressBar.SizeDelta with { X = count >= FullCount ? FullWidth : count * StepWidth };
         var marks = listAccumulateItem.ConvertAll(static m => (m.id, m.data!));
-        foreach (var paid in SpecialRules.PayMarks(GameManager.Current, marks, record))
+        foreach (var paid in SpecialRules.PayMarks(_game, marks, record))
         {
             this.PostEvent(EventID.ReceiveItemData, new ItemDataPost
             {
@@ -57,7 +61,7 @@ public sealed class UIAccumulateEventSpecial : Behaviour
     {
         isFristTime = true;
         listAccumulateItem.Clear();
-        foreach (var (id, reward) in SpecialRules.Marks(GameManager.Current, DynamicDataLoader.EventData, accumulateItem.Length))
+        foreach (var (id, reward) in SpecialRules.Marks(_game, DynamicDataLoader.EventData, accumulateItem.Length))
         {
             accumulateItem[id].Init(reward);
             listAccumulateItem.Add(accumulateItem[id]);

@@ -14,9 +14,13 @@ public sealed class GoldenWeekRewardUI
     /// <summary>The backgrounds of the three states: claimable, claimed, locked.</summary>
     public static readonly Color[] StateColors = [new(0.95f, 0.78f, 0.3f), new(0.3f, 0.5f, 0.35f), new(0.28f, 0.3f, 0.36f)];
 
-    public GoldenWeekRewardUI(UiNode parent, Transform owner, int index)
+    private readonly GameManager _game;
+
+    public GoldenWeekRewardUI(UiNode parent, Transform owner, GameManager game, int index)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = parent.AddPanel("Reward" + index.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft, size: new Vector2(150f, 190f), color: StateColors[2]);
         Root.Shape = SpriteShape.RoundedRect;
         Root.Roundness = 0.12f;
@@ -82,7 +86,7 @@ public sealed class GoldenWeekRewardUI
         txtRequire.Visible = true;
         _onTap = null;
         btnClaim.Enabled = false;
-        var state = GoldenWeekClaims.StateOf(milestone, GameManager.Current);
+        var state = GoldenWeekClaims.StateOf(milestone, _game);
         ShowState(Root, txtRequire, state, milestone.requiredPoint);
         switch (state)
         {
@@ -114,7 +118,7 @@ public sealed class GoldenWeekRewardUI
 
     public void Claim()
     {
-        if (data is { } milestone && GoldenWeekClaims.ClaimMilestone(GameManager.Current, milestone))
+        if (data is { } milestone && GoldenWeekClaims.ClaimMilestone(_game, milestone))
         {
             Refresh();
         }

@@ -20,6 +20,8 @@ namespace Game.Ui.Events.GoldenWeek;
 /// </summary>
 public sealed class QKPGoldenWeekEvent : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const int Cells = 5;
     private static readonly Color _plate = new(0.13f, 0.1f, 0.06f, 0.97f);
 
@@ -58,10 +60,12 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
 
     public static void Register(ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPGoldenWeekEvent Create(UiNode layer, Transform parent)
+    public static QKPGoldenWeekEvent Create(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
+        ArgumentNullException.ThrowIfNull(game);
         var panel = new GameObject(nameof(QKPGoldenWeekEvent), parent).AddComponent<QKPGoldenWeekEvent>();
+        panel._game = game;
         panel.Build(layer);
         return panel;
     }
@@ -97,7 +101,7 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
         strip.Layout = new LinearLayout(horizontal: true, 12f);
         for (var i = 0; i < Cells; i++)
         {
-            _cells.Add(new GoldenWeekRewardUI(strip, Transform, i));
+            _cells.Add(new GoldenWeekRewardUI(strip, Transform, _game, i));
         }
 
         specialBackground = plate.AddPanel("Special", Anchor.TopRight, size: new Vector2(320f, 420f), position: new Vector2(-30f, 86f), color: GoldenWeekRewardUI.StateColors[2]);
@@ -134,7 +138,7 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
         dailyTime.BlocksPointer = false;
         dailyCountdown = new GameObject("DailyClock", Transform).AddComponent<QKCountTime>();
         dailyCountdown.Bind(dailyTime);
-        btnDaily.Clicked += () => GoldenWeekClaims.ClaimDaily(GameManager.Current);
+        btnDaily.Clicked += () => GoldenWeekClaims.ClaimDaily(_game);
         txtTip = plate.AddLabel("Tip", "", 24f, Anchor.BottomLeft, size: new Vector2(560f, 40f), position: new Vector2(40f, -30f));
         txtTip.RichText = true;
         var buy = FreeLook(plate, "Purchase", Localize.GetLocalizedString("buy_now"), Anchor.BottomRight, new Vector2(240f, 60f), new Vector2(-30f, -30f));
@@ -168,8 +172,8 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
 
     public void Refresh()
     {
-        var game = GameManager.Current;
-        dataConfig = GoldenWeekClaims.Config(GameManager.Current);
+        var game = _game;
+        dataConfig = GoldenWeekClaims.Config(game);
         if (dataConfig is not { listDatas: [.., var special] } config || game.dataAccount is not { } account)
         {
             return;
@@ -221,9 +225,9 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
         }
     }
 
-    public static void OnClickRule()
+    public void OnClickRule()
     {
-        if (GoldenWeekClaims.Config(GameManager.Current) is not { } config)
+        if (GoldenWeekClaims.Config(_game) is not { } config)
         {
             return;
         }

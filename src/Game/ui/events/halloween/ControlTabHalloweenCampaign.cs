@@ -10,12 +10,12 @@ public sealed class ControlTabHalloweenCampaign : HalloweenRowsPage<HalloweenEve
 {
     public IReadOnlyList<HalloweenEventCampaignRow> allRowViralEvent => Rows;
 
-    public static ControlTabHalloweenCampaign Create(UiNode parent, Transform owner) =>
-        Create<ControlTabHalloweenCampaign>(parent, owner, HalloweenTab.Campaign);
+    public static ControlTabHalloweenCampaign Create(UiNode parent, Transform owner, GameManager game) =>
+        Create<ControlTabHalloweenCampaign>(parent, owner, game, HalloweenTab.Campaign);
 
     public override void InitData()
     {
-        if (GameManager.Current.dataAccount?.dataEventHalloween is not { } record || DynamicDataLoader.EventData?.halloweenCampignReward is not { } rows)
+        if (Game.dataAccount?.dataEventHalloween is not { } record || DynamicDataLoader.EventData?.halloweenCampignReward is not { } rows)
         {
             return;
         }
@@ -33,7 +33,7 @@ public sealed class ControlTabHalloweenCampaign : HalloweenRowsPage<HalloweenEve
     {
         var view = EventRewardRowView.Add(scroll.Content, Transform, name, Localize.GetLocalizedString("not_claim"), new Vector2(24f, 8f));
         var row = new GameObject(name, Transform).AddComponent<HalloweenEventCampaignRow>();
-        row.Bind(view);
+        row.Bind(view, Game);
         return row;
     }
 }

@@ -14,12 +14,12 @@ public sealed class ControlTabHalloweenTrickMode : HalloweenRowsPage<HalloweenEv
 
     public IReadOnlyList<HalloweenEventTrickModeRow> allRowHalloweenEvent => Rows;
 
-    public static ControlTabHalloweenTrickMode Create(UiNode parent, Transform owner) =>
-        Create<ControlTabHalloweenTrickMode>(parent, owner, HalloweenTab.TrickMode);
+    public static ControlTabHalloweenTrickMode Create(UiNode parent, Transform owner, GameManager game) =>
+        Create<ControlTabHalloweenTrickMode>(parent, owner, game, HalloweenTab.TrickMode);
 
     public override void InitData()
     {
-        if (GameManager.Current.dataAccount?.dataEventHalloween is not { } record || DynamicDataLoader.EventData?.halloweenTrickModeReward is not { } rows)
+        if (Game.dataAccount?.dataEventHalloween is not { } record || DynamicDataLoader.EventData?.halloweenTrickModeReward is not { } rows)
         {
             return;
         }
@@ -45,7 +45,7 @@ public sealed class ControlTabHalloweenTrickMode : HalloweenRowsPage<HalloweenEv
         fill.Roundness = 0.5f;
         var text = back.AddLabel("ProgressText", "", 18f, Anchor.Stretch, alignment: Alignment.Center);
         var row = new GameObject(name, Transform).AddComponent<HalloweenEventTrickModeRow>();
-        row.Bind(view, back, fill, text);
+        row.Bind(view, back, fill, text, Game);
         return row;
     }
 }

@@ -16,6 +16,8 @@ namespace Game.Ui.Events.Halloween;
 /// </summary>
 public sealed class ControlUIHalloween : AnimatorPanel
 {
+    private GameManager _game = null!;
+
     public const string TimeFormat = "[48FF42FF]{0} {1:00}:{2:00}:{3:00}";
 
     private static readonly HalloweenTab[] _autoOrder = [HalloweenTab.Campaign, HalloweenTab.Survival, HalloweenTab.TrickMode];
@@ -52,10 +54,10 @@ public sealed class ControlUIHalloween : AnimatorPanel
 
     public ButtonTabLimitedEvent buttonTrickMode => _buttons[HalloweenTab.TrickMode];
 
-    private static GameManager Game => GameManager.Current;
-
-    public void Bind(ControlUIHalloweenView view)
+    public void Bind(ControlUIHalloweenView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         windowType = TypeWindowInMainMenu.HalloweenPopup;
         BindRoot(view.Frame.Root);
@@ -85,9 +87,9 @@ public sealed class ControlUIHalloween : AnimatorPanel
 
     public void InitButton()
     {
-        _pumpkinCount.Text = Game.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
+        _pumpkinCount.Text = _game.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
         if (!isInit && SceneMainMenu.controls?.controlsTimes is { } times
-            && TimeFormats.TryConvertStringTime(Game.dataAccount?.dataEventHalloween.timeEvent.timeEnd, out var end))
+            && TimeFormats.TryConvertStringTime(_game.dataAccount?.dataEventHalloween.timeEvent.timeEnd, out var end))
         {
             times.RegisterOrAddCallBack(KeyCountTime.Event_Halloween, new CountTimeData(TypeCountTime.Server_GMT_0, end, RemainingTimeEvent), isCallInit: true);
         }
@@ -110,7 +112,7 @@ public sealed class ControlUIHalloween : AnimatorPanel
     public void OnClickTab(HalloweenTab tab)
     {
         OpenTab(tab);
-        if (!Game.managerFeatureMain.MarkSeen(flags => Seen(flags, tab), flags => MarkSeen(flags, tab)))
+        if (!_game.managerFeatureMain.MarkSeen(flags => Seen(flags, tab), flags => MarkSeen(flags, tab)))
         {
             return;
         }
@@ -138,7 +140,7 @@ public sealed class ControlUIHalloween : AnimatorPanel
         }
         var resource = Resources.Load<HalloweenPageResource>(HalloweenPageResource.PathOf(tab))
             ?? throw new InvalidOperationException("No Halloween page " + tab);
-        var page = resource.Create(_contentTab, Transform);
+        var page = resource.Create(_contentTab, Transform, _game);
         page.Root.Visible = false;
         _pages[tab] = page;
         return page;
@@ -159,15 +161,15 @@ public sealed class ControlUIHalloween : AnimatorPanel
     }
 
     public void UpdateNotificationHalloweenCampaign() =>
-        buttonCampaign.notification.Visible = Game.dataAccount?.dataEventHalloween is { } record
-            && HalloweenProgress.CampaignHolds(record, Game.managerFeatureMain.dataDaiLyResetOnDay);
+        buttonCampaign.notification.Visible = _game.dataAccount?.dataEventHalloween is { } record
+            && HalloweenProgress.CampaignHolds(record, _game.managerFeatureMain.dataDaiLyResetOnDay);
 
     public void UpdateNotificationHalloweenTrickMode() =>
-        buttonTrickMode.notification.Visible = Game.dataAccount?.dataEventHalloween is { } record
-            && HalloweenProgress.TrickModeHolds(record, Game.managerFeatureMain.dataDaiLyResetOnDay, DynamicDataLoader.EventData?.halloweenTrickModeReward);
+        buttonTrickMode.notification.Visible = _game.dataAccount?.dataEventHalloween is { } record
+            && HalloweenProgress.TrickModeHolds(record, _game.managerFeatureMain.dataDaiLyResetOnDay, DynamicDataLoader.EventData?.halloweenTrickModeReward);
 
     public void UpdateNotificationHalloweenSurvival() =>
-        buttonSurvival.notification.Visible = HalloweenProgress.SurvivalHolds(Game.managerFeatureMain.dataDaiLyResetOnDay);
+        buttonSurvival.notification.Visible = HalloweenProgress.SurvivalHolds(_game.managerFeatureMain.dataDaiLyResetOnDay);
 
     /// <summary>The season's countdown tick; past the end the numbers read 0 and the window closes.</summary>
     public void RemainingTimeEvent(TimeSpan remaining)

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Economy;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -24,16 +25,16 @@ public static class ControlUIHalloweenBuilder
 
     public static void RegisterAll(ResourceRegistry registry)
     {
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.HalloweenPopup, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.HalloweenPopup, Create);
         HalloweenPageResource.Register(registry, HalloweenTab.Campaign, ControlTabHalloweenCampaign.Create);
         HalloweenPageResource.Register(registry, HalloweenTab.Survival, ControlTabHalloweenSurvival.Create);
         HalloweenPageResource.Register(registry, HalloweenTab.TrickMode, ControlTabHalloweenTrickMode.Create);
         RaidBot.ControlUITabLimitedEventRaidBot.Register(registry);
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.HaloweenTrickOrTreat, (layer, parent) => ControlUIHaloweenTrickOrTreatBuilder.Create(layer, parent));
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.HaloweenPumkinShop, (layer, parent) => ControlUIHaloweenPumkinShopBuilder.Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.HaloweenTrickOrTreat, ControlUIHaloweenTrickOrTreatBuilder.Create);
+        GameWindows.Register(registry, TypeWindowInMainMenu.HaloweenPumkinShop, ControlUIHaloweenPumkinShopBuilder.Create);
     }
 
-    public static ControlUIHalloween Create(UiNode layer, Transform parent)
+    public static ControlUIHalloween Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(ControlUIHalloween), parent).AddComponent<ControlUIHalloween>();
         var frame = OlderPopupFrame.Add(layer, nameof(ControlUIHalloween), Size);
@@ -63,8 +64,8 @@ public static class ControlUIHalloweenBuilder
         var area = body.AddPanel("ContentTab", Anchor.TopRight, ContentSize, new Vector2(-16f, 80f), HalloweenLook.Area);
         area.Shape = SpriteShape.RoundedRect;
         area.Roundness = 0.03f;
-        var popup = BuildPopup(frame.Root, window.Transform);
-        window.Bind(new ControlUIHalloweenView(frame, area, time, counter, count, buttons, close, popup));
+        var popup = BuildPopup(frame.Root, window.Transform, game);
+        window.Bind(new ControlUIHalloweenView(frame, area, time, counter, count, buttons, close, popup), game);
         return window;
     }
 
@@ -85,7 +86,7 @@ public static class ControlUIHalloweenBuilder
         return new ButtonTabLimitedEvent(button, text, dot);
     }
 
-    private static ControlUIHaloweenPopup BuildPopup(UiNode parent, Transform owner)
+    private static ControlUIHaloweenPopup BuildPopup(UiNode parent, Transform owner, GameManager game)
     {
         var frame = ModalFrame.Add(parent, nameof(ControlUIHaloweenPopup), PopupSize);
         var w = frame.Window;
@@ -106,7 +107,7 @@ public static class ControlUIHalloweenBuilder
         var rules = Action(w, "TapHere", "halloween_tap_here", new Vector2(180f, -40f));
         var test = w.AddButton("PumkinButton", "+1000", Anchor.TopLeft, new Vector2(120f, 48f), new Vector2(20f, 20f));
         var popup = new GameObject(nameof(ControlUIHaloweenPopup), owner).AddComponent<ControlUIHaloweenPopup>();
-        popup.Bind(new ControlUIHaloweenPopupView(frame.Root, pumpkins, countdown, test, lucky, shop, board, rules, close));
+        popup.Bind(new ControlUIHaloweenPopupView(frame.Root, pumpkins, countdown, test, lucky, shop, board, rules, close), game);
         return popup;
     }
 

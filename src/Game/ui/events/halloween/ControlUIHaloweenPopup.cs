@@ -19,6 +19,8 @@ namespace Game.Ui.Events.Halloween;
 /// </summary>
 public sealed class ControlUIHaloweenPopup : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string TestSource = TesterCoins.Source;
     public const int TestPumpkins = 1000;
 
@@ -39,8 +41,10 @@ public sealed class ControlUIHaloweenPopup : Behaviour
 
     public bool IsOpen => Root.Visible;
 
-    public void Bind(ControlUIHaloweenPopupView view)
+    public void Bind(ControlUIHaloweenPopupView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         Root = view.Root;
         txtPumkinCount = view.PumpkinCount;
@@ -79,11 +83,10 @@ public sealed class ControlUIHaloweenPopup : Behaviour
 
     private void FirstStart()
     {
-        var game = GameManager.Current;
-        endDate = HalloweenSeason.End(GameManager.Current);
+        endDate = HalloweenSeason.End(_game);
         var right = SceneMainMenu.controls?.controlsUI.controlPanelRight;
-        game.isEndHaloweenEvent = endDate is not { } end || UtilityGame.CurrentTimeServerNowTimeZoneZero > end;
-        right?.SetActiveHaloweenButton(!game.isEndHaloweenEvent);
+        _game.isEndHaloweenEvent = endDate is not { } end || UtilityGame.CurrentTimeServerNowTimeZoneZero > end;
+        right?.SetActiveHaloweenButton(!_game.isEndHaloweenEvent);
         this.RegisterListener(EventID.ChangeEventCoin, (_, _) => SetPumkinCount());
     }
 
@@ -93,7 +96,7 @@ public sealed class ControlUIHaloweenPopup : Behaviour
     {
         pumkinButton.Visible = UtilityGame.IS_TEST;
         SetPumkinCount();
-        if (!GameManager.Current.isEndHaloweenEvent && endDate is { } end)
+        if (!_game.isEndHaloweenEvent && endDate is { } end)
         {
             timeToEnd = end - UtilityGame.CurrentTimeServerNowTimeZoneZero;
             CountDownTime();
@@ -110,9 +113,9 @@ public sealed class ControlUIHaloweenPopup : Behaviour
     }
 
     public void SetPumkinCount() =>
-        txtPumkinCount.Text = GameManager.Current.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
+        txtPumkinCount.Text = _game.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
 
-    public static void AddPumkin() => TesterCoins.Grant(GameManager.Current, TypeResourcesValue.EventCoin, TestPumpkins);
+    public void AddPumkin() => TesterCoins.Grant(_game, TypeResourcesValue.EventCoin, TestPumpkins);
 
     /// <summary>The trick-or-treat spin needs the server's clock.</summary>
     public static void OnClickLuckyButton()

@@ -13,6 +13,8 @@ namespace Game.Ui.Events.Halloween;
 /// </summary>
 public sealed class ControlUIHaloweenPumkinShop : AnimatorPanel
 {
+    private GameManager _game = null!;
+
     private readonly List<ItemUIShopEvent> _cells = [];
     private bool _listening;
 
@@ -22,8 +24,10 @@ public sealed class ControlUIHaloweenPumkinShop : AnimatorPanel
 
     public static List<EventShopData> Rows => ObjectDataManager.Instance?.halloweenShopData?.shopData ?? [];
 
-    public void Bind(ControlUIHaloweenPumkinShopView view)
+    public void Bind(ControlUIHaloweenPumkinShopView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         windowType = TypeWindowInMainMenu.HaloweenPumkinShop;
         BindRoot(view.Frame.Root);
@@ -50,7 +54,7 @@ public sealed class ControlUIHaloweenPumkinShop : AnimatorPanel
         {
             if (i < rows.Count)
             {
-                _cells[i].Init(i, rows[i]);
+                _cells[i].Init(i, rows[i], _game);
             }
             else
             {
@@ -61,5 +65,5 @@ public sealed class ControlUIHaloweenPumkinShop : AnimatorPanel
     }
 
     public void SetPumkinCount() =>
-        txtPumkinCount.Text = GameManager.Current.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
+        txtPumkinCount.Text = _game.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
 }

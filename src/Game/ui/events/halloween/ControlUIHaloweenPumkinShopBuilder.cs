@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Economy;
 using Game.Ui.Events.Noel;
 using Game.Ui.Icons;
@@ -11,7 +12,7 @@ public static class ControlUIHaloweenPumkinShopBuilder
 {
     public const int PerLine = 3;
 
-    public static ControlUIHaloweenPumkinShop Create(UiNode layer, Transform parent)
+    public static ControlUIHaloweenPumkinShop Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.HaloweenPumkinShop), parent).AddComponent<ControlUIHaloweenPumkinShop>();
         var shell = HalloweenWindowFrame.Add(layer, nameof(TypeWindowInMainMenu.HaloweenPumkinShop), "halloween_pumpkin_shop");
@@ -31,7 +32,7 @@ public static class ControlUIHaloweenPumkinShopBuilder
         {
             cells.Add(NoelShopBuilder.Cell(scroll.Content, window.Transform, i, PerLine, HalloweenLook.Card, HalloweenLook.Orange));
         }
-        window.Bind(new ControlUIHaloweenPumkinShopView(frame, pumpkins, close, cells));
+        window.Bind(new ControlUIHaloweenPumkinShopView(frame, pumpkins, close, cells), game);
         return window;
     }
 }

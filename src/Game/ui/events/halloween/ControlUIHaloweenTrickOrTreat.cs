@@ -19,6 +19,8 @@ namespace Game.Ui.Events.Halloween;
 /// </summary>
 public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
 {
+    private GameManager _game = null!;
+
     public const float RewardDelay = 1f;
 
     private static readonly WaitForSeconds _delay = new(RewardDelay);
@@ -46,8 +48,10 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
 
     public static List<ItemSpinHalloweenData> Rows => ObjectDataManager.Instance?.spinHalloweenData?.dataSpinHalloween ?? [];
 
-    public void Bind(ControlUIHaloweenTrickOrTreatView view)
+    public void Bind(ControlUIHaloweenTrickOrTreatView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         windowType = TypeWindowInMainMenu.HaloweenTrickOrTreat;
         BindRoot(view.Frame.Root);
@@ -89,7 +93,7 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
     public void InitData()
     {
         dataSpin = Rows;
-        var level = GameManager.Current.HeroLv?.level ?? 0;
+        var level = _game.HeroLv?.level ?? 0;
         for (var i = 0; i < items.Length; i++)
         {
             var prize = i < dataSpin.Count ? HalloweenSpin.Prize(dataSpin[i], level) : null;
@@ -106,7 +110,7 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
 
     public void RefreshCoin()
     {
-        var held = GameManager.Current.Wallet.GetResourceEventCoin();
+        var held = _game.Wallet.GetResourceEventCoin();
         txtPumkinCount.Text = held.ToString(CultureInfo.InvariantCulture);
         if (!isSpinning)
         {
@@ -120,7 +124,7 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
         {
             return;
         }
-        if (GameManager.Current.Wallet.GetResourceEventCoin() < HalloweenSpin.Price)
+        if (_game.Wallet.GetResourceEventCoin() < HalloweenSpin.Price)
         {
             PopupManager.Instance.OpenNotification(UtilityGame.NotiNotEnoughtPumkin, isYesNo: false);
             return;
@@ -131,7 +135,7 @@ public sealed class ControlUIHaloweenTrickOrTreat : AnimatorPanel
     /// <summary>Pays, draws and grants in one step, then sets the light running to the drawn slot.</summary>
     public void Rotate()
     {
-        if (!HalloweenSpin.Play(GameManager.Current, dataSpin, items.Length, out var spun).Success)
+        if (!HalloweenSpin.Play(_game, dataSpin, items.Length, out var spun).Success)
         {
             RefreshSpin();
             return;

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Economy;
 using Game.Events.Halloween;
 using Game.Ui.Events.Spin;
@@ -15,7 +16,7 @@ public static class ControlUIHaloweenTrickOrTreatBuilder
     public const float CellScale = 0.8f;
     public const float Radius = 230f;
 
-    public static ControlUIHaloweenTrickOrTreat Create(UiNode layer, Transform parent)
+    public static ControlUIHaloweenTrickOrTreat Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), parent).AddComponent<ControlUIHaloweenTrickOrTreat>();
         var shell = HalloweenWindowFrame.Add(layer, nameof(TypeWindowInMainMenu.HaloweenTrickOrTreat), "halloween_trick_or_treat");
@@ -47,7 +48,7 @@ public static class ControlUIHaloweenTrickOrTreatBuilder
         price.Color = HalloweenLook.Orange;
         price.BlocksPointer = false;
         var block = w.AddImage("Block", Anchor.Stretch, color: new Engine.Mathematics.Color(0f, 0f, 0f, 0.01f));
-        window.Bind(new ControlUIHaloweenTrickOrTreatView(frame, ring, rotate, block, pumpkins, close));
+        window.Bind(new ControlUIHaloweenTrickOrTreatView(frame, ring, rotate, block, pumpkins, close), game);
         return window;
     }
 }

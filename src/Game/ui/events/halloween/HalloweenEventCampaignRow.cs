@@ -7,12 +7,16 @@ namespace Game.Ui.Events.Halloween;
 /// <summary>One campaign row: the stage to pass (or all of them), its rewards, and claim, not-yet or the tick.</summary>
 public sealed class HalloweenEventCampaignRow : Behaviour
 {
+    private GameManager _game = null!;
+
     public EventRewardRowView View { get; private set; } = null!;
 
     public EventStageReward? dataReward { get; private set; }
 
-    public void Bind(EventRewardRowView view)
+    public void Bind(EventRewardRowView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         View = view ?? throw new ArgumentNullException(nameof(view));
         view.ButtonClaim.Clicked += Claim;
     }
@@ -30,7 +34,7 @@ public sealed class HalloweenEventCampaignRow : Behaviour
 
     public void Claim()
     {
-        if (dataReward is not { } row || !HalloweenClaims.ClaimCampaign(GameManager.Current, row))
+        if (dataReward is not { } row || !HalloweenClaims.ClaimCampaign(_game, row))
         {
             return;
         }

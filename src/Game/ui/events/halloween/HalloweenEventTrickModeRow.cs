@@ -8,6 +8,8 @@ namespace Game.Ui.Events.Halloween;
 /// <summary>One trick-mode row: the round to reach, a bar of the best round against it, the rewards and the claim.</summary>
 public sealed class HalloweenEventTrickModeRow : Behaviour
 {
+    private GameManager _game = null!;
+
     public EventRewardRowView View { get; private set; } = null!;
 
     public Label progressText { get; private set; } = null!;
@@ -21,8 +23,10 @@ public sealed class HalloweenEventTrickModeRow : Behaviour
 
     public HalloweenRewardData? dataHalloween { get; private set; }
 
-    public void Bind(EventRewardRowView view, Image background, Image fill, Label text)
+    public void Bind(EventRewardRowView view, Image background, Image fill, Label text, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         View = view ?? throw new ArgumentNullException(nameof(view));
         progressImageBg = background ?? throw new ArgumentNullException(nameof(background));
         progressImage = fill ?? throw new ArgumentNullException(nameof(fill));
@@ -48,7 +52,7 @@ public sealed class HalloweenEventTrickModeRow : Behaviour
         View.ShowState(claimable: false, notYet: false, claimed: true);
         if (dataHalloween is { } row)
         {
-            HalloweenClaims.ClaimTrickMode(GameManager.Current, row);
+            HalloweenClaims.ClaimTrickMode(_game, row);
         }
     }
 }

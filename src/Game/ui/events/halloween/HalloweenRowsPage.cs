@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 
 namespace Game.Ui.Events.Halloween;
 
@@ -14,10 +15,15 @@ public abstract class HalloweenRowsPage<TRow> : Behaviour, IHalloweenPage where 
 
     protected IReadOnlyList<TRow> Rows => _rows;
 
-    protected static TPage Create<TPage>(UiNode parent, Transform owner, HalloweenTab tab) where TPage : HalloweenRowsPage<TRow>, new()
+    /// <summary>The game of the window the page is shown in.</summary>
+    protected GameManager Game { get; private set; } = null!;
+
+    protected static TPage Create<TPage>(UiNode parent, Transform owner, GameManager game, HalloweenTab tab) where TPage : HalloweenRowsPage<TRow>, new()
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
         var page = new GameObject(typeof(TPage).Name, owner).AddComponent<TPage>();
+        page.Game = game;
         page.Root = parent.AddNode(tab.ToString());
         page.scroll = HalloweenPageLook.RowScroll(page.Root);
         return page;

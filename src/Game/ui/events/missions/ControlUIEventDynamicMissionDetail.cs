@@ -17,6 +17,8 @@ namespace Game.Ui.Events.Missions;
 /// </summary>
 public sealed class ControlUIEventDynamicMissionDetail : AnimatorPanel
 {
+    private GameManager _game = null!;
+
     public const string WarningKey = "dynamic_warning_do_mission";
     public const float BarLength = 570f;
 
@@ -33,8 +35,10 @@ public sealed class ControlUIEventDynamicMissionDetail : AnimatorPanel
 
     public EventDynamicMission? mission { get; private set; }
 
-    public void Bind(OlderPopupFrame frame, DynamicMissionDetailView view, Button close)
+    public void Bind(OlderPopupFrame frame, DynamicMissionDetailView view, Button close, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(close);
         windowType = TypeWindowInMainMenu.EventDynamicMissionDetail;
@@ -49,7 +53,7 @@ public sealed class ControlUIEventDynamicMissionDetail : AnimatorPanel
     {
         ArgumentNullException.ThrowIfNull(value);
         mission = value;
-        var record = GameManager.Current.dataAccount?.dataEventDynamic;
+        var record = _game.dataAccount?.dataEventDynamic;
         var count = value.CountShown();
         _view.txtMissionDes.Text = value.MissionDes();
         _view.txtProcess.Text = string.Create(CultureInfo.InvariantCulture, $"{(long)(count * percent / 100f)}/{count}");
@@ -94,7 +98,7 @@ public sealed class ControlUIEventDynamicMissionDetail : AnimatorPanel
 
     public void claimClick()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (mission is not { } value || game.dataAccount?.dataEventDynamic is not { } record || DynamicEvent.Pack(record) is not { } pack
             || !DynamicEvent.ClaimMission(game, record, pack, value))
         {

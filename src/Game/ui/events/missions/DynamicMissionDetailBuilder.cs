@@ -1,5 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
+using Game.Ui.Framework;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
@@ -13,9 +15,9 @@ public static class DynamicMissionDetailBuilder
     public static readonly Vector2 WindowSize = new(1000f, 520f);
 
     public static void Register(ResourceRegistry registry) =>
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.EventDynamicMissionDetail, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.EventDynamicMissionDetail, Create);
 
-    public static ControlUIEventDynamicMissionDetail Create(UiNode layer, Transform parent)
+    public static ControlUIEventDynamicMissionDetail Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.EventDynamicMissionDetail), parent).AddComponent<ControlUIEventDynamicMissionDetail>();
         var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.EventDynamicMissionDetail), WindowSize);
@@ -47,7 +49,7 @@ public static class DynamicMissionDetailBuilder
         var grid = body.AddNode("GridReward", Anchor.TopLeft, new Vector2(ControlUIEventDynamicMissionDetail.BarLength, ItemGiftCodeBuilder.Size.Y), new Vector2(left, 250f));
         var claim = InventoryLook.Action(body, "BtnClaim", Localize.GetLocalizedString("claim"), Anchor.Bottom, new Vector2(240f, 66f), new Vector2(160f, -28f),
             InventoryLook.Green);
-        window.Bind(frame, new DynamicMissionDetailView(des, process, percent, grid, claim, warning, bar, art, scene), close);
+        window.Bind(frame, new DynamicMissionDetailView(des, process, percent, grid, claim, warning, bar, art, scene), close, game);
         return window;
     }
 }

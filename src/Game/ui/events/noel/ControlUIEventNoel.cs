@@ -36,15 +36,18 @@ public sealed class ControlUIEventNoel : AnimatorPanel
 
     public override bool CanClose => !isSpinning;
 
-    public static GameManager Game => GameManager.Current;
+    /// <summary>The game the window shows; its pages read it.</summary>
+    public GameManager Game { get; private set; } = null!;
 
     public static NoelEventData Data => ObjectDataManager.Instance?.dataNoelEvent ?? new NoelEventData();
 
-    public void Bind(OlderPopupFrame frame, ControlTabNoel strip, Label coins, Label timeLeft, Button close, Button cheat)
+    public void Bind(OlderPopupFrame frame, ControlTabNoel strip, Label coins, Label timeLeft, Button close, Button cheat, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(strip);
         ArgumentNullException.ThrowIfNull(close);
         ArgumentNullException.ThrowIfNull(cheat);
+        ArgumentNullException.ThrowIfNull(game);
+        Game = game;
         windowType = TypeWindowInMainMenu.NoelEvent;
         BindRoot(frame.Root);
         BindPanel(frame.Panel);
@@ -150,7 +153,7 @@ public sealed class ControlUIEventNoel : AnimatorPanel
 
     public bool TrySetNotiQuest() => Set(UiTabNoel.Quest, NoelBadges.Quest(Game));
 
-    public bool TrySetNotiBank() => Set(UiTabNoel.Bank, Game.dataAccount?.dataEventNoel is { } record && NoelBadges.Bank(GameManager.Current, record, Data.spendDataEvent));
+    public bool TrySetNotiBank() => Set(UiTabNoel.Bank, Game.dataAccount?.dataEventNoel is { } record && NoelBadges.Bank(Game, record, Data.spendDataEvent));
 
     public bool TrySetNotiChest() => Set(UiTabNoel.Chest, NoelBadges.Chest(Game));
 
@@ -177,7 +180,7 @@ public sealed class ControlUIEventNoel : AnimatorPanel
         FillEventCoin();
     }
 
-    public static bool AddTestCoins() => TesterCoins.Grant(Game, TypeResourcesValue.EventCoin, TestCoins);
+    public bool AddTestCoins() => TesterCoins.Grant(Game, TypeResourcesValue.EventCoin, TestCoins);
 
     protected override void OnDestroy()
     {

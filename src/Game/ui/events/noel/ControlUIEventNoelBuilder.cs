@@ -1,5 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Ui.Framework;
+using Game.App;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -32,11 +34,11 @@ public static class ControlUIEventNoelBuilder
 
     public static void RegisterAll(ResourceRegistry registry)
     {
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.NoelEvent, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.NoelEvent, Create);
         NoelPages.RegisterAll(registry);
     }
 
-    public static ControlUIEventNoel Create(UiNode layer, Transform parent)
+    public static ControlUIEventNoel Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.NoelEvent), parent).AddComponent<ControlUIEventNoel>();
         var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.NoelEvent), Size);
@@ -92,7 +94,7 @@ public static class ControlUIEventNoelBuilder
             tab.Bind(kind, button, selected, caption, badge, pages);
             tabs.allTabButton.Add(tab);
         }
-        window.Bind(frame, tabs, coins, clock, close, cheat);
+        window.Bind(frame, tabs, coins, clock, close, cheat, game);
         return window;
     }
 

@@ -31,6 +31,8 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
     /// <summary>The shop this row sells for; the winter shop unless its page says otherwise.</summary>
     public EventShopStock stock { get; set; } = EventShopStock.Noel;
 
+    private GameManager _game = null!;
+
     public int id { get; private set; }
 
     public EventShopData data { get; private set; } = new();
@@ -41,9 +43,11 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
 
     public void Wire() => buyButton.Clicked += OnClickBuyItem;
 
-    public void Init(int index, EventShopData row)
+    public void Init(int index, EventShopData row, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         data = row;
         id = index;
         var reward = row.RewardAfterPreprocess;
@@ -68,12 +72,12 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
 
     public void Refresh()
     {
-        if (GameManager.Current.dataPlayerCreated is not { } profile)
+        if (_game.dataPlayerCreated is not { } profile)
         {
             return;
         }
         var reward = Reward;
-        var counts = stock.Counts(GameManager.Current);
+        var counts = stock.Counts(_game);
         var buyable = NoelShop.IsBuyable(profile, counts, data, id, reward);
         txtBuyCount.Visible = !NoelShop.IsOnceOnly(reward);
         if (txtBuyCount.Visible)
@@ -87,7 +91,7 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
 
     public void OnClickBuyItem()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.dataPlayerCreated is not { } profile)
         {
             return;
@@ -110,7 +114,7 @@ public sealed class ItemUIShopEvent(UiNode root, ItemGiftCode icon, Label title,
 
     private void Purchase(Item reward)
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (!NoelShop.Buy(game, stock, data, id, reward))
         {
             return;

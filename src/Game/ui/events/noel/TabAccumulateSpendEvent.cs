@@ -1,4 +1,3 @@
-using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Economy.Spend;
@@ -32,7 +31,7 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
 
     public bool BackShown => _back.Visible;
 
-    public override bool IsNotification => allSpendStep.Take(numberChild).Any(s => s.data is { } tier && SpendLadder.Of(GameManager.Current, TypeSpend.EventNoel).IsClaimable(tier));
+    public override bool IsNotification => allSpendStep.Take(numberChild).Any(s => s.data is { } tier && SpendLadder.Of(Game, TypeSpend.EventNoel).IsClaimable(tier));
 
     public void Bind(UiNode root, UIAccumulateSpend bar, IReadOnlyList<ClaimAccumulateSpend> rows, CenterOnChild centre, Button next, Button back)
     {
@@ -50,7 +49,7 @@ public sealed class TabAccumulateSpendEvent : NoelPage, IListenerCallBackAccumul
 
     public override void Init()
     {
-        var tiers = SpendLadder.Of(GameManager.Current, TypeSpend.EventNoel).Tiers;
+        var tiers = SpendLadder.Of(Game, TypeSpend.EventNoel).Tiers;
         numberChild = Math.Min(tiers.Count, allSpendStep.Count);
         for (var i = 0; i < allSpendStep.Count; i++)
         {

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Events.Noel;
@@ -63,8 +62,8 @@ public sealed class TabBank : NoelPage
     public override void Init()
     {
         indexCurrent = 0;
-        var record = GameManager.Current.dataAccount?.dataEventNoel ?? new Save.UserDataEventNoel();
-        currentSpend = NoelBank.ConvertedSpend(GameManager.Current, record, ControlUIEventNoel.Data.spendDataEvent);
+        var record = Game.dataAccount?.dataEventNoel ?? new Save.UserDataEventNoel();
+        currentSpend = NoelBank.ConvertedSpend(Game, record, ControlUIEventNoel.Data.spendDataEvent);
         var current = 0;
         for (var i = 0; i < Tiers.Count; i++)
         {
@@ -131,7 +130,7 @@ public sealed class TabBank : NoelPage
         {
             return;
         }
-        var paid = NoelBank.Claim(GameManager.Current, Tiers, ControlUIEventNoel.Data.spendDataEvent, indexCurrent.ToString(CultureInfo.InvariantCulture));
+        var paid = NoelBank.Claim(Game, Tiers, ControlUIEventNoel.Data.spendDataEvent, indexCurrent.ToString(CultureInfo.InvariantCulture));
         if (paid <= 0)
         {
             return;

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Economy.Chest;
 using Game.Events.Noel;
@@ -47,10 +46,10 @@ public sealed class TabChest : NoelPage
 
     public override void Refresh()
     {
-        if (ChestOpening.Chest(GameManager.Current, idChest) is not null)
+        if (ChestOpening.Chest(Game, idChest) is not null)
         {
             totalKey.count = 0;
-            foreach (var stack in GameManager.Current.Wallet.GetResourceKey())
+            foreach (var stack in Game.Wallet.GetResourceKey())
             {
                 if (stack.idItem == idChest)
                 {
@@ -76,7 +75,7 @@ public sealed class TabChest : NoelPage
 
     private void Open(int count)
     {
-        var game = GameManager.Current;
+        var game = Game;
         if (game.dataPlayerCreated?.IsFullSlot(TypeResources.Recipes) ?? true)
         {
             EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = null, typeSlot = TypeResources.Recipes });
@@ -86,7 +85,7 @@ public sealed class TabChest : NoelPage
         {
             return;
         }
-        var result = ChestOpening.Open(GameManager.Current, idChest, new Item(TypeResources.KeyItem, idChest, count), count);
+        var result = ChestOpening.Open(Game, idChest, new Item(TypeResources.KeyItem, idChest, count), count);
         Refresh();
         if (!result.Success)
         {

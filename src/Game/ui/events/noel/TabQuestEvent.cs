@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Quests;
 using Game.Ui.Quests.Older;
 
@@ -57,7 +56,7 @@ public sealed class TabQuestEvent : NoelPage
     public void ViewQuests()
     {
         indexCurrent = 0;
-        var quests = GameManager.Current.questManager;
+        var quests = Game.questManager;
         if (quests.UserDataQuest(DailyQuestType.Noel) is { } data)
         {
             data.allQuestState.Sort(Save.UserQuestState.Order(s => quests.IsComplete(DailyQuestType.Noel, s)));
@@ -68,7 +67,7 @@ public sealed class TabQuestEvent : NoelPage
                 {
                     continue;
                 }
-                GetQuestView().ShowQuest(row, state, DailyQuestType.Noel);
+                GetQuestView().ShowQuest(row, state, DailyQuestType.Noel, Game);
             }
         }
         for (var i = indexCurrent; i < _cells.Count; i++)

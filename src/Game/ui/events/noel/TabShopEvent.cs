@@ -46,7 +46,7 @@ public sealed class TabShopEvent : NoelPage
     {
         try
         {
-            _cells[index].Init(index, rows[index]);
+            _cells[index].Init(index, rows[index], Game);
         }
         catch (Exception e) when (e is ArgumentException or IndexOutOfRangeException or KeyNotFoundException or InvalidOperationException)
         {

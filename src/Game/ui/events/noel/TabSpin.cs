@@ -2,7 +2,6 @@ using System.Collections;
 using Engine.Routines;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Events.Noel;
 using Game.Events.Spin;
@@ -99,7 +98,7 @@ public sealed class TabSpin : NoelPage
     public void InitData()
     {
         dataSpin = ControlUIEventNoel.Data.dataSpin;
-        var level = GameManager.Current.HeroLv?.level ?? 0;
+        var level = Game.HeroLv?.level ?? 0;
         for (var i = 0; i < items.Length && i < dataSpin.Count; i++)
         {
             items[i].Init(new ItemGroup([NoelSpin.Prize(dataSpin[i], level)]));
@@ -152,7 +151,7 @@ public sealed class TabSpin : NoelPage
         window?.isSpinning = false;
     }
 
-    public void RefreshCoinCount() => txtCoin?.Text = GameManager.Current.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
+    public void RefreshCoinCount() => txtCoin?.Text = Game.Wallet.GetResourceEventCoin().ToString(CultureInfo.InvariantCulture);
 
     public void RefreshCoinPrice()
     {
@@ -160,15 +159,15 @@ public sealed class TabSpin : NoelPage
         txtPrice?.Text = "-" + priceCoin.ToString(CultureInfo.InvariantCulture);
         if (!isSpinning)
         {
-            btnRotate.Enabled = GameManager.Current.Wallet.GetResourceEventCoin() >= priceCoin;
+            btnRotate.Enabled = Game.Wallet.GetResourceEventCoin() >= priceCoin;
         }
     }
 
-    public static void OnClickCheatEventCoin() => ControlUIEventNoel.AddTestCoins();
+    public void OnClickCheatEventCoin() => window!.AddTestCoins();
 
     public void OnClickSpin()
     {
-        var game = GameManager.Current;
+        var game = Game;
         if (isSpinning || spin.spinning)
         {
             return;
@@ -198,7 +197,7 @@ public sealed class TabSpin : NoelPage
     /// <summary>Draws, pays and grants in one step, then sets the light running to the drawn slot.</summary>
     public void Rotate()
     {
-        var game = GameManager.Current;
+        var game = Game;
         var made = NoelSpin.NumberSpin;
         var drawn = NoelSpin.Draw(dataSpin, game.Random);
         var prize = drawn >= 0 && drawn < items.Length ? items[drawn].dataResource : new ItemGroup();

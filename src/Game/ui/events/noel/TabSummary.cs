@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 
 namespace Game.Ui.Events.Noel;
 
@@ -20,7 +19,7 @@ public sealed class TabSummary : NoelPage
 
     public override void Init()
     {
-        var window = GameManager.Current.dataAccount?.dataEventNoel.timeEvent;
+        var window = Game.dataAccount?.dataEventNoel.timeEvent;
         labelTimeEvent.Text = UtilityGame.Format("{0} - {1}", Day(window?.timeStart), Day(window?.timeEnd));
     }
 

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Tabs;
 
@@ -102,6 +103,9 @@ public abstract class NoelPage : BaseTabContent
     public UiNode Root { get; protected set; } = null!;
 
     public ControlUIEventNoel? window { get; set; }
+
+    /// <summary>The game of the window the page is shown in.</summary>
+    protected GameManager Game => window!.Game;
 
     /// <summary>Each time its tab shows it.</summary>
     public virtual void OnShown()

@@ -93,7 +93,7 @@ public sealed class ControlUITabLimitedEventRaidBot : Behaviour, ILimitedEventTa
         var lockText = mark.AddLabel("LevelRequiredLabel", "", 22f, Anchor.Stretch, alignment: Alignment.Center);
         lockText.Color = new Color(1f, 0.75f, 0.4f);
         var row = new GameObject(name, Transform).AddComponent<EventRaidBotUIRow>();
-        row.Bind(view, look, hero, heroName, level, mark, lockText);
+        row.Bind(view, look, hero, heroName, level, mark, lockText, _game);
         row.Claimed += () =>
         {
             EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent, this);

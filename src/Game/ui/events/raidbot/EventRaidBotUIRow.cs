@@ -21,6 +21,8 @@ namespace Game.Ui.Events.RaidBot;
 /// </summary>
 public sealed class EventRaidBotUIRow : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string TitleKey = "event_raid_bot_title";
 
     public EventRewardRowView View { get; private set; } = null!;
@@ -44,8 +46,10 @@ public sealed class EventRaidBotUIRow : Behaviour
     /// <summary>After a claim, so the hub can recompute the tab's dot.</summary>
     public event Action? Claimed;
 
-    public void Bind(EventRewardRowView view, Button look, Icon hero, Label name, Label level, UiNode levelMark, Label levelText)
+    public void Bind(EventRewardRowView view, Button look, Icon hero, Label name, Label level, UiNode levelMark, Label levelText, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         View = view ?? throw new ArgumentNullException(nameof(view));
         Look = look;
         iconHero = hero;
@@ -59,7 +63,7 @@ public sealed class EventRaidBotUIRow : Behaviour
         look.Clicked += OnClick;
     }
 
-    private static UserDataEventRaidBot? Record => GameManager.Current.dataAccount?.dataEventRaidBot;
+    private UserDataEventRaidBot? Record => _game.dataAccount?.dataEventRaidBot;
 
     public void SetData(EventRaidBotRow row)
     {
@@ -69,7 +73,7 @@ public sealed class EventRaidBotUIRow : Behaviour
         var record = Record;
         var claimed = record is not null && RaidBotProgress.IsClaimed(record, row.id);
         var passed = record is not null && RaidBotProgress.IsPassed(record, row.id);
-        var unlocked = RaidBotProgress.IsUnlocked(GameManager.Current, row);
+        var unlocked = RaidBotProgress.IsUnlocked(_game, row);
         View.ShowState(claimable: passed && !claimed, notYet: unlocked && !passed && !claimed, claimed: claimed);
         objLevelRequired.Visible = !claimed && !passed && !unlocked;
         levelRequiredLabel.Text = Localize.GetLocalizedString("level") + " " + (row.levelRequired + 1).ToString(CultureInfo.InvariantCulture);
@@ -96,7 +100,7 @@ public sealed class EventRaidBotUIRow : Behaviour
         {
             return;
         }
-        var canFight = Record is { } record && !RaidBotProgress.IsPassed(record, row.id) && RaidBotProgress.IsUnlocked(GameManager.Current, row);
+        var canFight = Record is { } record && !RaidBotProgress.IsPassed(record, row.id) && RaidBotProgress.IsUnlocked(_game, row);
         EventDispatcher.Instance.PostEvent(EventID.ShowFightData, this, new ViewFightData(row.dataPlayerInGame, OnClickButtonFight) { isCanFight = canFight });
     }
 
@@ -104,13 +108,13 @@ public sealed class EventRaidBotUIRow : Behaviour
     {
         if (dataEvent is { } row)
         {
-            RaidBotFight.Start(GameManager.Current, row, LackOfStamina);
+            RaidBotFight.Start(_game, row, LackOfStamina);
         }
     }
 
     public void Claim()
     {
-        if (dataEvent is not { } row || !RaidBotClaims.Claim(GameManager.Current, row))
+        if (dataEvent is not { } row || !RaidBotClaims.Claim(_game, row))
         {
             return;
         }

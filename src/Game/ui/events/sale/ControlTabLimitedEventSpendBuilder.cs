@@ -17,15 +17,16 @@ public static class ControlTabLimitedEventSpendBuilder
     public static readonly Vector2 CellSize = new(250f, 300f);
     public const float CellStep = 266f;
 
-    public static ControlTabLimitedEventSpend Create(UiNode parent, Transform owner)
+    public static ControlTabLimitedEventSpend Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(game);
         var root = parent.AddNode(nameof(LimitedEventType.EventSpend), Anchor.Stretch);
         var title = root.AddLabel("Title", Localize.GetLocalizedString("spend_event_title").ToUpperInvariant(), 32f, Anchor.Top, size: new Vector2(600f, 46f),
             position: new Vector2(0f, 4f), alignment: Alignment.Center);
         title.FontId = 1;
         var tab = new GameObject(nameof(ControlTabLimitedEventSpend), owner).AddComponent<ControlTabLimitedEventSpend>();
-        var tiers = ControlTabLimitedEventSpend.Tiers(GameManager.Current.dataAccount?.dataEventSpend.packCurrent ?? 0).Count;
+        var tiers = ControlTabLimitedEventSpend.Tiers(game.dataAccount?.dataEventSpend.packCurrent ?? 0).Count;
         var progress = tiers >= 2 ? UIAccumulateSpendBuilder.Create(root, tab.Transform, TypeSpend.EventSpend, tiers, new Vector2(0f, 50f)) : null;
         var scroll = root.AddScrollView("Scroll", vertical: false, horizontal: true, Anchor.Bottom, new Vector2(740f, CellSize.Y + 10f), new Vector2(0f, -10f));
         scroll.Content.SetAnchor(Anchor.Left);
@@ -34,7 +35,7 @@ public static class ControlTabLimitedEventSpendBuilder
         ItemUIEventSpend NewCell(int index)
         {
             scroll.Content.SizeDelta = new Vector2((index + 1) * CellStep, CellSize.Y);
-            var cell = Cell(scroll.Content, tab.Transform, index);
+            var cell = Cell(scroll.Content, tab.Transform, game, index);
             cell.Root.AnchoredPosition = new Vector2(index * CellStep, 0f);
             return cell;
         }
@@ -46,7 +47,7 @@ public static class ControlTabLimitedEventSpendBuilder
         return tab;
     }
 
-    private static ItemUIEventSpend Cell(UiNode parent, Transform owner, int index)
+    private static ItemUIEventSpend Cell(UiNode parent, Transform owner, GameManager game, int index)
     {
         var name = "Step" + index.ToString(CultureInfo.InvariantCulture);
         var root = InventoryLook.Panel(parent, name, Anchor.Left, CellSize, Vector2.Zero);
@@ -65,10 +66,10 @@ public static class ControlTabLimitedEventSpendBuilder
         var tick = root.AddLabel("Tick", "✔", 46f, Anchor.Bottom, size: new Vector2(80f, 58f), position: new Vector2(0f, -10f), alignment: Alignment.Center);
         tick.Color = InventoryLook.Green;
         var cellBehaviour = new GameObject(name, owner).AddComponent<ItemUIEventSpend>();
-        cellBehaviour.Bind(root, NewReward, price, claim, tick);
+        cellBehaviour.Bind(root, NewReward, price, claim, tick, game);
         return cellBehaviour;
     }
 
     public static void Register(Engine.Resources.ResourceRegistry registry) =>
-        LimitedEventTabResource.Register(registry, LimitedEventType.EventSpend, static (parent, owner) => Create(parent, owner));
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventSpend, Create);
 }

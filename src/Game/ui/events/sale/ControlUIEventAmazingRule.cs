@@ -3,6 +3,7 @@ using Engine.Ui.Widgets;
 using Game.App;
 using Game.Events.Sale;
 using Game.Services;
+using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 
@@ -11,6 +12,8 @@ namespace Game.Ui.Events.Sale;
 /// <summary>The amazing event's rules window (89): one line per score rule of the running pack that earns.</summary>
 public sealed class ControlUIEventAmazingRule : AnimatorPanel
 {
+    private GameManager _game = null!;
+
     public static readonly Vector2 Size = new(820f, 560f);
     public const float RowStep = 54f;
 
@@ -22,11 +25,13 @@ public sealed class ControlUIEventAmazingRule : AnimatorPanel
     public int indexCurrent { get; private set; }
 
     public static void Register(ResourceRegistry registry) =>
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.EventAmazingRule, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.EventAmazingRule, Create);
 
-    public static ControlUIEventAmazingRule Create(UiNode layer, Transform parent)
+    public static ControlUIEventAmazingRule Create(UiNode layer, Transform parent, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var window = new GameObject(nameof(TypeWindowInMainMenu.EventAmazingRule), parent).AddComponent<ControlUIEventAmazingRule>();
+        window._game = game;
         window.windowType = TypeWindowInMainMenu.EventAmazingRule;
         var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.EventAmazingRule), Size);
         window.BindRoot(frame.Root);
@@ -50,7 +55,7 @@ public sealed class ControlUIEventAmazingRule : AnimatorPanel
             row.Visible = false;
         }
         indexCurrent = 0;
-        var record = GameManager.Current.dataAccount?.dataEventAmazing;
+        var record = _game.dataAccount?.dataEventAmazing;
         var packs = DynamicDataLoader.EventData?.listEventAmazingPack;
         if (record is null || packs is not { Count: > 0 })
         {

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Events.Hub;
 using Game.Ui.Inventory;
@@ -12,7 +13,7 @@ public static class ControlUITabLimitedEventAmazingBuilder
     public const int Cells = 6;
     public static readonly Vector2 CellSize = new(250f, 230f);
 
-    public static ControlUITabLimitedEventAmazing Create(UiNode parent, Transform owner)
+    public static ControlUITabLimitedEventAmazing Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = parent.AddNode(nameof(LimitedEventType.EventAmazing), Anchor.Stretch);
@@ -39,7 +40,7 @@ public static class ControlUITabLimitedEventAmazingBuilder
             var price = change.AddLabel("TextScore", "", 24f, Anchor.Stretch, alignment: Alignment.Center);
             price.BlocksPointer = false;
             var cell = new GameObject(name, tab.Transform).AddComponent<ItemUIEventAmazing>();
-            cell.Bind(box, view, count, price, change);
+            cell.Bind(box, view, count, price, change, game);
             cells.Add(cell);
         }
         tab.Bind(root, cells, score, rule);
@@ -47,5 +48,5 @@ public static class ControlUITabLimitedEventAmazingBuilder
     }
 
     public static void Register(Engine.Resources.ResourceRegistry registry) =>
-        LimitedEventTabResource.Register(registry, LimitedEventType.EventAmazing, static (parent, owner) => Create(parent, owner));
+        LimitedEventTabResource.Register(registry, LimitedEventType.EventAmazing, Create);
 }

@@ -9,6 +9,8 @@ namespace Game.Ui.Events.Sale;
 /// <summary>One reward of the amazing event: its price in score, the exchanges made of its limit, and the exchange button.</summary>
 public sealed class ItemUIEventAmazing : Behaviour
 {
+    private GameManager _game = null!;
+
     public Engine.Ui.UiNode Root { get; private set; } = null!;
 
     public ItemGiftCode itemView { get; private set; } = null!;
@@ -29,8 +31,10 @@ public sealed class ItemUIEventAmazing : Behaviour
 
     public int maxCount { get; private set; }
 
-    public void Bind(Engine.Ui.UiNode root, ItemGiftCode view, Label countText, Label scoreText, Button change)
+    public void Bind(Engine.Ui.UiNode root, ItemGiftCode view, Label countText, Label scoreText, Button change, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = root;
         itemView = view;
         textCount = countText;
@@ -54,14 +58,14 @@ public sealed class ItemUIEventAmazing : Behaviour
 
     public void InitButton()
     {
-        var held = GameManager.Current.dataAccount?.dataEventAmazing.score ?? 0;
+        var held = _game.dataAccount?.dataEventAmazing.score ?? 0;
         btnChange.Enabled = item is not null && held >= score && (maxCount < 1 || count < maxCount);
     }
 
     /// <summary>The exchange checks the score and the limit; a refused one changes nothing.</summary>
     public void OnClickChange()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (item is not { } reward || !new AmazingExchange(game).Change(index, reward, score, maxCount))
         {
             return;

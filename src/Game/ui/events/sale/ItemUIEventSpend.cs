@@ -15,6 +15,8 @@ namespace Game.Ui.Events.Sale;
 /// </summary>
 public sealed class ItemUIEventSpend : Behaviour
 {
+    private GameManager _game = null!;
+
     private readonly List<ItemGiftCode> _cells = [];
     private Func<int, ItemGiftCode> _newCell = null!;
     private AccumulateSpendData? _tier;
@@ -37,8 +39,10 @@ public sealed class ItemUIEventSpend : Behaviour
 
     public IReadOnlyList<ItemGiftCode> Cells => _cells;
 
-    public void Bind(UiNode root, Func<int, ItemGiftCode> newCell, Label priceText, Button claim, UiNode claimed)
+    public void Bind(UiNode root, Func<int, ItemGiftCode> newCell, Label priceText, Button claim, UiNode claimed, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         Root = root;
         _newCell = newCell;
         price = priceText;
@@ -86,7 +90,7 @@ public sealed class ItemUIEventSpend : Behaviour
     public void Claim()
     {
         if (_tier is not { } tier || !buttonClaim.Enabled
-            || new SpendTierClaim(GameManager.Current).Claim(TypeSpend.EventSpend, tier, SpendTierClaim.EventTitleKey) is null)
+            || new SpendTierClaim(_game).Claim(TypeSpend.EventSpend, tier, SpendTierClaim.EventTitleKey) is null)
         {
             return;
         }

@@ -20,6 +20,9 @@ public sealed class ControlUITabLimitedEventWeekendOffer : Behaviour, ILimitedEv
     public UiNode Root => _root;
 
     public ControlUILimitedEvent? controller { get; private set; }
+
+    /// <summary>The game of the hub the tab is shown in; its spin page reads it too.</summary>
+    public GameManager Game { get; private set; } = null!;
     public SpinWeekendOffer spin { get; private set; } = null!;
     public ItemUIWeekendOffer itemRow { get; private set; } = null!;
     public EventWeekendOfferData? eventWeenkendBuyAlready { get; private set; }
@@ -35,7 +38,9 @@ public sealed class ControlUITabLimitedEventWeekendOffer : Behaviour, ILimitedEv
 
     public void Init(ControlUILimitedEvent hub)
     {
+        ArgumentNullException.ThrowIfNull(hub);
         controller = hub;
+        Game = hub.Game;
         // The store's grant records the purchase; the page only shows it.
         this.RegisterListener(EventID.BuyEventWeenkendOffer, (_, row) =>
         {
@@ -48,13 +53,13 @@ public sealed class ControlUITabLimitedEventWeekendOffer : Behaviour, ILimitedEv
 
     public void ShowItem()
     {
-        if (WeekendOfferRules.Record(GameManager.Current) is not { } record)
+        if (WeekendOfferRules.Record(Game) is not { } record)
         {
             return;
         }
         var data = DynamicDataLoader.EventData;
-        WeekendOfferRules.Pack(GameManager.Current, data, record);
-        var (row, overridden) = WeekendOfferRules.OnOffer(GameManager.Current, data, record);
+        WeekendOfferRules.Pack(Game, data, record);
+        var (row, overridden) = WeekendOfferRules.OnOffer(Game, data, record);
         if (row is null)
         {
             spin.Root.Visible = true;
@@ -84,7 +89,7 @@ public sealed class ControlUITabLimitedEventWeekendOffer : Behaviour, ILimitedEv
         ArgumentNullException.ThrowIfNull(row);
         eventWeenkendBuyAlready = row;
         itemRow.LoadInfo(row, IAPManager.Instance.GetPriceStringById(StoreIds.Pick(row.keyAndroid, row.keyIos)));
-        itemRow.UpdateButtonBuy(WeekendOfferRules.Record(GameManager.Current) is { } record && WeekendOfferRules.IsBought(record));
+        itemRow.UpdateButtonBuy(WeekendOfferRules.Record(Game) is { } record && WeekendOfferRules.IsBought(record));
     }
 
     public void OnBuyComplete(EventWeekendOfferData row)

@@ -40,6 +40,8 @@ public sealed class SpinWeekendOffer : BaseTabContent
 
     public override bool IsNotification => false;
 
+    private GameManager Game => controlUITabLimitedEventWeekendOffer.Game;
+
     public void Bind(ControlUITabLimitedEventWeekendOffer tab, UiNode root, SpinRing ring, Button rotate, Label coin, UiNode blocker)
     {
         controlUITabLimitedEventWeekendOffer = tab;
@@ -72,7 +74,7 @@ public sealed class SpinWeekendOffer : BaseTabContent
             return;
         }
         var data = DynamicDataLoader.EventData;
-        dataWeenkendOffers = WeekendOfferRules.Pack(GameManager.Current, data, record);
+        dataWeenkendOffers = WeekendOfferRules.Pack(Game, data, record);
         _offered.Clear();
         _overridden.Clear();
         dataSpins.Clear();
@@ -100,13 +102,13 @@ public sealed class SpinWeekendOffer : BaseTabContent
         {
             return;
         }
-        if (ControlUITabLimitedEventGrayGacha.FullSlot(GameManager.Current.dataPlayerCreated) is { } full)
+        if (ControlUITabLimitedEventGrayGacha.FullSlot(Game.dataPlayerCreated) is { } full)
         {
             this.PostEvent(EventID.ShowFullSlotPopup, new FullSlotOutbound { callBackPlay = null, typeSlot = full });
             return;
         }
         // Slots past the wheel's cells cannot be shown, so the draw stays on the cells.
-        var index = WeekendOfferRules.Spin(GameManager.Current, record, dataWeenkendOffers, items.Length, RandNumber.Random01());
+        var index = WeekendOfferRules.Spin(Game, record, dataWeenkendOffers, items.Length, RandNumber.Random01());
         if (index < 0)
         {
             return;
@@ -117,7 +119,7 @@ public sealed class SpinWeekendOffer : BaseTabContent
     }
 
     public void RefreshCoinCount() =>
-        txtCoin.Text = Heroes.ShownText.Icon(TypeResourcesValue.EventCoin) + " " + UtilityGame.ConvertKMT(GameManager.Current.Wallet.GetResourceEventCoin());
+        txtCoin.Text = Heroes.ShownText.Icon(TypeResourcesValue.EventCoin) + " " + UtilityGame.ConvertKMT(Game.Wallet.GetResourceEventCoin());
 
     private void Reveal(int index)
     {
@@ -127,5 +129,5 @@ public sealed class SpinWeekendOffer : BaseTabContent
         }
     }
 
-    private static Save.UserDataEventWeekendOffer? Record => WeekendOfferRules.Record(GameManager.Current);
+    private Save.UserDataEventWeekendOffer? Record => WeekendOfferRules.Record(Game);
 }

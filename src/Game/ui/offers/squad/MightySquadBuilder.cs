@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
@@ -28,7 +29,7 @@ public static class MightySquadBuilder
         QKPanelResource.Register(registry, Select);
     }
 
-    public static QKPMightySquad Squad(UiNode layer, Transform parent)
+    public static QKPMightySquad Squad(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPMightySquad), parent).AddComponent<QKPMightySquad>();
@@ -64,11 +65,11 @@ public static class MightySquadBuilder
         {
             packs.Add(Pack(window, i));
         }
-        panel.Bind(new QKPMightySquadView(root, close, title, clock, free, shade, figure, nickname, name, ads, watch, claim, status, counter, packs));
+        panel.Bind(new QKPMightySquadView(root, close, title, clock, free, shade, figure, nickname, name, ads, watch, claim, status, counter, packs), game);
         return panel;
     }
 
-    public static QKPMightySquadSelect Select(UiNode layer, Transform parent)
+    public static QKPMightySquadSelect Select(UiNode layer, Transform parent, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPMightySquadSelect), parent).AddComponent<QKPMightySquadSelect>();
@@ -118,7 +119,7 @@ public static class MightySquadBuilder
             tap.PressedTint = Color.White;
             return new HeroSelectView(card, cardShade, mark, body, nick, heroName, tap);
         }
-        panel.Bind(new QKPMightySquadSelectView(root, close, viewport, scroll, container, current, names, price, vip, buy, left, right), MakeCard);
+        panel.Bind(new QKPMightySquadSelectView(root, close, viewport, scroll, container, current, names, price, vip, buy, left, right), MakeCard, game);
         return panel;
     }
 

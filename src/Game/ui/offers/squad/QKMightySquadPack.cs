@@ -9,9 +9,12 @@ namespace Game.Ui.Offers.Squad;
 /// <summary>One paid pack of the squad: its saving, how many heroes it gives, its prices, and whether it can still be filled.</summary>
 public sealed class QKMightySquadPack
 {
-    public QKMightySquadPack(QKMightySquadPackView view)
+    private readonly GameManager _game;
+
+    public QKMightySquadPack(QKMightySquadPackView view, GameManager game)
     {
         View = view ?? throw new ArgumentNullException(nameof(view));
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         view.Buy.Clicked += OnClickSelect;
     }
 
@@ -44,7 +47,7 @@ public sealed class QKMightySquadPack
         View.CurrentPrice.Text = ProductPrice.Or(local, row.price);
         View.Popular.Visible = row.id == mostPopularId;
         View.Normal.Visible = row.id != mostPopularId;
-        var bought = row.IsBought(GameManager.Current);
+        var bought = row.IsBought(_game);
         View.Status.Text = bought ? Localize.GetLocalizedString("mighty_squad_insufficient") : "";
         View.Status.Visible = bought;
         View.Buy.Enabled = !bought;

@@ -29,6 +29,8 @@ public sealed class QKPMightySquad : QKPPackageSale
 
     public static DataMightySquadtUser? dataUser => GameManager.Current.dataAccount?.dataMightySquad;
 
+    private DataMightySquadtUser? User => Game.dataAccount?.dataMightySquad;
+
     public static QKPackData? packData => ObjectDataManager.Instance?.remoteData?.GetPack(IdPack);
 
     public static QKMightySquadPackageData? Table => ObjectDataManager.Instance?.MightySquadData;
@@ -40,9 +42,10 @@ public sealed class QKPMightySquad : QKPPackageSale
     /// <summary>Whether the free block is locked (greyed, its claim unusable).</summary>
     public bool IsFreeLocked => _view.FreeShade.Visible;
 
-    public void Bind(QKPMightySquadView view)
+    public void Bind(QKPMightySquadView view, GameManager game)
     {
         _view = view ?? throw new ArgumentNullException(nameof(view));
+        BindGame(game);
         BindRoot(view.Root);
         view.Close.Clicked += () => Close();
         view.WatchAd.Clicked += OnWatchAds;
@@ -50,7 +53,7 @@ public sealed class QKPMightySquad : QKPPackageSale
         view.Timer.onCompleted += OnTimeCountFinish;
         foreach (var cell in view.Packs)
         {
-            _packs.Add(new QKMightySquadPack(cell));
+            _packs.Add(new QKMightySquadPack(cell, game));
         }
         this.RegisterListener(EventID.BuyHeroSuccess, (_, _) =>
         {
@@ -64,7 +67,7 @@ public sealed class QKPMightySquad : QKPPackageSale
     /// <summary>Opens the squad when it has something left, otherwise hands over to the chain; either way the badge is seen.</summary>
     public override void Open(bool isKeepParent = false)
     {
-        if (Table?.IsAvailable(GameManager.Current) != true)
+        if (Table?.IsAvailable(Game) != true)
         {
             Close();
             return;
@@ -79,9 +82,9 @@ public sealed class QKPMightySquad : QKPPackageSale
     public static void TryOpenInMain(QKPMightySquad panel)
     {
         ArgumentNullException.ThrowIfNull(panel);
-        var account = GameManager.Current.dataAccount;
+        var account = panel.Game.dataAccount;
         var started = account?.dataPack.GetStartTime(IdPack);
-        if (account is null || started is null || !PackageConditionData.IsUnset(started) || packData?.CanOpen(GameManager.Current, false) != true)
+        if (account is null || started is null || !PackageConditionData.IsUnset(started) || packData?.CanOpen(panel.Game, false) != true)
         {
             panel.Close();
             return;
@@ -96,12 +99,12 @@ public sealed class QKPMightySquad : QKPPackageSale
     public void Init()
     {
         var table = Table;
-        var user = dataUser;
+        var user = User;
         if (table is null || user is null)
         {
             return;
         }
-        var popular = new MightySquadFreeHero(GameManager.Current, table, user).PopularPack();
+        var popular = new MightySquadFreeHero(Game, table, user).PopularPack();
         var paid = table.ShownPaid.ToList();
         for (var i = 0; i < _packs.Count; i++)
         {
@@ -139,7 +142,7 @@ public sealed class QKPMightySquad : QKPPackageSale
     /// <summary>A rewarded video towards the free hero; only a finished one counts.</summary>
     public void OnWatchAds()
     {
-        if (FreeSide() is not { } side || dataUser is not { } user || dataFreePack is not { } free || user.numAdsWatched >= free.turnViewAds)
+        if (FreeSide() is not { } side || User is not { } user || dataFreePack is not { } free || user.numAdsWatched >= free.turnViewAds)
         {
             return;
         }
@@ -169,8 +172,8 @@ public sealed class QKPMightySquad : QKPPackageSale
         QKPanel.Get<QKPPopup>().InitAndOpen("", message, [new Item(TypeResources.Hero, hero.id, 1)], new ButtonData(Localize.GetLocalizedString("confirm"), null));
     }
 
-    private static MightySquadFreeHero? FreeSide() =>
-        Table is { } table && dataUser is { } user ? new MightySquadFreeHero(GameManager.Current, table, user) : null;
+    private MightySquadFreeHero? FreeSide() =>
+        Table is { } table && User is { } user ? new MightySquadFreeHero(Game, table, user) : null;
 
     /// <summary>The offer's time ran out: the panel leaves the stack, so going back does not return to it.</summary>
     public static void OnTimeCountFinish() => QKPanel.stackPanel.Remove(typeof(QKPMightySquad));
@@ -184,11 +187,11 @@ public sealed class QKPMightySquad : QKPPackageSale
     }
 
     private void ShowAdsWatched() =>
-        _view.AdsWatched.Text = UtilityGame.Format(Localize.GetLocalizedString("ads_limit"), dataUser?.numAdsWatched ?? 0, dataFreePack?.turnViewAds ?? 0);
+        _view.AdsWatched.Text = UtilityGame.Format(Localize.GetLocalizedString("ads_limit"), User?.numAdsWatched ?? 0, dataFreePack?.turnViewAds ?? 0);
 
     private void Unlock()
     {
-        var watched = (dataUser?.numAdsWatched ?? 0) >= (dataFreePack?.turnViewAds ?? 0);
+        var watched = (User?.numAdsWatched ?? 0) >= (dataFreePack?.turnViewAds ?? 0);
         _view.Claim.Enabled = true;
         _view.Status.Visible = false;
         _view.WatchAd.Visible = !watched;
@@ -205,7 +208,7 @@ public sealed class QKPMightySquad : QKPPackageSale
         _view.FreeShade.Visible = true;
     }
 
-    private static bool IsOwned(int heroId) => GameManager.Current.dataPlayerCreated?.characterUnlocks.Contains(heroId) ?? false;
+    private bool IsOwned(int heroId) => Game.dataPlayerCreated?.characterUnlocks.Contains(heroId) ?? false;
 
     internal static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using System.Text;
 using Game.Economy.Offers;
 using Game.Services;
@@ -12,6 +13,8 @@ namespace Game.Ui.Offers.Squad;
 /// </summary>
 public sealed class QKPMightySquadSelect : QKBasePanel
 {
+    private GameManager _game = null!;
+
     public const float CardSpacing = 60f;
     public const float MaskMargin = 130f;
 
@@ -35,8 +38,10 @@ public sealed class QKPMightySquadSelect : QKBasePanel
 
     public float halfConatinerSize { get; private set; }
 
-    public void Bind(QKPMightySquadSelectView view, Func<HeroSelectView> makeCard)
+    public void Bind(QKPMightySquadSelectView view, Func<HeroSelectView> makeCard, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         _makeCard = makeCard ?? throw new ArgumentNullException(nameof(makeCard));
         BindRoot(view.Root);
@@ -64,7 +69,7 @@ public sealed class QKPMightySquadSelect : QKBasePanel
     {
         data = row ?? throw new ArgumentNullException(nameof(row));
         selectedID = [];
-        var owned = Game.App.GameManager.Current.dataPlayerCreated?.characterUnlocks ?? [];
+        var owned = _game.dataPlayerCreated?.characterUnlocks ?? [];
         var shown = 0;
         foreach (var hero in row.rewards.allItem)
         {

@@ -13,6 +13,8 @@ namespace Game.Ui.Quests.Older;
 /// </summary>
 public sealed class PanelQuestAchievement : AnimatorPanel
 {
+    private GameManager _game = null!;
+
     private readonly List<UIItemQuest> _questItems = [];
     private readonly List<UIItemAchievement> _achievementItems = [];
     private PanelQuestAchievementView _view = null!;
@@ -28,8 +30,10 @@ public sealed class PanelQuestAchievement : AnimatorPanel
 
     public PanelQuestAchievementView View => _view;
 
-    public void Bind(OlderPopupFrame frame, PanelQuestAchievementView view, Func<UIItemQuest> makeQuest, IReadOnlyList<UIItemAchievement> achievementRows)
+    public void Bind(OlderPopupFrame frame, PanelQuestAchievementView view, Func<UIItemQuest> makeQuest, IReadOnlyList<UIItemAchievement> achievementRows, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(achievementRows);
         windowType = TypeWindowInMainMenu.DailyQuestAchievement;
@@ -55,7 +59,7 @@ public sealed class PanelQuestAchievement : AnimatorPanel
     /// <summary>The day's quests, sorted in place: unclaimed first, complete before open, by id.</summary>
     public void ViewQuests()
     {
-        var manager = GameManager.Current.questManager;
+        var manager = _game.questManager;
         if (manager.UserDataQuest(DailyQuestType.Normal) is not { } data)
         {
             return;
@@ -75,7 +79,7 @@ public sealed class PanelQuestAchievement : AnimatorPanel
                 _questItems.Add(made);
             }
             state.type = (int)DailyQuestType.Normal;
-            _questItems[index++].ShowQuest(row, state, DailyQuestType.Normal);
+            _questItems[index++].ShowQuest(row, state, DailyQuestType.Normal, _game);
         }
         for (var i = index; i < _questItems.Count; i++)
         {

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Popups;
@@ -26,9 +27,9 @@ public static class PanelQuestAchievementBuilder
     private static readonly Color _done = new(0.4f, 0.9f, 0.45f);
 
     public static void Register(ResourceRegistry registry) =>
-        OlderWindowResource.Register(registry, TypeWindowInMainMenu.DailyQuestAchievement, (layer, parent) => Create(layer, parent));
+        GameWindows.Register(registry, TypeWindowInMainMenu.DailyQuestAchievement, Create);
 
-    public static PanelQuestAchievement Create(UiNode layer, Transform parent)
+    public static PanelQuestAchievement Create(UiNode layer, Transform parent, GameManager game)
     {
         var window = new GameObject(nameof(TypeWindowInMainMenu.DailyQuestAchievement), parent).AddComponent<PanelQuestAchievement>();
         var frame = OlderPopupFrame.Add(layer, nameof(TypeWindowInMainMenu.DailyQuestAchievement), Size);
@@ -50,7 +51,7 @@ public static class PanelQuestAchievementBuilder
         effect.BlocksPointer = false;
         var questCount = 0;
         window.Bind(frame, new PanelQuestAchievementView(close, quest, achievement, quests, achievements, effect),
-            () => QuestRow(quests.Content, window.Transform, questCount++), rows);
+            () => QuestRow(quests.Content, window.Transform, questCount++), rows, game);
         return window;
     }
 

@@ -19,6 +19,8 @@ namespace Game.Ui.Quests.Older;
 /// </summary>
 public sealed class UIItemQuest : Behaviour
 {
+    private GameManager _game = null!;
+
     public const string White = "FFFFFF";
     public const string Highlight = "FFB16B";
 
@@ -45,16 +47,18 @@ public sealed class UIItemQuest : Behaviour
         view.GoTo.Clicked += ToQuest;
     }
 
-    public void ShowQuest(QuestElement row, UserQuestState state, DailyQuestType set)
+    public void ShowQuest(QuestElement row, UserQuestState state, DailyQuestType set, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(row);
         ArgumentNullException.ThrowIfNull(state);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         id = row.id;
         questData = row;
         questState = state;
         type = set;
         sizeProgressWidth = _view.ProgressBg.SizeDelta.X - 1f;
-        var quests = GameManager.Current.questManager;
+        var quests = _game.questManager;
         var required = quests.Required(row);
         _view.Name.Text = GetQuestName(row, state, required);
         _view.ProgressText.Text = ExecuteQuestProgress(state, required);
@@ -85,7 +89,7 @@ public sealed class UIItemQuest : Behaviour
     public void Claim()
     {
         // A claim the wallet refused (rewards that do not fit) leaves the row as it was.
-        if (QuestClaims.Claim(GameManager.Current, type, id).Count == 0)
+        if (QuestClaims.Claim(_game, type, id).Count == 0)
         {
             return;
         }

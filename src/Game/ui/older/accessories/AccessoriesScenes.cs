@@ -31,7 +31,7 @@ public static class AccessoriesScenes
         LanguageManager.SetLanguageSelected();
         Seed(GameManager.Current.Wallet);
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<OpenChooserOnFirstFrame>();
+        menu.GameObject.AddComponent<OpenChooserOnFirstFrame>().Bind(menu.Game);
     }
 
     /// <summary>"Obtain": the where-to-obtain window over the older menu for the accessory with the most sources.</summary>
@@ -60,7 +60,7 @@ public static class AccessoriesScenes
             SeedCombine(GameManager.Current.Wallet);
         }
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<OpenOnFirstFrame>().tab = tab;
+        menu.GameObject.AddComponent<OpenOnFirstFrame>().Bind(tab, menu.Game);
     }
 
     /// <summary>A few of each kind, so every section has something to show.</summary>
@@ -130,10 +130,14 @@ public static class AccessoriesScenes
 
     private sealed class OpenChooserOnFirstFrame : Behaviour
     {
+        private GameManager _game = null!;
+
+        public void Bind(GameManager game) => _game = game;
+
         protected override void Update()
         {
             Enabled = false;
-            var request = new Chooser.DataChooseItem { numberChoose = 3, isKeepParent = true, items = [.. GameManager.Current.Wallet.GetResourceAccessory()] };
+            var request = new Chooser.DataChooseItem { numberChoose = 3, isKeepParent = true, items = [.. _game.Wallet.GetResourceAccessory()] };
             EventDispatcher.Instance.PostEvent(EventID.ChooseItem, null, request);
         }
     }
@@ -153,8 +157,11 @@ public static class AccessoriesScenes
     private sealed class OpenOnFirstFrame : Behaviour
     {
         private int _frame;
+        private GameManager _game = null!;
 
-        public AccessoriesTab tab { get; set; }
+        public AccessoriesTab tab { get; private set; }
+
+        public void Bind(AccessoriesTab shown, GameManager game) => (tab, _game) = (shown, game);
 
         protected override void Update()
         {
@@ -180,7 +187,7 @@ public static class AccessoriesScenes
                 Enabled = false;
             }
             window.TabOf(tab)?.OnSelectTab();
-            if (tab == AccessoriesTab.Craft && GameManager.Current.Wallet.GetResourceRecipes().FirstOrDefault() is { } recipe)
+            if (tab == AccessoriesTab.Craft && _game.Wallet.GetResourceRecipes().FirstOrDefault() is { } recipe)
             {
                 window.OnClickCraftRepice(recipe);
             }

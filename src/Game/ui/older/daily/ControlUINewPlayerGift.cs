@@ -45,7 +45,9 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
 
     private static List<NewPlayGiftData> Rows => ObjectDataManager.Instance?.newplaygiftData?.newPlayGiftData ?? [];
 
-    private static int CurrentGift => GameManager.Current.dataAccount?.playGiftData.currentGift ?? 0;
+    private int CurrentGift => CurrentGiftOf(game);
+
+    private static int CurrentGiftOf(GameManager game) => game.dataAccount?.playGiftData.currentGift ?? 0;
 
     protected override void OnOpen()
     {
@@ -94,21 +96,22 @@ public sealed class ControlUINewPlayerGift : AnimatorPanel
     }
 
     /// <summary>The menu's new-player button: shown while gifts remain, its dot on while the current one is due.</summary>
-    public static void ShowMenuButton()
+    public static void ShowMenuButton(GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         if (SceneMainMenu.controls?.controlsUI.controlPanelRight is not { } right)
         {
             return;
         }
-        right.SetActiveNewPlayerGift(CurrentGift < Rows.Count);
-        right.SetNotificationNewPlayerGift(NewPlayerGiftRules.isActiveClaimNewPlayerGift);
+        right.SetActiveNewPlayerGift(CurrentGiftOf(game) < Rows.Count);
+        right.SetNotificationNewPlayerGift(NewPlayerGiftRules.isActiveClaimNewPlayerGift(game));
     }
 
     public void SetStar(int count) => InventoryLook.ShowStars(_view.GridStar, count - 1);
 
     public void CheckButton()
     {
-        var on = NewPlayerGiftRules.isActiveClaimNewPlayerGift;
+        var on = NewPlayerGiftRules.isActiveClaimNewPlayerGift(game);
         ActiveButton(on);
         SceneMainMenu.controls?.controlsUI.controlPanelRight.SetNotificationNewPlayerGift(on);
     }

@@ -15,25 +15,24 @@ public static class DailyScenes
 {
     public static void RegisterAll()
     {
-        Register("DailyRewardOld", TypeWindowInMainMenu.Event, static () =>
+        Register("DailyRewardOld", TypeWindowInMainMenu.Event, static game =>
         {
-            var profile = GameManager.Current.dataPlayerCreated!;
+            var profile = game.dataPlayerCreated!;
             profile.dayCollectR = 2;
             profile.timeCollect = new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddDays(-1));
         });
-        Register("OnlineGift", TypeWindowInMainMenu.OnlineGift, static () =>
+        Register("OnlineGift", TypeWindowInMainMenu.OnlineGift, static game =>
         {
-            var record = GameManager.Current.dataAccount!.dataOnlineGift;
+            var record = game.dataAccount!.dataOnlineGift;
             record.idOnlineGiftCurent = 1;
             record.timeInGameFromLastReceive = 100;
         });
-        Register("NewPlayerGift", TypeWindowInMainMenu.NewPlayerGift, static () => GameManager.Current.dataAccount!.playGiftData.currentGift = 0);
-        Register("RandomBox", TypeWindowInMainMenu.None, static () =>
+        Register("NewPlayerGift", TypeWindowInMainMenu.NewPlayerGift, static game => game.dataAccount!.playGiftData.currentGift = 0);
+        Register("RandomBox", TypeWindowInMainMenu.None, static _ =>
             EventDispatcher.Instance.PostEvent(EventID.ShowInfoRandomBox, null, RandomBox.RandomBoxSample.Request()));
-        Register("RandomBoxChoose", TypeWindowInMainMenu.None, static () => RandomBox.RandomBoxSample.OpenChoice());
-        Register("GiftRetention", TypeWindowInMainMenu.None, static () =>
+        Register("RandomBoxChoose", TypeWindowInMainMenu.None, static game => RandomBox.RandomBoxSample.OpenChoice(game));
+        Register("GiftRetention", TypeWindowInMainMenu.None, static game =>
         {
-            var game = GameManager.Current;
             game.Counter.LastPlayTime = UtilityGame.CurrentTimeServerNowTimeZoneZero.AddDays(-20);
             game.dataPlayerCreated!.lastTimeClaimRetention = null;
             game.isCheckedRetention = false;
@@ -44,25 +43,27 @@ public static class DailyScenes
         });
     }
 
-    private static void Register(string name, TypeWindowInMainMenu kind, Action prepare) =>
+    private static void Register(string name, TypeWindowInMainMenu kind, Action<GameManager> prepare) =>
         SceneLoader.Register(name, scene =>
         {
             var menu = OlderMainMenuScene.Build(scene);
             var opener = menu.GameObject.AddComponent<Opener>();
             opener.kind = kind;
             opener.prepare = prepare;
+            opener.game = menu.Game;
         });
 
     private sealed class Opener : Behaviour
     {
         public TypeWindowInMainMenu kind;
-        public Action prepare = static () => { };
+        public Action<GameManager> prepare = static _ => { };
+        public GameManager game = null!;
 
         protected override void Update()
         {
             Enabled = false;
             ServerClockWriter.StoreDeviceTime(hasServerTime: true);
-            prepare();
+            prepare(game);
             if (kind != TypeWindowInMainMenu.None)
             {
                 SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(kind);

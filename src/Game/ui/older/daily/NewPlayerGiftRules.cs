@@ -24,15 +24,12 @@ public static class NewPlayerGiftRules
         return (now - claimed).TotalSeconds >= rows[currentGift].timeRequired;
     }
 
-    /// <summary>The menu's flag: the current gift is claimable now.</summary>
-    public static bool isActiveClaimNewPlayerGift
+    /// <summary>The menu's flag: the game's current gift is claimable now.</summary>
+    public static bool isActiveClaimNewPlayerGift(App.GameManager game)
     {
-        get
-        {
-            var game = App.GameManager.Current;
-            var rows = Data.ObjectDataManager.Instance?.newplaygiftData?.newPlayGiftData ?? [];
-            return IsClaimable(game.dataAccount?.playGiftData.currentGift ?? 0, rows, game.dataPlayerCreated?.lastTimeClaimPlayGift, UtilityGame.haveTimeServer,
-                UtilityGame.CurrentTimeServerNowTimeZoneZero);
-        }
+        ArgumentNullException.ThrowIfNull(game);
+        var rows = Data.ObjectDataManager.Instance?.newplaygiftData?.newPlayGiftData ?? [];
+        return IsClaimable(game.dataAccount?.playGiftData.currentGift ?? 0, rows, game.dataPlayerCreated?.lastTimeClaimPlayGift, UtilityGame.haveTimeServer,
+            UtilityGame.CurrentTimeServerNowTimeZoneZero);
     }
 }

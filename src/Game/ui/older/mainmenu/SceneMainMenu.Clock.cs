@@ -161,7 +161,7 @@ public sealed partial class SceneMainMenu
         ControlUINotifications.CheckEventNoti();
         controlShowButtonMain.TryShowLimitedOffer();
         ControlUINotifications.CheckNotiOnlineGift();
-        Daily.ControlUINewPlayerGift.ShowMenuButton();
+        Daily.ControlUINewPlayerGift.ShowMenuButton(Game);
         GetEventTime();
     }
 

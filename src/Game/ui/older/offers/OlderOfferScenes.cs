@@ -25,10 +25,10 @@ public static class OlderOfferScenes
         SceneLoader.Register("LegacyLimitedOffer", scene => Build(scene, MultiPack, SinglePack));
         SceneLoader.Register("LegacyLimitedOfferSingle", scene => Build(scene, SinglePack));
         SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>());
-        Window("LegacyFirstPurchase", TypeWindowInMainMenu.FirstPurchase, ClearFirstPurchaseStage);
+        Window("LegacyFirstPurchase", TypeWindowInMainMenu.FirstPurchase, static _ => ClearFirstPurchaseStage());
         Window("LegacyStarterPack", TypeWindowInMainMenu.StarterPackage, null);
         Window("LegacyAdvancePack", TypeWindowInMainMenu.AdvancePackage, FillAdvancePacks);
-        Window("LegacyBuyTurnRaid", TypeWindowInMainMenu.BuyTurnRaid, () =>
+        Window("LegacyBuyTurnRaid", TypeWindowInMainMenu.BuyTurnRaid, static _ =>
             SceneMainMenu.controls?.controlsUI.Window<Raid.ControlUIBuyTurnRaid>(TypeWindowInMainMenu.BuyTurnRaid)?.Init(0, null));
         Window("LegacyFundClaims", TypeWindowInMainMenu.InvestmentDailyMultiPackage, BuyFundYesterday);
         SceneLoader.Register("PetShop", scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<PetShopOpener>().window = TypeWindowInMainMenu.PetSupport);
@@ -47,18 +47,19 @@ public static class OlderOfferScenes
     }
 
     /// <summary>Every design advance pack in the player's list, in design order.</summary>
-    public static void FillAdvancePacks()
+    public static void FillAdvancePacks(GameManager game)
     {
-        if (GameManager.Current.dataAccount is not { } account || ObjectDataManager.Instance?.advancePackData is not { } design)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is not { } account || ObjectDataManager.Instance?.advancePackData is not { } design)
         {
             return;
         }
         account.advancePackData.advanpackList = [.. design.advancePackageData.Select(static p => new UserAdvancePackState { id = p.id })];
     }
 
-    private static void BuyFundYesterday()
+    private static void BuyFundYesterday(GameManager game)
     {
-        if (GameManager.Current.dataPlayerCreated is not { } profile || ObjectDataManager.Instance?.listInvestmentData is not [var fund, ..])
+        if (game.dataPlayerCreated is not { } profile || ObjectDataManager.Instance?.listInvestmentData is not [var fund, ..])
         {
             return;
         }
@@ -72,11 +73,12 @@ public static class OlderOfferScenes
         });
     }
 
-    private static void Window(string name, TypeWindowInMainMenu kind, Action? prepare) =>
+    private static void Window(string name, TypeWindowInMainMenu kind, Action<GameManager>? prepare) =>
         SceneLoader.Register(name, scene =>
         {
-            var opener = Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<WindowOpener>();
-            (opener.kind, opener.prepare) = (kind, prepare);
+            var menu = Shop.OlderShopScenes.Menu(scene);
+            var opener = menu.GameObject.AddComponent<WindowOpener>();
+            (opener.kind, opener.prepare, opener.game) = (kind, prepare, menu.Game);
         });
 
     /// <summary>Arms the packs an hour ago, so each is on sale now, in the order given.</summary>
@@ -119,7 +121,8 @@ public static class OlderOfferScenes
     private sealed class WindowOpener : Behaviour
     {
         public TypeWindowInMainMenu kind;
-        public Action? prepare;
+        public Action<GameManager>? prepare;
+        public GameManager game = null!;
 
         protected override void Update()
         {
@@ -128,7 +131,7 @@ public static class OlderOfferScenes
                 return;
             }
             Enabled = false;
-            prepare?.Invoke();
+            prepare?.Invoke(game);
             SceneMainMenu.controls?.controlsUI.controllerPanel.OpenPopupAndKeepParent(kind);
         }
     }

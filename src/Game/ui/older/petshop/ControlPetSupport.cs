@@ -129,7 +129,7 @@ public sealed class ControlPetSupport : AnimatorPanel
             if (shown)
             {
                 _cards[i].SetValue(list[i], this);
-                if (tab == PetSupportTab.Cage && ItemPetSupport.IsWorn(list[i]))
+                if (tab == PetSupportTab.Cage && ItemPetSupport.IsWorn(game, list[i]))
                 {
                     curEquip = _cards[i];
                 }

@@ -67,7 +67,7 @@ public sealed class ItemPetSupport
         switch (window.curTab)
         {
             case PetSupportTab.Cage:
-                var worn = IsWorn(pet);
+                var worn = IsWorn(window.game, pet);
                 _unEquip.Visible = worn;
                 _equip.Visible = !worn;
                 break;
@@ -78,7 +78,7 @@ public sealed class ItemPetSupport
         _buttons.MarkLayoutDirty();
     }
 
-    public static bool IsWorn(PetSupportData pet) => GameManager.Current.currentDataPlayer?.activePetSupportId == pet?.id;
+    public static bool IsWorn(GameManager game, PetSupportData pet) => game.currentDataPlayer?.activePetSupportId == pet?.id;
 
     public void ShowDetail()
     {
@@ -114,13 +114,13 @@ public sealed class ItemPetSupport
 
     public void Equip()
     {
-        if (petSupportData is not { } pet)
+        if (petSupportData is not { } pet || controlPetSupport is not { } window)
         {
             return;
         }
         _equip.Visible = false;
         _unEquip.Visible = true;
-        GameManager.Current.Ownership.SetEquipPetSupport(pet.id);
+        window.game.Ownership.SetEquipPetSupport(pet.id);
         EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped, null);
         _buttons.MarkLayoutDirty();
         controlPetSupport?.SetEquipped(this);
@@ -130,7 +130,7 @@ public sealed class ItemPetSupport
     {
         _equip.Visible = true;
         _unEquip.Visible = false;
-        GameManager.Current.Ownership.SetEquipPetSupport(0);
+        controlPetSupport?.game.Ownership.SetEquipPetSupport(0);
         EventDispatcher.Instance.PostEvent(EventID.ChangeAccessoryEquipped, null);
         _buttons.MarkLayoutDirty();
         controlPetSupport?.SetEquipped(null);

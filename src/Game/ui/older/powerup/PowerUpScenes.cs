@@ -17,24 +17,33 @@ public static class PowerUpScenes
 
     public static void RegisterAll()
     {
-        SceneLoader.Register(Name, scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<Opener>());
+        SceneLoader.Register(Name, scene =>
+        {
+            var menu = Shop.OlderShopScenes.Menu(scene);
+            menu.GameObject.AddComponent<Opener>().Bind(menu.Game);
+        });
         SceneLoader.Register(VideoName, scene => Shop.OlderShopScenes.Menu(scene).GameObject.AddComponent<VideoOpener>());
     }
 
     /// <summary>Gives one each of the first two power-ups.</summary>
-    public static void Grant()
+    public static void Grant(GameManager game)
     {
-        var wallet = GameManager.Current.Wallet;
+        ArgumentNullException.ThrowIfNull(game);
+        var wallet = game.Wallet;
         wallet.AddResource(TypeResources.PowerUp, 0, 1, BoxPowerUp.Source, "");
         wallet.AddResource(TypeResources.PowerUp, 1, 1, BoxPowerUp.Source, "");
     }
 
     private sealed class Opener : Behaviour
     {
+        private GameManager _game = null!;
+
+        public void Bind(GameManager game) => _game = game;
+
         protected override void Update()
         {
             Enabled = false;
-            Grant();
+            Grant(_game);
             ControlUIPanelBottom.SurvivalOnClick();
             SceneMainMenu.controls?.controlsUI.Window<ControlUIMode>(TypeWindowInMainMenu.Mode)?.ButtonPlayOnClick();
             if (SceneMainMenu.controls?.controlsUI.Window<ControlRequestServival>(TypeWindowInMainMenu.Survival) is { } request)

@@ -146,7 +146,7 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
             OpenLack(TypeTabShop.Stamina);
             return false;
         }
-        if (RefuseFullBag(mapId))
+        if (RefuseFullBag(manager, mapId))
         {
             return false;
         }
@@ -162,9 +162,9 @@ public sealed class ControlUIRaidInfo : AnimatorPanel, IRaidInfoWindow
     }
 
     /// <summary>The materials raid needs room for materials, then for fragments; a full part posts its notice.</summary>
-    public static bool RefuseFullBag(int mode)
+    public static bool RefuseFullBag(GameManager game, int mode)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (mode != 2 || game.dataPlayerCreated is not { } profile)
         {
             return false;

@@ -88,11 +88,11 @@ public sealed class ItemRaid
     /// <summary>No chance, no ticket, too little stamina or a full bag refuse the skip with their popup, spending nothing.</summary>
     public void OnClickSkip()
     {
-        if (raidLevel is null)
+        if (raidLevel is null || control is null)
         {
             return;
         }
-        var manager = GameManager.Current;
+        var manager = control.game;
         var wallet = manager.Wallet;
         if (RaidChances.Left(mapId) < 1)
         {
@@ -111,7 +111,7 @@ public sealed class ItemRaid
             ControlUIRaidInfo.OpenLack(TypeTabShop.Stamina);
             return;
         }
-        if (ControlUIRaidInfo.RefuseFullBag(mapId))
+        if (ControlUIRaidInfo.RefuseFullBag(manager, mapId))
         {
             return;
         }

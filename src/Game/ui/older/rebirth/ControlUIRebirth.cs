@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Ui.Framework;
 using Game.Ui.Older.MainMenu;
@@ -52,7 +51,7 @@ public sealed class ControlUIRebirth : StaticPanel
 
     public void Init()
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero || RebirthAction.Data is not { } data)
+        if (game.currentDataPlayer is not { } hero || RebirthAction.Data is not { } data)
         {
             return;
         }

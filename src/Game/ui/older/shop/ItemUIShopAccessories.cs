@@ -38,13 +38,17 @@ public sealed class ItemUIShopAccessories
 
     public Label labelValueMoney { get; }
 
+    private GameManager _game = null!;
+
     public ItemShopAccessoriesData? itemData { get; private set; }
 
     public bool isSellByRealMonney { get; private set; }
 
-    public void FillDataView(ItemShopAccessoriesData data)
+    /// <summary>Shows the entry; it is bought on <paramref name="game"/>, the game of the tab that filled it.</summary>
+    public void FillDataView(ItemShopAccessoriesData data, GameManager game)
     {
         itemData = data ?? throw new ArgumentNullException(nameof(data));
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         FillData();
     }
 
@@ -74,7 +78,7 @@ public sealed class ItemUIShopAccessories
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _game;
         var full = game.dataPlayerCreated?.IsFullSlot(data.reward.type) == true;
         if (!isSellByRealMonney && !game.Wallet.CheckResource(data.price))
         {
@@ -91,14 +95,15 @@ public sealed class ItemUIShopAccessories
             IAPManager.Instance.BuyIAP(data);
             return;
         }
-        BuyItembyIngameMoneySuccess(data);
+        BuyItembyIngameMoneySuccess(game, data);
     }
 
     /// <summary>Pays the price for the item in one wallet step, then tells the shop.</summary>
-    public static bool BuyItembyIngameMoneySuccess(ItemShopAccessoriesData data)
+    public static bool BuyItembyIngameMoneySuccess(GameManager game, ItemShopAccessoriesData data)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(data);
-        if (!new ShopPurchase(GameManager.Current).Buy(data.price, [data.reward], Source, data.id).Success)
+        if (!new ShopPurchase(game).Buy(data.price, [data.reward], Source, data.id).Success)
         {
             return false;
         }

@@ -37,18 +37,21 @@ public static class OlderShopScenes
     private static void Register(string name, TypeTabShop tab) => SceneLoader.Register(name, scene =>
     {
         var menu = Menu(scene);
-        menu.GameObject.AddComponent<ShopOpener>().tab = tab;
+        menu.GameObject.AddComponent<ShopOpener>().Bind(tab, menu.Game);
     });
 
     private sealed class ShopOpener : Behaviour
     {
-        public TypeTabShop tab;
+        private TypeTabShop _tab;
+        private GameManager _game = null!;
+
+        public void Bind(TypeTabShop tab, GameManager game) => (_tab, _game) = (tab, game);
 
         protected override void Update()
         {
             Enabled = false;
-            GameManager.Current.dataAccount?.staminaShop.BuyAlready(1);
-            ControlUIShop.Current?.OpenOn(tab);
+            _game.dataAccount?.staminaShop.BuyAlready(1);
+            ControlUIShop.Current?.OpenOn(_tab);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class UITabAccessories : ContentTabShop
             row.Root.Visible = i < entries.Count;
             if (i < entries.Count)
             {
-                row.FillDataView(entries[i]);
+                row.FillDataView(entries[i], game);
             }
         }
         if (grid.Layout is { } layout)

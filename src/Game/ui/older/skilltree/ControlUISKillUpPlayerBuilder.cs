@@ -31,7 +31,7 @@ public static class ControlUISKillUpPlayerBuilder
         var tree = window.GameObject.AddComponent<ControllTreeSkill>();
         var nodes = ObjectDataManager.Instance?.GetSkillsConnection(GameManager.Current.selectedHeroId).listSkills ?? [];
         var (view, notes) = Build(layer, nodes);
-        tree.Bind(notes);
+        tree.Bind(notes, window);
         window.Bind(view, tree);
         return window;
     }

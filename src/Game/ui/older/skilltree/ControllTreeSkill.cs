@@ -23,10 +23,15 @@ public sealed class ControllTreeSkill : Behaviour
 
     public Action<int>? onSelectedSkill { get; set; }
 
-    public void Bind(NoteUISkill[] nodes)
+    private Registry.MainMenuBasePanel _window = null!;
+
+    /// <summary>The nodes and the window they sit in: the skills and the first-branch mark are its game's.</summary>
+    public void Bind(NoteUISkill[] nodes, Registry.MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(nodes);
+        ArgumentNullException.ThrowIfNull(window);
         _nodes = nodes;
+        _window = window;
         foreach (var node in nodes)
         {
             node.onClickSkill += (index, _) => OnClickSkill(index);
@@ -38,7 +43,7 @@ public sealed class ControllTreeSkill : Behaviour
     {
         InitSkill();
         Unsubscribe();
-        listSkillPlayer = GameManager.Current.SkillTree.ListSkillPlayer;
+        listSkillPlayer = _window.game.SkillTree.ListSkillPlayer;
         for (var i = 0; i < _nodes.Length && i < listSkillPlayer.Count; i++)
         {
             var entry = listSkillPlayer[i];
@@ -51,7 +56,7 @@ public sealed class ControllTreeSkill : Behaviour
         RefreshAll();
     }
 
-    public void InitSkill() => isNotiFirstBranch = GameManager.Current.Prefs.GetInt(RecordKeys.FirstBranchPoint, 0) == 1;
+    public void InitSkill() => isNotiFirstBranch = _window.game.Prefs.GetInt(RecordKeys.FirstBranchPoint, 0) == 1;
 
     public void RefreshAll()
     {
@@ -102,7 +107,7 @@ public sealed class ControllTreeSkill : Behaviour
         void Confirm()
         {
             isNotiFirstBranch = true;
-            GameManager.Current.Prefs.SetInt(RecordKeys.FirstBranchPoint, 1);
+            _window.game.Prefs.SetInt(RecordKeys.FirstBranchPoint, 1);
             confirmed();
         }
         if (listSkillPlayer[skillIndex].Level.Lv != 0)

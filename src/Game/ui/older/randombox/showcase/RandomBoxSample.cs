@@ -25,6 +25,6 @@ public static class RandomBoxSample
     };
 
     /// <summary>The pick window over the sample box; the pick is granted.</summary>
-    public static void OpenChoice() => ChooseItemRandomBox.Current?.Open(Request(), 0, static item =>
-        GameManager.Current.Wallet.ReceiveItem(new ItemGroup([item]), Source, "0"));
+    public static void OpenChoice(GameManager game) => ChooseItemRandomBox.Current?.Open(Request(), 0, item =>
+        game.Wallet.ReceiveItem(new ItemGroup([item]), Source, "0"));
 }

@@ -17,8 +17,11 @@ public sealed class QKPTutorial : QKBasePanel
 {
     public const float TypeSeconds = 0.5f;
 
-    /// <summary>How often the text box and skip button look again for a clear place while a step shows.</summary>
-    public const int PlaceEveryFrames = 10;
+    /// <summary>
+    /// How often, in seconds of the unpaused clock, the text box and skip button look again for a clear place while a
+    /// step shows: by time, not by frames, so a slow machine's boxes keep up with the screen as a fast one's do.
+    /// </summary>
+    public const float PlaceEverySeconds = 0.2f;
 
     private static readonly string[] _stepNames = BuildStepNames();
 
@@ -32,7 +35,7 @@ public sealed class QKPTutorial : QKBasePanel
     private readonly List<Engine.Mathematics.Rect> _places = [];
     private readonly List<System.Numerics.Vector2> _shapes = [];
     private Engine.Mathematics.Rect? _lastFrame;
-    private int _placeIn;
+    private float _placeAt;
     private bool _framedShown;
     // The room each figure of the world has taken while the step shows, as it sways and strikes its poses.
     private readonly Dictionary<Engine.Rendering.Renderer, Engine.Mathematics.Rect> _figureRoom = [];
@@ -384,11 +387,13 @@ public sealed class QKPTutorial : QKBasePanel
         // A figure reaching out of the room it took so far (a hero raising a new sword) moves the boxes at once.
         _figureGrew = false;
         LessonPlacement.Figures(screen, NoteFigure);
-        if (--_placeIn > 0 && !moved && !_figureGrew)
+        var clock = Time.UnscaledElapsed;
+        if (clock < _placeAt && !moved && !_figureGrew)
         {
             return;
         }
-        _placeIn = PlaceEveryFrames;
+        // A hair early: a frame's own rounding does not put the next look off by a whole frame.
+        _placeAt = clock + PlaceEverySeconds - 0.001f;
         // The hero on the home's podium is kept clear too, with a little room besides.
         LessonPlacement.CollectShown(Root, screen, _shown, RoomOf, _dimmed);
         // A frame round the whole screen (the battle's controls together) rules nothing out: the boxes go over it.
@@ -550,7 +555,7 @@ public sealed class QKPTutorial : QKBasePanel
         targetRectTouch = step.RectTouch?.Invoke();
         _view.TouchRegion.Visible = targetRectTouch is not null;
         _windows.Remember(targetRectFocus);
-        _placeIn = 0;
+        _placeAt = 0f;
         _framedShown = false;
         _figureRoom.Clear();
         if (targetRectFocus is null)

@@ -5,6 +5,7 @@ using Game.App;
 using Game.Foundation;
 using Game.Net;
 using Game.Save;
+using Game.Tutorial;
 using Game.Ui.Framework.Goto;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -42,6 +43,7 @@ public sealed class LessonBoxWindowTests(ITestOutputHelper output)
         var shots = new List<string>();
         var faults = new List<string>();
         StepDriver? driver = null;
+        var onScreen = "";
         WindowGame.Shoot(Open, width, height, $"lesson-boxes-{road}-end", Frames, host =>
         {
             GameScenes.RegisterAll();
@@ -74,11 +76,17 @@ public sealed class LessonBoxWindowTests(ITestOutputHelper output)
                 shots.Add(path);
                 faults.AddRange(LessonBoxRules.Guided($"{road} step {step} at {width}x{height}"));
             }
+            var rest = new LessonAtRest();
+            bool Settled(int step)
+            {
+                onScreen = $"lesson step {QKPTutorial.tutControl?.curTut} on screen at {Engine.Timing.Time.UnscaledElapsed:0.0}s";
+                return rest.Settled(step);
+            }
             ScreenStep At(int step, Action? then = null) => new(() => Settled(step), () =>
             {
                 Shoot(step);
                 (then ?? (() => TutorialStage.Panel.OnTapTutorialPanel()))();
-            }, 40);
+            }, 1);
             if (road == "chest")
             {
                 // The free turn of the chest is watched as a video first.
@@ -91,7 +99,7 @@ public sealed class LessonBoxWindowTests(ITestOutputHelper output)
                     {
                         Shoot(22);
                         TutorialStage.Panel.OnTapTutorialPanel();
-                    }, 40),
+                    }, 1),
                     new(() => QKPanel.Get<Game.Ui.Chest.QKPopupOpenChest>().IsOpened, () => QKPanel.Get<Game.Ui.Chest.QKPopupOpenChest>().Close(), 30),
                     At(23), At(24), At(26), At(27), At(28)]);
             }
@@ -119,11 +127,44 @@ public sealed class LessonBoxWindowTests(ITestOutputHelper output)
         {
             output.WriteLine(shot);
         }
-        Assert.True(driver!.Steps.Count == 0, $"the {road} road stopped: {driver.Reached}");
+        Assert.True(driver!.Steps.Count == 0, $"the {road} road stopped: {driver.Reached}; {onScreen}");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private static bool Settled(int step) => TutorialStage.Shows(step) && TutorialStage.Panel.Root.Alpha == 1f;
+    /// <summary>
+    /// Whether a step is ready for its picture and its tap: on screen and faded in, what it frames shown where the
+    /// lesson would take no tap without it, and its boxes still for two of the lesson's looks for a clear place. Read
+    /// by the clock, not by frames: a step that ends by itself after two seconds shows only a few frames on a busy machine.
+    /// </summary>
+    private sealed class LessonAtRest
+    {
+        private string _boxes = "";
+        private float _since;
+
+        public bool Settled(int step)
+        {
+            var now = Engine.Timing.Time.UnscaledElapsed;
+            if (!TutorialStage.Shows(step) || TutorialStage.Panel is not { } panel || panel.Root.Alpha != 1f)
+            {
+                _boxes = "";
+                return false;
+            }
+            // The lesson's own rule: a step that goes on by its framed control's press waits for that control to show.
+            if (QKPTutorial.listTutorialStep[step].onTap is null && panel.targetRectFocus is { IsVisibleInTree: false })
+            {
+                _boxes = "";
+                return false;
+            }
+            var skip = Engine.Ui.UiSystem.Require().Find("Panels/" + QKPTutorialBuilder.RootName + "/Skip");
+            var boxes = $"{step}:{panel.txtTutBox.WorldRect}:{panel.rectFocus.WorldRect}:{skip?.WorldRect}";
+            if (boxes != _boxes)
+            {
+                (_boxes, _since) = (boxes, now);
+                return false;
+            }
+            return now - _since >= 2f * QKPTutorial.PlaceEverySeconds;
+        }
+    }
 
     private static RaylibPlatform? Open(int width, int height) => RaylibPlatform.Open("Lesson boxes", HostOptions.FindContentRoot(), width, height);
 }

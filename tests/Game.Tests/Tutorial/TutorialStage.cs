@@ -80,7 +80,7 @@ internal sealed class TutorialStage : IDisposable
     public static void AssertClear(HeadlessGame game, string where)
     {
         game.RunUntil(() => Panel.Root.Alpha == 1f, 60, "the fade-in of " + where);
-        game.RunFrames((2 * QKPTutorial.PlaceEveryFrames) + 2);
+        game.RunFrames((int)MathF.Ceiling(2 * QKPTutorial.PlaceEverySeconds / FrameDelta) + 2);
         var faults = LessonBoxRules.Guided(where);
         Xunit.Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

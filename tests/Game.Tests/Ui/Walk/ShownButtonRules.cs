@@ -73,7 +73,7 @@ internal static class ShownButtonRules
 
     // The chosen tab or entry of a strip is switched off while it is shown: pressed again it rightly changes nothing.
     // A strip is a row of tabs or of a list's rows, or three entries or more of which only this one is off; a pair of
-    // actions is no strip.
+    // actions is no strip, nor is a bar of actions where one is dimmed with a reason to give.
     private static bool IsChosenTab(Button button)
     {
         var strip = button.Parent;
@@ -83,6 +83,11 @@ internal static class ShownButtonRules
         // A list's rows are named alike but for their number ("Item0", "Item1").
         static string Stem(string name) => name.TrimEnd("0123456789".ToCharArray());
         var rows = others.Count > 0 && others.TrueForAll(b => Stem(b.Name) == Stem(button.Name)) && Stem(button.Name) != button.Name;
+        // One wired to say why it is off is a dimmed action, whatever row it stands in: a chosen tab has nothing to refuse.
+        if (button.AnswersWhenOff)
+        {
+            return false;
+        }
         return (named || rows ? others.Count > 0 : others.Count > 1) && others.TrueForAll(static b => b.Enabled);
     }
 

@@ -15,14 +15,16 @@ namespace Game.Tests.Ui.Walk;
 internal sealed class ShownCurrencyNames
 {
     // The texts that name a currency: what its rewards and its wallet call it, the word written beside an amount of it,
-    // and the shop tab that sells it.
+    // the shop tab that sells it, and the shop's packs of it, whose names carry it ("Handful of Souls").
     private static readonly (TypeResourcesValue Currency, string[] Keys)[] _naming =
     [
-        (TypeResourcesValue.Gold, ["gold_symbol"]),
-        (TypeResourcesValue.Soul, ["soul_symbol", "shop_tab_platium", "older_shop_tab_gem"]),
-        (TypeResourcesValue.Skip, ["skip_symbol", "shop_tab_skip", "older_shop_tab_skip"]),
-        (TypeResourcesValue.Stamina, ["stamina_symbol", "shop_tab_stamina", "older_shop_tab_stamina"]),
+        (TypeResourcesValue.Gold, ["gold_symbol", .. Numbered("gold_pack_", 0, 4)]),
+        (TypeResourcesValue.Soul, ["soul_symbol", "shop_tab_platium", "older_shop_tab_gem", .. Numbered("shop_gem_name_", 0, 6)]),
+        (TypeResourcesValue.Skip, ["skip_symbol", "shop_tab_skip", "older_shop_tab_skip", .. Numbered("shop_skip_name_", 20, 3)]),
+        (TypeResourcesValue.Stamina, ["stamina_symbol", "shop_tab_stamina", "older_shop_tab_stamina", .. Numbered("shop_stamina_name_", 0, 3), .. Numbered("shop_stamina_name_", 10, 4)]),
     ];
+
+    private static IEnumerable<string> Numbered(string stem, int first, int count) => Enumerable.Range(first, count).Select(i => stem + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private readonly Dictionary<TypeResourcesValue, Dictionary<string, string>> _seen = [];
 

@@ -71,7 +71,7 @@ public class HalloweenBenchmarks
     {
         _menu.controlsTimes.ClearCount(Game.Ui.Framework.Timers.KeyCountTime.Event_Halloween);
         var registry = _menu.controlsUI.controllerPanel;
-        var window = ControlUIHalloweenBuilder.Create(registry.Layer!, registry.Transform);
+        var window = ControlUIHalloweenBuilder.Create(registry.Layer!, registry.Transform, _menu.Game);
         window.controllerPanel = registry;
         window.OpenPanelOnly();
         window.InitButton();

@@ -66,7 +66,7 @@ public class NoelBenchmarks
     {
         _menu.controlsTimes.ClearCount(Game.Ui.Framework.Timers.KeyCountTime.Event_Noel);
         var registry = _menu.controlsUI.controllerPanel;
-        var window = ControlUIEventNoelBuilder.Create(registry.Layer!, registry.Transform);
+        var window = ControlUIEventNoelBuilder.Create(registry.Layer!, registry.Transform, _menu.Game);
         window.controllerPanel = registry;
         window.EnsureStarted();
         window.OpenPanelOnly();

@@ -35,24 +35,66 @@ public sealed class TestShardsTests
         AssertEachOnce(whole, shared);
     }
 
-    // Any count deals alike: a class of many cases, dealt to one to twelve shards.
+    public static TheoryData<int> ShardCounts() => [.. Enumerable.Range(1, 12)];
+
+    // Any count deals alike: a class of many cases dealt by their hash, and a class of slow cases dealt by their cost.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(7)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(ShardCounts))]
     public void AnyNumberOfShardsHoldsEachCaseOfAClassOnce(int count)
     {
         var suite = typeof(TestShardsTests).Assembly;
-        var name = typeof(Foundation.FormatTests).FullName!;
-        var whole = TestSuiteFramework.Discover(suite, shard: null, name);
-        var shared = Enumerable.Range(1, count).SelectMany(i => TestSuiteFramework.Discover(suite, new TestShard(i, count), name)).ToList();
+        var hashed = typeof(Foundation.FormatTests).FullName!;
+        var costed = typeof(Ui.Hud.BattleViewWindowTests).FullName!;
+        Assert.Contains(TestCosts.Of(suite).Methods, m => m.Method.StartsWith(costed + ".", StringComparison.Ordinal));
+        foreach (var name in new[] { hashed, costed })
+        {
+            var whole = TestSuiteFramework.Discover(suite, shard: null, name);
+            var shared = Enumerable.Range(1, count).SelectMany(i => TestSuiteFramework.Discover(suite, new TestShard(i, count), name)).ToList();
 
-        Assert.True(whole.Count > count, $"{name} has {whole.Count} cases, too few to deal to {count} shards.");
-        AssertEachOnce(whole, shared);
+            AssertEachOnce(whole, shared);
+        }
+        Assert.True(TestSuiteFramework.Discover(suite, shard: null, hashed).Count > count, $"{hashed} has too few cases to deal to {count} shards.");
     }
+
+    // The heaviest go to different shards and the lighter fill in after them, rather than wherever their names fall.
+    [Fact]
+    public void SlowCasesAreDealtByTheirTime()
+    {
+        var costs = TestCosts.Parse(["# a note", "100 1 A.Slowest", "", "60 1 A.Slow", "50 1 A.Middle", "20 2 A.Quick"]);
+
+        Assert.Equal([120, 130], costs.Loads(2));
+        Assert.NotEqual(costs.ShardOf("A.Slowest#0", 2), costs.ShardOf("A.Slow#0", 2));
+        Assert.Equal(costs.ShardOf("A.Slow#0", 2), costs.ShardOf("A.Middle#0", 2));
+        Assert.Equal([100, 60, 50, 40], costs.Loads(4));
+        Assert.Null(costs.ShardOf("A.Quick#2", 2));
+        Assert.Null(costs.ShardOf("A.Other#0", 2));
+        Assert.Equal(new TestShard(1, 2).Holds("A.Slowest#0", costs), !new TestShard(2, 2).Holds("A.Slowest#0", costs));
+    }
+
+    // A renamed or removed slow test left on the list would hold a shard's time for nothing.
+    [Fact]
+    public void EveryCostListedNamesATestOfTheSuite()
+    {
+        var suite = typeof(TestShardsTests).Assembly;
+        var costs = TestCosts.Of(suite).Methods;
+        var missing = costs.Where(m =>
+        {
+            var dot = m.Method.LastIndexOf('.');
+            var method = suite.GetType(m.Method[..dot])?.GetMethod(m.Method[(dot + 1)..]);
+            return method?.IsDefined(typeof(FactAttribute), inherit: true) != true;
+        }).Select(m => m.Method);
+
+        Assert.NotEmpty(costs);
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("1 A.Method")]
+    [InlineData("x 1 A.Method")]
+    [InlineData("-1 1 A.Method")]
+    [InlineData("1 0 A.Method")]
+    [InlineData("1 1 A.Method extra")]
+    public void ABrokenCostLineIsRefused(string line) => Assert.Throws<FormatException>(() => TestCosts.Parse([line]));
 
     private static void AssertEachOnce(IReadOnlyList<string> whole, List<string> shared)
     {

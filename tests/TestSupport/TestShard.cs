@@ -42,7 +42,15 @@ public readonly record struct TestShard(int Index, int Count)
     }
 
     /// <summary>Whether the test of this full name runs here: a stable hash, so a test keeps its shard from run to run.</summary>
-    public bool Holds(string testName) => (int)(Fnv1a(testName) % (uint)Count) == Index - 1;
+    public bool Holds(string testName) => Holds(testName, TestCosts.None);
+
+    /// <summary>Whether the test of this full name runs here: dealt by its cost when <paramref name="costs"/> lists it, else by its hash.</summary>
+    public bool Holds(string testName, TestCosts costs)
+    {
+        ArgumentNullException.ThrowIfNull(testName);
+        ArgumentNullException.ThrowIfNull(costs);
+        return (costs.ShardOf(testName, Count) ?? (int)(Fnv1a(testName) % (uint)Count)) == Index - 1;
+    }
 
     private static uint Fnv1a(string text)
     {

@@ -18,8 +18,14 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
     public const string TotalsKey = "TestTotals";
 
     // Discovery's own diagnostics stay quiet as before: diagnostics are on only for the skip reasons.
-    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
-        new ShardDiscoverer(TestSources.Of(assemblyInfo), SourceInformationProvider, new NullMessageSink(), TestShard.Of(assemblyInfo));
+    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo)
+    {
+        var sources = TestSources.Of(assemblyInfo);
+        return new ShardDiscoverer(sources, SourceInformationProvider, new NullMessageSink(), TestShard.Of(assemblyInfo), CostsOf(sources));
+    }
+
+    private static TestCosts CostsOf(IAssemblyInfo assembly) =>
+        (assembly as IReflectionAssemblyInfo)?.Assembly is { } loaded ? TestCosts.Of(loaded) : TestCosts.Of(Assembly.Load(new AssemblyName(assembly.Name)));
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new SkipReasonExecutor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
@@ -33,7 +39,7 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
         ArgumentNullException.ThrowIfNull(assembly);
         var info = Reflector.Wrap(assembly);
         using var discoverer = shard is { } share
-            ? new ShardDiscoverer(info, new NoSourceInformation(), new NullMessageSink(), share)
+            ? new ShardDiscoverer(info, new NoSourceInformation(), new NullMessageSink(), share, TestCosts.Of(assembly))
             : new XunitTestFrameworkDiscoverer(info, new NoSourceInformation(), new NullMessageSink());
         using var found = new FoundCases();
         var options = new DiscoveryOptions();
@@ -48,14 +54,15 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
         return found.Wait();
     }
 
-    private sealed class ShardDiscoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink sink, TestShard shard)
+    private sealed class ShardDiscoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink sink, TestShard shard, TestCosts costs)
         : XunitTestFrameworkDiscoverer(assembly, sources, sink)
     {
         // By test case, not class: a class of window tests alone would hold one shard for minutes. A case is named by
-        // its method and its place among the method's cases, which every shard counts alike.
+        // its method and its place among the method's cases, which every shard counts alike; the slow ones the
+        // assembly's costs list are dealt by their time.
         protected override bool FindTestsForMethod(ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions discoveryOptions)
         {
-            using var share = new ShareOfCases(messageBus, shard, testMethod.TestClass.Class.Name + "." + testMethod.Method.Name);
+            using var share = new ShareOfCases(messageBus, shard, costs, testMethod.TestClass.Class.Name + "." + testMethod.Method.Name);
             return base.FindTestsForMethod(testMethod, includeSourceInformation, share, discoveryOptions);
         }
 
@@ -65,12 +72,12 @@ public sealed class TestSuiteFramework(IMessageSink messageSink) : XunitTestFram
     }
 
     /// <summary>Passes on the discovered cases of one method that fall to this shard, and every other message.</summary>
-    private sealed class ShareOfCases(IMessageBus inner, TestShard shard, string method) : IMessageBus
+    private sealed class ShareOfCases(IMessageBus inner, TestShard shard, TestCosts costs, string method) : IMessageBus
     {
         private int _cases;
 
         public bool QueueMessage(IMessageSinkMessage message) =>
-            message is not ITestCaseDiscoveryMessage || shard.Holds(method + "#" + _cases++) ? inner.QueueMessage(message) : true;
+            message is not ITestCaseDiscoveryMessage || shard.Holds(method + "#" + _cases++, costs) ? inner.QueueMessage(message) : true;
 
         // The bus is the discoverer's: it outlives this share.
         public void Dispose()

@@ -4,7 +4,8 @@
     GAME_TEST_SHARD=1/1 xvfb-run -a dotnet test tests/Game.Tests.Shards/Shard1 --no-build --logger "trx;LogFileName=/tmp/costs/all.trx"
     python3 .ci/test_costs.py /tmp/costs/*.trx > tests/Game.Tests/TestCosts.txt
 
-(or one such run per shard, GAME_TEST_SHARD=i/n, each with its own file name).
+(or one such run per shard, GAME_TEST_SHARD=i/n, each with its own file name; or the whole suite's run,
+`dotnet test --no-build --logger trx --results-directory /tmp/costs`, whose engine and server results are passed over).
 A method is listed when its cases take at least --at-least seconds each on average.
 """
 import argparse
@@ -34,6 +35,8 @@ def main():
             methods[test.get("id")] = method.get("className") + "." + method.get("name")
         for result in root.iterfind(".//t:UnitTestResult", NS):
             name = methods[result.get("testId")]
+            if not name.startswith("Game.Tests."):
+                continue
             total[name] += seconds(result.get("duration", "0:0:0"))
             cases[name] += 1
     print("# Seconds per case, cases, method: the game's slow test methods, dealt to shards by their time.")

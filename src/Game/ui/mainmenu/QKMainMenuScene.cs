@@ -48,6 +48,8 @@ public static class QKMainMenuScene
         new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>().Bind(game);
         new GameObject(nameof(Services.GamesService.LoginGameService)).AddComponent<Services.GamesService.LoginGameService>();
         new GameObject(nameof(SettledMemory)).AddComponent<SettledMemory>();
+        // The player is at home before any fight: the first one's code is readied meanwhile.
+        Battle.Modes.BattleCodeWarmUp.Start();
     }
 
     public static void RegisterResources(ResourceRegistry registry)

@@ -110,6 +110,7 @@ public sealed class RuleTextsTests
         ["arena_info"] = ("a season lasts a week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
         ["mode_tab_arena_rule"] = ("the best ranks earn rewards every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["notification_leaderboard_info"] = ("the leaderboard resets every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["event_amazing_rule_online"] = ("every minute online", TimeSpan.FromMinutes(1), () => TimeSpan.FromSeconds(AmazingEarnings.OnlineSeconds)),
         ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
     };

@@ -4,6 +4,7 @@ using Game.Battle.Combat.Stats;
 using Game.Battle.Modes.Raid;
 using Game.Campaign;
 using Game.Data;
+using Game.Economy.Chest;
 using Game.Events.Bingo;
 using Game.Events.Gacha;
 using Game.Events.Sale;
@@ -11,18 +12,21 @@ using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Pvp;
 using Game.Save;
+using Game.Services.Backup;
 using Game.Tests.Campaign;
 using Game.Tests.Data;
 using Game.Tests.Ui.DayRollover;
 using Game.Tests.Ui.Lobby;
 using Game.Ui.Arena;
 using Game.Ui.Duel;
+using Game.Ui.Events.Noel;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Lobby;
 using Game.Ui.Older.Chest;
 using Game.Ui.Older.LuckyWheel;
 using Game.Ui.Older.Pvp;
+using Game.Ui.Rankings;
 using Game.Ui.Rename;
 using TestSupport;
 using Xunit;
@@ -72,6 +76,10 @@ public sealed class RuleTextsTests
         ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
         ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
         ["how_to_chest"] = ("one or {0} at a time", true, () => [UIItemChest.Multi]),
+        ["chest_open_ten"] = ("open {0}", false, () => [ChestFees.Ten]),
+        ["chest_open_ten older"] = ("open {0}", false, () => [UIItemChest.Multi]),
+        ["noel_open_10"] = ("open x{0}", false, () => [TabChest.Multi]),
+        ["ranking_trick_title"] = ("top {0}", false, () => [RankingTrickOut.Rows]),
         ["lucky_wheel_description"] = ("{0} draws cost the coins shown on their button", true, () => [LuckyPrizeDraw.TenDraws]),
         ["mode_tab_arena_rule"] = ("each fight costs {0} arena ticket", true, () => [Shipped(s => (int)s.Registry.managerPvpData!.resourceRequires[0].value)]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
@@ -111,6 +119,10 @@ public sealed class RuleTextsTests
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
         ["mode_tab_arena_rule"] = ("the best ranks earn rewards every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["notification_leaderboard_info"] = ("the leaderboard resets every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["pvp_old_streak_week_limit"] = ("this week's streak soul", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["you_just_can_backup_one_time_per_day"] = ("only once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
+        ["restore_rule"] = ("you can back up once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
+        ["save_load_hint"] = ("to the game server once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
         ["event_amazing_rule_online"] = ("every minute online", TimeSpan.FromMinutes(1), () => TimeSpan.FromSeconds(AmazingEarnings.OnlineSeconds)),
         ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
     };
@@ -196,6 +208,19 @@ public sealed class RuleTextsTests
         DayGame.Day.CheckResetEventGoldenWeek();
         var end = DateTime.ParseExact(DayGame.Account.dataEventGoldenWeek.eventTime.timeEnd, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
         return end - now.Date;
+    }
+
+    /// <summary>After a backup by hand at midnight (UTC), the wait until the next one is taken, tried minute by minute.</summary>
+    private static TimeSpan NextBackUpByHandAfterOneAtMidnight()
+    {
+        var midnight = new DateTime(2026, 3, 10, 0, 0, 0, DateTimeKind.Utc);
+        var mark = DailyBackupRule.Mark(midnight);
+        var wait = TimeSpan.FromMinutes(1);
+        while (!DailyBackupRule.MayBackUpByHand(midnight + wait, mark, isTest: false) && wait < TimeSpan.FromDays(3))
+        {
+            wait += TimeSpan.FromMinutes(1);
+        }
+        return wait;
     }
 
     /// <summary>The fewest stars on the easiest difficulty that open the same stage one difficulty up.</summary>

@@ -22,6 +22,7 @@ using Game.Ui.Duel;
 using Game.Ui.Events.Noel;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Hud.Trick;
 using Game.Ui.Lobby;
 using Game.Ui.Older.Chest;
 using Game.Ui.Older.LuckyWheel;
@@ -157,6 +158,30 @@ public sealed class RuleTextsTests
                     faults.Add($"{language} {row.idString}: '{text}' beside a goal of {row.totalSteps}");
                 }
             }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A lucky slot of the trick wheel is titled by its multiplier, in words, in every language.
+    [Fact]
+    public void EveryLuckySlotOfTheTrickWheelIsTitledByItsMultiplier()
+    {
+        using var shipped = new ShippedData();
+        var bonuses = shipped.Registry.spinTrickModeData!.data.Where(r => r.type == ItemSpinLuckyTrickModeData.KeyBonus).Select(r => r.GetIntBonus()).Distinct().ToList();
+        Assert.NotEmpty(bonuses);
+        var faults = new List<string>();
+
+        foreach (var bonus in bonuses)
+        {
+            var key = SpinRewardController.LuckyTitleKey(bonus);
+            var said = bonus switch { 2 => "double", 3 => "triple", _ => Words[bonus] + " times" };
+            var english = DesignNameTextsTests.Texts(LanguageType.English).GetValueOrDefault(key) ?? "";
+            if (!english.Contains(said, StringComparison.OrdinalIgnoreCase))
+            {
+                faults.Add($"x{bonus}: {key} reads '{english}'");
+            }
+            faults.AddRange(LanguageManager.LanguagesSupported.Where(l => string.IsNullOrWhiteSpace(DesignNameTextsTests.Texts(l).GetValueOrDefault(key))).Select(l => $"x{bonus}: {l} has no {key}"));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

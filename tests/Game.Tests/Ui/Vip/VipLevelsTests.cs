@@ -29,6 +29,28 @@ public sealed class VipLevelsTests
         Assert.Equal(level, ShopGame.Manager.GetVipLevelUser());
     }
 
+    // The page's "N black market refreshes a day" (benefit kind 4) is what the black market lets that level make a day.
+    [Fact]
+    public void EachLevelsRefreshLineNamesTheRefreshesTheBlackMarketAllowsItADay()
+    {
+        using var game = new ShopGame();
+        game.Open(Game.Ui.Framework.Panels.TabShop.BlackMarket);
+        var market = ShopGame.Content<Game.Ui.BlackMarket.QKBlackMarket>();
+        var faults = new List<string>();
+
+        foreach (var row in ShopGame.Manager.Premium.Rows)
+        {
+            ShopGame.SetResource(TypeResourcesValue.VipPoint, row.vipPoint);
+            market.CalculatorResetData();
+            if (!Equals(VipBenefits.PerkValue(4, row), market.Refresh.maxTimesRefresh))
+            {
+                faults.Add($"VIP {row.id}: the page says {VipBenefits.PerkValue(4, row)}, the black market allows {market.Refresh.maxTimesRefresh}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void BelowTheFirstLevelTheFirstThresholdIsNeededAndAtTheTopNothing()
     {

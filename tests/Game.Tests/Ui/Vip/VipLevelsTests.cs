@@ -51,6 +51,29 @@ public sealed class VipLevelsTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The page's "N more survival runs a day" (benefit kind 5) is how many runs a day the level adds to survival's.
+    [Fact]
+    public void EachLevelsSurvivalLineNamesTheRunsItAddsADay()
+    {
+        using var game = new ShopGame();
+        var survival = ObjectDataManager.Instance!.QKSurvialData!;
+        var plain = survival.TotalTurnADay;
+        var faults = new List<string>();
+
+        foreach (var row in ShopGame.Manager.Premium.Rows)
+        {
+            ShopGame.SetResource(TypeResourcesValue.VipPoint, row.vipPoint);
+            ShopGame.Manager.Premium.TrySetPremiumUser();
+            if (!Equals(VipBenefits.PerkValue(5, row), survival.TotalTurnADay - plain))
+            {
+                faults.Add($"VIP {row.id}: the page says {VipBenefits.PerkValue(5, row)} more, survival allows {survival.TotalTurnADay - plain} more");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Contains("more survival", Localize.GetLocalizedString("vip_perk_survival"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void BelowTheFirstLevelTheFirstThresholdIsNeededAndAtTheTopNothing()
     {

@@ -120,6 +120,8 @@ public sealed class RuleTextsTests
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
         ["mode_tab_arena_rule"] = ("the best ranks earn rewards every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["notification_leaderboard_info"] = ("the leaderboard resets every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["feature_ladder_desc"] = ("climb the weekly ladder", TimeSpan.FromDays(7),
+            () => Game.Server.Rules.LadderSeason.FromSettings(Game.Server.Hosting.ServerSettings.Load(Game.Server.Hosting.ServerSettings.DefaultPath).ladder).Length),
         ["pvp_old_streak_week_limit"] = ("this week's streak soul", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["you_just_can_backup_one_time_per_day"] = ("only once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
         ["restore_rule"] = ("you can back up once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),

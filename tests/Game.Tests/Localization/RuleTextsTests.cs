@@ -51,6 +51,7 @@ public sealed class RuleTextsTests
         ["skip_button_help_you_skip_the_battle"] = ("cleared with {0} stars", false, () => [StarsOpeningTheSweep()]),
         ["feature_tut_skip_battle_1"] = ("with {0} stars: sweep", false, () => [StarsOpeningTheSweep()]),
         ["news_campaign_body"] = ("won with {0} stars can be swept", true, () => [StarsOpeningTheSweep()]),
+        ["older_big_info_text sweep"] = ("sweep tickets finish a stage won with {0} stars", true, () => [StarsOpeningTheOlderSweep()]),
         ["raid_rule"] = ("gives {0} chances a day", false, () => [RaidDay.FreeChances]),
         ["mode_tab_raid_rule"] = ("{0} raids", true, () => [DataCreatePlayer.RaidModes]),
         ["pvp_name_rule"] = ("{0} to {1} letters", false, () => [ControlUINamePVP.MinLetter, ControlUINamePVP.MaxLetter]),
@@ -206,6 +207,31 @@ public sealed class RuleTextsTests
             var usable = panel.View.BtnSkip.Enabled;
             panel.Close();
             if (usable)
+            {
+                return stars;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The fewest stars on the easiest difficulty that make the older stage request's sweep usable there.</summary>
+    private static int StarsOpeningTheOlderSweep()
+    {
+        for (var stars = 1; stars <= 3; stars++)
+        {
+            using var folder = TempFolder.Create();
+            using var menu = new Game.Tests.Ui.Older.OlderMainMenuGame(folder.Path);
+            global::Game.App.GameManager.Current.Maps!.DoneLevelStateGame(TypeLevelMap.Normal, 0, 0, stars, 60, 60, 100, 10);
+            Game.Ui.Older.MainMenu.ControlUIPanelBottom.StartPVEOnClick();
+            menu.Settle();
+            var registry = Game.Tests.Ui.Older.OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+            var map = (Game.Ui.Older.Modes.ControlMapLevel)registry.GetControllerUI(Game.Ui.Older.Registry.TypeWindowInMainMenu.MapSelect)!;
+            Assert.True(map.ClickStage(0));
+            menu.Settle();
+            var request = (Game.Ui.Older.Modes.ControlRequestMap)registry.GetControllerUI(Game.Ui.Older.Registry.TypeWindowInMainMenu.MapRequest)!;
+            request.ClickLevelMap(TypeLevelMap.Normal);
+            menu.Settle();
+            if (request.View.Skip.Enabled)
             {
                 return stars;
             }

@@ -74,6 +74,27 @@ public sealed class VipLevelsTests
         Assert.Contains("more survival", Localize.GetLocalizedString("vip_perk_survival"), StringComparison.Ordinal);
     }
 
+    // The page's "N more raid chances to buy each day" (benefit kind 11) is how many more the raid sells the level a day.
+    [Fact]
+    public void EachLevelsRaidLineNamesTheChancesItAddsToBuyADay()
+    {
+        using var game = new ShopGame();
+        var plain = Game.Ui.Lobby.Raid.RaidChances.MaxBuyTurn;
+        var faults = new List<string>();
+
+        foreach (var row in ShopGame.Manager.Premium.Rows)
+        {
+            ShopGame.SetResource(TypeResourcesValue.VipPoint, row.vipPoint);
+            var more = Game.Ui.Lobby.Raid.RaidChances.MaxBuyTurn - plain;
+            if (!Equals(VipBenefits.PerkValue(11, row), more))
+            {
+                faults.Add($"VIP {row.id}: the page says {VipBenefits.PerkValue(11, row)} more, the raid sells {more} more");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void BelowTheFirstLevelTheFirstThresholdIsNeededAndAtTheTopNothing()
     {

@@ -76,6 +76,7 @@ public sealed class IAPManager : IStoreListener
         {
             client.FetchAdditionalProducts(products, RefreshPrices, reason => Log.Info("store", $"The event offers were not added: {reason}."));
         }
+        Road.RowsArrived();
     }
 
     /// <summary>

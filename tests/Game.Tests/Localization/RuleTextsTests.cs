@@ -4,6 +4,7 @@ using Game.Battle.Combat.Stats;
 using Game.Battle.Modes.Raid;
 using Game.Campaign;
 using Game.Data;
+using Game.Economy.Chest;
 using Game.Events.Bingo;
 using Game.Events.Gacha;
 using Game.Events.Sale;
@@ -11,18 +12,22 @@ using Game.Events.Rookie;
 using Game.Foundation;
 using Game.Pvp;
 using Game.Save;
+using Game.Services.Backup;
 using Game.Tests.Campaign;
 using Game.Tests.Data;
 using Game.Tests.Ui.DayRollover;
 using Game.Tests.Ui.Lobby;
 using Game.Ui.Arena;
 using Game.Ui.Duel;
+using Game.Ui.Events.Noel;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
+using Game.Ui.Hud.Trick;
 using Game.Ui.Lobby;
 using Game.Ui.Older.Chest;
 using Game.Ui.Older.LuckyWheel;
 using Game.Ui.Older.Pvp;
+using Game.Ui.Rankings;
 using Game.Ui.Rename;
 using TestSupport;
 using Xunit;
@@ -46,6 +51,7 @@ public sealed class RuleTextsTests
         ["skip_button_help_you_skip_the_battle"] = ("cleared with {0} stars", false, () => [StarsOpeningTheSweep()]),
         ["feature_tut_skip_battle_1"] = ("with {0} stars: sweep", false, () => [StarsOpeningTheSweep()]),
         ["news_campaign_body"] = ("won with {0} stars can be swept", true, () => [StarsOpeningTheSweep()]),
+        ["older_big_info_text sweep"] = ("sweep tickets finish a stage won with {0} stars", true, () => [StarsOpeningTheOlderSweep()]),
         ["raid_rule"] = ("gives {0} chances a day", false, () => [RaidDay.FreeChances]),
         ["mode_tab_raid_rule"] = ("{0} raids", true, () => [DataCreatePlayer.RaidModes]),
         ["pvp_name_rule"] = ("{0} to {1} letters", false, () => [ControlUINamePVP.MinLetter, ControlUINamePVP.MaxLetter]),
@@ -72,6 +78,10 @@ public sealed class RuleTextsTests
         ["power_up_video_title"] = ("stats +{0}%", false, () => [Percent(StatPlayerController.VideoPowerUpShare)]),
         ["older_big_info_text"] = ("after {0} seconds the screen is yours again", false, () => [(int)PopupManager.WaitingTimeOutSeconds]),
         ["how_to_chest"] = ("one or {0} at a time", true, () => [UIItemChest.Multi]),
+        ["chest_open_ten"] = ("open {0}", false, () => [ChestFees.Ten]),
+        ["chest_open_ten older"] = ("open {0}", false, () => [UIItemChest.Multi]),
+        ["noel_open_10"] = ("open x{0}", false, () => [TabChest.Multi]),
+        ["ranking_trick_title"] = ("top {0}", false, () => [RankingTrickOut.Rows]),
         ["lucky_wheel_description"] = ("{0} draws cost the coins shown on their button", true, () => [LuckyPrizeDraw.TenDraws]),
         ["mode_tab_arena_rule"] = ("each fight costs {0} arena ticket", true, () => [Shipped(s => (int)s.Registry.managerPvpData!.resourceRequires[0].value)]),
         ["property_grail_blessing_line"] = ("every {0}s", false, () => [(int)HolyGrail.Period]),
@@ -110,6 +120,13 @@ public sealed class RuleTextsTests
         ["arena_info"] = ("a season lasts a week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
         ["event_golden_week_rule"] = ("for one week", TimeSpan.FromDays(7), GoldenWeekFromItsFirstDay),
         ["mode_tab_arena_rule"] = ("the best ranks earn rewards every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["notification_leaderboard_info"] = ("the leaderboard resets every week", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["feature_ladder_desc"] = ("climb the weekly ladder", TimeSpan.FromDays(7),
+            () => Game.Server.Rules.LadderSeason.FromSettings(Game.Server.Hosting.ServerSettings.Load(Game.Server.Hosting.ServerSettings.DefaultPath).ladder).Length),
+        ["pvp_old_streak_week_limit"] = ("this week's streak soul", TimeSpan.FromDays(7), () => Game.Server.Rules.ArenaSeason.Length),
+        ["you_just_can_backup_one_time_per_day"] = ("only once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
+        ["restore_rule"] = ("you can back up once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
+        ["save_load_hint"] = ("to the game server once a day", TimeSpan.FromDays(1), NextBackUpByHandAfterOneAtMidnight),
         ["event_amazing_rule_online"] = ("every minute online", TimeSpan.FromMinutes(1), () => TimeSpan.FromSeconds(AmazingEarnings.OnlineSeconds)),
         ["older_big_info_text"] = ("for at least a second", TimeSpan.FromSeconds(1), () => TimeSpan.FromSeconds(PopupManager.WaitingMinimumSeconds)),
     };
@@ -149,6 +166,30 @@ public sealed class RuleTextsTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // A lucky slot of the trick wheel is titled by its multiplier, in words, in every language.
+    [Fact]
+    public void EveryLuckySlotOfTheTrickWheelIsTitledByItsMultiplier()
+    {
+        using var shipped = new ShippedData();
+        var bonuses = shipped.Registry.spinTrickModeData!.data.Where(r => r.type == ItemSpinLuckyTrickModeData.KeyBonus).Select(r => r.GetIntBonus()).Distinct().ToList();
+        Assert.NotEmpty(bonuses);
+        var faults = new List<string>();
+
+        foreach (var bonus in bonuses)
+        {
+            var key = SpinRewardController.LuckyTitleKey(bonus);
+            var said = bonus switch { 2 => "double", 3 => "triple", _ => Words[bonus] + " times" };
+            var english = DesignNameTextsTests.Texts(LanguageType.English).GetValueOrDefault(key) ?? "";
+            if (!english.Contains(said, StringComparison.OrdinalIgnoreCase))
+            {
+                faults.Add($"x{bonus}: {key} reads '{english}'");
+            }
+            faults.AddRange(LanguageManager.LanguagesSupported.Where(l => string.IsNullOrWhiteSpace(DesignNameTextsTests.Texts(l).GetValueOrDefault(key))).Select(l => $"x{bonus}: {l} has no {key}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // The whole numbers of a text, their digits grouped by commas, stops or spaces in any language's way.
     private static HashSet<int> Numbers(string text) =>
         [.. Regex.Matches(text, @"\d(?:[\d,.\u00a0\u202f ]*\d)?").Select(m => int.Parse(Regex.Replace(m.Value, @"\D", ""), CultureInfo.InvariantCulture))];
@@ -166,6 +207,31 @@ public sealed class RuleTextsTests
             var usable = panel.View.BtnSkip.Enabled;
             panel.Close();
             if (usable)
+            {
+                return stars;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The fewest stars on the easiest difficulty that make the older stage request's sweep usable there.</summary>
+    private static int StarsOpeningTheOlderSweep()
+    {
+        for (var stars = 1; stars <= 3; stars++)
+        {
+            using var folder = TempFolder.Create();
+            using var menu = new Game.Tests.Ui.Older.OlderMainMenuGame(folder.Path);
+            global::Game.App.GameManager.Current.Maps!.DoneLevelStateGame(TypeLevelMap.Normal, 0, 0, stars, 60, 60, 100, 10);
+            Game.Ui.Older.MainMenu.ControlUIPanelBottom.StartPVEOnClick();
+            menu.Settle();
+            var registry = Game.Tests.Ui.Older.OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+            var map = (Game.Ui.Older.Modes.ControlMapLevel)registry.GetControllerUI(Game.Ui.Older.Registry.TypeWindowInMainMenu.MapSelect)!;
+            Assert.True(map.ClickStage(0));
+            menu.Settle();
+            var request = (Game.Ui.Older.Modes.ControlRequestMap)registry.GetControllerUI(Game.Ui.Older.Registry.TypeWindowInMainMenu.MapRequest)!;
+            request.ClickLevelMap(TypeLevelMap.Normal);
+            menu.Settle();
+            if (request.View.Skip.Enabled)
             {
                 return stars;
             }
@@ -195,6 +261,19 @@ public sealed class RuleTextsTests
         DayGame.Day.CheckResetEventGoldenWeek();
         var end = DateTime.ParseExact(DayGame.Account.dataEventGoldenWeek.eventTime.timeEnd, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
         return end - now.Date;
+    }
+
+    /// <summary>After a backup by hand at midnight (UTC), the wait until the next one is taken, tried minute by minute.</summary>
+    private static TimeSpan NextBackUpByHandAfterOneAtMidnight()
+    {
+        var midnight = new DateTime(2026, 3, 10, 0, 0, 0, DateTimeKind.Utc);
+        var mark = DailyBackupRule.Mark(midnight);
+        var wait = TimeSpan.FromMinutes(1);
+        while (!DailyBackupRule.MayBackUpByHand(midnight + wait, mark, isTest: false) && wait < TimeSpan.FromDays(3))
+        {
+            wait += TimeSpan.FromMinutes(1);
+        }
+        return wait;
     }
 
     /// <summary>The fewest stars on the easiest difficulty that open the same stage one difficulty up.</summary>

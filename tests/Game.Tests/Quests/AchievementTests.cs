@@ -93,6 +93,31 @@ public sealed class AchievementTests
         Assert.Equal(step, AchievementManager.Instance.GetCurrentStepAchievement(row));
     }
 
+    // A goal no shipped content can reach must not be offered: with every stage of every shipped map won at every
+    // difficulty, each shipped map-completion row is reached.
+    [Fact]
+    public void EveryShippedMapRowIsReachedOnceTheShippedMapsAreAllWon()
+    {
+        using var game = new QuestGame();
+        var maps = QuestGame.Manager.Maps!;
+        Assert.NotEqual(0, maps.NumberMap);
+        foreach (var level in UtilityGame.listTypeMap)
+        {
+            for (var map = 0; map < maps.NumberMap; map++)
+            {
+                for (var stage = 0; stage <= UtilityGame.MAX_STAGE_ID; stage++)
+                {
+                    maps.DoneLevelStateGame(level, map, stage, 3, 60, 60, 100, 10);
+                }
+            }
+        }
+        var manager = AchievementManager.Instance;
+        var mapRows = manager.Table.Where(r => r.type is >= AchievementType.CavalrymanIsNothing and <= AchievementType.BecomeAGod).ToList();
+        Assert.NotEmpty(mapRows);
+
+        Assert.All(mapRows, row => Assert.True(manager.IsCanReward(row), $"{row.idString} ({row.type}) cannot be reached with the {maps.NumberMap} shipped maps won"));
+    }
+
     [Fact]
     public void TheSortWeightOfAnIncrementalRowIsWhatRemains()
     {

@@ -40,8 +40,11 @@ public sealed class EventSalePurchaseTests
         Assert.Equal(counted == 1 ? ["event.sale.0|confirmed"] : [], device.ServerTransactions());
     }
 
-    [Fact]
-    public void ASaleOfferWhoseGameDiedAfterTheServersAnswerIsGrantedAndCountedOnceAtTheNextStart()
+    // At a start the server may answer for the purchase before the event rows that sell it arrive: it waits for them, not for the next start.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaleOfferWhoseGameDiedAfterTheServersAnswerIsGrantedAndCountedOnceAtTheNextStart(bool rowsAfterTheAnswer)
     {
         using var device = new StoreGame();
         var game = Start(device);
@@ -55,7 +58,21 @@ public sealed class EventSalePurchaseTests
         Assert.Equal(0, StoreGame.Account.dataEventSale.GetNumberBuy(0));
         device.Kill();
 
-        Start(device);
+        if (rowsAfterTheAnswer)
+        {
+            game = device.Run();
+            device.Settle("the server's answer heard without the event rows", () => StoreGame.Store.IsInitialized);
+            Assert.Null(DynamicDataLoader.EventData);
+            Assert.Equal(0, StoreGame.Account.dataEventSale.GetNumberBuy(0));
+            Assert.Single(StoreGame.Account.pendingPurchases);
+            StoreGame.Account.dataEventSale.idpack = 0;
+            DynamicDataLoader.Instance.LoadServerData();
+            game.RunUntilAnswered(() => DynamicDataLoader.Instance.IsReady, "the event rows");
+        }
+        else
+        {
+            Start(device);
+        }
         device.Settle("granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
 
         Assert.Equal(1, StoreGame.Account.dataEventSale.GetNumberBuy(0));

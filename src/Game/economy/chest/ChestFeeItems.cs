@@ -20,7 +20,7 @@ public sealed class ChestFeeItems
     {
         ArgumentNullException.ThrowIfNull(chest);
         Fill(KeyOne, TypeResources.KeyItem, chest.id, 1);
-        Fill(KeyTen, TypeResources.KeyItem, chest.id, 10);
+        Fill(KeyTen, TypeResources.KeyItem, chest.id, ChestFees.Ten);
         Fill(Single, chest.priceSingle.type, chest.priceSingle.id, chest.priceSingle.value);
         Fill(Multi, chest.priceMulti.type, chest.priceMulti.id, chest.priceMulti.value);
         Fill(Free, TypeResources.None, -1, 0);

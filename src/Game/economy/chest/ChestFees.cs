@@ -8,6 +8,9 @@ namespace Game.Economy.Chest;
 /// </summary>
 public readonly record struct ChestFees(Item FeeOne, Item FeeTen, long Keys, bool FreeReady, bool CountingDown, float Remaining)
 {
+    /// <summary>The chests the second open button opens at once, and the keys it takes.</summary>
+    public const int Ten = 10;
+
     /// <summary>A stored free moment this far ahead of the clock counts as ready.</summary>
     public const float FarAhead = 1_000_000_000f;
 
@@ -22,7 +25,7 @@ public readonly record struct ChestFees(Item FeeOne, Item FeeTen, long Keys, boo
         ArgumentNullException.ThrowIfNull(profile);
         items?.Set(chest);
         var one = keys >= 1 ? items?.KeyOne ?? new Item(TypeResources.KeyItem, chest.id, 1) : items?.Single ?? new Item(chest.priceSingle);
-        var ten = keys >= 10 ? items?.KeyTen ?? new Item(TypeResources.KeyItem, chest.id, 10) : items?.Multi ?? new Item(chest.priceMulti);
+        var ten = keys >= Ten ? items?.KeyTen ?? new Item(TypeResources.KeyItem, chest.id, Ten) : items?.Multi ?? new Item(chest.priceMulti);
         var used = chest.id < profile.chestFreeOnday.Count ? profile.chestFreeOnday[chest.id] : 0;
         if (chest.freePerDay - used < 1)
         {

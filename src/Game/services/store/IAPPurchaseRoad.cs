@@ -20,6 +20,9 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
     // Granted in memory, but the save that holds the grant failed: not confirmed until a save works.
     private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
 
+    // Answered by the server before any row sold them (the event rows come later at a start): taken on when rows arrive.
+    private readonly List<PendingPurchase> _awaitingRows = [];
+
     /// <summary>Deliveries that came before the wallet had the player's data, in arrival order; the store's ledger keeps them too.</summary>
     public List<StorePurchase> allPackageIdQueueCall { get; } = [];
 
@@ -66,6 +69,21 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         foreach (var entry in account.pendingPurchases.ToList())
         {
             Advance(entry);
+        }
+    }
+
+    /// <summary>New rows are sold (the event rows arrived): the purchases that waited for a row go on.</summary>
+    public void RowsArrived()
+    {
+        var waiting = _awaitingRows.ToList();
+        _awaitingRows.Clear();
+        var account = GameManager.Current.dataAccount;
+        foreach (var entry in waiting)
+        {
+            if (account?.pendingPurchases.Contains(entry) == true)
+            {
+                Advance(entry);
+            }
         }
     }
 
@@ -163,6 +181,10 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         {
             // At a start the event rows that sell it may arrive after the store answers: the purchase waits for them.
             Log.Warning(Channel, $"No row sells {entry.productId} yet: the purchase {entry.transactionId} is not granted and waits.");
+            if (!_awaitingRows.Contains(entry))
+            {
+                _awaitingRows.Add(entry);
+            }
             return false;
         }
         if (sold.Row is FlashCreditOfferItem offer && offer.shortCredit != entry.shortCredit && entry.shortCredit > 0)

@@ -53,7 +53,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
         id = chestId;
         _view = view;
         view.OpenOne.Clicked += () => CheckBeforeOpenChest(1);
-        view.OpenTen.Clicked += () => CheckBeforeOpenChest(10);
+        view.OpenTen.Clicked += () => CheckBeforeOpenChest(ChestFees.Ten);
         view.Rate.Clicked += ShowRate;
         _received = EventDispatcher.Instance.RegisterListener(EventID.ReceiveItemData, (_, _) =>
         {

@@ -29,6 +29,72 @@ public sealed class VipLevelsTests
         Assert.Equal(level, ShopGame.Manager.GetVipLevelUser());
     }
 
+    // The page's "N black market refreshes a day" (benefit kind 4) is what the black market lets that level make a day.
+    [Fact]
+    public void EachLevelsRefreshLineNamesTheRefreshesTheBlackMarketAllowsItADay()
+    {
+        using var game = new ShopGame();
+        game.Open(Game.Ui.Framework.Panels.TabShop.BlackMarket);
+        var market = ShopGame.Content<Game.Ui.BlackMarket.QKBlackMarket>();
+        var faults = new List<string>();
+
+        foreach (var row in ShopGame.Manager.Premium.Rows)
+        {
+            ShopGame.SetResource(TypeResourcesValue.VipPoint, row.vipPoint);
+            market.CalculatorResetData();
+            if (!Equals(VipBenefits.PerkValue(4, row), market.Refresh.maxTimesRefresh))
+            {
+                faults.Add($"VIP {row.id}: the page says {VipBenefits.PerkValue(4, row)}, the black market allows {market.Refresh.maxTimesRefresh}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The page's "N more survival runs a day" (benefit kind 5) is how many runs a day the level adds to survival's.
+    [Fact]
+    public void EachLevelsSurvivalLineNamesTheRunsItAddsADay()
+    {
+        using var game = new ShopGame();
+        var survival = ObjectDataManager.Instance!.QKSurvialData!;
+        var plain = survival.TotalTurnADay;
+        var faults = new List<string>();
+
+        foreach (var row in ShopGame.Manager.Premium.Rows)
+        {
+            ShopGame.SetResource(TypeResourcesValue.VipPoint, row.vipPoint);
+            ShopGame.Manager.Premium.TrySetPremiumUser();
+            if (!Equals(VipBenefits.PerkValue(5, row), survival.TotalTurnADay - plain))
+            {
+                faults.Add($"VIP {row.id}: the page says {VipBenefits.PerkValue(5, row)} more, survival allows {survival.TotalTurnADay - plain} more");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Contains("more survival", Localize.GetLocalizedString("vip_perk_survival"), StringComparison.Ordinal);
+    }
+
+    // The page's "N more raid chances to buy each day" (benefit kind 11) is how many more the raid sells the level a day.
+    [Fact]
+    public void EachLevelsRaidLineNamesTheChancesItAddsToBuyADay()
+    {
+        using var game = new ShopGame();
+        var plain = Game.Ui.Lobby.Raid.RaidChances.MaxBuyTurn;
+        var faults = new List<string>();
+
+        foreach (var row in ShopGame.Manager.Premium.Rows)
+        {
+            ShopGame.SetResource(TypeResourcesValue.VipPoint, row.vipPoint);
+            var more = Game.Ui.Lobby.Raid.RaidChances.MaxBuyTurn - plain;
+            if (!Equals(VipBenefits.PerkValue(11, row), more))
+            {
+                faults.Add($"VIP {row.id}: the page says {VipBenefits.PerkValue(11, row)} more, the raid sells {more} more");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void BelowTheFirstLevelTheFirstThresholdIsNeededAndAtTheTopNothing()
     {

@@ -35,12 +35,15 @@ public sealed class SpinRewardController : AnimatorPanel
         btnClose = close;
     }
 
+    /// <summary>The title's text key of a lucky slot: it names the slot's multiplier.</summary>
+    public static string LuckyTitleKey(int multiplier) => "win_" + multiplier.ToString(CultureInfo.InvariantCulture);
+
     public void Init(long goldValue, int soulValue, int multiplier, bool isLucky)
     {
         lucky = isLucky;
         bonus = multiplier;
         title.Text = Localize.GetLocalizedString(isLucky
-            ? "win_" + multiplier.ToString(CultureInfo.InvariantCulture)
+            ? LuckyTitleKey(multiplier)
             : "unlucky_" + RandNumber.Random(1, 7).ToString(CultureInfo.InvariantCulture));
         gold.Init(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, goldValue), multiplier, isLucky);
         gem.Init(new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, soulValue), multiplier, isLucky);

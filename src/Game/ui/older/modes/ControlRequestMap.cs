@@ -37,6 +37,8 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
 
     public IReadOnlyList<LevelMapButtonView> buttonLevelMap => _view.Difficulties;
 
+    public ControlRequestMapView View => _view;
+
     /// <summary>What the stage can drop, as shown in the grid.</summary>
     public IReadOnlyList<Item> itemsShown { get; private set; } = [];
 

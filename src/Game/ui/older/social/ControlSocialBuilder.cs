@@ -47,7 +47,10 @@ public static class ControlSocialBuilder
         avatar.ClipChildren = true;
         avatar.OutlineColor = new Color(0.85f, 0.68f, 0.25f);
         avatar.OutlineThickness = 3f;
+        // Inside the outline, masked there: the shoulders end at the frame instead of painting over it.
         var figure = avatar.AddNode("Figure", Anchor.Stretch);
+        figure.SizeDelta = new Vector2(-2f * avatar.OutlineThickness);
+        figure.ClipChildren = true;
         figure.BlocksPointer = false;
         var figureColor = new Color(0.32f, 0.36f, 0.46f);
         var head = figure.AddImage("Head", Anchor.Center, new Vector2(58f), new Vector2(0f, -26f), figureColor);

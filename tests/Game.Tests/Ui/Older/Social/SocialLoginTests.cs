@@ -234,9 +234,34 @@ public sealed class SocialLoginTests
         // A picture is drawn in its own colours; the black that stands for none carries a figure, not a bare square.
         Assert.Equal(Engine.Mathematics.Color.White, window.View.Avatar.ShownColor);
         Assert.Equal(!picture, window.View.AvatarFigure.IsVisibleInTree);
+        // The figure stands inside the frame: no part of it is drawn over the frame's outline.
+        var avatar = window.View.Avatar;
+        var inner = avatar.WorldRect;
+        var edge = avatar.OutlineThickness;
+        inner = new Engine.Mathematics.Rect(inner.X + edge, inner.Y + edge, inner.Width - (2 * edge), inner.Height - (2 * edge));
+        foreach (var part in window.View.AvatarFigure.Children)
+        {
+            var drawn = DrawnArea(part);
+            Assert.True(drawn.X >= inner.X - 0.01f && drawn.Y >= inner.Y - 0.01f && drawn.XMax <= inner.XMax + 0.01f && drawn.YMax <= inner.YMax + 0.01f,
+                $"{part.Name} is drawn at {drawn}, over the frame's outline (inside it: {inner})");
+        }
         if (reply is null && path.Length > 0)
         {
             Assert.Empty(site.Requests);
         }
+    }
+
+    // A node's rect as far as the masks above it let it be drawn.
+    private static Engine.Mathematics.Rect DrawnArea(Engine.Ui.UiNode node)
+    {
+        var rect = node.WorldRect;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipChildren)
+            {
+                rect = rect.Intersect(above.WorldRect);
+            }
+        }
+        return rect;
     }
 }

@@ -51,6 +51,7 @@ internal sealed partial class LongPlayHistory
 
     private void Play(MenuGeneration first, IReadOnlyList<PlayStep> steps)
     {
+        _rules.BeginHistory();
         _device.Start(first);
         // A new player's start: what the design gives is the model's first state.
         _model = OwnedModelReader.FromGame(Game);
@@ -163,10 +164,30 @@ internal sealed partial class LongPlayHistory
                 TakeAutomatic();
                 Check("before midnight");
                 LongPlayTally.Count("midnight passed in the session");
+                var before = _model.Clone();
                 _device.PassTime(_device.ServerNow.Date.AddDays(1).AddMinutes(across.MinutesPast) - _device.ServerNow);
                 TakeAutomatic();
                 Check("past midnight");
+                PaidByTheNewDay(before);
                 Take(across.Step);
+                break;
+            case Routine routine:
+                for (var i = 0; i < routine.Steps.Length; i++)
+                {
+                    var inner = routine.Steps[i];
+                    Take(inner);
+                    // The last step's frames are the routine's own, run after it as any step's.
+                    if (i < routine.Steps.Length - 1)
+                    {
+                        _device.Game!.RunFrames(inner.Frames);
+                        TakeAutomatic();
+                        Check($"after {inner}");
+                        if (inner.GivesTimeToWrite)
+                        {
+                            Written();
+                        }
+                    }
+                }
                 break;
             case ThenKill then:
                 Take(then.Step);
@@ -178,6 +199,32 @@ internal sealed partial class LongPlayHistory
             default:
                 throw new ArgumentOutOfRangeException(nameof(step), step, "not a step of the history");
         }
+    }
+
+    /// <summary>
+    /// A midnight the running game lived through is a new day at once: the VIP level held pays its daily reward, and
+    /// in the newer menu each running fund pays the day's soul by itself.
+    /// </summary>
+    private void PaidByTheNewDay(OwnedModel before)
+    {
+        if (_model.RolloverDay != Today)
+        {
+            Fail($"the running game did not take the new day {OwnedSnapshot.Day(Today)} past midnight (it holds {OwnedSnapshot.Day(_model.RolloverDay)})");
+        }
+        if (_device.Menu != MenuGeneration.Newer)
+        {
+            return;
+        }
+        foreach (var fund in before.Funds.Where(f => !f.IsComplete && f.LastDay != Today))
+        {
+            // A fund whose last day it was is dropped once paid.
+            var at = _model.Funds.FindIndex(f => f.Id == fund.Id);
+            if (at < 0 ? fund.ClaimedDay + 1 < fund.TotalDay : _model.Funds[at].ClaimedDay != fund.ClaimedDay + 1)
+            {
+                Fail($"the newer menu did not pay fund {fund.Id}'s day past midnight ({fund})");
+            }
+        }
+        LongPlayTally.Count("newer menu past midnight: funds paid");
     }
 
     private void Kill(Kill kill)

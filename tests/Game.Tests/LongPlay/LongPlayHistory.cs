@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Game.App;
+using Game.Data;
 using Game.Foundation;
 using TestSupport;
 
@@ -144,6 +145,9 @@ internal sealed partial class LongPlayHistory
             case WearCostume wear:
                 WearCostume(wear);
                 break;
+            case StayInMenu { Seconds: StayInMenu.UntilOnlineGift }:
+                StayForOnlineGift();
+                break;
             case StayInMenu stay:
                 _device.Stay(stay.Seconds);
                 break;
@@ -226,6 +230,24 @@ internal sealed partial class LongPlayHistory
         }
         LongPlayTally.Count("newer menu past midnight: funds paid");
     }
+
+    // The menu's clock counts the play seconds, not the history: stays of a minute until the current gift is due.
+    private void StayForOnlineGift()
+    {
+        var rows = ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
+        if (_model.OnlineGift >= rows.Count)
+        {
+            return;
+        }
+        var record = Game.dataAccount!.dataOnlineGift;
+        for (var minutes = 0; minutes < MostStayMinutes && record.timeInGameFromLastReceive < rows[_model.OnlineGift].TimeRequired; minutes++)
+        {
+            _device.Stay(60);
+        }
+    }
+
+    // Past the longest gift's play time, at the menu's counting.
+    private const int MostStayMinutes = 200;
 
     private void Kill(Kill kill)
     {

@@ -49,10 +49,9 @@ internal abstract record PlayStep(int Frames)
     public static Gen<PlayStep> ThroughMidnight(Period period)
     {
         var frames = Gen.Int[LongPlayDevice.DebouncedWriteFrames, 40];
-        // The menu counts about a third of a stay's seconds as play towards the online gift: three long stays reach the second gift.
         Gen<PlayStep[]> steps = period switch
         {
-            Period.OnlineGift => Gen.Select(Gen.Int[0, 999], frames, static (r, f) => new PlayStep[] { new StayInMenu(1200), new StayInMenu(1200), new StayInMenu(1200), new ClaimOnlineGift(-1, r, f) }),
+            Period.OnlineGift => Gen.Select(Gen.Int[0, 999], frames, static (r, f) => new PlayStep[] { new StayInMenu(StayInMenu.UntilOnlineGift), new ClaimOnlineGift(-1, r, f) }),
             Period.VipGift => Gen.Select(_row, _row, frames, static (a, b, f) => new PlayStep[] { new BuyInStore(a, 1, null), new BuyInStore(b, 1, null), new ClaimVipGift(-1, f) }),
             Period.VipDailyReward => Gen.Select(_row, frames, static (a, f) => new PlayStep[] { new BuyInStore(a, f, null) }),
             Period.DailyQuest => Gen.Select(_row, _row, frames, static (q, c, f) => new PlayStep[] { new QuestWork(q, 1), new ClaimQuest((c * 4) + 1, f) }),
@@ -70,9 +69,13 @@ internal abstract record PlayStep(int Frames)
         return Gen.Select(steps, Gen.Int[1, 600], (s, m) => (PlayStep)new AcrossMidnight(new Routine(period, s), m));
     }
 
-    /// <summary>A few steps of any kind, then <paramref name="period"/>'s claims through a midnight, then a few more.</summary>
+    /// <summary>
+    /// A few steps of any kind, then <paramref name="period"/>'s claims through a midnight, then a few more. A fund's
+    /// purchase day pays nothing and its first day is the midnight's: its claims go through a second midnight too.
+    /// </summary>
     public static Gen<(MenuGeneration First, PlayStep[] Steps)> AroundMidnight(Period period) =>
-        Gen.Select(Menus, Any.Array[0, 2], ThroughMidnight(period), Any.Array[0, 2], static (m, before, across, after) => (m, (PlayStep[])[.. before, across, .. after]));
+        Gen.Select(Menus, Any.Array[0, 2], ThroughMidnight(period).Array[period == Period.NewerFundPayout ? 2 : 1], Any.Array[0, 2],
+            static (m, before, across, after) => (m, (PlayStep[])[.. before, .. across, .. after]));
 
     // The store rows a routine asks for by the start of their names.
     private const string FundOnly = "fund ";
@@ -260,9 +263,14 @@ internal sealed record WearCostume(int Costume, int Frames) : PlayStep(Frames)
 }
 
 /// <summary>The player stays in the menu for some seconds of play, which the online gift counts.</summary>
+/// <remarks>With <see cref="UntilOnlineGift"/> the player stays until the current online gift is due.</remarks>
 internal sealed record StayInMenu(int Seconds) : PlayStep(0)
 {
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"stay {Seconds} s in the menu");
+    public const int UntilOnlineGift = -1;
+
+    public override string ToString() => Seconds == UntilOnlineGift
+        ? "stay in the menu until the online gift is due"
+        : string.Create(CultureInfo.InvariantCulture, $"stay {Seconds} s in the menu");
 }
 
 /// <summary>Hours pass on the server's clock, and as real time in the running game.</summary>

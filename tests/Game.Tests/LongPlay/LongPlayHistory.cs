@@ -231,7 +231,7 @@ internal sealed partial class LongPlayHistory
         LongPlayTally.Count("newer menu past midnight: funds paid");
     }
 
-    // The menu's clock counts the play seconds, not the history: stays of a minute until the current gift is due.
+    // The menu's clock counts the play seconds, not the history: stays of a minute until the current gift is due, or a while.
     private void StayForOnlineGift()
     {
         var rows = ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
@@ -246,8 +246,8 @@ internal sealed partial class LongPlayHistory
         }
     }
 
-    // Past the longest gift's play time, at the menu's counting.
-    private const int MostStayMinutes = 200;
+    // Past the second gift's play time at the menu's counting, about a third of the stay; a later gift is left to the long stays.
+    private const int MostStayMinutes = 90;
 
     private void Kill(Kill kill)
     {

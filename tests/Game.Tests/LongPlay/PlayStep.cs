@@ -49,9 +49,10 @@ internal abstract record PlayStep(int Frames)
     public static Gen<PlayStep> ThroughMidnight(Period period)
     {
         var frames = Gen.Int[LongPlayDevice.DebouncedWriteFrames, 40];
+        // The older menu opened on its own, as here, starts without the start-up's play clock: the online gift counts in the newer.
         Gen<PlayStep[]> steps = period switch
         {
-            Period.OnlineGift => Gen.Select(Gen.Int[0, 999], frames, static (r, f) => new PlayStep[] { new StayInMenu(StayInMenu.UntilOnlineGift), new ClaimOnlineGift(-1, r, f) }),
+            Period.OnlineGift => Gen.Select(Gen.Int[0, 999], frames, static (r, f) => new PlayStep[] { new Restart(MenuGeneration.Newer), new StayInMenu(StayInMenu.UntilOnlineGift), new ClaimOnlineGift(-1, r, f) }),
             Period.VipGift => Gen.Select(_row, _row, frames, static (a, b, f) => new PlayStep[] { new BuyInStore(a, 1, null), new BuyInStore(b, 1, null), new ClaimVipGift(-1, f) }),
             Period.VipDailyReward => Gen.Select(_row, frames, static (a, f) => new PlayStep[] { new BuyInStore(a, f, null) }),
             Period.DailyQuest => Gen.Select(_row, _row, frames, static (q, c, f) => new PlayStep[] { new QuestWork(q, 1), new ClaimQuest((c * 4) + 1, f) }),
@@ -89,7 +90,8 @@ internal abstract record PlayStep(int Frames)
         // The same purchase or claim on both sides of a midnight the running game lives through.
         (3, Gen.Select(_buysAndClaims, Gen.Int[1, 600], static (s, m) => (PlayStep)new AcrossMidnight(s, m))),
         // A claim of each period with what makes it due, on both sides of a midnight the running game lives through.
-        (3, Gen.Enum<Period>().SelectMany(static p => ThroughMidnight(p))),
+        // Each period has a fixed history of its own in the tests; here they come now and then among the rest.
+        (1, Gen.Enum<Period>().SelectMany(static p => ThroughMidnight(p))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (1, Gen.Select(Gen.Int[0, 2], Gen.Int[0, 40], Menus, static (r, k, m) => (PlayStep)new CutOffRun(r, k, m))),

@@ -78,6 +78,12 @@ public sealed class GameManager : IFrameSystem
     /// <summary>The running game; null when no host runs or the host is shutting down.</summary>
     public static GameManager? Instance => GameHost.Current is { IsShuttingDown: false } ? Current : null;
 
+    /// <summary>
+    /// The running host's game if it was started already; never starts one. The local server reads records on its
+    /// own threads, where starting the game would race the game's own start.
+    /// </summary>
+    internal static GameManager? Started => GameHost.Current is { IsShuttingDown: false } host ? host.FindSystem<GameManager>() : null;
+
     /// <summary>The running host's game, for the static facades; it stays reachable while the host shuts down.</summary>
     internal static GameManager Current
     {

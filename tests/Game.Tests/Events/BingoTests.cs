@@ -11,6 +11,7 @@ using Game.Tests.Ui.Events;
 using Game.Ui.Events;
 using Game.Ui.Events.Bingo;
 using Game.Ui.Framework.Panels;
+using TestSupport;
 using Xunit;
 using K = Game.Data.LimitedEventType;
 
@@ -271,6 +272,21 @@ public sealed class BingoTests
         Assert.Equal([0, 1], restored.listdataPack.Select(p => p.idPack));
         Assert.True(BingoBoard.IsFull(BingoBoard.Current(restored)!));
         Assert.Equal(BingoBoard.Current(restored)!.listMission.Select(m => m.mission!.id), BingoBoard.Current(kept)!.listMission.Select(m => m.mission!.id));
+    }
+
+    // The local server checks an uploaded backup by reading its records on a thread of its own, maybe while the game
+    // restarts: reading one without boards must not start the game there.
+    [Fact]
+    public void ReadingARecordWithoutBoardsStartsNoGame()
+    {
+        using var game = HeadlessGame.Start();
+
+        var restored = new UserDataEventBingo(new ShortDataUserEventBingo { ip = 1 });
+        var compact = new ShortDataUserEventBingo(new UserDataEventBingo { idPack = 1 });
+
+        Assert.Null(game.Host.FindSystem<GameManager>());
+        Assert.Empty(restored.listdataPack);
+        Assert.Empty(compact.ldp!);
     }
 
     private static EventBingoData Rows() => new()

@@ -40,7 +40,8 @@ internal sealed partial class LongPlayHistory
     private void BuyInStore(BuyInStore buy)
     {
         // A kind of row first, then a row of it: each kind comes as often, however many rows it has.
-        var kinds = LongPlayOffers.Store().Where(o => o.Offered(_model)).GroupBy(static o => o.Row.GetType()).ToList();
+        var kinds = LongPlayOffers.Store().Where(o => o.Offered(_model) && (buy.Only is null || o.Name.StartsWith(buy.Only, StringComparison.Ordinal)))
+            .GroupBy(static o => o.Row.GetType()).ToList();
         if (kinds.Count == 0)
         {
             return;
@@ -297,7 +298,7 @@ internal sealed partial class LongPlayHistory
         {
             return;
         }
-        var index = claim.Gift % (rows.Count + 1) == rows.Count ? _model.OnlineGift : claim.Gift % rows.Count;
+        var index = claim.Gift < 0 || claim.Gift % (rows.Count + 1) == rows.Count ? _model.OnlineGift : claim.Gift % rows.Count;
         var played = Game.dataAccount!.dataOnlineGift.timeInGameFromLastReceive;
         var due = index == _model.OnlineGift && index < rows.Count && played >= rows[index].TimeRequired;
         var drawn = _rules.ClaimOnlineGift(index, claim.Roll / 1000f);
@@ -306,6 +307,7 @@ internal sealed partial class LongPlayHistory
             Fail(drawn is not null ? $"opened online gift {index} out of turn ({_model.OnlineGift} next, {played} s played)" : $"refused online gift {index} after {played} s played");
         }
         LongPlayTally.Count(drawn is not null ? "online gift opened" : "online gift not due");
+
         if (drawn is not null)
         {
             var item = new Item(drawn);
@@ -346,7 +348,8 @@ internal sealed partial class LongPlayHistory
         {
             return;
         }
-        var (day, place, mission) = missions[claim.Index % missions.Count];
+        var firstFinished = missions.FindIndex(m => m.Mission.IsCompleteMission() && !_model.RookieMissions.Contains((m.Day, m.Place)));
+        var (day, place, mission) = missions[claim.Index < 0 ? Math.Max(0, firstFinished) : claim.Index % missions.Count];
         var finished = mission.IsCompleteMission();
         List<Item> rows = [RookieClaims.Coins(mission.questPoint), .. RookieDesign.MissionReward(GameManager.Current, mission.questRewardId)?.rewards ?? []];
         var paid = _rules.ClaimRookieMission(mission);
@@ -586,7 +589,10 @@ internal sealed partial class LongPlayHistory
     private void ClaimVipGift(ClaimVipGift claim)
     {
         var levels = ObjectDataManager.Instance!.premiumUserDatas;
-        var level = levels[claim.Level % levels.Count];
+        var reached = LongPlayOffers.VipLevel(_model);
+        var level = claim.Level < 0
+            ? levels.FirstOrDefault(l => l.id <= reached && !_model.VipGifts.Contains(l.id)) ?? levels[0]
+            : levels[claim.Level % levels.Count];
         var claimable = LongPlayOffers.VipLevel(_model) >= level.id && !_model.VipGifts.Contains(level.id);
         var paid = _rules.ClaimVipGift(level);
         if (paid != claimable)
@@ -640,8 +646,10 @@ internal sealed partial class LongPlayHistory
         }
         Turn();
         var rollover = OwnedSnapshot.DateOf(profile.lastTimeLogin);
+        DateTime? rolledTo = null;
         if (rollover is not null && (work.RolloverDay is null || rollover > work.RolloverDay))
         {
+            rolledTo = work.RolloverDay is null ? null : rollover;
             if (!Stamped(rollover))
             {
                 return ($"the game rolled over to {OwnedSnapshot.Day(rollover)}, neither the server's day nor the one fetched", null, []);
@@ -707,6 +715,12 @@ internal sealed partial class LongPlayHistory
                 m.AddAll(rewards);
                 m.VipDay = vipDay;
             }, "VIP daily reward");
+        }
+        // A new day pays the daily reward of the VIP level held, in the same frame as it rolls over.
+        if (rolledTo is not null && ObjectDataManager.Instance!.premiumUserDatas.FirstOrDefault(r => r.id == LongPlayOffers.VipLevel(work)) is { dailyRewards.Count: > 0 } held
+            && (work.VipDay is null || work.VipDay < rolledTo))
+        {
+            return ($"the new day {OwnedSnapshot.Day(rolledTo)} did not pay the VIP {held.id + 1} daily reward (last paid {OwnedSnapshot.Day(work.VipDay)})", null, []);
         }
         Turn();
         var (accountLevel, heroLevel) = (profile.bonusLevelUp, Game.currentDataPlayer?._bonusLevelUp ?? 0);

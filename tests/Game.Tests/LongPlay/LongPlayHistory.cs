@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Game.App;
+using Game.Data;
 using Game.Foundation;
 using TestSupport;
 
@@ -51,6 +52,7 @@ internal sealed partial class LongPlayHistory
 
     private void Play(MenuGeneration first, IReadOnlyList<PlayStep> steps)
     {
+        _rules.BeginHistory();
         _device.Start(first);
         // A new player's start: what the design gives is the model's first state.
         _model = OwnedModelReader.FromGame(Game);
@@ -143,6 +145,9 @@ internal sealed partial class LongPlayHistory
             case WearCostume wear:
                 WearCostume(wear);
                 break;
+            case StayInMenu { Seconds: StayInMenu.UntilOnlineGift }:
+                StayForOnlineGift();
+                break;
             case StayInMenu stay:
                 _device.Stay(stay.Seconds);
                 break;
@@ -163,10 +168,30 @@ internal sealed partial class LongPlayHistory
                 TakeAutomatic();
                 Check("before midnight");
                 LongPlayTally.Count("midnight passed in the session");
+                var before = _model.Clone();
                 _device.PassTime(_device.ServerNow.Date.AddDays(1).AddMinutes(across.MinutesPast) - _device.ServerNow);
                 TakeAutomatic();
                 Check("past midnight");
+                PaidByTheNewDay(before);
                 Take(across.Step);
+                break;
+            case Routine routine:
+                for (var i = 0; i < routine.Steps.Length; i++)
+                {
+                    var inner = routine.Steps[i];
+                    Take(inner);
+                    // The last step's frames are the routine's own, run after it as any step's.
+                    if (i < routine.Steps.Length - 1)
+                    {
+                        _device.Game!.RunFrames(inner.Frames);
+                        TakeAutomatic();
+                        Check($"after {inner}");
+                        if (inner.GivesTimeToWrite)
+                        {
+                            Written();
+                        }
+                    }
+                }
                 break;
             case ThenKill then:
                 Take(then.Step);
@@ -179,6 +204,50 @@ internal sealed partial class LongPlayHistory
                 throw new ArgumentOutOfRangeException(nameof(step), step, "not a step of the history");
         }
     }
+
+    /// <summary>
+    /// A midnight the running game lived through is a new day at once: the VIP level held pays its daily reward, and
+    /// in the newer menu each running fund pays the day's soul by itself.
+    /// </summary>
+    private void PaidByTheNewDay(OwnedModel before)
+    {
+        if (_model.RolloverDay != Today)
+        {
+            Fail($"the running game did not take the new day {OwnedSnapshot.Day(Today)} past midnight (it holds {OwnedSnapshot.Day(_model.RolloverDay)})");
+        }
+        if (_device.Menu != MenuGeneration.Newer)
+        {
+            return;
+        }
+        foreach (var fund in before.Funds.Where(f => !f.IsComplete && f.LastDay != Today))
+        {
+            // A fund whose last day it was is dropped once paid.
+            var at = _model.Funds.FindIndex(f => f.Id == fund.Id);
+            if (at < 0 ? fund.ClaimedDay + 1 < fund.TotalDay : _model.Funds[at].ClaimedDay != fund.ClaimedDay + 1)
+            {
+                Fail($"the newer menu did not pay fund {fund.Id}'s day past midnight ({fund})");
+            }
+        }
+        LongPlayTally.Count("newer menu past midnight: funds paid");
+    }
+
+    // The menu's clock counts the play seconds, not the history: stays of a minute until the current gift is due, or a while.
+    private void StayForOnlineGift()
+    {
+        var rows = ObjectDataManager.Instance?.onlinegiftData?.listDataOnlineGift ?? [];
+        if (_model.OnlineGift >= rows.Count)
+        {
+            return;
+        }
+        var record = Game.dataAccount!.dataOnlineGift;
+        for (var minutes = 0; minutes < MostStayMinutes && record.timeInGameFromLastReceive < rows[_model.OnlineGift].TimeRequired; minutes++)
+        {
+            _device.Stay(60);
+        }
+    }
+
+    // Past the second gift's play time at the menu's counting, about a third of the stay; a later gift is left to the long stays.
+    private const int MostStayMinutes = 90;
 
     private void Kill(Kill kill)
     {

@@ -55,6 +55,11 @@ internal class LongPlayRules
             : [new Item(row.reward.type, row.reward.id, row.reward.value * ratio)];
     }
 
+    /// <summary>A new player's history starts: a rule that keeps anything of its own forgets it.</summary>
+    public virtual void BeginHistory()
+    {
+    }
+
     public virtual bool Buy(ShopItemValue row, TypeTabShop tab, MenuGeneration menu)
     {
         ArgumentNullException.ThrowIfNull(row);

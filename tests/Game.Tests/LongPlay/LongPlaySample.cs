@@ -31,18 +31,24 @@ internal static class LongPlaySample
     }
 
     /// <summary>Plays the history of one seed, shrinking it when it fails.</summary>
-    public static void RunSeed(LongPlayServer server, string seed, LongPlayRules? rules = null, int shrinkSeconds = ShrinkSeconds)
+    public static void RunSeed(LongPlayServer server, string seed, LongPlayRules? rules = null, int shrinkSeconds = ShrinkSeconds) =>
+        RunSeed(server, seed, _histories, rules, shrinkSeconds);
+
+    /// <summary>Plays the history <paramref name="histories"/> draws from one seed, shrinking it when it fails.</summary>
+    public static void RunSeed(LongPlayServer server, string seed, Gen<(MenuGeneration First, PlayStep[] Steps)> histories, LongPlayRules? rules = null,
+        int shrinkSeconds = ShrinkSeconds)
     {
+        ArgumentNullException.ThrowIfNull(histories);
         void Play((MenuGeneration First, PlayStep[] Steps) h) => LongPlayHistory.Play(server, h.First, h.Steps, rules);
         try
         {
-            _histories.Sample(Play, seed: seed, iter: 1, threads: 1, print: Print);
+            histories.Sample(Play, seed: seed, iter: 1, threads: 1, print: Print);
         }
         catch (CsCheckException first)
         {
             try
             {
-                _histories.Sample(Play, seed: seed, time: shrinkSeconds, threads: 1, print: Print);
+                histories.Sample(Play, seed: seed, time: shrinkSeconds, threads: 1, print: Print);
             }
             catch (CsCheckException shrunk)
             {
@@ -52,6 +58,28 @@ internal static class LongPlaySample
             // Not failing again from the seed: the first failure is all there is to show.
             throw new CsCheckException($"History {seed} failed once and not again when played anew: {first.InnerException?.Message ?? first.Message}", first);
         }
+    }
+
+    /// <summary>Plays the history <paramref name="histories"/> draws from one seed as it is, with no shrinking: its fault, or none.</summary>
+    public static (LongPlayFault? Fault, string History) PlayOnce(LongPlayServer server, string seed, Gen<(MenuGeneration First, PlayStep[] Steps)> histories,
+        LongPlayRules? rules)
+    {
+        ArgumentNullException.ThrowIfNull(histories);
+        LongPlayFault? fault = null;
+        var played = "";
+        histories.Sample(h =>
+        {
+            played = Print(h);
+            try
+            {
+                LongPlayHistory.Play(server, h.First, h.Steps, rules);
+            }
+            catch (LongPlayFault e)
+            {
+                fault = e;
+            }
+        }, seed: seed, iter: 1, threads: 1, print: Print);
+        return (fault, played);
     }
 
     /// <summary>The seed of history number <paramref name="index"/>.</summary>

@@ -36,4 +36,27 @@ public sealed class LongPlayTests
 
         Assert.Contains("History:", failure.InnerException!.Message, StringComparison.Ordinal);
     }
+
+    public static TheoryData<string> Periods => [.. Enum.GetNames<Period>()];
+
+    // Each period's claim, then a midnight the running game lives through, then the next one due: paid as the model
+    // demands, and a rule that refuses the new day's claim fails the same history.
+    [Theory]
+    [MemberData(nameof(Periods))]
+    public void APeriodsNextClaimIsPaidPastMidnight(string name)
+    {
+        var period = Enum.Parse<Period>(name);
+        using var server = LongPlayServer.StartNew();
+        var histories = PlayStep.AroundMidnight(period);
+        var seed = LongPlaySample.SeedOf((long)period);
+
+        LongPlaySample.RunSeed(server, seed, histories, shrinkSeconds: 10);
+
+        if (SeededFaults.RefusingANewDay(period) is { } refusing)
+        {
+            var (fault, played) = LongPlaySample.PlayOnce(server, seed, histories, refusing);
+            Assert.True(fault is not null, $"{period}'s claims refused on a new day passed: {played}");
+            Assert.Contains("History:", fault.Message, StringComparison.Ordinal);
+        }
+    }
 }

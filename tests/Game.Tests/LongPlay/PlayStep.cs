@@ -42,12 +42,56 @@ internal abstract record PlayStep(int Frames)
         (1, Gen.Select(Gen.Bool, Gen.Int[0, 2], Gen.Int[0, 63], FramesAfter, static (l, a, r, f) => (PlayStep)new SeasonEnds(l, a, r, f))),
         (1, Gen.Select(_row, FramesAfter, static (c, f) => (PlayStep)new WearCostume(c, f))));
 
+    /// <summary>
+    /// What makes a claim of <paramref name="period"/> due and then takes it, played before a midnight the running game
+    /// lives through and again after it, when the next one is due.
+    /// </summary>
+    public static Gen<PlayStep> ThroughMidnight(Period period)
+    {
+        var frames = Gen.Int[LongPlayDevice.DebouncedWriteFrames, 40];
+        // The older menu opened on its own, as here, starts without the start-up's play clock: the online gift counts in the newer.
+        Gen<PlayStep[]> steps = period switch
+        {
+            Period.OnlineGift => Gen.Select(Gen.Int[0, 999], frames, static (r, f) => new PlayStep[] { new Restart(MenuGeneration.Newer), new StayInMenu(StayInMenu.UntilOnlineGift), new ClaimOnlineGift(-1, r, f) }),
+            Period.VipGift => Gen.Select(_row, _row, frames, static (a, b, f) => new PlayStep[] { new BuyInStore(a, 1, null), new BuyInStore(b, 1, null), new ClaimVipGift(-1, f) }),
+            Period.VipDailyReward => Gen.Select(_row, frames, static (a, f) => new PlayStep[] { new BuyInStore(a, f, null) }),
+            Period.DailyQuest => Gen.Select(_row, _row, frames, static (q, c, f) => new PlayStep[] { new QuestWork(q, 1), new ClaimQuest((c * 4) + 1, f) }),
+            Period.RookieMission => frames.Select(static f => new PlayStep[] { new ClaimRookie(-1, false, f) }),
+            Period.SpendingDay => Gen.Select(_row, frames, static (a, f) => new PlayStep[] { new BuyInStore(a, 1, null), new ClaimSpendingDay(1, f) }),
+            Period.GoldenWeekCoins => frames.Select(static f => new PlayStep[] { new ClaimGoldenWeek(-1, f) }),
+            Period.NewerFundPayout => Gen.Select(_row, frames, static (a, f) => new PlayStep[] { new Restart(MenuGeneration.Newer), new BuyInStore(a, f, null, FundOnly) }),
+            Period.NewerLogin => Gen.Select(_row, frames, static (r, f) => new PlayStep[] { new Restart(MenuGeneration.Newer), new ClaimLogin((r * 4) + 1, true, f) }),
+            Period.ArenaSeasonPrize => Gen.Select(_row, frames, static (r, f) => new PlayStep[] { new SeasonEnds(false, 1, r, f) }),
+            Period.LadderSeasonPrize => Gen.Select(_row, frames, static (r, f) => new PlayStep[] { new SeasonEnds(true, 1, r, f) }),
+            Period.RaidChances => Gen.Select(Gen.Int[0, 2], Gen.Int[1, 2], frames, static (m, c, f) => new PlayStep[] { new BuyInStore(0, 1, null, SoulOnly), new BuyRaidChances(m, c, f) }),
+            Period.LadderTurns => Gen.Select(Gen.Int[1, 5], frames, static (c, f) => new PlayStep[] { new BuyInStore(1, 1, null, SoulOnly), new BuyLadderTurns(c, f) }),
+            _ => throw new ArgumentOutOfRangeException(nameof(period), period, "no such period"),
+        };
+        return Gen.Select(steps, Gen.Int[1, 600], (s, m) => (PlayStep)new AcrossMidnight(new Routine(period, s), m));
+    }
+
+    /// <summary>
+    /// A few steps of any kind, then <paramref name="period"/>'s claims through a midnight, then a few more. A fund's
+    /// purchase day pays nothing and its first day is the midnight's: its claims go through a second midnight too.
+    /// </summary>
+    public static Gen<(MenuGeneration First, PlayStep[] Steps)> AroundMidnight(Period period) =>
+        Gen.Select(Menus, Any.Array[0, 2], ThroughMidnight(period).Array[period == Period.NewerFundPayout ? 2 : 1], Any.Array[0, 2],
+            static (m, before, across, after) => (m, (PlayStep[])[.. before, .. across, .. after]));
+
+    // The store rows a routine asks for by the start of their names.
+    private const string FundOnly = "fund ";
+
+    private const string SoulOnly = "soul row";
+
     public static readonly Gen<PlayStep> Any = Gen.Frequency(
         (32, _buysAndClaims),
         // A purchase or a claim with the game dropped within a second and a half of it, before its writes may be done.
         (3, Gen.Select(_buysAndClaims, Gen.Int[0, 90], Menus, static (s, k, m) => (PlayStep)new ThenKill(s, k, m))),
         // The same purchase or claim on both sides of a midnight the running game lives through.
         (3, Gen.Select(_buysAndClaims, Gen.Int[1, 600], static (s, m) => (PlayStep)new AcrossMidnight(s, m))),
+        // A claim of each period with what makes it due, on both sides of a midnight the running game lives through.
+        // Each period has a fixed history of its own in the tests; here they come now and then among the rest.
+        (1, Gen.Enum<Period>().SelectMany(static p => ThroughMidnight(p))),
         (3, Gen.Select(_row, Gen.Bool, Gen.Int[0, 300], static (s, w, f) => (PlayStep)new FightStage(s, w || f > 240, f, null))),
         (1, Gen.Select(_row, Gen.Int[0, 3000], static (s, k) => (PlayStep)new FightStage(s, true, 0, k))),
         (1, Gen.Select(Gen.Int[0, 2], Gen.Int[0, 40], Menus, static (r, k, m) => (PlayStep)new CutOffRun(r, k, m))),
@@ -67,11 +111,13 @@ internal sealed record BuyShopRow(TypeTabShop Tab, int Row, int Frames) : PlaySt
 /// Buys a row sold for money through the store stand-in. With <see cref="KillAfter"/> the game is dropped that many
 /// frames after the buy button, whatever the purchase has come to, and opened again on the same menu.
 /// </summary>
-internal sealed record BuyInStore(int Offer, int Frames, int? KillAfter) : PlayStep(Frames)
+internal sealed record BuyInStore(int Offer, int Frames, int? KillAfter, string? Only = null) : PlayStep(Frames)
 {
     public override string ToString() => KillAfter is { } kill
-        ? string.Create(CultureInfo.InvariantCulture, $"buy store offer {Offer}, killed after {kill}f")
-        : string.Create(CultureInfo.InvariantCulture, $"buy store offer {Offer} (+{Frames}f)");
+        ? string.Create(CultureInfo.InvariantCulture, $"buy store offer {Offer}{Among}, killed after {kill}f")
+        : string.Create(CultureInfo.InvariantCulture, $"buy store offer {Offer}{Among} (+{Frames}f)");
+
+    private string Among => Only is null ? "" : $" among the {Only.Trim()} rows";
 }
 
 /// <summary>Buys a hero, a pet or a costume for its soul price.</summary>
@@ -86,25 +132,49 @@ internal sealed record ClaimDaily(int Frames) : PlayStep(Frames)
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim daily (+{Frames}f)");
 }
 
+/// <summary>The claims with a period that a midnight opens again, each with what makes it due.</summary>
+internal enum Period
+{
+    OnlineGift,
+    VipGift,
+    VipDailyReward,
+    DailyQuest,
+    RookieMission,
+    SpendingDay,
+    GoldenWeekCoins,
+    NewerFundPayout,
+    NewerLogin,
+    ArenaSeasonPrize,
+    LadderSeasonPrize,
+    RaidChances,
+    LadderTurns,
+}
+
+/// <summary>Steps taken one after another, each checked, as one step of a history: what makes <see cref="Period"/>'s claim due, then the claim.</summary>
+internal sealed record Routine(Period Period, PlayStep[] Steps) : PlayStep(Steps[^1].Frames)
+{
+    public override string ToString() => $"{Period}: " + string.Join(", ", Steps.Select(static s => s.ToString()));
+}
+
 /// <summary>Claims the day of one running fund from its claim list.</summary>
 internal sealed record ClaimFund(int Fund, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim fund {Fund} (+{Frames}f)");
 }
 
-/// <summary>Takes the free gift of a VIP level from the VIP window.</summary>
+/// <summary>Takes the free gift of a VIP level from the VIP window; a negative level, the lowest reached and not taken.</summary>
 internal sealed record ClaimVipGift(int Level, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim VIP gift {Level} (+{Frames}f)");
 }
 
-/// <summary>Claims a mission of the new-player event, or opens one of its chests.</summary>
+/// <summary>Claims a mission of the new-player event (a negative index: the first finished and not taken), or opens one of its chests.</summary>
 internal sealed record ClaimRookie(int Index, bool Chest, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"claim new-player {(Chest ? "chest" : "mission")} {Index} (+{Frames}f)");
 }
 
-/// <summary>Opens an online gift's chest (mostly the current one), drawing with <see cref="Roll"/> in thousandths.</summary>
+/// <summary>Opens an online gift's chest (mostly the current one; a negative gift, always), drawing with <see cref="Roll"/> in thousandths.</summary>
 internal sealed record ClaimOnlineGift(int Gift, int Roll, int Frames) : PlayStep(Frames)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"open online gift {Gift} roll {Roll} (+{Frames}f)");
@@ -195,9 +265,14 @@ internal sealed record WearCostume(int Costume, int Frames) : PlayStep(Frames)
 }
 
 /// <summary>The player stays in the menu for some seconds of play, which the online gift counts.</summary>
+/// <remarks>With <see cref="UntilOnlineGift"/> the player stays until the current online gift is due.</remarks>
 internal sealed record StayInMenu(int Seconds) : PlayStep(0)
 {
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"stay {Seconds} s in the menu");
+    public const int UntilOnlineGift = -1;
+
+    public override string ToString() => Seconds == UntilOnlineGift
+        ? "stay in the menu until the online gift is due"
+        : string.Create(CultureInfo.InvariantCulture, $"stay {Seconds} s in the menu");
 }
 
 /// <summary>Hours pass on the server's clock, and as real time in the running game.</summary>

@@ -25,9 +25,9 @@ public sealed class UserDataEventBingo
         }
     }
 
-    /// <summary>The fresh boards of the running game's rows, for a backup that has none; none without a game.</summary>
+    /// <summary>The fresh boards of the running game's rows, for a backup that has none; none without a started game.</summary>
     internal static List<UserDataEventBingoPack> FreshPacks() =>
-        App.GameManager.Instance is { } game ? BingoBoard.FreshPacks(Services.DynamicDataLoader.EventData?.eventBingoData, game.Random) : [];
+        App.GameManager.Started is { } game ? BingoBoard.FreshPacks(Services.DynamicDataLoader.EventData?.eventBingoData, game.Random) : [];
 
     public UserDataEventBingoPack? GetUserDataEventBingo() => listdataPack?.Find(p => p.idPack == idPack);
 }

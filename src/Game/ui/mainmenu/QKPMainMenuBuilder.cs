@@ -250,7 +250,7 @@ public static class QKPMainMenuBuilder
         var clock = new GameObject("GoldenWeekClock", owner).AddComponent<QKCountTime>();
         // A week counts in days, as every event's clock does, not in a hundred-odd hours.
         clock.timeFormat = TimeCountFormat.DDHHMMSS;
-        clock.Bind(time);
+        clock.Bind(time, game);
         // The plate is there only with a time on it: none before the week has begun, none once it is over.
         void Refresh()
         {

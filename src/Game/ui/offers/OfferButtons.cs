@@ -96,7 +96,7 @@ public sealed class OfferButtons : Behaviour
             time.FontId = 1;
             time.BlocksPointer = false;
             var clock = new GameObject("Clock" + kind, buttons.Transform).AddComponent<QKCountTime>();
-            clock.Bind(time);
+            clock.Bind(time, buttons._game);
             button.Visible = false;
             return (button, clock);
         }

@@ -31,6 +31,6 @@ public static class PanelsScene
         screen.SetValueLoadingSlider(ShownProgress);
         var game = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         var showcase = new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>();
-        showcase.Bind(PanelsShowcaseBuilder.Build(canvas.Root, showcase.Transform, game));
+        showcase.Bind(PanelsShowcaseBuilder.Build(canvas.Root, showcase.Transform, game), game);
     }
 }

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework.Panels;
@@ -28,14 +29,14 @@ public static class ShopContentsBuilder
         ShopContentResource.Register(registry, TabShop.Item, Item);
     }
 
-    public static QKPanelPackage Package(UiNode layer, Transform owner)
+    public static QKPanelPackage Package(UiNode layer, Transform owner, GameManager game)
     {
         var root = Root(layer, "PanelPackage");
         var panel = new GameObject("PanelPackage", owner).AddComponent<QKPanelPackage>();
         // The weekly refresh above the cards: their limits say "Left", this says until when.
         var refreshLabel = root.AddLabel("RefreshTime", "", 22f, Anchor.Top, size: new Vector2(1000f, 32f), position: new Vector2(0f, 6f), alignment: Alignment.Center);
         var refresh = new GameObject("RefreshTime", panel.Transform).AddComponent<Framework.Countdown.QKCountTime>();
-        refresh.Bind(refreshLabel);
+        refresh.Bind(refreshLabel, game);
         refresh.onInit = static clock => clock.OnInitTimePackageShop();
         var size = new Vector2(200f, 574f);
         var cells = new List<QKItemPackage>();

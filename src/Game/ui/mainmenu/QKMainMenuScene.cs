@@ -14,7 +14,8 @@ public static class QKMainMenuScene
 {
     public const string Name = nameof(NameScene.QKMainMenu);
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the home over <paramref name="scene"/>; returns the game it stands on, for what the scene adds.</summary>
+    public static GameManager Build(Scene scene)
     {
         var registry = Resources.Registry;
         RegisterResources(registry);
@@ -48,6 +49,7 @@ public static class QKMainMenuScene
         new GameObject(nameof(QKMainMenuManager)).AddComponent<QKMainMenuManager>().Bind(game);
         new GameObject(nameof(Services.GamesService.LoginGameService)).AddComponent<Services.GamesService.LoginGameService>();
         new GameObject(nameof(SettledMemory)).AddComponent<SettledMemory>();
+        return game;
     }
 
     public static void RegisterResources(ResourceRegistry registry)

@@ -61,7 +61,7 @@ internal class LongPlayRules
         var game = GameManager.Current;
         if (menu == MenuGeneration.Newer)
         {
-            return ShopWalletPurchase.TryBuy(row.cost, [row.reward, row.vipPoint], row.id);
+            return ShopWalletPurchase.TryBuy(game, row.cost, [row.reward, row.vipPoint], row.id);
         }
         if (!game.Wallet.CheckResource(row.cost))
         {

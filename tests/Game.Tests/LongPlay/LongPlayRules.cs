@@ -123,7 +123,7 @@ internal class LongPlayRules
         var game = GameManager.Current;
         return row switch
         {
-            PurchaseHeroData hero => HeroStore.BuyBySoul(hero),
+            PurchaseHeroData hero => HeroStore.BuyBySoul(game, hero),
             PetSupportData pet => new PetPurchase(game).Buy(pet, PetShopSource, null).Success,
             SkinData costume => SkinPurchase.BuyWithSoul(GameManager.Current, costume),
             _ => throw new ArgumentOutOfRangeException(nameof(row), row, "not a row sold for soul"),

@@ -419,7 +419,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     {
         if (!QKPanel.IsLast(QKPanel.Get<QKPPauseController>(PopupPriority.Default)))
         {
-            HudBackAction.Run();
+            HudBackAction.Run(Game);
         }
     }
 

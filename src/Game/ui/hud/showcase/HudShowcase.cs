@@ -54,7 +54,7 @@ public sealed class HudShowcase : Behaviour
         {
             case HudShowcaseScene.Variant.Pause:
             case HudShowcaseScene.Variant.AutoRunPopup:
-                HudBackAction.Run();
+                HudBackAction.Run(hud.Game);
                 break;
             case HudShowcaseScene.Variant.Victory:
                 hud.OpenResult(new DataWinLosePVE(true, 3, 95, 88, 0, 0, Foundation.TypeLevelMap.Normal));

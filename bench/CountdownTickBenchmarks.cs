@@ -39,7 +39,7 @@ public class CountdownTickBenchmarks
         Localize.CurrentLanguage = LanguageType.English;
         var owner = new GameObject("Countdown");
         _countdown = owner.AddComponent<QKCountTime>();
-        _countdown.Bind(owner.AddComponent<UiCanvas>().Root.AddLabel("Time", ""));
+        _countdown.Bind(owner.AddComponent<UiCanvas>().Root.AddLabel("Time", ""), Game.App.GameManager.Current);
         (_countdown.timeFormat, _countdown.prefix, _countdown.isFormatString) = Case switch
         {
             Shape.PlainWithPrefix => (TimeCountFormat.HMS, "Ends in ", false),

@@ -31,7 +31,7 @@ public class RankingBenchmarks
         {
             var go = new GameObject("Hud");
             var root = go.AddComponent<UiCanvas>().Root;
-            _survival = RankingsBuilder.AddSurvivalPanel(root, go.Transform, System.Numerics.Vector2.Zero);
+            _survival = RankingsBuilder.AddSurvivalPanel(root, go.Transform, Game.App.GameManager.Current, System.Numerics.Vector2.Zero);
             _trick = RankingsBuilder.AddTrickRanking(root, go.Transform, System.Numerics.Vector2.Zero);
         });
         SceneLoader.LoadScene("RankingBench");

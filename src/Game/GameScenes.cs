@@ -23,7 +23,7 @@ public static class GameScenes
         Ui.Older.Pvp.OlderPvpScenes.RegisterAll();
         SceneLoader.Register(LoadingMenuScene.Name, LoadingMenuScene.Build);
         Ui.Helpers.Showcase.HelpersScene.RegisterAll();
-        SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, Ui.MainMenu.QKMainMenuScene.Build);
+        SceneLoader.Register(Ui.MainMenu.QKMainMenuScene.Name, static scene => Ui.MainMenu.QKMainMenuScene.Build(scene));
         Ui.MainMenu.Showcase.PlayedHomeScene.RegisterAll();
         Ui.Heroes.Showcase.HeroesScene.RegisterAll();
         Services.Store.LocalStoreScene.RegisterAll();

@@ -61,7 +61,7 @@ public sealed class GameManager : IFrameSystem
         Stamina = new StaminaClock(this, prefs, DeviceClock.Now);
         Pvp = new PvpBot(this, prefs, new DesignBotData());
         LevelUp = new LevelUpRewards(this);
-        LevelUp.RatingOpened += Ui.Rating.RatingPrompt.Open;
+        LevelUp.RatingOpened += () => Ui.Rating.RatingPrompt.Open(this);
         Funds = new InvestmentFunds(this);
         controlUpdatePlayerData = new ProfilePush(this, prefs);
         SkillTree = new SkillTree(this);

@@ -66,7 +66,7 @@ internal class LongPlayRules
         var game = GameManager.Current;
         if (menu == MenuGeneration.Newer)
         {
-            return ShopWalletPurchase.TryBuy(row.cost, [row.reward, row.vipPoint], row.id);
+            return ShopWalletPurchase.TryBuy(game, row.cost, [row.reward, row.vipPoint], row.id);
         }
         if (!game.Wallet.CheckResource(row.cost))
         {
@@ -128,7 +128,7 @@ internal class LongPlayRules
         var game = GameManager.Current;
         return row switch
         {
-            PurchaseHeroData hero => HeroStore.BuyBySoul(hero),
+            PurchaseHeroData hero => HeroStore.BuyBySoul(game, hero),
             PetSupportData pet => new PetPurchase(game).Buy(pet, PetShopSource, null).Success,
             SkinData costume => SkinPurchase.BuyWithSoul(GameManager.Current, costume),
             _ => throw new ArgumentOutOfRangeException(nameof(row), row, "not a row sold for soul"),

@@ -18,7 +18,7 @@ public sealed class OfferCountdownTests
         var go = new GameObject("Countdown");
         var canvas = go.AddComponent<UiCanvas>();
         var clock = go.AddComponent<QKCountTime>();
-        clock.Bind(canvas.Root.AddLabel("Time", ""));
+        clock.Bind(canvas.Root.AddLabel("Time", ""), Game.App.GameManager.Current);
         clock.isOverrideColor = false;
         return clock;
     }

@@ -25,7 +25,7 @@ public sealed class LessonCoverWindowTests(ITestOutputHelper output)
     [WindowFact]
     public void WindowsOverALessonAndTheKeysFocusAsAPlayerSeesThem()
     {
-        Shoot("lesson-pause-over-cover", TutorialScenes.FirstStageName, Placed("WinGame1"), new(() => true, HudBackAction.Run), ShowFocus());
+        Shoot("lesson-pause-over-cover", TutorialScenes.FirstStageName, Placed("WinGame1"), new(() => true, () => HudBackAction.Run(Game.App.GameManager.Current)), ShowFocus());
         Shoot("lesson-message-focus", TutorialScenes.FirstStageName, Placed("WinGame1"),
             new(() => true, () => QKPanel.Get<QKPPopup>().InitAndOpen(Localize.GetLocalizedString(QKPPopup.HeaderKey), "noti_quit_game",
                 new ButtonData(Localize.GetLocalizedString("no"), null), new ButtonData(Localize.GetLocalizedString("yes"), () => { }))),

@@ -98,7 +98,7 @@ public sealed class TutorialHomeRoadTests
         TutorialStage.TapWhenIn(game);
         game.RunFrames(MainMenuGame.SettleFrames);
         Assert.IsType<QKPMainMenu>(MainMenuGame.Top);
-        Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
+        Assert.Same(PanelEquipItem.CurrentHero(Game.App.GameManager.Current), PanelEquipItem.EquipStatusData(Game.App.GameManager.Current, accessory.idOnInventory));
         game.AssertNoErrors();
     }
 
@@ -123,7 +123,7 @@ public sealed class TutorialHomeRoadTests
         var accessory = Assert.IsAssignableFrom<ItemAccessories>(QKPanel.Get<QKPItemViewInfomation>().itemAccessory);
         TutorialStage.TapWhenIn(game);
         Step(game, 28, "the close step");
-        Assert.Same(PanelEquipItem.CurrentHero(), PanelEquipItem.EquipStatusData(accessory.idOnInventory));
+        Assert.Same(PanelEquipItem.CurrentHero(Game.App.GameManager.Current), PanelEquipItem.EquipStatusData(Game.App.GameManager.Current, accessory.idOnInventory));
         game.AssertNoErrors();
     }
 

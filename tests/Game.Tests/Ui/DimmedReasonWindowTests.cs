@@ -33,7 +33,7 @@ public sealed class DimmedReasonWindowTests(ITestOutputHelper output)
     // A level-5 ring for a hero at shown level 1: its information opens with Equip dimmed, and the press asks for the level.
     private static void PressEquipTooEarly()
     {
-        var hero = PanelEquipItem.CurrentHero()!;
+        var hero = PanelEquipItem.CurrentHero(Game.App.GameManager.Current)!;
         hero._lvPlayer = 0;
         hero.IdAccessory = [-1, -1];
         var ring = GameManager.Current.Wallet.Inventory.AddDistinct(TypeResources.Accessory, 3, 0);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Routines;
-using Game.App;
 using Game.Services;
 using Game.Services.Ads;
 using Game.Ui.Framework.Panels;
@@ -54,11 +53,7 @@ public static class AdsScenes
         {
             (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
         }
-        if (ObjectLifetime.FindObjectOfType<QKPanel>() is null)
-        {
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        }
-        var manager = GameManager.Current;
+        var manager = (ObjectLifetime.FindObjectOfType<QKPanel>() ?? new GameObject(nameof(QKPanel)).AddComponent<QKPanel>()).Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();

@@ -49,7 +49,7 @@ public static class ArenaScenes
             LanguageManager.Instance?.InitLanguage();
         }
         ServerManager.EnsureSetUp();
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -63,7 +63,6 @@ public static class ArenaScenes
         LocalSignIn.SignIn(profile);
         var hero = manager.currentDataPlayer!;
         hero.namePVP = shown == Shown.ArenaSignUp ? "" : "Tester";
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.shown = shown;
         opener.game = manager;

@@ -39,7 +39,7 @@ public static class QKPBlackMarketBuilder
         close.Shape = SpriteShape.Ellipse;
         var clockLabel = InventoryLook.Text(root, "Clock", 24f, Anchor.Top, new Vector2(420f, 36f), new Vector2(60f, 24f), Alignment.Center);
         var clock = new GameObject("Clock", panel.Transform).AddComponent<QKCountTime>();
-        clock.Bind(clockLabel);
+        clock.Bind(clockLabel, game);
         clock.prefix = Localize.GetLocalizedString("bm_refresh_time") + " ";
         var rows = new List<IReadOnlyList<ItemBlackMarketUI>>();
         foreach (var (name, glyph, y) in new[] { ("Equipment", "⚔", 84f), ("Material", "⚒", 292f), ("Special", "★", 500f) })

@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Game.App;
 using Game.Net;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Inventory;
@@ -35,9 +34,8 @@ public static class BonusScenes
     private static void Build(Look look)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
-        InventoryScenes.Prepare();
+        var game = InventoryScenes.Prepare();
         ServerClockWriter.StoreDeviceTime(hasServerTime: true);
-        var game = GameManager.Current;
         var profile = game.dataPlayerCreated!;
         profile.dayCollectR = 2;
         profile.timeCollect = look == Look.Claimed ? new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero) : new TimeInGame(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddDays(-1));

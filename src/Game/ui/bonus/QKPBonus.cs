@@ -83,9 +83,10 @@ public sealed class QKPBonus : QKPPackageSale, IGotoTab
     public void GotoTab(int index) => ClickTab(Enum.IsDefined((TypeTab)index) && index < (int)TypeTab.VideoReward ? index : 0);
 
     /// <summary>The end of the home screen's sale chain: the daily reward, once a run and only while it waits to be claimed.</summary>
-    public static bool TryOpenInMainMenu()
+    public static bool TryOpenInMainMenu(GameManager game)
     {
-        if (sessionOpenned || GameManager.Current.IsCollectedDailyReward() || QKPanel.Control is null)
+        ArgumentNullException.ThrowIfNull(game);
+        if (sessionOpenned || game.IsCollectedDailyReward() || QKPanel.Control is null)
         {
             return false;
         }

@@ -199,7 +199,7 @@ public sealed class QKItemChest : Engine.Scenes.Behaviour
         if (!ChestFees.IsFree(fee) && !game.Wallet.CheckResource(fee))
         {
             // The shortage offer follows the fee's own currency.
-            ShopShortage.Open(fee);
+            ShopShortage.Open(game, fee);
             return;
         }
         if (!ChestOpening.MayOpen(isSuccess, game.dataPlayerCreated?.countOpenChest ?? 0))

@@ -14,6 +14,8 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
     public const string OwnScoreFormat = "[6BFF84FF] {0}";
     public const string EnemyScoreFormat = "[FF7070FF]{0}";
 
+    private GameManager _game = null!;
+
     public WinLoseAutoModeView view { get; private set; } = null!;
 
     /// <summary>The player's and the opponent's shown hero views, once the panel was filled.</summary>
@@ -21,9 +23,11 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
 
     public ResultHeroView? heroEnemy { get; private set; }
 
-    public void Bind(WinLoseAutoModeView panelView)
+    public void Bind(WinLoseAutoModeView panelView, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(panelView);
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         view = panelView;
         view.Root.Visible = false;
     }
@@ -78,7 +82,7 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
         view.NameEnemy.Text = HeroNames.Shown(enemy.n);
         view.LevelMe.Text = LevelText(me);
         view.LevelEnemy.Text = LevelText(enemy);
-        var game = GameManager.Current;
+        var game = _game;
         view.BattlePointMe.Text = UtilityGame.ConvertKMT(game.GetBattlePoint(me));
         view.BattlePointEnemy.Text = UtilityGame.ConvertKMT(game.GetBattlePoint(enemy));
         UpdateInfoStat(me, enemy);
@@ -98,7 +102,7 @@ public sealed class ControlUIWinLoseAutoMode : Behaviour
 
     public void UpdateInfoStat(DataPlayerInGamePlay me, DataPlayerInGamePlay enemy)
     {
-        var game = GameManager.Current;
+        var game = _game;
         var mine = game.GetStatsByDataPlayerInGame(me);
         var theirs = game.GetStatsByDataPlayerInGame(enemy);
         view.AttackMe.Text = Stat(mine, StatType.PhysicalDamage);

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
@@ -19,7 +20,7 @@ public static class ControlUIWinLoseAutoModeBuilder
 
     private static readonly Color _stat = new(0.85f, 0.88f, 0.95f);
 
-    public static ControlUIWinLoseAutoMode Build(UiNode parent, Transform owner)
+    public static ControlUIWinLoseAutoMode Build(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var shade = parent.AddImage("WinLoseAutoMode", Anchor.Stretch, color: new Color(0f, 0f, 0f, 0.7f));
@@ -38,7 +39,7 @@ public static class ControlUIWinLoseAutoModeBuilder
         var panel = new GameObject(nameof(ControlUIWinLoseAutoMode), owner).AddComponent<ControlUIWinLoseAutoMode>();
         panel.Bind(new WinLoseAutoModeView(shade, win, lose, resultMe, resultFriend, me.Name, enemy.Name, me.Level, enemy.Level, me.BattlePoint, enemy.BattlePoint,
             me.Attack, enemy.Attack, me.Defense, enemy.Defense, me.Health, enemy.Health, me.Rebirth, enemy.Rebirth, me.Heroes, enemy.Heroes, me.Aura, enemy.Aura,
-            replay, next));
+            replay, next), game);
         return panel;
     }
 

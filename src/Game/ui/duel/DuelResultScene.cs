@@ -21,7 +21,7 @@ public static class DuelResultScene
         }
         var game = MenuProfile.Ensure();
         var canvas = new GameObject("Canvas").AddComponent<UiCanvas>();
-        var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform);
+        var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform, game);
         var me = game.GetDataPlayerInGamePlay();
         me.id = PvpPlayer.PvpId.Length > 0 ? PvpPlayer.PvpId : "me";
         // A fresh profile has no arena name yet; a player who duels always has one.

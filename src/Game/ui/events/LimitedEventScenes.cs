@@ -66,7 +66,7 @@ public static class LimitedEventScenes
     private static void Older_(Scene scene, LimitedEventType? kind, Action<ILimitedEventTab>? then = null)
     {
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<OpenWhenScheduled>().Set(() =>
+        menu.GameObject.AddComponent<OpenWhenScheduled>().Set(menu.Game, () =>
         {
             // The scene shows the hub: a start-up notice would stand over it.
             PopupManager.Instance.CloseAllPopups();
@@ -85,8 +85,8 @@ public static class LimitedEventScenes
 
     private static void Newer_(Scene scene, LimitedEventType kind, Action? then = null)
     {
-        QKMainMenuScene.Build(scene);
-        new GameObject(nameof(OpenWhenScheduled)).AddComponent<OpenWhenScheduled>().Set(() =>
+        var game = QKMainMenuScene.Build(scene);
+        new GameObject(nameof(OpenWhenScheduled)).AddComponent<OpenWhenScheduled>().Set(game, () =>
         {
             QKPanel.Get<QKPLimitedEvent>().OpenTab(kind, isKeepParent: true);
             then?.Invoke();
@@ -97,10 +97,11 @@ public static class LimitedEventScenes
     private sealed class OpenWhenScheduled : Behaviour
     {
         private Action _open = null!;
+        private GameManager _game = null!;
         private int _frames;
         private bool _asked;
 
-        public void Set(Action open) => _open = open;
+        public void Set(GameManager game, Action open) => (_game, _open) = (game, open);
 
         protected override void Start()
         {
@@ -117,7 +118,7 @@ public static class LimitedEventScenes
             {
                 _asked = true;
                 _frames = 0;
-                GameManager.Current.managerFeatureMain.GetEventTime();
+                _game.managerFeatureMain.GetEventTime();
                 return;
             }
             if (_frames < WaitFrames && !(_asked && _frames > SettleFrames))

@@ -63,7 +63,7 @@ public static class QKPLimitedEventBuilder
             alignment: Alignment.Center);
         time.BlocksPointer = false;
         var countdown = new GameObject("CountTime" + kind, owner).AddComponent<QKCountTime>();
-        countdown.Bind(time);
+        countdown.Bind(time, game);
         countdown.timeFormat = TimeCountFormat.DDHHMMSS;
         var mask = button.AddImage("Mask", Anchor.Stretch, color: _mask);
         mask.BlocksPointer = false;

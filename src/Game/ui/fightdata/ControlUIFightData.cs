@@ -118,7 +118,7 @@ public sealed class ControlUIFightData : AnimatorPanel
     {
         ArgumentNullException.ThrowIfNull(data);
         _view.TxtName.Text = HeroNames.Shown(data.n);
-        var stats = GameManager.Current.GetStatsByDataPlayerInGame(data);
+        var stats = game.GetStatsByDataPlayerInGame(data);
         _view.Atk.Text = Stat(stats, StatType.PhysicalDamage);
         _view.Armor.Text = Stat(stats, StatType.PhysicalDefense);
         _view.Health.Text = Stat(stats, StatType.Health);

@@ -12,15 +12,16 @@ public static class FightDataScenes
     public static void RegisterAll() => SceneLoader.Register(Name, scene =>
     {
         LanguageManager.SetLanguageSelected();
-        OlderMainMenuScene.Build(scene);
-        new GameObject(Name).AddComponent<Opener>();
+        var menu = OlderMainMenuScene.Build(scene);
+        new GameObject(Name).AddComponent<Opener>().game = menu.Game;
     });
 
     private sealed class Opener : Behaviour
     {
+        public GameManager game = null!;
+
         protected override void Start()
         {
-            var game = GameManager.Current;
             var record = game.GetDataPlayerInGamePlay();
             record.lr = ShownRebirth;
             // A player who has not named themselves for fights yet is shown by their hero's name, as the menu shows them.

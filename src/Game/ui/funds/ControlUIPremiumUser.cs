@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Ui.Older.Popups;
 using Game.Ui.Older.Registry;
 using Game.Ui.Older.Widgets;
@@ -50,7 +49,7 @@ public sealed class ControlUIPremiumUser : AnimatorPanel
             return;
         }
         _filled = true;
-        var rows = GameManager.Current.Premium.Rows.Count;
+        var rows = game.Premium.Rows.Count;
         for (var i = 0; rows >= 2 && i <= rows - 2 && i < allPremiumUser.Count; i++)
         {
             allPremiumUser[i].Init(this);
@@ -62,7 +61,7 @@ public sealed class ControlUIPremiumUser : AnimatorPanel
     {
         FillPages();
         _page.OpenLast();
-        GameManager.Current.isNewPremiumUser = false;
+        game.isNewPremiumUser = false;
         SetTime();
     }
 

@@ -43,8 +43,7 @@ public static class FundScenes
     private static void Build(bool bought)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
-        InventoryScenes.Prepare();
-        var game = GameManager.Current;
+        var game = InventoryScenes.Prepare();
         game.HeroLv?.SetLevel(ShownLevel - 1);
         if (game.dataPlayerCreated is { } profile)
         {

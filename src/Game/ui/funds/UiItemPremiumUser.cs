@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Ui.Older.Cells;
@@ -32,8 +31,8 @@ public sealed class UiItemPremiumUser : Behaviour
 
     public IReadOnlyList<ItemBuyPremiumUser> Cells => _cells;
 
-    /// <summary>The row shown, taken from the level table the first time it is read.</summary>
-    public PremiumUserData? Row => _row ??= id >= 0 && id < GameManager.Current.Premium.Rows.Count ? GameManager.Current.Premium.Rows[id] : null;
+    /// <summary>The row shown, taken from its window's level table the first time it is read.</summary>
+    public PremiumUserData? Row => _row ??= control?.game.Premium.Rows is { } rows && id >= 0 && id < rows.Count ? rows[id] : null;
 
     public void Bind(UiNode root, Label title, UiNode grid, Button buy, ItemBuyPremiumUser template, Func<int, ItemBuyPremiumUser> newCell)
     {

@@ -11,15 +11,15 @@ namespace Game.Ui.Heroes;
 public static class HeroCreation
 {
     /// <summary>The new slot, or null (logged) when the name or the hero is refused; nothing is changed then.</summary>
-    public static DataCreatePlayerInfo? Create(int heroId, string? name)
+    public static DataCreatePlayerInfo? Create(GameManager game, int heroId, string? name)
     {
+        ArgumentNullException.ThrowIfNull(game);
         var trimmed = name?.Trim() ?? "";
         if (!UtilityGame.IsNameValid(trimmed))
         {
             return null;
         }
-        var manager = GameManager.Current;
-        var slot = new HeroAcquisition(manager).Create(heroId, trimmed);
+        var slot = new HeroAcquisition(game).Create(heroId, trimmed);
         if (slot is not null)
         {
             BaseTracking.Instance?.firebase?.ButtonClick("Character", "Create", heroId);

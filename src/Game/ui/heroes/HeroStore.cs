@@ -56,10 +56,11 @@ public static class HeroStore
     }
 
     /// <summary>Buys the hero for its soul price and tells of it; false with nothing spent when the wallet refuses.</summary>
-    public static bool BuyBySoul(PurchaseHeroData row)
+    public static bool BuyBySoul(GameManager game, PurchaseHeroData row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        if (!new HeroAcquisition(GameManager.Current).BuyBySoul(row.heroId, row.gem).Success)
+        if (!new HeroAcquisition(game).BuyBySoul(row.heroId, row.gem).Success)
         {
             return false;
         }

@@ -8,6 +8,7 @@ namespace Game.Ui.Heroes;
 /// <summary>The summary of a created hero: the four equipment pieces with their levels, and the equipped accessories.</summary>
 public sealed class QKCharacterCreatedInfo : Behaviour
 {
+    private GameManager _game = null!;
     private UiNode _root = null!;
     private readonly List<Label> _listUpgradeLv = [];
     private readonly List<QKItemView> _listEquipped = [];
@@ -31,8 +32,11 @@ public sealed class QKCharacterCreatedInfo : Behaviour
     /// <summary>The sprite names the four pieces show, weapon, armour, ring, amulet.</summary>
     public string[] pieceIcons { get; } = ["", "", "", ""];
 
-    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<Icon> icons, IReadOnlyList<QKItemView> equipped, Label? noneWorn = null)
+    public void Bind(UiNode root, IReadOnlyList<Label> names, IReadOnlyList<Label> levels, IReadOnlyList<Icon> icons, IReadOnlyList<QKItemView> equipped, GameManager game,
+        Label? noneWorn = null)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _noneWorn = noneWorn;
         ArgumentNullException.ThrowIfNull(root);
         _root = root;
@@ -51,7 +55,7 @@ public sealed class QKCharacterCreatedInfo : Behaviour
         {
             _names[i].Text = Localize.GetLocalizedString(NameKeys[i]);
         }
-        var manager = GameManager.Current;
+        var manager = _game;
         if (manager.currentDataPlayer is { } hero)
         {
             int[] levels = [hero.itemWeapon.level, hero.itemArmor.level, hero.itemRing.level, hero.itemVong.level];

@@ -90,7 +90,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             cell.Bind(cellView);
             cells.Add(cell);
         }
-        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, view.EquipIcons, cells, view.EquipNoneWorn);
+        _panelEquip.Bind(view.PanelEquip, view.EquipNames, view.EquipLevels, view.EquipIcons, cells, game, view.EquipNoneWorn);
         _gold = new GameObject("Gold", Transform).AddComponent<QKItemMoney>();
         _gold.Bind(view.Gold);
         _platium = new GameObject("Platium", Transform).AddComponent<QKItemMoney>();
@@ -199,7 +199,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
     public void ClickCreate()
     {
         var hero = curSelectHeroId;
-        if (HeroCreation.Create(hero, _view.IpNamePlayer.Text) is null)
+        if (HeroCreation.Create(_game, hero, _view.IpNamePlayer.Text) is null)
         {
             if (!UtilityGame.IsNameValid(_view.IpNamePlayer.Text.Trim()))
             {
@@ -239,7 +239,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
             FeaturePanels.Open(FlashPlatiumOffer, isKeepParent: true, closeAll: false);
             return;
         }
-        HeroStore.BuyBySoul(row);
+        HeroStore.BuyBySoul(_game, row);
     }
 
     public void ClickBuyByIAP()

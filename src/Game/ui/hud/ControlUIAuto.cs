@@ -27,7 +27,7 @@ public sealed class ControlUIAuto : Behaviour
     /// <summary>The HUD the clicks go to; the running battle's when none is set.</summary>
     public ControlUIModeBase hud = null!;
 
-    private static AutoPlaySwitches Auto => GameManager.Current.AutoPlay;
+    private AutoPlaySwitches Auto => hud.Game.AutoPlay;
 
     private static int Mode => (int)ModeManager.currentModePlay;
 
@@ -145,13 +145,13 @@ public sealed class ControlUIAuto : Behaviour
 
     public void ClickAutoNextMap()
     {
-        ControlUIModeBase.ClickAutoNextMap();
+        hud.ClickAutoNextMap();
         SetMarkers(autoNextMapActive, autoNextMapInActive, Auto.isActivedAutoNextMap);
     }
 
     public void ClickAutoRepeat()
     {
-        ControlUIModeBase.ClickAutoRepeat();
+        hud.ClickAutoRepeat();
         SetMarkers(autoRepeatActive, autoRepeatInActive, Auto.isActivedAutoRepeat);
     }
 

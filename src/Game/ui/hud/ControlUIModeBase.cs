@@ -76,7 +76,16 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         _setPulse = scale => _pulsed!.Scale = scale;
     }
 
-    protected static AutoPlaySwitches Auto => GameManager.Current.AutoPlay;
+    /// <summary>The game the battle is played on, handed by the HUD's builder.</summary>
+    public GameManager Game { get; private set; } = null!;
+
+    public void BindGame(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        Game = game;
+    }
+
+    protected AutoPlaySwitches Auto => Game.AutoPlay;
 
     protected static int Mode => (int)ModeManager.currentModePlay;
 
@@ -233,7 +242,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     /// The bought auto time left. It ends at a time on the server clock, which runs on through the battle and
     /// from stage to stage, so the seconds played here are already counted and are not taken off again.
     /// </summary>
-    public void ShowAutoRemainingTime(int secondsPlayed) => autoControl?.SetTimeRemain(RemainingAutoSeconds(GameManager.Current.AutoTime.SecondsRemain()));
+    public void ShowAutoRemainingTime(int secondsPlayed) => autoControl?.SetTimeRemain(RemainingAutoSeconds(Game.AutoTime.SecondsRemain()));
 
     public static int RemainingAutoSeconds(double secondsLeft) => (int)Math.Max(0d, Math.Floor(secondsLeft));
 
@@ -310,7 +319,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
 
     public void OnComboHited(int combo)
     {
-        Game.Quests.QuestProgress.Current.SetValueToMissionEvent(Game.Quests.EventMissionType.MakeCombo, 0, combo);
+        global::Game.Quests.QuestProgress.Current.SetValueToMissionEvent(global::Game.Quests.EventMissionType.MakeCombo, 0, combo);
         if (combo < 1)
         {
             CloseComboBox();
@@ -339,7 +348,7 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
     public void SetComboText(int combo)
     {
         OpenComboBox();
-        var counters = GameManager.Current.Counter.allTimeCounterData;
+        var counters = Game.Counter.allTimeCounterData;
         counters.highestCombo = Math.Max(counters.highestCombo, combo);
         comboText.SetComboText(combo);
     }
@@ -403,14 +412,14 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         popup.SetOnClose(then, isBgInteractable: false, overrideBackKey: false);
     }
 
-    public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(GameManager.Current, mapId, stageId);
+    public virtual bool OpenHeroOffer(int mapId, int stageId) => Heroes.QKPCharacter.OpenAfterWin(Game, mapId, stageId);
 
     /// <summary>The pause panel, as the back key opens it, when the window loses the game.</summary>
     public virtual void OpenPause()
     {
         if (!QKPanel.IsLast(QKPanel.Get<QKPPauseController>(PopupPriority.Default)))
         {
-            HudBackAction.Run();
+            HudBackAction.Run(Game);
         }
     }
 
@@ -472,9 +481,9 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         SetAutoAttack(!attack);
     }
 
-    public static void ClickAutoNextMap() => SetAutoNextMap(!Auto.isActivedAutoNextMap);
+    public void ClickAutoNextMap() => SetAutoNextMap(!Auto.isActivedAutoNextMap);
 
-    public static void ClickAutoRepeat() => SetAutoRepeat(!Auto.isActivedAutoRepeat);
+    public void ClickAutoRepeat() => SetAutoRepeat(!Auto.isActivedAutoRepeat);
 
     public void SetAutoAttack(bool active)
     {
@@ -489,9 +498,9 @@ public abstract class ControlUIModeBase : Behaviour, IBattleHud
         heroAutoPilot?.CheckAutoPlayer(!active);
     }
 
-    public static void SetAutoNextMap(bool active) => Auto.SetAutoNextStage(active);
+    public void SetAutoNextMap(bool active) => Auto.SetAutoNextStage(active);
 
-    public static void SetAutoRepeat(bool active) => Auto.SetAutoRepeat(active);
+    public void SetAutoRepeat(bool active) => Auto.SetAutoRepeat(active);
 
     protected static void Show(UiNode? node)
     {

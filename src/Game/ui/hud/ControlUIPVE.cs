@@ -1,7 +1,6 @@
 using Engine.Tweens;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 
@@ -94,7 +93,7 @@ public sealed class ControlUIPVE : ControlUIModeBase
         iconBoostExp.Visible = boosted;
         if (boosted)
         {
-            var iap = GameManager.Current.dataAccount?.dataRentShop?.isBoostIAP ?? false;
+            var iap = Game.dataAccount?.dataRentShop?.isBoostIAP ?? false;
             SetBadge(iconBoostGold, iap ? x3Gold : x2Gold);
             SetBadge(iconBoostExp, iap ? x3Exp : x2Exp);
         }

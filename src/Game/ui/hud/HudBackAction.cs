@@ -17,18 +17,16 @@ public static class HudBackAction
     /// <summary>Leaves the battle for the menu; the campaign manager's own leave once the battle binds it.</summary>
     public static Action? BackMenu { get; set; }
 
-    public static bool IsAutoRun
+    public static bool IsAutoRun(GameManager game)
     {
-        get
-        {
-            var auto = GameManager.Current.AutoPlay;
-            return ModeManager.currentModePlay == TypeMode.PVEMode && auto.IsActiveAutoMode && (auto.isActivedAutoRepeat || auto.isActivedAutoNextMap);
-        }
+        ArgumentNullException.ThrowIfNull(game);
+        var auto = game.AutoPlay;
+        return ModeManager.currentModePlay == TypeMode.PVEMode && auto.IsActiveAutoMode && (auto.isActivedAutoRepeat || auto.isActivedAutoNextMap);
     }
 
-    public static void Run()
+    public static void Run(GameManager game)
     {
-        if (!IsAutoRun)
+        if (!IsAutoRun(game))
         {
             var pause = QKPanel.Get<QKPPauseController>(PopupPriority.Default);
             pause.returnAction = BackMenu;

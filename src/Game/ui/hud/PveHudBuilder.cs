@@ -34,15 +34,14 @@ public static class PveHudBuilder
     {
         ArgumentNullException.ThrowIfNull(stage);
         HudResources.Register(Engine.Hosting.GameHost.Require().Resources);
-        if (QKPanel.Control is null)
-        {
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        }
+        // The HUD stands on the scene's panel stack and plays on the game that stack was made with.
+        var stack = QKPanel.Control ?? new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var go = new GameObject(RootName);
         go.SetActive(false);
         var canvas = go.AddComponent<UiCanvas>();
         canvas.SortOrder = CanvasSortOrder;
         var hud = go.AddComponent<ControlUIPVE>();
+        hud.BindGame(stack.Game);
         hud.stage = stage;
         hud.resultSource = result ?? NoBattleResult.Instance;
         hud.heroAutoPilot = autoPilot;

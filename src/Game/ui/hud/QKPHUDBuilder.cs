@@ -8,13 +8,14 @@ public static class QKPHUDBuilder
 {
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKPHUD Create(UiNode layer, Transform parent)
+    public static QKPHUD Create(UiNode layer, Transform parent, App.GameManager game)
     {
         ArgumentNullException.ThrowIfNull(layer);
         var panel = new GameObject(nameof(QKPHUD), parent).AddComponent<QKPHUD>();
         var root = layer.AddNode(nameof(QKPHUD));
         root.AddNode("Content");
         panel.BindRoot(root);
+        panel.Bind(game);
         return panel;
     }
 }

@@ -12,10 +12,11 @@ public static class EquipRefusalText
     public const string WornByOtherKey = "setting_other";
 
     /// <summary>The reason the selected hero may not put the accessory on, or null when it may.</summary>
-    public static string? For(ItemAccessories accessory)
+    public static string? For(App.GameManager game, ItemAccessories accessory)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(accessory);
-        if (PanelEquipItem.CurrentHero() is not { } hero || App.GameManager.Current.dataPlayerCreated is not { } profile)
+        if (game.dataPlayerCreated is not { } profile || PanelEquipItem.CurrentHero(game) is not { } hero)
         {
             return Localize.GetLocalizedString(NoFreePlaceKey);
         }

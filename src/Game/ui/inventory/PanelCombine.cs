@@ -138,7 +138,7 @@ public sealed class PanelCombine : InventoryPage, IMachinePage
         {
             cell.SetItemAccessories(entry, _ => ChooseAccessory(entry));
             cell.View.TextStatus.Visible = true;
-            cell.View.TextStatus.Text = PanelEquipItem.StatusText(PanelEquipItem.EquipStatus(entry.idOnInventory));
+            cell.View.TextStatus.Text = PanelEquipItem.StatusText(PanelEquipItem.EquipStatus(Owner.Game, entry.idOnInventory));
         }
         else
         {

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Ui.Framework.Cells;
 
@@ -52,7 +51,7 @@ public sealed class PanelCostume : InventoryPage
         cell.View.TextNumber.Text = skin == ActiveSkin ? Localize.GetLocalizedString("equipped") : " ";
     }
 
-    public static int ActiveSkin => GameManager.Current.currentDataPlayer?.activeSkinId ?? -1;
+    public int ActiveSkin => Owner.Game.currentDataPlayer?.activeSkinId ?? -1;
 
     /// <summary>Wears the skin, or none when it is the one worn, and keeps the list where it is.</summary>
     public void OnCellClick(int skin)

@@ -47,7 +47,7 @@ public sealed class PanelEquipItem : InventoryPage
         }
     }
 
-    private static DataCreatePlayer Profile => GameManager.Current.dataPlayerCreated!;
+    private DataCreatePlayer Profile => Owner.Game.dataPlayerCreated!;
 
     public void Bind(PanelEquipItemView view)
     {
@@ -127,7 +127,7 @@ public sealed class PanelEquipItem : InventoryPage
         var entry = _data[index];
         cell.SetItemAccessories(entry, ClickOf(cell));
         cell.View.SelectMask.Visible = _selected?.Contains(index) == true;
-        var status = entry.type == TypeResources.Accessory ? EquipStatus(entry.idOnInventory) : 0;
+        var status = entry.type == TypeResources.Accessory ? EquipStatus(Owner.Game, entry.idOnInventory) : 0;
         if (entry.type == TypeResources.Accessory)
         {
             cell.View.TextStatus.Visible = true;
@@ -154,10 +154,10 @@ public sealed class PanelEquipItem : InventoryPage
         _ => " ",
     };
 
-    public static int EquipStatus(int idOnInventory) =>
-        AccessoryEquipment.EquipStatus(Profile, GameManager.Current.selectedSlotId, idOnInventory);
+    public static int EquipStatus(GameManager game, int idOnInventory) =>
+        AccessoryEquipment.EquipStatus(game.dataPlayerCreated!, game.selectedSlotId, idOnInventory);
 
-    public static DataCreatePlayerInfo? EquipStatusData(int idOnInventory) => AccessoryEquipment.Wearer(Profile, idOnInventory);
+    public static DataCreatePlayerInfo? EquipStatusData(GameManager game, int idOnInventory) => AccessoryEquipment.Wearer(game.dataPlayerCreated!, idOnInventory);
 
     public void OnItemClick(int index)
     {
@@ -180,7 +180,7 @@ public sealed class PanelEquipItem : InventoryPage
 
     public void ShowEquipItem()
     {
-        var hero = CurrentHero();
+        var hero = CurrentHero(Owner.Game);
         var places = hero?.IdAccessory ?? [];
         for (var p = 0; p < _view.EquipCells.Count; p++)
         {
@@ -201,14 +201,14 @@ public sealed class PanelEquipItem : InventoryPage
     /// <summary>Empties a place of the current hero and saves the profile.</summary>
     public void Unequip(int place)
     {
-        if (CurrentHero() is not { } hero || !AccessoryEquipment.UnequipAndSave(Owner.Game, hero, place))
+        if (CurrentHero(Owner.Game) is not { } hero || !AccessoryEquipment.UnequipAndSave(Owner.Game, hero, place))
         {
             return;
         }
         RefreshScroll(-1, true);
     }
 
-    public static DataCreatePlayerInfo? CurrentHero() => Profile.GetSlot(GameManager.Current.selectedSlotId);
+    public static DataCreatePlayerInfo? CurrentHero(GameManager game) => game.dataPlayerCreated!.GetSlot(game.selectedSlotId);
 
     public void OnSellClick()
     {
@@ -251,7 +251,7 @@ public sealed class PanelEquipItem : InventoryPage
             {
                 for (var i = 0; i < _data.Count; i++)
                 {
-                    if (!chosen.Contains(i) && Matches(kind, value, _data[i]))
+                    if (!chosen.Contains(i) && Matches(Owner.Game, kind, value, _data[i]))
                     {
                         chosen.Add(i);
                     }
@@ -262,10 +262,10 @@ public sealed class PanelEquipItem : InventoryPage
         _view.Grid.Reload();
     }
 
-    private static bool Matches(TypeResources kind, int value, ItemAccessories entry) => kind switch
+    private static bool Matches(GameManager game, TypeResources kind, int value, ItemAccessories entry) => kind switch
     {
         TypeResources.None => true,
-        TypeResources.Accessory => entry.type == TypeResources.Accessory && EquipStatus(entry.idOnInventory) == 0
+        TypeResources.Accessory => entry.type == TypeResources.Accessory && EquipStatus(game, entry.idOnInventory) == 0
             && AccessoriesHelper.GetAccessoryData(entry.idItem).rarity == value,
         TypeResources.Materials => entry.type == TypeResources.Materials,
         TypeResources.Recipes => entry.type == TypeResources.Recipes && AccessoriesHelper.GetAccessoryData(entry.idItem).rarity == value,

@@ -108,7 +108,7 @@ public sealed class QKPItemInfo : QKBasePanel
         {
             return;
         }
-        equipStatus = PanelEquipItem.EquipStatus(entry.idOnInventory);
+        equipStatus = PanelEquipItem.EquipStatus(_game, entry.idOnInventory);
         var status = _view.ItemView.View.TextStatus;
         status.Visible = true;
         status.Text = equipStatus == 0 ? " " : PanelEquipItem.StatusText(equipStatus);
@@ -160,7 +160,7 @@ public sealed class QKPItemInfo : QKBasePanel
             _view.Use.Dim(equipStatus switch
             {
                 1 => null,
-                0 => EquipRefusalText.For(entry),
+                0 => EquipRefusalText.For(_game, entry),
                 _ => Localize.GetLocalizedString(EquipRefusalText.WornByOtherKey),
             });
         }
@@ -206,7 +206,7 @@ public sealed class QKPItemInfo : QKBasePanel
 
     private void UseAccessory(ItemAccessories entry)
     {
-        if (PanelEquipItem.CurrentHero() is not { } hero || equipStatus == -1)
+        if (PanelEquipItem.CurrentHero(_game) is not { } hero || equipStatus == -1)
         {
             return;
         }

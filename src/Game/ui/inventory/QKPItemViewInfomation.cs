@@ -191,14 +191,14 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
         switch (entry.type)
         {
             case TypeResources.Accessory:
-                dataUserEquipped = PanelEquipItem.EquipStatusData(entry.idOnInventory);
+                dataUserEquipped = PanelEquipItem.EquipStatusData(_game, entry.idOnInventory);
                 _view.Wearer.Visible = true;
                 _view.Wearer.Text = dataUserEquipped is { } wearer
                     ? MessageTexts.EquippedBuyName(wearer.namePlayer + " · " + Localize.GetLocalizedString("level") + " "
                         + (wearer._lvPlayer + 1).ToString(CultureInfo.InvariantCulture))
                     : "";
                 _view.Use.Label!.Text = Localize.GetLocalizedString(dataUserEquipped is null ? "equip" : "unequip");
-                _view.Use.Dim(dataUserEquipped is null ? EquipRefusalText.For(entry) : null);
+                _view.Use.Dim(dataUserEquipped is null ? EquipRefusalText.For(_game, entry) : null);
                 _view.Sell.Dim(dataUserEquipped is null ? null : Localize.GetLocalizedString(EquipRefusalText.SellWornKey));
                 break;
             case TypeResources.Recipes:
@@ -225,7 +225,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     }
 
     public static bool CanEquip(GameManager game, ItemAccessories entry) =>
-        PanelEquipItem.CurrentHero() is { } hero && AccessoryEquipment.CanEquip(game.dataPlayerCreated!, hero, entry);
+        PanelEquipItem.CurrentHero(game) is { } hero && AccessoryEquipment.CanEquip(game.dataPlayerCreated!, hero, entry);
 
     public void OnClickUse()
     {
@@ -255,7 +255,7 @@ public sealed class QKPItemViewInfomation : QKBasePanel, IItemInformation
     /// <summary>Takes the accessory off its wearer or puts it on the current hero; saves and refreshes the grid.</summary>
     public void OnClickEquipAccessory()
     {
-        if (itemAccessory is not { } entry || PanelEquipItem.CurrentHero() is not { } hero)
+        if (itemAccessory is not { } entry || PanelEquipItem.CurrentHero(_game) is not { } hero)
         {
             return;
         }

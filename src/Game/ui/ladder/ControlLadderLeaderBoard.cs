@@ -158,11 +158,11 @@ public sealed class ControlLadderLeaderBoard
         _ => battlePoint,
     };
 
-    private static string PvpId
+    private string PvpId
     {
         get
         {
-            var game = GameManager.Current;
+            var game = _window.Game;
             return game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
         }
     }

@@ -64,7 +64,7 @@ public sealed class ControlLadderShop : IDisposable
         {
             return false;
         }
-        var state = LadderOfferState.Of(offer, hero.countDataBuyShopLadder, index, currentRank);
+        var state = LadderOfferState.Of(_window.Game, offer, hero.countDataBuyShopLadder, index, currentRank);
         if (!state.CanBuy)
         {
             return false;
@@ -103,7 +103,7 @@ public sealed class ControlLadderShop : IDisposable
             return;
         }
         view.Root.Visible = true;
-        var state = LadderOfferState.Of(offer, hero.countDataBuyShopLadder, index, currentRank);
+        var state = LadderOfferState.Of(_window.Game, offer, hero.countDataBuyShopLadder, index, currentRank);
         view.Cell.SetItem(offer.reward);
         view.NameItem.Text = view.Cell.View.Name.Text;
         view.Value.Text = offer.reward.type switch

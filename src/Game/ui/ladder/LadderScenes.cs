@@ -39,6 +39,7 @@ public static class LadderScenes
 
     private static void Build(Scene scene, Shown shown)
     {
+        GameManager game;
         if (shown is Shown.LadderResult or Shown.LadderResultLose)
         {
             new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
@@ -46,25 +47,27 @@ public static class LadderScenes
             {
                 LanguageManager.Instance?.InitLanguage();
             }
-            MenuProfile.Ensure();
+            game = MenuProfile.Ensure();
             new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         }
         else
         {
             // A look at the window: the language counts as chosen, so its chooser stays shut.
             LanguageManager.SetLanguageSelected();
-            OlderMainMenuScene.Build(scene);
+            game = OlderMainMenuScene.Build(scene).Game;
         }
-        new GameObject(nameof(LadderScenes)).AddComponent<Opener>().shown = shown;
+        var opener = new GameObject(nameof(LadderScenes)).AddComponent<Opener>();
+        opener.shown = shown;
+        opener.game = game;
     }
 
     private sealed class Opener : Behaviour
     {
         public Shown shown;
+        public GameManager game = null!;
 
         protected override void Start()
         {
-            var game = GameManager.Current;
             if (shown == Shown.LadderResult || shown == Shown.LadderResultLose)
             {
                 QKPanel.Get<ControlUIWinLoseLadder>().UpdateWinLose(shown == Shown.LadderResult, shown == Shown.LadderResult ? 5 : 2);

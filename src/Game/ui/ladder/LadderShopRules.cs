@@ -6,14 +6,15 @@ namespace Game.Ui.Ladder;
 /// <summary>What one ladder shop offer shows and allows: the rank lock, what is left this season, ownership and the price.</summary>
 public sealed record LadderOfferState(bool Locked, bool Owned, int Remaining, bool CanBuy, string QuantityText, string UnlockText, string PriceText)
 {
-    public static LadderOfferState Of(ItemShopLadder offer, IReadOnlyList<int> purchases, int index, int currentRank)
+    public static LadderOfferState Of(GameManager game, ItemShopLadder offer, IReadOnlyList<int> purchases, int index, int currentRank)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(offer);
         ArgumentNullException.ThrowIfNull(purchases);
         var bought = index >= 0 && index < purchases.Count ? purchases[index] : 0;
         var remaining = offer.quantity - bought;
         var locked = currentRank < offer.rankRequired;
-        var owned = IsOwned(offer.reward);
+        var owned = IsOwned(game, offer.reward);
         var quantity = locked ? ""
             : owned ? Localize.GetLocalizedString("you_already_owned")
             : Localize.GetLocalizedString("quantity") + UtilityGame.Format(" [4AFF44FF]{0}", remaining.ToString(CultureInfo.InvariantCulture));
@@ -23,10 +24,9 @@ public sealed record LadderOfferState(bool Locked, bool Owned, int Remaining, bo
     }
 
     /// <summary>A skin, pet or hero the player has already cannot be bought again; other rewards are never owned.</summary>
-    public static bool IsOwned(Economy.Item reward)
+    public static bool IsOwned(GameManager game, Economy.Item reward)
     {
         ArgumentNullException.ThrowIfNull(reward);
-        var game = GameManager.Current;
         return reward.type switch
         {
             TypeResources.Skin => game.Ownership.IsOwnedSkin(reward.id, (int)reward.value),

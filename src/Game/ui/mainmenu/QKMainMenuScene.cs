@@ -14,7 +14,8 @@ public static class QKMainMenuScene
 {
     public const string Name = nameof(NameScene.QKMainMenu);
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the home over <paramref name="scene"/>; returns the game it stands on, for what the scene adds.</summary>
+    public static GameManager Build(Scene scene)
     {
         var registry = Resources.Registry;
         RegisterResources(registry);
@@ -50,6 +51,7 @@ public static class QKMainMenuScene
         new GameObject(nameof(SettledMemory)).AddComponent<SettledMemory>();
         // The player is at home before any fight: the first one's code is readied meanwhile.
         Battle.Modes.BattleCodeWarmUp.Start();
+        return game;
     }
 
     public static void RegisterResources(ResourceRegistry registry)

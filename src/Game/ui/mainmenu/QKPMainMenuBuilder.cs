@@ -168,7 +168,7 @@ public static class QKPMainMenuBuilder
             buttons[spec.Name] = button;
             if (BadgeOf(spec.Name) is { } check)
             {
-                badges.Add(Badge(button, owner, spec.Name, check));
+                badges.Add(Badge(button, owner, game, spec.Name, check));
             }
         }
         var adsTile = buttons[nameof(HomeButtons.OnWatchAdsClick)];
@@ -199,16 +199,16 @@ public static class QKPMainMenuBuilder
         rookieTime.BlocksPointer = false;
         var rookie = new GameObject("RookieEvent", owner).AddComponent<RookieEventButton>();
         rookie.Bind(rookieTile, rookieTime, game);
-        badges.Add(Badge(rookieTile, owner, "RookieEvent", static n => n.CheckNotificationRookieMain()));
+        badges.Add(Badge(rookieTile, owner, game, "RookieEvent", static n => n.CheckNotificationRookieMain()));
         var firstTile = Tile(events, new ButtonSpec("FirstPurchase", "home_first_purchase", "♦", Region.Left), _eventSize, keyed);
         firstTile.Find<Label>("Glyph")!.Color = _gold;
         buttons[nameof(HomeButtons.OnLimitedEventClick)] = Tile(events, new ButtonSpec(nameof(HomeButtons.OnLimitedEventClick), "home_limited_event", "✪", Region.Left), _eventSize, keyed);
-        badges.Add(Badge(buttons[nameof(HomeButtons.OnLimitedEventClick)], owner, nameof(HomeButtons.OnLimitedEventClick), n => n.CheckNotiLimitedEvent()));
+        badges.Add(Badge(buttons[nameof(HomeButtons.OnLimitedEventClick)], owner, game, nameof(HomeButtons.OnLimitedEventClick), n => n.CheckNotiLimitedEvent()));
         // In the event row, which packs its shown tiles: a tile of its own beside the row would sit over the money bars.
-        GoldenWeekButton(events, owner, keyed, badges);
+        GoldenWeekButton(events, owner, game, keyed, badges);
         var right = new GameObject(nameof(QKControlUIPanelRight), owner).AddComponent<QKControlUIPanelRight>();
         right.Bind(firstTile, game);
-        var offers = Offers.OfferButtons.Build(root, owner, keyed, Vector2.Zero);
+        var offers = Offers.OfferButtons.Build(root, owner, game, keyed, Vector2.Zero);
         PlaceOffers(offers);
 
         var arena = modeRow.Parent!.AddLabel("ArenaCountTime", "", 18f, Anchor.BottomRight, size: new Vector2(110f, 24f), position: new Vector2(-16f - 2 * 120f, -170f),
@@ -234,7 +234,7 @@ public static class QKPMainMenuBuilder
     }
 
     // The golden week's tile: its countdown under it and its dot while the day's free coins wait.
-    private static void GoldenWeekButton(UiNode events, Transform owner, List<LocalizedText> keyed, List<QKNoti> badges)
+    private static void GoldenWeekButton(UiNode events, Transform owner, GameManager game, List<LocalizedText> keyed, List<QKNoti> badges)
     {
         var tile = Tile(events, new ButtonSpec(nameof(QKPMainMenu.OpenGoldenWeek), "home_golden_week", "☀", Region.Left), _eventSize, keyed);
         tile.Find<Label>("Glyph")!.Color = _gold;
@@ -250,7 +250,7 @@ public static class QKPMainMenuBuilder
         var clock = new GameObject("GoldenWeekClock", owner).AddComponent<QKCountTime>();
         // A week counts in days, as every event's clock does, not in a hundred-odd hours.
         clock.timeFormat = TimeCountFormat.DDHHMMSS;
-        clock.Bind(time);
+        clock.Bind(time, game);
         // The plate is there only with a time on it: none before the week has begun, none once it is over.
         void Refresh()
         {
@@ -261,7 +261,7 @@ public static class QKPMainMenuBuilder
         Refresh();
         // The week starts once the menu has the server time, after this tile was made.
         clock.RegisterListener(EventID.UpdateGoldenWeek, (_, _) => Refresh());
-        badges.Add(Badge(tile, owner, nameof(QKPMainMenu.OpenGoldenWeek), static n => n.CheckNotiGoldenWeek()));
+        badges.Add(Badge(tile, owner, game, nameof(QKPMainMenu.OpenGoldenWeek), static n => n.CheckNotiGoldenWeek()));
     }
 
     /// <summary>The badge rule on a button, or null for a button without one.</summary>
@@ -400,7 +400,7 @@ public static class QKPMainMenuBuilder
     }
 
     // A white ring round a red dot over the button's top-right corner, shown by its rule.
-    internal static QKNoti Badge(Button button, Transform owner, string name, Action<QKNoti> check)
+    internal static QKNoti Badge(Button button, Transform owner, GameManager game, string name, Action<QKNoti> check)
     {
         var dot = button.AddImage("Noti", Anchor.TopRight, size: new Vector2(24f), position: new Vector2(6f, -6f), color: Color.White);
         dot.Shape = SpriteShape.Ellipse;
@@ -410,7 +410,7 @@ public static class QKPMainMenuBuilder
         red.Shape = SpriteShape.Ellipse;
         red.BlocksPointer = false;
         var badge = new GameObject(name + "Noti", owner).AddComponent<QKNoti>();
-        badge.Bind(dot, check, BadgeEvents(name));
+        badge.Bind(dot, game, check, BadgeEvents(name));
         return badge;
     }
 }

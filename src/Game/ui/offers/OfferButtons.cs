@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Economy.Offers;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Badges;
@@ -24,9 +25,10 @@ public sealed class OfferButtons : Behaviour
     private static readonly Color _gold = new(1f, 0.8f, 0.25f);
 
     private readonly List<(PackageType Kind, Button Button, QKCountTime Clock)> _buttons = [];
+    private GameManager _game = null!;
 
     /// <summary>Lays the buttons out in a row under <paramref name="root"/>, their captions keyed for a language change.</summary>
-    public static OfferButtons Build(UiNode root, Transform owner, List<LocalizedText> keyed, Vector2 position)
+    public static OfferButtons Build(UiNode root, Transform owner, GameManager game, List<LocalizedText> keyed, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(keyed);
@@ -42,6 +44,7 @@ public sealed class OfferButtons : Behaviour
         var row = root.AddNode("Offers", Anchor.Top, size: new Vector2((kinds.Length + 1) * (Size.X + 12f), Size.Y + 30f), position: position);
         row.Layout = new LinearLayout(horizontal: true, 12f);
         var buttons = new GameObject(nameof(OfferButtons), owner).AddComponent<OfferButtons>();
+        buttons._game = game;
         foreach (var (kind, key, glyph, click) in kinds)
         {
             var (button, clock) = AddButton(row, buttons, kind.ToString(), key, glyph, keyed);
@@ -59,7 +62,7 @@ public sealed class OfferButtons : Behaviour
         buttons.Shown(squad, "MightySquad", static n => n.CheckMightySquadPack());
         buttons._squad = squad;
         buttons._squadClock = squadClock;
-        buttons._squadBadge = QKPMainMenuBuilder.Badge(squad, buttons.Transform, nameof(OnMightySquadClick), static n => n.CheckMightySquad());
+        buttons._squadBadge = QKPMainMenuBuilder.Badge(squad, buttons.Transform, game, nameof(OnMightySquadClick), static n => n.CheckMightySquad());
         return buttons;
     }
 
@@ -67,7 +70,7 @@ public sealed class OfferButtons : Behaviour
     private QKNoti Shown(Button button, string name, Action<QKNoti> rule)
     {
         var shown = new GameObject(name + "Shown", Transform).AddComponent<QKNoti>();
-        shown.Bind(button, rule, EventID.ReceiveItemData, EventID.BuySalePackageSuccess, EventID.BuyHeroSuccess, EventID.StartASalePack);
+        shown.Bind(button, _game, rule, EventID.ReceiveItemData, EventID.BuySalePackageSuccess, EventID.BuyHeroSuccess, EventID.StartASalePack);
         _shown.Add(shown);
         return shown;
     }
@@ -93,7 +96,7 @@ public sealed class OfferButtons : Behaviour
             time.FontId = 1;
             time.BlocksPointer = false;
             var clock = new GameObject("Clock" + kind, buttons.Transform).AddComponent<QKCountTime>();
-            clock.Bind(time);
+            clock.Bind(time, buttons._game);
             button.Visible = false;
             return (button, clock);
         }

@@ -56,7 +56,7 @@ public static class OfferPopupsBuilder
         title.Color = _vip;
         var timeLabel = window.AddLabel("Time", "", 22f, Anchor.Top, size: new Vector2(400f, 30f), position: new Vector2(0f, 66f), alignment: Alignment.Center);
         var clock = new GameObject("Clock", panel.Transform).AddComponent<QKCountTime>();
-        clock.Bind(timeLabel);
+        clock.Bind(timeLabel, game);
         clock.prefix = QKCountTime.EndsInKey;
         clock.prefix += ": ";
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-12f, 12f));
@@ -107,7 +107,7 @@ public static class OfferPopupsBuilder
         title.Color = _vip;
         var timeLabel = window.AddLabel("Time", "", 22f, Anchor.Top, size: new Vector2(400f, 30f), position: new Vector2(0f, 66f), alignment: Alignment.Center);
         var timer = new GameObject("Timer", popup.Transform).AddComponent<QKCountTime>();
-        timer.Bind(timeLabel);
+        timer.Bind(timeLabel, game);
         timer.prefix = QKCountTime.EndsInKey;
         timer.prefix += ": ";
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-12f, 12f));

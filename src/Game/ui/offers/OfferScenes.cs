@@ -40,7 +40,7 @@ public static class OfferScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -61,18 +61,19 @@ public static class OfferScenes
         }
         ServerClockWriter.StoreDeviceTime(hasServerTime: true);
         // The arena sale and the surprise sale wait for a played mode.
-        PopupPackageManager.CheckPlayArena(GameManager.Current);
-        PopupPackageManager.CheckPlaySurvival(GameManager.Current);
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        PopupPackageManager.CheckPlayArena(manager);
+        PopupPackageManager.CheckPlaySurvival(manager);
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.kind = kind;
         opener.show = show;
+        opener.game = manager;
     }
 
     private sealed class Opener : Behaviour
     {
         public PackageType? kind;
         public int show;
+        public GameManager game = null!;
 
         protected override void Start()
         {
@@ -90,7 +91,7 @@ public static class OfferScenes
             }
             else
             {
-                PopupPackageManager.TryOpenInMain(GameManager.Current);
+                PopupPackageManager.TryOpenInMain(game);
             }
         }
     }

@@ -29,7 +29,7 @@ public abstract class QKPPackageSale : QKBasePanel
         }
         if (next is Bonus.QKPBonus)
         {
-            Bonus.QKPBonus.TryOpenInMainMenu();
+            Bonus.QKPBonus.TryOpenInMainMenu(Game);
             return;
         }
         next?.Open(true);

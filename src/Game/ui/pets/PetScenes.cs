@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Pets;
@@ -9,9 +8,9 @@ public static class PetScenes
     public const string PetsName = "Pets";
 
     public static void RegisterAll() =>
-        SceneLoader.Register(PetsName, _ => SkillTree.SkillTreeScenes.Build(hero =>
+        SceneLoader.Register(PetsName, _ => SkillTree.SkillTreeScenes.Build((game, hero) =>
         {
-            var profile = GameManager.Current.dataPlayerCreated!;
+            var profile = game.dataPlayerCreated!;
             profile.ownedPetSupport.Clear();
             profile.ownedPetSupport.AddRange([3, 2]);
             hero.activePetSupportId = 2;

@@ -26,7 +26,6 @@ public static class QuestScenes
     private static void Build(int tab)
     {
         Prepare();
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>().tab = tab;
     }
 
@@ -34,7 +33,6 @@ public static class QuestScenes
     private static void BuildOlder()
     {
         Prepare();
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var registry = Rewards.RewardWindowsScene.OlderHost(OlderName);
         registry.GameObject.AddComponent<OlderOpener>().registry = registry;
     }
@@ -46,7 +44,7 @@ public static class QuestScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -69,7 +67,7 @@ public static class QuestScenes
         quests.AddValueToQuest(QuestType.UseStamina, 30, 0);
         quests.AddValueToQuest(QuestType.WatchAds, 1, 0);
         quests.AddValueToQuest(QuestType.OpenChest, 2, 0);
-        QuestClaims.Claim(GameManager.Current, DailyQuestType.Normal, 7);
+        QuestClaims.Claim(manager, DailyQuestType.Normal, 7);
         if (manager.currentDataPlayer is { } hero)
         {
             hero.Level = 12;

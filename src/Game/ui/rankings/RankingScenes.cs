@@ -43,7 +43,7 @@ public static class RankingScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        MenuProfile.Ensure();
+        var game = MenuProfile.Ensure();
         var go = new GameObject(Name);
         var root = go.AddComponent<UiCanvas>().Root;
         var stage = RankingsBuilder.AddStageRanking(root, go.Transform, 60f);
@@ -53,7 +53,7 @@ public static class RankingScenes
         {
             board.Scale = new Vector2(0.9f);
         }
-        var survival = RankingsBuilder.AddSurvivalPanel(root, go.Transform, new Vector2(-200f, 260f));
+        var survival = RankingsBuilder.AddSurvivalPanel(root, go.Transform, game, new Vector2(-200f, 260f));
         survival.elapsed = () => ShownRunSeconds;
         SeedStage();
         RankingTrickOut.dataRank = new RankResultData

@@ -22,6 +22,7 @@ public sealed class RankingSurvivalIn : Behaviour
     private readonly float[] _entryLeft = new float[LimitRank];
     private int _shownTime = -1;
     private int _shownRow = -1;
+    private GameManager _game = null!;
 
     public UiNode panelRank { get; set; } = null!;
 
@@ -40,20 +41,27 @@ public sealed class RankingSurvivalIn : Behaviour
     /// <summary>The run's seconds so far; the survival battle's clock unless set (the look scene sets its own).</summary>
     public Func<int> elapsed { get; set; } = () => ManagerSurvivalMode.Instance?.TotalTimePlay ?? 0;
 
-    private static string MyId
+    private string MyId
     {
         get
         {
-            var game = GameManager.Current;
+            var game = _game;
             return game.dataPlayerCreated is { } profile ? DataPlayer.GetPVPId(profile, game.selectedSlotId, false) : "";
         }
     }
 
-    private static int MyLevel => GameManager.Current.currentDataPlayer?.Level ?? 0;
+    private int MyLevel => _game.currentDataPlayer?.Level ?? 0;
+
+    /// <summary>The game whose hero the player's own line shows; its builder hands it.</summary>
+    public void Bind(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
+    }
 
     protected override void Start()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (game.isTryingHero)
         {
             panelRank.Visible = false;
@@ -64,7 +72,7 @@ public sealed class RankingSurvivalIn : Behaviour
 
     public void GetRankSurvival()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var hero = game.currentDataPlayer;
         myName = hero is null ? "" : hero.namePVP.Length > 0 ? hero.namePVP : hero.namePlayer;
         if (game.dataPlayerCreated is not { isLoggedGoogle: true })

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
 
@@ -65,10 +66,11 @@ public static class RankingsBuilder
     }
 
     /// <summary>The run's top three under the HUD's top bar at the right, with the player's own line among them.</summary>
-    public static RankingSurvivalIn AddSurvivalPanel(UiNode parent, Transform owner, Vector2 position)
+    public static RankingSurvivalIn AddSurvivalPanel(UiNode parent, Transform owner, GameManager game, Vector2 position)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var view = new GameObject(nameof(RankingSurvivalIn), owner).AddComponent<RankingSurvivalIn>();
+        view.Bind(game);
         var panel = parent.AddNode(nameof(RankingSurvivalIn), Anchor.TopRight, size: new Vector2(SurvivalRowSize.X, RankingSurvivalIn.LimitRank * (SurvivalRowSize.Y + 4f) + 30f), position: position);
         var title = panel.AddLabel("Title", Localize.GetLocalizedString("ranking_survival_title"), 18f, Anchor.TopLeft, size: new Vector2(SurvivalRowSize.X, 26f));
         title.Color = new Color(1f, 0.85f, 0.45f);

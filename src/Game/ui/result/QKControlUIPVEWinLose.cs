@@ -28,6 +28,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
 
     private readonly List<QKItemView> _cells = [];
     private ResultView _view = null!;
+    private App.GameManager _game = null!;
     private DataWinLosePVE? _dataWinLose;
     private int _rewardCount;
     private bool _isRaidForm;
@@ -84,11 +85,13 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
 
     public Button Button(int index) => (Button)btnContainer.GetChild(index);
 
-    public void Bind(ResultView view, QKItemView template)
+    public void Bind(ResultView view, QKItemView template, App.GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(template);
+        ArgumentNullException.ThrowIfNull(game);
         _view = view;
+        _game = game;
         BindRoot(view.Root);
         foreach (var image in view.Tinted)
         {
@@ -155,7 +158,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
     {
         ArgumentNullException.ThrowIfNull(data);
         ArgumentNullException.ThrowIfNull(rewards);
-        var manager = App.GameManager.Current;
+        var manager = _game;
         var auto = manager.AutoPlay;
         if (!auto.isActivedAutoRepeat && !auto.isActivedAutoNextMap)
         {
@@ -187,7 +190,7 @@ public sealed class QKControlUIPVEWinLose : QKBasePanel
         }
     }
 
-    public void StartToastAuto(Auto.AutoNextTarget target) => _countdown.Start(target, App.GameManager.Current.AutoPlay.isActivedAutoNextMap);
+    public void StartToastAuto(Auto.AutoNextTarget target) => _countdown.Start(target, _game.AutoPlay.isActivedAutoNextMap);
 
     /// <summary>The cancel button: the count ends and the run's result opens over this panel; the auto choices stay as they are.</summary>
     public void StopToastAuto()

@@ -21,13 +21,13 @@ public static class QKControlUIPVEWinLoseBuilder
 
     public static void Register(Engine.Resources.ResourceRegistry registry) => QKPanelResource.Register(registry, Create);
 
-    public static QKControlUIPVEWinLose Create(UiNode layer, Transform parent)
+    public static QKControlUIPVEWinLose Create(UiNode layer, Transform parent, App.GameManager game)
     {
         var panel = new GameObject(RootName, parent).AddComponent<QKControlUIPVEWinLose>();
         var (view, cell) = Build(layer);
         var template = new GameObject(cell.Root.Name, panel.Transform).AddComponent<QKItemView>();
         template.Bind(cell);
-        panel.Bind(view, template);
+        panel.Bind(view, template, game);
         return panel;
     }
 

@@ -54,7 +54,7 @@ public static class QKPRookieProcessBuilder
         var tabs = new List<DayTabHandler>();
         for (var i = 0; i < Game.Save.UserDataRookieProcess.DaysOfEvent; i++)
         {
-            tabs.Add(Tab(tabColumn, owner, i));
+            tabs.Add(Tab(tabColumn, owner, game, i));
         }
 
         var list = window.AddRecycledList("List", () => Cell(panel, owner, game), panel.BindCell, Anchor.TopLeft, size: new Vector2(_cell.X + 10f, 420f),
@@ -110,7 +110,7 @@ public static class QKPRookieProcessBuilder
         return panel;
     }
 
-    private static DayTabHandler Tab(UiNode parent, Transform owner, int index)
+    private static DayTabHandler Tab(UiNode parent, Transform owner, GameManager game, int index)
     {
         var name = "Tab" + index.ToString(CultureInfo.InvariantCulture);
         var toggle = parent.AddToggle(name, "", size: _tab);
@@ -143,7 +143,7 @@ public static class QKPRookieProcessBuilder
         var handler = new GameObject(name, owner).AddComponent<DayTabHandler>();
         var noti = new GameObject(name + "Noti", owner).AddComponent<QKNoti>();
         handler.Bind(toggle, day, progress, unlock, lockIcon, lockText, noti);
-        noti.Bind(dot, n => n.CheckNotificationRookieTab(handler.DayIdData), EventID.UpdateRookieNotificationTab, EventID.UpdateEventMissionProcess);
+        noti.Bind(dot, game, n => n.CheckNotificationRookieTab(handler.DayIdData), EventID.UpdateRookieNotificationTab, EventID.UpdateEventMissionProcess);
         return handler;
     }
 

@@ -26,13 +26,14 @@ public static class RookieScenes
 
     private static void Build(bool exchange)
     {
-        Prepare();
-        Seed(GameManager.Current, exchange);
+        var game = Prepare();
+        Seed(game, exchange);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        new GameObject("Showcase").AddComponent<Opener>().exchange = exchange;
+        new GameObject("Showcase").AddComponent<Opener>().Bind(exchange, game);
     }
 
-    public static void Prepare()
+    /// <summary>Readies the records with hero 0 selected; returns the game the scene stands on.</summary>
+    public static GameManager Prepare()
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
@@ -50,6 +51,7 @@ public static class RookieScenes
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
+        return manager;
     }
 
     /// <summary>An event started <see cref="SeededDay"/> days ago with some kills done, one mission claimed and coins for the first chest.</summary>
@@ -67,21 +69,24 @@ public static class RookieScenes
         {
             done.rewardClaimed = true;
         }
-        var coins = exchange ? global::Game.Events.Rookie.RookieDesign.Chests(GameManager.Current) is { Count: > 0 } chests ? chests[^1].rewardId : 0 : SeededCoins;
+        var coins = exchange ? global::Game.Events.Rookie.RookieDesign.Chests(manager) is { Count: > 0 } chests ? chests[^1].rewardId : 0 : SeededCoins;
         var held = manager.Wallet.GetResource(TypeResourcesValue.RookieProcessCoin);
         manager.Wallet.AddResource(MissionPanelHandler.Coins(Math.Max(0, coins - held)), Services.Analytics.ItemSources.RookieProcess, "Seed", isSave: true);
     }
 
     private sealed class Opener : Behaviour
     {
-        public bool exchange;
+        private bool _exchange;
+        private GameManager _game = null!;
+
+        public void Bind(bool exchange, GameManager game) => (_exchange, _game) = (exchange, game);
 
         protected override void Start()
         {
-            MenuPopupHandlers.Register(this, GameManager.Current);
+            MenuPopupHandlers.Register(this, _game);
             var panel = QKPanel.Get<QKPRookieProcess>();
             panel.Open();
-            if (exchange)
+            if (_exchange)
             {
                 QKPanel.Get<QKPRookieExchange>().Open(isKeepParent: true);
             }

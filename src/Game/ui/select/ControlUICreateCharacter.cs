@@ -201,9 +201,9 @@ public sealed class ControlUICreateCharacter : Behaviour
     }
 
     /// <summary>The new slot, or null with the reason shown.</summary>
-    public static DataCreatePlayerInfo? CreatePlayer(int hero, string name)
+    public DataCreatePlayerInfo? CreatePlayer(int hero, string name)
     {
-        var slot = HeroCreation.Create(hero, name);
+        var slot = HeroCreation.Create(_game, hero, name);
         if (slot is null)
         {
             PopupManager.Instance.OpenNotification(Localize.GetLocalizedString(UtilityGame.IsNameValid(name.Trim()) ? "hero_not_for_sale" : "name_invalid"));
@@ -269,7 +269,7 @@ public sealed class ControlUICreateCharacter : Behaviour
             PopupManager.Instance.OpenBuyItems(TypeResources.Resources, (int)TypeResourcesValue.Soul, row.gem, null);
             return;
         }
-        HeroStore.BuyBySoul(row);
+        HeroStore.BuyBySoul(_game, row);
     }
 
     public void BuyCompleteHero(int boughtHeroId)

@@ -16,6 +16,9 @@ public sealed class QKAutoUpdateResource : Behaviour
 
     public Label? m_TextValue { get; set; }
 
+    /// <summary>The game whose wallet the label follows; its builder hands it.</summary>
+    public GameManager Game { get; set; } = null!;
+
     /// <summary>The value shown; <see cref="Unread"/> until the first reading, so that one always draws.</summary>
     public long m_CurrentValue { get; private set; } = Unread;
 
@@ -34,14 +37,14 @@ public sealed class QKAutoUpdateResource : Behaviour
         {
             return;
         }
-        newValue = Read(m_TypeResource, newValue);
+        newValue = Read(Game.Wallet, m_TypeResource, newValue);
         if (newValue == m_CurrentValue)
         {
             return;
         }
         m_CurrentValue = newValue;
         var text = UtilityGame.ConvertKMT(ShopTexts.ClampInt(newValue));
-        if (m_TypeResource == TypeResourcesValue.Stamina && GameManager.Current.dataPlayerCreated is { } profile)
+        if (m_TypeResource == TypeResourcesValue.Stamina && Game.dataPlayerCreated is { } profile)
         {
             text += "/" + profile.totalLimitStamina.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
@@ -50,9 +53,8 @@ public sealed class QKAutoUpdateResource : Behaviour
     }
 
     // Gold and platinum count what is granted but not yet shown; the experience is the hero's, cut to a whole number.
-    private static long Read(TypeResourcesValue currency, long kept)
+    private static long Read(ResourcesUtil wallet, TypeResourcesValue currency, long kept)
     {
-        var wallet = GameManager.Current.Wallet;
         return currency switch
         {
             TypeResourcesValue.Gold => wallet.GetResourceGold(includeFake: true),

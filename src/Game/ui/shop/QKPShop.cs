@@ -109,7 +109,7 @@ public sealed class QKPShop : QKBasePanel, IGotoTab
             tab.SetDefaultButton();
             // Set, never added: one tap selects the tab once however often the shop opened.
             tab.OnSelect = _clickTab;
-            tab.Init(currentSelectTab);
+            tab.Init(currentSelectTab, _game);
             tab.SetOn(currentSelectTab == tab.tabType);
         }
     }

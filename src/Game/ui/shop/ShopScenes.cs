@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Game.App;
 using Game.Data;
 using Game.Save;
 using Game.Ui.Framework.Panels;
@@ -36,7 +35,7 @@ public static class ShopScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -56,7 +55,6 @@ public static class ShopScenes
                 counts.AddNumBuy(first.id);
             }
         }
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.tab = tab;
         opener.offers = offers;

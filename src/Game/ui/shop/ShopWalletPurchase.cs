@@ -14,13 +14,13 @@ public static class ShopWalletPurchase
     public const string Source = ShopPurchase.Source;
 
     /// <summary>Pays the cost for the row's items; false (and the shortage offer) when the wallet is short.</summary>
-    public static bool TryBuy(Item cost, IEnumerable<Item?> granted, int rowId)
+    public static bool TryBuy(GameManager game, Item cost, IEnumerable<Item?> granted, int rowId)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(cost);
-        var game = GameManager.Current;
         if (!game.Wallet.CheckResource(cost))
         {
-            ShopShortage.Open(cost);
+            ShopShortage.Open(game, cost);
             return false;
         }
         return new ShopPurchase(game).Buy(cost, granted, Source, rowId).Success;

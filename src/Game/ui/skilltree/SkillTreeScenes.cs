@@ -17,7 +17,7 @@ public static class SkillTreeScenes
     {
         Pets.PetScenes.RegisterAll();
         Older.SkillTree.OlderSkillScenes.RegisterAll();
-        SceneLoader.Register(SkillTreeName, _ => Build(hero =>
+        SceneLoader.Register(SkillTreeName, _ => Build((_, hero) =>
         {
             hero.skillData.RemoveAll(s => s.indexSkill > 0);
             // Each learned skill names the line the next one follows, as learning them in the tree does: a saved tree
@@ -32,7 +32,7 @@ public static class SkillTreeScenes
     }
 
     /// <summary>A camera, the language, hero 0 selected at level 30 with money to spend, the panel stack, then <paramref name="open"/>.</summary>
-    public static void Build(Action<DataPlayer> shape, Action open)
+    public static void Build(Action<GameManager, DataPlayer> shape, Action open)
     {
         ArgumentNullException.ThrowIfNull(shape);
         new GameObject("Main Camera").AddComponent<Camera2D>();
@@ -40,7 +40,7 @@ public static class SkillTreeScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -54,11 +54,10 @@ public static class SkillTreeScenes
         manager.HeroLv?.SetLevel(29);
         if (manager.currentDataPlayer is { } hero)
         {
-            shape(hero);
+            shape(manager, hero);
         }
         manager.Wallet.AddResource(TypeResources.Resources, (int)Economy.TypeResourcesValue.Gold, 250_000, "showcase", "0");
         manager.Wallet.AddResource(TypeResources.Resources, (int)Economy.TypeResourcesValue.Soul, 400, "showcase", "0");
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>().open = open;
     }
 

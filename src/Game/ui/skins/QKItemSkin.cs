@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Game.Data;
 using Game.Ui.Framework.Cells;
@@ -31,10 +32,10 @@ public sealed class QKItemSkin : QKBaseItemShop
 
     public bool IsSelectedLook => _view.SelectBorder.Visible;
 
-    public void Bind(QKItemSkinView view)
+    public void Bind(QKItemSkinView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
-        BindCell(view.Cell);
+        BindCell(view.Cell, game);
         _view = view;
         view.Cell.ButtonBuy.Visible = false;
         view.Select.Clicked += SelectSkin;

@@ -47,7 +47,7 @@ public static class QKPanelSkinBuilder
             var cards = new List<QKItemSkin>();
             for (var i = 0; i < CardsPerRow; i++)
             {
-                cards.Add(Card(row, panel.Transform, "Card" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                cards.Add(Card(row, panel.Transform, game, "Card" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             }
             panel.AddRow(new SkinCardRow(row, cards));
             rows++;
@@ -117,7 +117,7 @@ public static class QKPanelSkinBuilder
         return panel;
     }
 
-    private static QKItemSkin Card(UiNode row, Transform owner, string name)
+    private static QKItemSkin Card(UiNode row, Transform owner, GameManager game, string name)
     {
         var cell = ShopCellsBuilder.Base(row, name, CardSize, Vector2.Zero, iconSide: 120f, iconY: 56f);
         var background = cell.Root.AddImage("BackgroundCard", Anchor.Stretch);
@@ -138,7 +138,7 @@ public static class QKPanelSkinBuilder
         var select = cell.Root.AddButton("Select", "", Anchor.Stretch);
         select.Color = Color.Clear;
         var card = new GameObject(name, owner).AddComponent<QKItemSkin>();
-        card.Bind(new QKItemSkinView(cell, select, background, normal, selected, dim, equipped, suggest, ownedTag, fresh));
+        card.Bind(new QKItemSkinView(cell, select, background, normal, selected, dim, equipped, suggest, ownedTag, fresh), game);
         return card;
     }
 

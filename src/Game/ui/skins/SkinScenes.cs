@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Game.App;
 using Game.Ui.Framework.Panels;
 using Game.Ui.Shop;
 
@@ -27,7 +26,7 @@ public static class SkinScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -40,7 +39,6 @@ public static class SkinScenes
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
         manager.Ownership.SetSkinOwned(0, 1);
         manager.Ownership.SetSkinOwned(1, 2);
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>().tab = tab;
     }
 

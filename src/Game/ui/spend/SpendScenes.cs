@@ -1,6 +1,5 @@
 using Engine.Rendering;
 using Engine.Ui;
-using Game.App;
 using Game.Data;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -41,8 +40,7 @@ public static class SpendScenes
     private static void Build(bool reward)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
-        InventoryScenes.Prepare();
-        if (GameManager.Current.dataPlayerCreated is { } profile)
+        if (InventoryScenes.Prepare().dataPlayerCreated is { } profile)
         {
             profile.accumulateSpendLocal = ShownSpend;
             profile.rewardedListSpend = [0];

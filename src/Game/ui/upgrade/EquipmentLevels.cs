@@ -108,16 +108,17 @@ public static class EquipmentLevels
     }
 
     /// <summary>A piece (slot 0 weapon .. 3 amulet, -1 any) is below the hero's level and its one step price is held.</summary>
-    public static bool CanUpgrade(int slot)
+    public static bool CanUpgrade(GameManager game, int slot)
     {
-        if (GameManager.Instance?.currentDataPlayer is not { } hero)
+        if (game.currentDataPlayer is not { } hero)
         {
             return false;
         }
+        var heroLevel = game.HeroLv?.level ?? 0;
         for (var i = 0; i < Pieces.Length; i++)
         {
-            if ((slot < 0 || slot == i) && LevelOf(hero, Pieces[i]) is var level && level < HeroLevel()
-                && GameManager.Current.Wallet.CheckResource(StepPrice(Row(level))))
+            if ((slot < 0 || slot == i) && LevelOf(hero, Pieces[i]) is var level && level < heroLevel
+                && game.Wallet.CheckResource(StepPrice(Row(level))))
             {
                 return true;
             }

@@ -208,7 +208,7 @@ public sealed class QKPUpgrade : QKBasePanel
             var icon = "<sprite=" + price.id.ToString(System.Globalization.CultureInfo.InvariantCulture) + ">";
             QKPanel.Get<QKPPopup>(PopupPriority.High).InitAndOpen(QKPPopup.HeaderKey,
                 ShownText.Of(Localize.GetFormatedLocalizedString("warning_not_enough_resource", icon)),
-                new ButtonData(Localize.GetLocalizedString("confirm"), () => ShopShortage.Open(price)),
+                new ButtonData(Localize.GetLocalizedString("confirm"), () => ShopShortage.Open(_game, price)),
                 new ButtonData(Localize.GetLocalizedString("cancel"), null));
             return;
         }

@@ -21,34 +21,34 @@ public static class UpgradeScenes
     public static void RegisterAll()
     {
         Older.Upgrade.OlderUpgradeScenes.RegisterAll();
-        SceneLoader.Register(UpgradeName, _ => Build(hero => Spread(hero, 59), opener => QKPanel.Get<QKPUpgrade>().Open()));
-        SceneLoader.Register(OnceName, _ => Build(hero => Spread(hero, 59), opener =>
+        SceneLoader.Register(UpgradeName, _ => Build((game, hero) => Spread(game, hero, 59), opener => QKPanel.Get<QKPUpgrade>().Open()));
+        SceneLoader.Register(OnceName, _ => Build((game, hero) => Spread(game, hero, 59), opener =>
         {
             var upgrade = QKPanel.Get<QKPUpgrade>();
             upgrade.Open();
             // Once the panel has faded in, so the flying text is seen.
             opener.later = () => upgrade.ClickUpgrade(Data.EquipmentType.Ring);
         }));
-        SceneLoader.Register(FastName, _ => Build(hero => Spread(hero, 59), opener =>
+        SceneLoader.Register(FastName, _ => Build((game, hero) => Spread(game, hero, 59), opener =>
         {
             var upgrade = QKPanel.Get<QKPUpgrade>();
             upgrade.Open();
             upgrade.OnFastUpgrade(Data.EquipmentType.Weapon);
             QKPanel.Get<QKPFastUpgrade>().SetSlider(30);
         }));
-        SceneLoader.Register(RebirthName, _ => Build(hero => Spread(hero, UtilityGame.MAX_HERO_LEVEL), _ => QKPanel.Get<Rebirth.QKPRebirth>().Open()));
-        SceneLoader.Register(RebirthName + "2", _ => Build(hero =>
+        SceneLoader.Register(RebirthName, _ => Build((game, hero) => Spread(game, hero, UtilityGame.MAX_HERO_LEVEL), _ => QKPanel.Get<Rebirth.QKPRebirth>().Open()));
+        SceneLoader.Register(RebirthName + "2", _ => Build((game, hero) =>
         {
-            Spread(hero, 120);
+            Spread(game, hero, 120);
             hero.rebirthLevel = 2;
         }, _ => QKPanel.Get<Rebirth.QKPRebirth>().Open()));
-        SceneLoader.Register(RebirthName + "Last", _ => Build(hero => hero.rebirthLevel = Rebirth.RebirthAction.Data?.levelMax ?? 5, _ => QKPanel.Get<Rebirth.QKPRebirth>().Open()));
+        SceneLoader.Register(RebirthName + "Last", _ => Build((_, hero) => hero.rebirthLevel = Rebirth.RebirthAction.Data?.levelMax ?? 5, _ => QKPanel.Get<Rebirth.QKPRebirth>().Open()));
     }
 
     // The hero at a level, its pieces a little below it so every row reads differently.
-    private static void Spread(DataPlayer hero, int level)
+    private static void Spread(GameManager game, DataPlayer hero, int level)
     {
-        GameManager.Current.HeroLv?.SetLevel(level);
+        game.HeroLv?.SetLevel(level);
         var top = level == UtilityGame.MAX_HERO_LEVEL;
         hero.itemWeapon.level = top ? level : level - 50;
         hero.itemArmor.level = top ? level : level - 20;
@@ -56,14 +56,14 @@ public static class UpgradeScenes
         hero.itemVong.level = top ? level : level;
     }
 
-    private static void Build(Action<DataPlayer> shape, Action<Opener> open)
+    private static void Build(Action<GameManager, DataPlayer> shape, Action<Opener> open)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
         if (Localize.CurrentLanguage == LanguageType.Unknown)
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -76,11 +76,10 @@ public static class UpgradeScenes
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
         if (manager.currentDataPlayer is { } hero)
         {
-            shape(hero);
+            shape(manager, hero);
         }
         manager.Wallet.AddResource(TypeResources.Resources, (int)Economy.TypeResourcesValue.Gold, 250_000, "showcase", "0");
         manager.Wallet.AddResource(TypeResources.Resources, (int)Economy.TypeResourcesValue.Soul, 400, "showcase", "0");
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>().open = open;
     }
 

@@ -29,9 +29,9 @@ public static class VipScenes
     }
 
     /// <summary>Sets the player's VIP points to what level <paramref name="level"/> needs (-1: none) and applies the level.</summary>
-    public static void SetLevel(int level)
+    public static void SetLevel(GameManager game, int level)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         var wallet = game.Wallet;
         var held = wallet.GetResourceVipPoint();
         var want = level < 0 ? 0L : game.Premium.Rows[level].vipPoint;
@@ -50,8 +50,8 @@ public static class VipScenes
     private static void Build(Look look)
     {
         new GameObject("Main Camera").AddComponent<Camera2D>();
-        InventoryScenes.Prepare();
-        SetLevel(look switch
+        var game = InventoryScenes.Prepare();
+        SetLevel(game, look switch
         {
             Look.None => -1,
             Look.Level9 => UtilityGame.MAX_LEVEL_VIP,

@@ -162,7 +162,7 @@ public sealed class RaidBotResultTests
         game.RunUntil(() => raid.isGameFinished, 600, "the raid-bot fight's loss");
         var held = GameManager.Current.Wallet.GetResourceStamina();
 
-        ControlUIWinLoseRaidBotEvent.Retry();
+        ControlUIWinLoseRaidBotEvent.Retry(GameManager.Current);
         game.Game.RunFrames(2);
 
         Assert.Equal(held, GameManager.Current.Wallet.GetResourceStamina());

@@ -202,7 +202,7 @@ public sealed class AutoShopPanelTests
     public void WithoutBoughtTimeTheAutoShopSaysWhetherTheVipLevelPlaysForFree(int vipRow, string key)
     {
         using var ads = new AdsGame();
-        Game.Ui.Vip.VipScenes.SetLevel(vipRow);
+        Game.Ui.Vip.VipScenes.SetLevel(Game.App.GameManager.Current, vipRow);
 
         var panel = Open(ads, "auto");
 

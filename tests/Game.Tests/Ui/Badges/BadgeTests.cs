@@ -35,7 +35,7 @@ public sealed class BadgeTests : IDisposable
         var owner = new GameObject("Badges");
         var dot = owner.AddComponent<UiCanvas>().Root.AddImage("Dot");
         var badge = new GameObject("Badge", owner.Transform).AddComponent<QKNoti>();
-        badge.Bind(dot, check, events);
+        badge.Bind(dot, GameManager.Current, check, events);
         return badge;
     }
 

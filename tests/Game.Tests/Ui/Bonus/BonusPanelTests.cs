@@ -66,11 +66,11 @@ public sealed class BonusPanelTests
         UtilityGame.CurrentTimeServerTimeZoneZero = BonusGame.Start.UtcDateTime;
         UtilityGame.haveTimeServer = true;
 
-        Assert.True(QKPBonus.TryOpenInMainMenu());
+        Assert.True(QKPBonus.TryOpenInMainMenu(Game.App.GameManager.Current));
         shop.Settle();
         QKPanel.Get<QKPBonus>().Close();
         shop.Settle();
-        Assert.False(QKPBonus.TryOpenInMainMenu());
+        Assert.False(QKPBonus.TryOpenInMainMenu(Game.App.GameManager.Current));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class BonusPanelTests
         UtilityGame.haveTimeServer = true;
         ShopGame.Manager.dataPlayerCreated!.timeCollect = new TimeInGame(BonusGame.Start.UtcDateTime);
 
-        Assert.False(QKPBonus.TryOpenInMainMenu());
+        Assert.False(QKPBonus.TryOpenInMainMenu(Game.App.GameManager.Current));
         Assert.False(QKPanel.Get<QKPBonus>().GameObject.ActiveSelf && QKPanel.IsLast(QKPanel.Get<QKPBonus>()));
     }
 }

@@ -24,7 +24,7 @@ public sealed class DuelResultLooksTests
     {
         using var arena = new ArenaGame();
         var canvas = new GameObject("ResultCanvas").AddComponent<UiCanvas>();
-        var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform);
+        var panel = ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, canvas.Transform, Game.App.GameManager.Current);
         var me = new DataPlayerInGamePlay { id = "me", h = 0, l = 4, n = "Mine", w = 60, a = 60 };
         var them = new DataPlayerInGamePlay { id = "x", h = 3, l = 4, n = "Theirs", w = 9, a = 30 };
 

@@ -129,12 +129,12 @@ public sealed class InventoryEquipSellTests
         var accessory = InventoryGame.AddAccessory(3, 0);
         other.IdAccessory[1] = accessory.idOnInventory;
 
-        Assert.Equal(-1, PanelEquipItem.EquipStatus(accessory.idOnInventory));
+        Assert.Equal(-1, PanelEquipItem.EquipStatus(Game.App.GameManager.Current, accessory.idOnInventory));
         Assert.Equal(PanelEquipItem.StatusText(-1), Localize.GetLocalizedString("other"));
         Assert.True(AccessoryEquipment.Toggle(InventoryGame.Profile, InventoryGame.Hero, accessory));
 
         Assert.Equal([-1, -1], other.IdAccessory);
-        Assert.Equal(0, PanelEquipItem.EquipStatus(accessory.idOnInventory));
+        Assert.Equal(0, PanelEquipItem.EquipStatus(Game.App.GameManager.Current, accessory.idOnInventory));
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class InventoryEquipSellTests
 
         Assert.Contains(accessory.idOnInventory, hero.IdAccessory);
         Assert.NotEqual(before, InventoryGame.Manager.GetHeroStat());
-        Assert.Equal(Localize.GetLocalizedString("equipped"), PanelEquipItem.StatusText(PanelEquipItem.EquipStatus(accessory.idOnInventory)));
+        Assert.Equal(Localize.GetLocalizedString("equipped"), PanelEquipItem.StatusText(PanelEquipItem.EquipStatus(Game.App.GameManager.Current, accessory.idOnInventory)));
     }
 
     [Fact]
@@ -258,8 +258,8 @@ public sealed class InventoryEquipSellTests
         var chosen = grid.slotSellSelected!.Select(i => grid._data[i]).ToList();
         Assert.NotEmpty(chosen);
         Assert.All(chosen, e => Assert.True(Game.Data.AccessoriesHelper.GetAccessoryData(e.idItem).rarity is 1 or 4));
-        Assert.All(chosen, e => Assert.Equal(0, PanelEquipItem.EquipStatus(e.idOnInventory)));
-        Assert.DoesNotContain(grid._data.FindIndex(e => PanelEquipItem.EquipStatus(e.idOnInventory) != 0), grid.slotSellSelected!);
+        Assert.All(chosen, e => Assert.Equal(0, PanelEquipItem.EquipStatus(Game.App.GameManager.Current, e.idOnInventory)));
+        Assert.DoesNotContain(grid._data.FindIndex(e => PanelEquipItem.EquipStatus(Game.App.GameManager.Current, e.idOnInventory) != 0), grid.slotSellSelected!);
 
         grid.SelectTab(InventoryCategory.Material);
         grid.OnSellClick();

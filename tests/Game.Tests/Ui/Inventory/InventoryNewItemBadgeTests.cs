@@ -53,15 +53,15 @@ public sealed class InventoryNewItemBadgeTests
         wallet.AddResource(TypeResources.Accessory, 2, 0, "test", "");
         wallet.AddResource(TypeResources.Materials, 0, 3, "test", "");
         wallet.AddResource(TypeResources.Cards, 0, 2, "test", "");
-        Assert.True(BadgeChecks.Inventory(0) && BadgeChecks.Inventory(1) && BadgeChecks.Inventory(2));
+        Assert.True(BadgeChecks.Inventory(GameManager.Current, 0) && BadgeChecks.Inventory(GameManager.Current, 1) && BadgeChecks.Inventory(GameManager.Current, 2));
 
         InventoryGame.Panel.Page<PanelEquipItem>().RefreshScroll((int)category, true);
 
         for (var group = 0; group <= 2; group++)
         {
-            Assert.Equal(group != (int)category, BadgeChecks.Inventory(group));
+            Assert.Equal(group != (int)category, BadgeChecks.Inventory(GameManager.Current, group));
         }
         wallet.AddResource(kind, 1, 1, "test", "");
-        Assert.True(BadgeChecks.Inventory((int)category));
+        Assert.True(BadgeChecks.Inventory(GameManager.Current, (int)category));
     }
 }

@@ -202,7 +202,7 @@ public sealed class RookieAndFirstPurchaseTests
 
         Assert.DoesNotContain(QKControlUIPanelRight.PopupName, ComingSoon.AskedFor);
         Assert.Contains(QKPanel.Control!.listPanelInScene, static p => p is Game.Ui.Offers.QKPopupFirstPurchase);
-        Assert.False(Game.Ui.Framework.Badges.BadgeChecks.FirstPurchaseNotLookedAt());
+        Assert.False(Game.Ui.Framework.Badges.BadgeChecks.FirstPurchaseNotLookedAt(GameManager.Current));
     }
 
     private static void SetServerTime(DateTime time)

@@ -25,7 +25,7 @@ public sealed class CountdownSourceTests : IDisposable
         var go = new GameObject("Countdown");
         var canvas = go.AddComponent<UiCanvas>();
         var label = go.AddComponent<QKCountTime>();
-        label.Bind(canvas.Root.AddLabel("Time", ""));
+        label.Bind(canvas.Root.AddLabel("Time", ""), Game.App.GameManager.Current);
         label.isOverrideColor = false;
         label.timeFormat = format;
         return label;

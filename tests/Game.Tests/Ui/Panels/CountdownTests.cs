@@ -127,7 +127,7 @@ public sealed class CountdownTests : IDisposable
         var go = new GameObject("Countdown");
         var canvas = go.AddComponent<UiCanvas>();
         var label = go.AddComponent<QKCountTime>();
-        label.Bind(canvas.Root.AddLabel("Time", ""));
+        label.Bind(canvas.Root.AddLabel("Time", ""), Game.App.GameManager.Current);
         return label;
     }
 }

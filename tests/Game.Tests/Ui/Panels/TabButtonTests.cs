@@ -43,7 +43,7 @@ public sealed class TabButtonTests : IDisposable
         GameManager.Current.dataAccount = new DataAccount();
         var tab = NewTab(type);
 
-        tab.Init(TabShop.Package);
+        tab.Init(TabShop.Package, Game.App.GameManager.Current);
         tab.SetOn(on);
 
         Assert.Equal(offer, tab.isHaveEvent);
@@ -63,7 +63,7 @@ public sealed class TabButtonTests : IDisposable
         var chosen = new List<TabShop>();
         tab.OnSelect = chosen.Add;
 
-        tab.Init(TabShop.Platium);
+        tab.Init(TabShop.Platium, Game.App.GameManager.Current);
         tab.SetLabelEvent("");
         stack.Game.RunFrames(1);
         stack.Game.Click("Platium");

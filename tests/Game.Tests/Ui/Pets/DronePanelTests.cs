@@ -89,7 +89,7 @@ public sealed class DronePanelTests
         using var listener = Game.Foundation.EventDispatcher.Instance.RegisterListener(EventID.OwnPetSupport, (_, _) => posted++);
 
         Assert.True(UpgradeGame.Wallet.AddResource(TypeResources.PetSupport, 2, 1, "test", "2").Success);
-        Assert.True(Game.Ui.Framework.Badges.BadgeChecks.NewPet());
+        Assert.True(Game.Ui.Framework.Badges.BadgeChecks.NewPet(Game.App.GameManager.Current));
         var panel = OpenByRouter(game, [3, 2], 0);
         DroneItem Card(int pet) => panel.droneList.Single(d => d.data?.id == pet);
         Assert.Equal((3, true, false), (panel.currentPetData?.id, Card(2).View.Noti.Visible, Card(3).View.Noti.Visible));
@@ -97,17 +97,17 @@ public sealed class DronePanelTests
         Card(2).View.Root.PlayerClick();
         game.Settle();
         Assert.False(Card(2).View.Noti.Visible);
-        Assert.False(Game.Ui.Framework.Badges.BadgeChecks.NewPet());
+        Assert.False(Game.Ui.Framework.Badges.BadgeChecks.NewPet(Game.App.GameManager.Current));
 
         // Owned already: nothing is marked, nothing told again.
         UpgradeGame.Wallet.AddResource(TypeResources.PetSupport, 2, 1, "test", "2");
         UpgradeGame.Manager.Ownership.SetPetSupportOwned(2);
-        Assert.False(Game.Ui.Framework.Badges.BadgeChecks.NewPet());
+        Assert.False(Game.Ui.Framework.Badges.BadgeChecks.NewPet(Game.App.GameManager.Current));
         Assert.Equal(1, posted);
 
         // Bought through the ownership road, the same.
         UpgradeGame.Manager.Ownership.SetPetSupportOwned(4);
-        Assert.True(Game.Ui.Framework.Badges.BadgeChecks.NewPet());
+        Assert.True(Game.Ui.Framework.Badges.BadgeChecks.NewPet(Game.App.GameManager.Current));
     }
 
     [Fact]

@@ -145,7 +145,7 @@ public sealed class RankingViewsTests
                 manager.selectedSlotIndex = 0;
                 manager.selectedSlotId = slot.indexCreate;
                 var go = new GameObject("Hud");
-                Panel = RankingsBuilder.AddSurvivalPanel(go.AddComponent<UiCanvas>().Root, go.Transform, Vector2.Zero);
+                Panel = RankingsBuilder.AddSurvivalPanel(go.AddComponent<UiCanvas>().Root, go.Transform, manager, Vector2.Zero);
                 Panel.elapsed = () => Seconds;
             });
             Game.RunFrames(2);

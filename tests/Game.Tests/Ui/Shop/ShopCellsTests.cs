@@ -263,7 +263,7 @@ public sealed class ShopCellsTests
         ShopGame.SetResource(TypeResourcesValue.Gold, 500);
         var row = ObjectDataManager.Instance!.itemshopaccessoriesData!.listItemShopAccessories.First(r => r.price.id == (int)TypeResourcesValue.Gold);
 
-        QKItemShopAccessory.Buy(row);
+        QKItemShopAccessory.Buy(Game.App.GameManager.Current, row);
         game.Settle();
 
         var offer = QKPanel.Get<QKPopupFlashCreditOffer>();

@@ -146,7 +146,7 @@ public sealed class ShopOffersTests
     {
         using var game = new ShopGame();
         ShopGame.SetResource(TypeResourcesValue.Soul, 0);
-        ShopShortage.Open(new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 50));
+        ShopShortage.Open(Game.App.GameManager.Current, new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, 50));
         game.Settle();
         Assert.True(ShopGame.IsShown(QKPanel.Get<QKPopupFlashPlatiumOffer>()));
         Assert.False(ShopGame.IsShown(QKPanel.Get<QKPopupFlashCreditOffer>()));

@@ -310,6 +310,6 @@ public sealed class UpgradePanelTests
         UpgradeGame.SetResource(TypeResourcesValue.Gold, held ? weaponPrice : weaponPrice - 1);
         UpgradeGame.SetResource(TypeResourcesValue.Soul, 0);
 
-        Assert.Equal(shown, EquipmentLevels.CanUpgrade(slot));
+        Assert.Equal(shown, EquipmentLevels.CanUpgrade(GameManager.Current, slot));
     }
 }

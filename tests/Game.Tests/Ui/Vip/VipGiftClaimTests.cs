@@ -25,7 +25,7 @@ public sealed class VipGiftClaimTests
     public void ARefusedGiftGrantsAndMarksNothing(string why, int level, bool taken, bool full)
     {
         using var game = new ShopGame();
-        VipScenes.SetLevel(level);
+        VipScenes.SetLevel(Game.App.GameManager.Current, level);
         var manager = ShopGame.Manager;
         var record = manager.dataAccount!.premiumData;
         record.listInstantReward = taken ? [3] : [];

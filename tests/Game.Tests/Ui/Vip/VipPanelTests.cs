@@ -13,7 +13,7 @@ public sealed class VipPanelTests
 {
     private static QKPVip Open(ShopGame game, int level)
     {
-        VipScenes.SetLevel(level);
+        VipScenes.SetLevel(Game.App.GameManager.Current, level);
         var vip = QKPanel.Get<QKPVip>();
         vip.Open();
         game.Settle();

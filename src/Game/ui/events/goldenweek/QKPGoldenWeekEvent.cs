@@ -137,7 +137,7 @@ public sealed class QKPGoldenWeekEvent : QKBasePanel
         var dailyTime = btnDaily.AddLabel("Time", "", 20f, Anchor.Bottom, size: new Vector2(240f, 26f), position: new Vector2(0f, 24f), alignment: Alignment.Center);
         dailyTime.BlocksPointer = false;
         dailyCountdown = new GameObject("DailyClock", Transform).AddComponent<QKCountTime>();
-        dailyCountdown.Bind(dailyTime);
+        dailyCountdown.Bind(dailyTime, _game);
         btnDaily.Clicked += () => GoldenWeekClaims.ClaimDaily(_game);
         txtTip = plate.AddLabel("Tip", "", 24f, Anchor.BottomLeft, size: new Vector2(560f, 40f), position: new Vector2(40f, -30f));
         txtTip.RichText = true;

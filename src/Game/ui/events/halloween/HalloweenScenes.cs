@@ -63,15 +63,16 @@ public static class HalloweenScenes
         var control = GameplayAutoScene.Build(scene, ControlUITeamBattleBuilder.Build, TypeMode.AutoEventRaid);
         new GameObject(nameof(OpenWhenReady)).AddComponent<OpenWhenReady>().Set(() =>
         {
+            if (control.controlUIPVP is not ControlUIPVP hud)
+            {
+                return;
+            }
             // Opened by itself the scene had no event check to pick the account's roster: the first one is shown.
-            if (App.GameManager.Current.dataAccount?.dataEventRaidBot is { eventPackage: < 0 } record)
+            if (hud.Game.dataAccount?.dataEventRaidBot is { eventPackage: < 0 } record)
             {
                 record.eventPackage = 0;
             }
-            if (control.controlUIPVP is ControlUIPVP hud)
-            {
-                hud.UpdateWinLoseEventRaid(win, ManagerEventRaidBotMode.rewardId);
-            }
+            hud.UpdateWinLoseEventRaid(win, ManagerEventRaidBotMode.rewardId);
         });
     }
 

@@ -32,15 +32,18 @@ public static class NoelScenes
     private static void Build(Scene scene, bool spin)
     {
         var menu = OlderMainMenuScene.Build(scene);
-        menu.GameObject.AddComponent<OpenWhenRunning>().spin = spin;
+        menu.GameObject.AddComponent<OpenWhenRunning>().Bind(spin, menu.Game);
     }
 
     // Waits for the schedule to run the season (or gives up), then opens the window from the menu's button.
     private sealed class OpenWhenRunning : Behaviour
     {
-        public bool spin;
+        private bool spin;
+        private GameManager _game = null!;
         private int _frames;
         private bool _asked;
+
+        public void Bind(bool spinAfter, GameManager game) => (spin, _game) = (spinAfter, game);
 
         protected override void Start()
         {
@@ -56,7 +59,7 @@ public static class NoelScenes
             if (!_asked && DynamicDataLoader.Instance.IsReady && UtilityGame.haveTimeServer)
             {
                 _asked = true;
-                GameManager.Current.managerFeatureMain.GetEventTime();
+                _game.managerFeatureMain.GetEventTime();
             }
             if (!ServerModuleEvent.Instance.IsEnable(LimitedEventType.Noel) && _frames < WaitFrames)
             {
@@ -69,7 +72,7 @@ public static class NoelScenes
             {
                 return;
             }
-            var wallet = GameManager.Current.Wallet;
+            var wallet = _game.Wallet;
             if (wallet.GetResourceEventCoin() < SpinCoins)
             {
                 wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.EventCoin, SpinCoins, ControlUIEventNoel.TestSource, "");

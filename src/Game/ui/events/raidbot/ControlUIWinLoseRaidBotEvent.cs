@@ -19,6 +19,8 @@ namespace Game.Ui.Events.RaidBot;
 /// </summary>
 public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
 {
+    private GameManager _game = null!;
+
     public const float LoseAlpha = 0.33333334f;
 
     private ControlUIWinLoseRaidBotEventView _view = null!;
@@ -49,11 +51,13 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
 
     public bool IsWin { get; private set; }
 
-    public void Bind(ControlUIWinLoseRaidBotEventView view)
+    public void Bind(ControlUIWinLoseRaidBotEventView view, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
+        _game = game;
         _view = view ?? throw new ArgumentNullException(nameof(view));
         view.ButtonClaim.Clicked += Claim;
-        view.ButtonRetry.Clicked += Retry;
+        view.ButtonRetry.Clicked += () => Retry(_game);
         view.Back.Clicked += BackToEvent;
         view.ClaimBack.Clicked += BackToEvent;
         view.Root.Visible = false;
@@ -61,13 +65,13 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
     }
 
     /// <summary>The bot just fought; the blank row when the roster lacks it.</summary>
-    private static Data.EventRaidBotRow Row => RaidBotProgress.Current(GameManager.Current, ManagerEventRaidBotMode.rewardId);
+    private static Data.EventRaidBotRow Row(GameManager game) => RaidBotProgress.Current(game, ManagerEventRaidBotMode.rewardId);
 
     public void UpdateWinLose(bool isWin)
     {
         IsWin = isWin;
-        var row = Row;
-        var game = GameManager.Current;
+        var game = _game;
+        var row = Row(game);
         _view.Root.Visible = true;
         content.Visible = true;
         panelReward.Visible = false;
@@ -100,10 +104,11 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
     }
 
     /// <summary>The same bot again for its stamina; short of it, the stamina notice.</summary>
-    public static void Retry()
+    public static void Retry(GameManager game)
     {
-        var row = Row;
-        if (RaidBotFight.Pay(GameManager.Current, row, missing => ControlUiBuyTurn.OpenNotificationLackResource((int)TypeResourcesValue.Stamina, missing)))
+        ArgumentNullException.ThrowIfNull(game);
+        var row = Row(game);
+        if (RaidBotFight.Pay(game, row, missing => ControlUiBuyTurn.OpenNotificationLackResource((int)TypeResourcesValue.Stamina, missing)))
         {
             ManagerModeBase.Instance?.ReplayGame();
         }
@@ -113,7 +118,7 @@ public sealed class ControlUIWinLoseRaidBotEvent : Behaviour
     {
         content.Visible = false;
         panelReward.Visible = true;
-        RaidBotClaims.Claim(GameManager.Current, Row);
+        RaidBotClaims.Claim(_game, Row(_game));
     }
 
     /// <summary>Back to the menu, which opens the raid-bot tab again.</summary>

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Ui.Framework.Panels;
@@ -13,7 +14,7 @@ public static class ControlUIWinLoseRaidBotEventBuilder
 
     private static readonly Color _rewardTint = new(0.22f, 0.16f, 0.3f);
 
-    public static ControlUIWinLoseRaidBotEvent Build(UiNode parent, Transform owner)
+    public static ControlUIWinLoseRaidBotEvent Build(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var frame = ModalFrame.Add(parent, nameof(ControlUIWinLoseRaidBotEvent), Size);
@@ -57,7 +58,7 @@ public static class ControlUIWinLoseRaidBotEventBuilder
             new Vector2(0f, -30f), new Color(0.95f, 0.55f, 0.15f));
         var dialog = new GameObject(nameof(ControlUIWinLoseRaidBotEvent), owner).AddComponent<ControlUIWinLoseRaidBotEvent>();
         dialog.Bind(new ControlUIWinLoseRaidBotEventView(frame.Root, content, win, lose, particle, grid, claim, retry, retry.Label!, toEvent, rewards,
-            back, noReward, panel, claimRewards, claimBack));
+            back, noReward, panel, claimRewards, claimBack), game);
         return dialog;
     }
 }

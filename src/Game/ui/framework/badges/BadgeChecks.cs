@@ -1,6 +1,5 @@
 using Game.App;
 using Game.Data;
-using Game.Save;
 
 namespace Game.Ui.Framework.Badges;
 
@@ -32,10 +31,6 @@ public static class BadgeChecks
         "EventLoginVipContribution", "EventSaleBundle", "EventExchangeNew", "EventGachaNew", "EventAlmightyNew", "EventJigsaw",
     ];
 
-    private static DataAccount? Account => GameManager.Current.dataAccount;
-
-    private static DataCreatePlayer? Profile => GameManager.Current.dataPlayerCreated;
-
     public static bool HasNewCharacterUnlock(int heroId)
     {
         var heroes = ObjectDataManager.Instance?.inAppPurchaseHero?.purchaseHeroDatas;
@@ -53,7 +48,7 @@ public static class BadgeChecks
         return false;
     }
 
-    public static bool VideoReward() => UtilityGame.haveTimeServer && Account is { } account && account.rewardAdsMain.countVideoMainInDay < VideosPerDay;
+    public static bool VideoReward(GameManager game) => UtilityGame.haveTimeServer && game.dataAccount is { } account && account.rewardAdsMain.countVideoMainInDay < VideosPerDay;
 
     /// <summary>A free chest is ready when its wait is over, or when its last opening lies far in the future.</summary>
     public static bool ChestReady(long remainingSeconds) => remainingSeconds <= 0 || remainingSeconds > NeverOpened;
@@ -70,11 +65,11 @@ public static class BadgeChecks
         return freeTimeSeconds - since;
     }
 
-    public static bool FirstPurchaseNotLookedAt() => Account is not null && !QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.FirstPurchase));
+    public static bool FirstPurchaseNotLookedAt(GameManager game) => game.dataAccount is not null && !QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.FirstPurchase));
 
-    public static bool NewPet()
+    public static bool NewPet(GameManager game)
     {
-        if (Profile is not { } profile)
+        if (game.dataPlayerCreated is not { } profile)
         {
             return false;
         }
@@ -89,18 +84,18 @@ public static class BadgeChecks
     }
 
     /// <summary>A group of the bag holds items and was not looked at since its last new item; -1 tries the three groups.</summary>
-    public static bool Inventory(int group)
+    public static bool Inventory(GameManager game, int group)
     {
         if (group == -1)
         {
-            return Inventory(0) || Inventory(1) || Inventory(2);
+            return Inventory(game, 0) || Inventory(game, 1) || Inventory(game, 2);
         }
-        return group is >= 0 and <= 2 && GetResoucesCountByIndex(group) && !QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.NewItem, group));
+        return group is >= 0 and <= 2 && GetResoucesCountByIndex(game, group) && !QKNoti.IsMarked(QKNoti.GetID(QKNoti.Type.NewItem, group));
     }
 
-    public static bool GetResoucesCountByIndex(int group)
+    public static bool GetResoucesCountByIndex(GameManager game, int group)
     {
-        if (Profile?.inventoryNew is not { } bag)
+        if (game.dataPlayerCreated?.inventoryNew is not { } bag)
         {
             return false;
         }
@@ -114,37 +109,32 @@ public static class BadgeChecks
     }
 
     /// <summary>Kept as the menu has always read it: without premium levels the VIP dot shows until the first VIP click.</summary>
-    public static bool CanShowNotificationVip
+    public static bool CanShowNotificationVip(GameManager game)
     {
-        get
+        var unseen = !GamePrefs.Store.HasKey(UtilityGame.FirstClickVip);
+        if (game.maxLevelPremiumUser != 0 || game.dataAccount?.premiumData.listInstantReward.Count > 0)
         {
-            var game = GameManager.Current;
-            var unseen = !GamePrefs.Store.HasKey(UtilityGame.FirstClickVip);
-            if (game.maxLevelPremiumUser != 0 || game.dataAccount?.premiumData.listInstantReward.Count > 0)
-            {
-                return unseen;
-            }
-            return true;
+            return unseen;
         }
+        return true;
     }
 
-    public static bool ClaimRewardVip() =>
-        CanShowNotificationVip || (Account is { } account && GameManager.Current.maxLevelPremiumUser >= account.premiumData.listInstantReward.Count);
+    public static bool ClaimRewardVip(GameManager game) =>
+        CanShowNotificationVip(game) || (game.dataAccount is { } account && game.maxLevelPremiumUser >= account.premiumData.listInstantReward.Count);
 
     public static bool PrefIsZero(string key) => GamePrefs.Store.GetInt(key) == 0;
 
     public static bool GrowFund() => PrefIsZero(GrowthFundKey) || PrefIsZero(SkipGrowthFundKey);
 
     /// <summary>The growth pack not yet looked at nor bought, or, once the hero bought it, a reward row it has reached and not taken.</summary>
-    public static bool GrowUpPackage(bool skip) =>
-        (GamePrefs.Store.GetInt(skip ? SeenGrowUpSkipKey : SeenGrowUpKey) != 1 && Account is not null
+    public static bool GrowUpPackage(GameManager game, bool skip) =>
+        (GamePrefs.Store.GetInt(skip ? SeenGrowUpSkipKey : SeenGrowUpKey) != 1 && game.dataAccount is not null
             && !QKNoti.IsMarked(nameof(EventID.BuyGrowUpSuccess) + (skip ? "_1" : "_0")))
-        || GrowUpGift(skip);
+        || GrowUpGift(game, skip);
 
     /// <summary>The selected hero bought the growth pack (or its skip twin) and a reward row at or below its shown level is not taken.</summary>
-    public static bool GrowUpGift(bool skip)
+    public static bool GrowUpGift(GameManager game, bool skip)
     {
-        var game = GameManager.Current;
         if (game.Slots.GetCurrDataPlayerCreated()?.dataPlayer is not { } hero || !(skip ? hero.isBoughtGrowUpPackageSkip : hero.isBoughtGrowUpPackage))
         {
             return false;
@@ -156,27 +146,26 @@ public static class BadgeChecks
     }
 
     /// <summary>Today's daily reward is still to collect.</summary>
-    public static bool Bonus() => Profile is not null && !GameManager.Current.IsCollectedDailyReward();
+    public static bool Bonus(GameManager game) => game.dataPlayerCreated is not null && !game.IsCollectedDailyReward();
 
     /// <summary>The first-purchase offer is shown to this account.</summary>
-    public static bool FirstPurchase()
+    public static bool FirstPurchase(GameManager game)
     {
-        var game = GameManager.Current;
         var offer = ObjectDataManager.Instance?.firstpurchaseData?.firstPurchaseData;
-        return offer is not null && Account is { } account && account.firstpurchaseData.IsShow(game.dataPlayerCreated, offer.stageShow);
+        return offer is not null && game.dataAccount is { } account && account.firstpurchaseData.IsShow(game.dataPlayerCreated, offer.stageShow);
     }
 
     /// <summary>Raid is open and none of its three modes was played today.</summary>
-    public static bool RaidMode() =>
-        Account is not null && Battle.Modes.ModeManager.CanUnlockRaidMode
+    public static bool RaidMode(GameManager game) =>
+        game.dataAccount is not null && Battle.Modes.ModeManager.CanUnlockRaidMode
         && !QKNoti.IsMarked(RaidModeKey(0)) && !QKNoti.IsMarked(RaidModeKey(1)) && !QKNoti.IsMarked(RaidModeKey(2));
 
     /// <summary>0: a normal daily quest to claim; 1: an achievement to claim; -1: either. Any other value has nothing to show.</summary>
-    public static bool Quest(int which) => Game.Quests.QuestBadge.Claimable(GameManager.Current, which);
+    public static bool Quest(GameManager game, int which) => Game.Quests.QuestBadge.Claimable(game, which);
 
-    public static bool SaveLoadButton() => Profile is { isNotifySaveLoadInDay: false };
+    public static bool SaveLoadButton(GameManager game) => game.dataPlayerCreated is { isNotifySaveLoadInDay: false };
 
-    public static bool NotMarked(string key) => Account is not null && !QKNoti.IsMarked(key);
+    public static bool NotMarked(GameManager game, string key) => game.dataAccount is not null && !QKNoti.IsMarked(key);
 
     public static string RaidModeKey(int mode) => nameof(EventID.PlayRaidMode) + "_" + mode.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -222,16 +211,16 @@ public static class BadgeChecks
         return false;
     }
 
-    public static bool GoldenWeekUnclaimed() => Account is { dataEventGoldenWeek.isClaimed: false };
+    public static bool GoldenWeekUnclaimed(GameManager game) => game.dataAccount is { dataEventGoldenWeek.isClaimed: false };
 
     public static bool RookieNewDay() => GamePrefs.Store.GetInt(RookieMainKey) == 1;
 
     /// <summary>The home's event button: a new day not looked at, or a mission or chest to claim.</summary>
-    public static bool RookieMain() => RookieNewDay() || Account?.dataRookieProcess?.HaveUnClaimGifts() == true;
+    public static bool RookieMain(GameManager game) => RookieNewDay() || game.dataAccount?.dataRookieProcess?.HaveUnClaimGifts() == true;
 
-    public static bool RookieTab(int day)
+    public static bool RookieTab(GameManager game, int day)
     {
-        if (Account?.dataRookieProcess is not { } rookie)
+        if (game.dataAccount?.dataRookieProcess is not { } rookie)
         {
             return false;
         }

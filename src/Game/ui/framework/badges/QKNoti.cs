@@ -15,6 +15,7 @@ public sealed partial class QKNoti : Behaviour
     private readonly Action<Component?, object?> _onEvent;
     private Engine.Ui.UiNode _dot = null!;
     private Action<QKNoti>? _checkFunction;
+    private GameManager _game = null!;
 
     public QKNoti()
     {
@@ -28,13 +29,15 @@ public sealed partial class QKNoti : Behaviour
     /// <summary>The countdown on the badge's object, when it has one.</summary>
     public Countdown.QKCountTime? countTime { get; set; }
 
-    /// <summary>Takes the badge's node, its check, and the events after which the check runs again.</summary>
-    public void Bind(Engine.Ui.UiNode dot, Action<QKNoti> checkFunction, params EventID[] events)
+    /// <summary>Takes the badge's node, the game its checks read, its check, and the events after which the check runs again.</summary>
+    public void Bind(Engine.Ui.UiNode dot, GameManager game, Action<QKNoti> checkFunction, params EventID[] events)
     {
         ArgumentNullException.ThrowIfNull(dot);
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(checkFunction);
         ArgumentNullException.ThrowIfNull(events);
         _dot = dot;
+        _game = game;
         _checkFunction = checkFunction;
         eventRegisters = events;
         var bus = EventDispatcher.Instance;
@@ -53,21 +56,21 @@ public sealed partial class QKNoti : Behaviour
 
     public void HasNewCharacterUnlock(int heroId) => Show(BadgeChecks.HasNewCharacterUnlock(heroId));
 
-    public void CheckVideoReward() => Show(BadgeChecks.VideoReward());
+    public void CheckVideoReward() => Show(BadgeChecks.VideoReward(_game));
 
-    public void CheckFirstPurchaseNoti() => Show(BadgeChecks.FirstPurchaseNotLookedAt());
+    public void CheckFirstPurchaseNoti() => Show(BadgeChecks.FirstPurchaseNotLookedAt(_game));
 
-    public void CheckPet() => Show(BadgeChecks.NewPet());
+    public void CheckPet() => Show(BadgeChecks.NewPet(_game));
 
-    public void CheckInventory(int group) => Show(BadgeChecks.Inventory(group));
+    public void CheckInventory(int group) => Show(BadgeChecks.Inventory(_game, group));
 
-    public void CheckClaimRewardVip() => Show(BadgeChecks.ClaimRewardVip());
+    public void CheckClaimRewardVip() => Show(BadgeChecks.ClaimRewardVip(_game));
 
     public void CheckBoostShop() => Show(BadgeChecks.PrefIsZero(BadgeChecks.BoostShopKey));
 
-    public void CheckGrowUpPackage() => Show(BadgeChecks.GrowUpPackage(skip: false));
+    public void CheckGrowUpPackage() => Show(BadgeChecks.GrowUpPackage(_game, skip: false));
 
-    public void CheckGrowUpSkipPackage() => Show(BadgeChecks.GrowUpPackage(skip: true));
+    public void CheckGrowUpSkipPackage() => Show(BadgeChecks.GrowUpPackage(_game, skip: true));
 
     public void CheckNotiBlackMa() => Show(IsMarked(nameof(EventID.ResetBlackMarket)));
 
@@ -77,30 +80,30 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckMightySquad() => Show(BadgeChecks.PrefIsZero(BadgeChecks.MightySquadKey));
 
-    public void CheckSaveLoadButton() => Show(BadgeChecks.SaveLoadButton());
+    public void CheckSaveLoadButton() => Show(BadgeChecks.SaveLoadButton(_game));
 
-    public void CheckNotiNewPackage() => Show(BadgeChecks.NotMarked(nameof(EventID.ResetShopPackage)));
+    public void CheckNotiNewPackage() => Show(BadgeChecks.NotMarked(_game, nameof(EventID.ResetShopPackage)));
 
-    public void CheckNotiPackageMode() => Show(BadgeChecks.NotMarked(BadgeChecks.RaidModeKey(0)));
+    public void CheckNotiPackageMode() => Show(BadgeChecks.NotMarked(_game, BadgeChecks.RaidModeKey(0)));
 
-    public void CheckNotiEXPMode() => Show(BadgeChecks.NotMarked(BadgeChecks.RaidModeKey(1)));
+    public void CheckNotiEXPMode() => Show(BadgeChecks.NotMarked(_game, BadgeChecks.RaidModeKey(1)));
 
-    public void CheckNotiMaterialMode() => Show(BadgeChecks.NotMarked(BadgeChecks.RaidModeKey(2)));
+    public void CheckNotiMaterialMode() => Show(BadgeChecks.NotMarked(_game, BadgeChecks.RaidModeKey(2)));
 
     public void CheckLimitedEventButton() => Show(BadgeChecks.IsHavingEvent());
 
     public void CheckNotiLimitedEvent() => Show(BadgeChecks.AnyLimitedEventMarked());
 
-    public void CheckNotiGoldenWeek() => Show(BadgeChecks.GoldenWeekUnclaimed());
+    public void CheckNotiGoldenWeek() => Show(BadgeChecks.GoldenWeekUnclaimed(_game));
 
-    public void CheckNotificationRookieMain() => Show(BadgeChecks.RookieMain());
+    public void CheckNotificationRookieMain() => Show(BadgeChecks.RookieMain(_game));
 
     /// <summary>A chest's dot, from its free interval; the chest table's screens pass it.</summary>
     public void CheckChest(int freeTimeSeconds, TimeInGame lastOpened) => Show(BadgeChecks.ChestReady(BadgeChecks.ChestRemaining(freeTimeSeconds, lastOpened)));
 
     public void CheckBothChest(long remaining0, long remaining1) => Show(BadgeChecks.EitherChestReady(remaining0, remaining1));
 
-    public void CheckUpgradeStat(int slot) => Show(Upgrade.EquipmentLevels.CanUpgrade(slot));
+    public void CheckUpgradeStat(int slot) => Show(Upgrade.EquipmentLevels.CanUpgrade(_game, slot));
 
     /// <summary>Asks the skill panel, open or not, whether a node can be raised with the wallet now.</summary>
     public void CheckUpgradeSkill() => Show(QKPanel.Control is not null && QKPanel.HasPanel(nameof(SkillTree.QKPSkill)) && QKPanel.Get(nameof(SkillTree.QKPSkill)) is SkillTree.QKPSkill skill && skill.UpdateSkillTreeView());
@@ -110,7 +113,7 @@ public sealed partial class QKNoti : Behaviour
     {
         try
         {
-            Show(BadgeChecks.Quest(which));
+            Show(BadgeChecks.Quest(_game, which));
         }
         catch (InvalidOperationException e)
         {
@@ -119,9 +122,9 @@ public sealed partial class QKNoti : Behaviour
         }
     }
 
-    public void CheckBonus() => Show(BadgeChecks.Bonus());
+    public void CheckBonus() => Show(BadgeChecks.Bonus(_game));
 
-    public void CheckFirstPurchase() => Show(BadgeChecks.FirstPurchase());
+    public void CheckFirstPurchase() => Show(BadgeChecks.FirstPurchase(_game));
 
     /// <summary>An offer kind's home button: shown while a row of the kind can open (asking starts its timer), its clock running.</summary>
     public void CheckButtonPack(int category)
@@ -129,7 +132,7 @@ public sealed partial class QKNoti : Behaviour
         var open = false;
         foreach (var row in Data.ObjectDataManager.Instance?.PackageCondition?.GetDataByCategory((Economy.Offers.PackageType)category) ?? [])
         {
-            open |= row.CanOpen(GameManager.Current);
+            open |= row.CanOpen(_game);
         }
         Show(open);
         if (open && countTime is { } clock)
@@ -143,7 +146,7 @@ public sealed partial class QKNoti : Behaviour
 
     /// <summary>The squad's timed pack runs (or is not shipped) and the squad has something left.</summary>
     public void CheckMightySquadPack() =>
-        Show((Offers.Squad.QKPMightySquad.packData?.CanOpen(GameManager.Current, true) ?? true) && (Offers.Squad.QKPMightySquad.Table?.IsAvailable(GameManager.Current) ?? false));
+        Show((Offers.Squad.QKPMightySquad.packData?.CanOpen(_game, true) ?? true) && (Offers.Squad.QKPMightySquad.Table?.IsAvailable(_game) ?? false));
 
     public void CheckAnyNews() => Show(QKPWhatsNews.IsNotifyWhatsNews || QKPWhatsNews.IsNotifyHotNewsInGame || QKPWhatsNews.IsNotifyHotNewsOutGame);
 
@@ -153,15 +156,15 @@ public sealed partial class QKNoti : Behaviour
 
     public void CheckHotNewsOutGame() => Show(QKPWhatsNews.IsNotifyHotNewsOutGame);
 
-    public void CheckRaidMode() => Show(BadgeChecks.RaidMode());
+    public void CheckRaidMode() => Show(BadgeChecks.RaidMode(_game));
 
     /// <summary>A day tab's dot: on a new day only today's tab, else the tab's day with a mission to claim.</summary>
-    public void CheckNotificationRookieTab(int day) => Show(BadgeChecks.RookieTab(day));
+    public void CheckNotificationRookieTab(int day) => Show(BadgeChecks.RookieTab(_game, day));
 
     /// <summary>Shown while the hero can be reborn and a higher rebirth level is left.</summary>
     public void CanRebirth()
     {
-        var game = GameManager.Current;
+        var game = _game;
         Show(game.currentDataPlayer is { } hero && Data.ObjectDataManager.Instance?.rebirthData is { } rebirth
             && hero.rebirthLevel < rebirth.levelMax && game.CanRebirth);
     }

@@ -9,12 +9,12 @@ public static class CountdownEnds
     /// <summary>The end of an event's stored window; the event schedule has no windows of its own in this build.</summary>
     public static DateTime? LimitedEvent(TimeEvent? stored) => ServerTime(stored?.timeEnd);
 
-    public static DateTime? GoldenWeek() => ServerTime(GameManager.Current.dataAccount?.dataEventGoldenWeek.eventTime.timeEnd);
+    public static DateTime? GoldenWeek(GameManager game) => ServerTime(game.dataAccount?.dataEventGoldenWeek.eventTime.timeEnd);
 
     /// <summary>The rent-shop boost's end; null while no boost is stacked.</summary>
-    public static DateTime? Boost()
+    public static DateTime? Boost(GameManager game)
     {
-        if (GameManager.Current.dataAccount?.dataRentShop is not { } rent || rent.TimeStack.Length == 0)
+        if (game.dataAccount?.dataRentShop is not { } rent || rent.TimeStack.Length == 0)
         {
             return null;
         }
@@ -23,8 +23,8 @@ public static class CountdownEnds
     }
 
     /// <summary>The auto-play subscription's end; null while none is stacked or its text does not read.</summary>
-    public static DateTime? AutoPlay() =>
-        EndTimes.TryParse(GameManager.Current.dataAccount?.dataAutoSystemShop.timeStack, out var end) ? end : null;
+    public static DateTime? AutoPlay(GameManager game) =>
+        EndTimes.TryParse(game.dataAccount?.dataAutoSystemShop.timeStack, out var end) ? end : null;
 
     /// <summary>00:00:01 of the next server day, when the black market refreshes.</summary>
     public static DateTime BlackMarket() => UtilityGame.CurrentTimeServerNowTimeZoneZero.Date.AddDays(1).AddSeconds(1);

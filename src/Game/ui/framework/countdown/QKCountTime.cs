@@ -23,6 +23,7 @@ public sealed class QKCountTime : Behaviour
     private float _lastUpdateTime;
     private string _prefix = "";
     private bool _started;
+    private GameManager _game = null!;
 
     public TimeCountFormat timeFormat { get; set; } = TimeCountFormat.HMS;
 
@@ -58,10 +59,13 @@ public sealed class QKCountTime : Behaviour
 
     public event Action? onCompleted;
 
-    public void Bind(Label label)
+    /// <summary>Takes the label it writes and the game whose records and offers it counts to.</summary>
+    public void Bind(Label label, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(label);
+        ArgumentNullException.ThrowIfNull(game);
         _txtTime = label;
+        _game = game;
         label.RichText = true;
     }
 
@@ -99,7 +103,7 @@ public sealed class QKCountTime : Behaviour
             _prefix = Localize.GetLocalizedString(EndsInKey) + ":\n";
         }
         // A week that is over has nothing left to count: the time hides at once rather than after a tick at zero.
-        var end = CountdownEnds.GoldenWeek();
+        var end = CountdownEnds.GoldenWeek(_game);
         InitOrHideText(end > UtilityGame.CurrentTimeServerNowTimeZoneZero ? end : null);
     }
 
@@ -126,12 +130,12 @@ public sealed class QKCountTime : Behaviour
     }
 
     /// <summary>To the end of the stacked boost; without one the time hides.</summary>
-    public void InitBoostTime() => InitOrHideText(CountdownEnds.Boost());
+    public void InitBoostTime() => InitOrHideText(CountdownEnds.Boost(_game));
 
     public void InitAutoTime()
     {
         GameObject.SetActive(true);
-        InitOrHideText(CountdownEnds.AutoPlay());
+        InitOrHideText(CountdownEnds.AutoPlay(_game));
     }
 
     /// <summary>The offer row the label follows; without one it follows the row of its kind that ends soonest.</summary>
@@ -151,7 +155,7 @@ public sealed class QKCountTime : Behaviour
             SwitchOff();
             return;
         }
-        var start = row.StartTime(GameManager.Current);
+        var start = row.StartTime(_game);
         if (PackageConditionData.IsUnset(start))
         {
             return;
@@ -167,7 +171,7 @@ public sealed class QKCountTime : Behaviour
     public void InitTimePack(string packId)
     {
         ArgumentNullException.ThrowIfNull(packId);
-        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is not { } pack || !pack.CanOpen(GameManager.Current, false))
+        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is not { } pack || !pack.CanOpen(_game, false))
         {
             return;
         }
@@ -176,7 +180,7 @@ public sealed class QKCountTime : Behaviour
         int warning;
         if (pack.HaveMultipleDuration)
         {
-            if ((selectedExchange ?? pack.GetMostExpireValidPackExchange(GameManager.Current)) is not { } exchange)
+            if ((selectedExchange ?? pack.GetMostExpireValidPackExchange(_game)) is not { } exchange)
             {
                 return;
             }
@@ -186,7 +190,7 @@ public sealed class QKCountTime : Behaviour
         {
             (key, seconds, warning) = (pack.id, pack.duration, pack.durationWarning);
         }
-        var start = QKPackData.StartOf(GameManager.Current, key);
+        var start = QKPackData.StartOf(_game, key);
         if (PackageConditionData.IsUnset(start))
         {
             return;
@@ -205,7 +209,7 @@ public sealed class QKCountTime : Behaviour
             SwitchOff();
             return;
         }
-        if (row.CanOpen(GameManager.Current))
+        if (row.CanOpen(_game))
         {
             onInit?.Invoke(this);
             UpdateTimeEnd();
@@ -219,7 +223,7 @@ public sealed class QKCountTime : Behaviour
     public void CompleteTimePack(string packId)
     {
         ArgumentNullException.ThrowIfNull(packId);
-        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is { } pack && pack.CanOpen(GameManager.Current, false))
+        if (ObjectDataManager.Instance?.remoteData?.GetPack(packId) is { } pack && pack.CanOpen(_game, false))
         {
             onInit?.Invoke(this);
             UpdateTimeEnd();
@@ -306,7 +310,7 @@ public sealed class QKCountTime : Behaviour
     }
 
     private PackageConditionData? PackRow(int category) =>
-        _selectedExchange ?? ObjectDataManager.Instance?.PackageCondition?.GetMostExpireValidPackExchange(GameManager.Current, (PackageType)category);
+        _selectedExchange ?? ObjectDataManager.Instance?.PackageCondition?.GetMostExpireValidPackExchange(_game, (PackageType)category);
 
     private void SwitchOff()
     {

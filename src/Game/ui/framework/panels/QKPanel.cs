@@ -23,6 +23,9 @@ public sealed class QKPanel : Behaviour, IEscapeHandler
 
     public static PanelStack State => GameManager.Current.Part<PanelStack>();
 
+    /// <summary>The game this stack hands to every panel it makes; a scene that makes the stack hands it on from here.</summary>
+    public GameManager Game => _game;
+
     public IReadOnlyList<QKBasePanel> listPanelInScene => _listPanelInScene;
 
     public UiNode normalPanel { get; private set; } = null!;

@@ -29,13 +29,14 @@ public sealed class QKTabButton : Behaviour
         HideBorder();
     }
 
-    public static bool IsFirstPurchase(TabShop tab) =>
-        tab == TabShop.Platium && GameManager.Current.dataAccount is { boughtData.isFirstBuyGem: true };
+    public static bool IsFirstPurchase(GameManager game, TabShop tab) =>
+        tab == TabShop.Platium && game.dataAccount is { boughtData.isFirstBuyGem: true };
 
-    /// <summary>Reads whether the tab carries an offer; the shop's current tab starts selected.</summary>
-    public void Init(TabShop currentSelectTab)
+    /// <summary>Reads on the shop's game whether the tab carries an offer; the shop's current tab starts selected.</summary>
+    public void Init(TabShop currentSelectTab, GameManager game)
     {
-        isHaveEvent = IsFirstPurchase(tabType);
+        ArgumentNullException.ThrowIfNull(game);
+        isHaveEvent = IsFirstPurchase(game, tabType);
         if (tabType == currentSelectTab)
         {
             SetDefaultButton();

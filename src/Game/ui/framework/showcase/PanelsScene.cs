@@ -29,8 +29,8 @@ public static class PanelsScene
         screen.TurnOffTabToPlay();
         screen.TurnOnLoadingSlider();
         screen.SetValueLoadingSlider(ShownProgress);
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
+        var game = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         var showcase = new GameObject(nameof(PanelsShowcase)).AddComponent<PanelsShowcase>();
-        showcase.Bind(PanelsShowcaseBuilder.Build(canvas.Root, showcase.Transform));
+        showcase.Bind(PanelsShowcaseBuilder.Build(canvas.Root, showcase.Transform, game), game);
     }
 }

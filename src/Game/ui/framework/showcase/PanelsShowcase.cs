@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 using Game.Ui.Framework.Countdown;
 using Game.Ui.Framework.Panels;
@@ -38,7 +39,7 @@ public sealed class PanelsShowcase : Behaviour
 
     private PanelsShowcaseView _view = null!;
 
-    public void Bind(PanelsShowcaseView view)
+    public void Bind(PanelsShowcaseView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
@@ -47,7 +48,7 @@ public sealed class PanelsShowcase : Behaviour
         {
             var (format, seconds, warning) = _countdowns[i];
             var countdown = new GameObject(view.Countdowns[i].Name, Transform).AddComponent<QKCountTime>();
-            countdown.Bind(view.Countdowns[i]);
+            countdown.Bind(view.Countdowns[i], game);
             countdown.timeFormat = format;
             countdown.warningTime = warning;
             countdown.InitCustomTime(now.AddSeconds(seconds + 0.5));

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework.Badges;
 using Game.Ui.Framework.Cells;
@@ -21,7 +22,7 @@ public static class PanelsShowcaseBuilder
 
     private static readonly Color _dot = new(0.92f, 0.20f, 0.16f);
 
-    public static PanelsShowcaseView Build(UiNode parent, Transform owner)
+    public static PanelsShowcaseView Build(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(owner);
@@ -59,7 +60,7 @@ public static class PanelsShowcaseBuilder
             red.Shape = Engine.Rendering.SpriteShape.Ellipse;
             red.BlocksPointer = false;
             badges[i] = new GameObject(BadgedButtonNames[i] + "Noti", owner).AddComponent<QKNoti>();
-            badges[i].Bind(dot, static _ => { });
+            badges[i].Bind(dot, game, static _ => { });
         }
         return new PanelsShowcaseView(labels, counters, tabs, badges, badged);
     }

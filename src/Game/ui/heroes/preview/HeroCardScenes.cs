@@ -35,16 +35,19 @@ public static class HeroCardScenes
         own.Root.AnchoredPosition = new Vector2(200f, 60f);
         var rival = QKHeroDataPreviewBuilder.Create(canvas.Root, canvas.Transform, "RivalCard", withAccessories: true);
         rival.Root.AnchoredPosition = new Vector2(680f, 60f);
-        new GameObject("Showcase").AddComponent<Filler>().cards = (own, rival);
+        new GameObject("Showcase").AddComponent<Filler>().Bind((own, rival), manager);
     }
 
     private sealed class Filler : Behaviour
     {
-        public (QKHeroDataPreview Own, QKHeroDataPreview Rival) cards;
+        private (QKHeroDataPreview Own, QKHeroDataPreview Rival) cards;
+        private GameManager _game = null!;
+
+        public void Bind((QKHeroDataPreview Own, QKHeroDataPreview Rival) shown, GameManager game) => (cards, _game) = (shown, game);
 
         protected override void Start()
         {
-            var game = GameManager.Current;
+            var game = _game;
             cards.Own.Init(game.GetDataPlayerInGamePlay(), flipPet: false);
             var bot = game.Pvp.GetBotFindMatching("Rival");
             if (RecordJson.TryDeserialize<DataPlayerInGamePlay>(StringCompressor.DecompressString(bot.dt), out var snapshot, out _))

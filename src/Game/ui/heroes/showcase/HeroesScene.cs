@@ -31,7 +31,7 @@ public static class HeroesScene
         {
             (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -40,7 +40,6 @@ public static class HeroesScene
         {
             manager.Slots.CreateHero(0, "Tester");
         }
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.Created = created;
         opener.UnlockPage = unlockPage;

@@ -30,15 +30,14 @@ public static class PvpHudBuilder
     public static T Build<T>(bool surrender = true) where T : ControlUIPVP, new()
     {
         HudResources.Register(Engine.Hosting.GameHost.Require().Resources);
-        if (QKPanel.Control is null)
-        {
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        }
+        // The HUD stands on the scene's panel stack and plays on the game that stack was made with.
+        var stack = QKPanel.Control ?? new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var go = new GameObject(RootName);
         go.SetActive(false);
         var canvas = go.AddComponent<UiCanvas>();
         canvas.SortOrder = PveHudBuilder.CanvasSortOrder;
         var hud = go.AddComponent<T>();
+        hud.BindGame(stack.Game);
         var root = canvas.Root.AddNode("Touch");
         hud.lockMoveTouch = root;
         BuildTop(root, hud);

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Battle.Arena;
 using Game.Battle.Modes;
 using Game.Save;
@@ -33,7 +32,7 @@ public sealed class HudShowcase : Behaviour
         mode.ratioExp = 2f;
         mode.isEarnBoost = true;
         mode.dataPowerUp = [0, 3];
-        var auto = GameManager.Current.AutoPlay;
+        var auto = hud.Game.AutoPlay;
         auto.SetAutoMode(true);
         auto.SetAutoAttack((int)TypeMode.PVEMode, true);
         auto.SetAutoSkill((int)TypeMode.PVEMode, true);
@@ -55,7 +54,7 @@ public sealed class HudShowcase : Behaviour
         {
             case HudShowcaseScene.Variant.Pause:
             case HudShowcaseScene.Variant.AutoRunPopup:
-                HudBackAction.Run();
+                HudBackAction.Run(hud.Game);
                 break;
             case HudShowcaseScene.Variant.Victory:
                 hud.OpenResult(new DataWinLosePVE(true, 3, 95, 88, 0, 0, Foundation.TypeLevelMap.Normal));

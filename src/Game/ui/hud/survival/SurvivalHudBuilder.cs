@@ -25,15 +25,14 @@ public static class SurvivalHudBuilder
             QKPSurvivalReviveAdBuilder.Register(registry);
             QKPPopupAdsFinishSurvivalBuilder.Register(registry);
         }
-        if (QKPanel.Control is null)
-        {
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        }
+        // The HUD stands on the scene's panel stack and plays on the game that stack was made with.
+        var stack = QKPanel.Control ?? new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var go = new GameObject(RootName);
         go.SetActive(false);
         var canvas = go.AddComponent<UiCanvas>();
         canvas.SortOrder = PveHudBuilder.CanvasSortOrder;
         var hud = go.AddComponent<ControlUISurvival>();
+        hud.BindGame(stack.Game);
         hud.resultSource = SurvivalResultSource.Instance;
         hud.heroAutoPilot = PlayerBotAutoPilot.Instance;
         var root = canvas.Root.AddNode("Touch");
@@ -46,7 +45,7 @@ public static class SurvivalHudBuilder
         hud.textRewards = PveHudBuilder.BuildRewardTexts(root, go.Transform);
         hud.autoControl = PveHudBuilder.BuildAuto(root, go.Transform, hud);
         hud.btnPause = PveHudBuilder.BuildPause(root);
-        Rankings.RankingsBuilder.AddSurvivalPanel(root, go.Transform, RankingPosition);
+        Rankings.RankingsBuilder.AddSurvivalPanel(root, go.Transform, hud.Game, RankingPosition);
         go.SetActive(true);
         return hud;
     }

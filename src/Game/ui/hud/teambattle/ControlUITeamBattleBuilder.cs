@@ -23,8 +23,8 @@ public static class ControlUITeamBattleBuilder
         hud.PanelOverTeamBattle = TeamBattleHudBuilder.BuildEndPanel(canvas.Root, keyed);
         LocalizedLabels.Bind(overlay.Transform, keyed);
         hud.PanelViewFightData = FightData.ControlUIFightDataBuilder.BuildInGame(canvas.Root, overlay.Transform);
-        hud.PanelWinLoseAutoMode = Duel.ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, overlay.Transform);
-        hud.PanelWinLoseRaidBot = Events.RaidBot.ControlUIWinLoseRaidBotEventBuilder.Build(canvas.Root, overlay.Transform);
+        hud.PanelWinLoseAutoMode = Duel.ControlUIWinLoseAutoModeBuilder.Build(canvas.Root, overlay.Transform, hud.Game);
+        hud.PanelWinLoseRaidBot = Events.RaidBot.ControlUIWinLoseRaidBotEventBuilder.Build(canvas.Root, overlay.Transform, hud.Game);
         return hud;
     }
 }

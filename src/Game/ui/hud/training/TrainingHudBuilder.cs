@@ -19,15 +19,14 @@ public static class TrainingHudBuilder
     {
         var registry = Engine.Hosting.GameHost.Require().Resources;
         HudResources.Register(registry);
-        if (QKPanel.Control is null)
-        {
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        }
+        // The HUD stands on the scene's panel stack and plays on the game that stack was made with.
+        var stack = QKPanel.Control ?? new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var go = new GameObject(RootName);
         go.SetActive(false);
         var canvas = go.AddComponent<UiCanvas>();
         canvas.SortOrder = PveHudBuilder.CanvasSortOrder;
         var hud = go.AddComponent<ControlUITraining>();
+        hud.BindGame(stack.Game);
         hud.heroAutoPilot = PlayerBotAutoPilot.Instance;
         var root = canvas.Root.AddNode("Touch");
         hud.lockMoveTouch = root;

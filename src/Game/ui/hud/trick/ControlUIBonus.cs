@@ -153,7 +153,7 @@ public sealed class ControlUIBonus : AnimatorPanel
     public void OnVideoWatched()
     {
         ClaimData(RandNumber.Random01());
-        var account = Game.App.GameManager.Current.dataAccount;
+        var account = game.dataAccount;
         if (account?.rewardAdsMain is { } ads)
         {
             ads.countVideoBonus++;

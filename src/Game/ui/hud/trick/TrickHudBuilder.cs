@@ -30,15 +30,14 @@ public static class TrickHudBuilder
     {
         var registry = Engine.Hosting.GameHost.Require().Resources;
         HudResources.Register(registry);
-        if (QKPanel.Control is null)
-        {
-            new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        }
+        // The HUD stands on the scene's panel stack and plays on the game that stack was made with.
+        var stack = QKPanel.Control ?? new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var go = new GameObject(RootName);
         go.SetActive(false);
         var canvas = go.AddComponent<UiCanvas>();
         canvas.SortOrder = PveHudBuilder.CanvasSortOrder;
         var hud = go.AddComponent<ControlUITrickMode>();
+        hud.BindGame(stack.Game);
         hud.resultSource = TrickResultSource.Instance;
         hud.heroAutoPilot = PlayerBotAutoPilot.Instance;
         var root = canvas.Root.AddNode("Touch");

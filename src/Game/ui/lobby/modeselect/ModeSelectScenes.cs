@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Game.App;
 using Game.Ui.Framework.Panels;
 
 namespace Game.Ui.Lobby.ModeSelect;
@@ -18,7 +17,7 @@ public static class ModeSelectScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -29,7 +28,6 @@ public static class ModeSelectScenes
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<Opener>();
     }
 

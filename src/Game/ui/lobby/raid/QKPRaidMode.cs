@@ -27,6 +27,9 @@ public sealed class QKPRaidMode : QKBasePanel
     private string _chancePrefix = "";
     private GameManager _game = null!;
 
+    /// <summary>The game the window was handed; its stage rows play and skip on it.</summary>
+    public GameManager Game => _game;
+
     /// <summary>The selected raid mode; the mode-select raid tab sets it to 0 before opening.</summary>
     public static int currentIdMode
     {
@@ -221,7 +224,7 @@ public sealed class QKPRaidMode : QKBasePanel
     {
         ArgumentNullException.ThrowIfNull(game);
         var row = RaidStages.Find(mode, stage);
-        if (row is null || !RaidRefusals.CanPay(mode))
+        if (row is null || !RaidRefusals.CanPay(game, mode))
         {
             return false;
         }

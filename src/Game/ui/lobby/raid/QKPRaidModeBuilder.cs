@@ -173,7 +173,7 @@ public static class QKPRaidModeBuilder
             label.BestFit = true;
             label.MinFontSize = GameTheme.ReadableFontSize;
         }
-        var row = new QKRaidMissionUI(new RaidMissionView(cell, stage, level, staminaLine, staminaText, buttons, play, skip, fixedCells, bonusCells, chances));
+        var row = new QKRaidMissionUI(new RaidMissionView(cell, stage, level, staminaLine, staminaText, buttons, play, skip, fixedCells, bonusCells, chances), panel);
         panel.AddRow(cell, row);
         return cell;
     }

@@ -18,11 +18,13 @@ public sealed class QKRaidMissionUI
     public const string GrantSource = RaidPlays.GrantSource;
 
     private readonly RaidMissionView _view;
+    private readonly QKPRaidMode _window;
     private Action? _onPlay;
 
-    public QKRaidMissionUI(RaidMissionView view)
+    public QKRaidMissionUI(RaidMissionView view, QKPRaidMode window)
     {
         _view = view ?? throw new ArgumentNullException(nameof(view));
+        _window = window ?? throw new ArgumentNullException(nameof(window));
         view.Play.Clicked += OnStartLevel;
         view.Skip.Clicked += OnClickSkip;
     }
@@ -126,14 +128,14 @@ public sealed class QKRaidMissionUI
             QKPMiniShopRaidChance.Open(id);
             return;
         }
-        var manager = GameManager.Current;
+        var manager = _window.Game;
         var wallet = manager.Wallet;
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, RaidChances.SkipCost))
         {
             RaidRefusals.NotEnoughSkip();
             return;
         }
-        if (!RaidRefusals.CanPay(id))
+        if (!RaidRefusals.CanPay(manager, id))
         {
             return;
         }

@@ -16,9 +16,9 @@ public static class RaidRefusals
         mode.ToString(CultureInfo.InvariantCulture) + "_" + stage.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Enough stamina for one play, and for the materials raid room in the materials bag; else the popup that says which.</summary>
-    public static bool CanPay(int mode)
+    public static bool CanPay(GameManager manager, int mode)
     {
-        var manager = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(manager);
         if (!manager.Wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, RaidChances.StaminaCost))
         {
             NotEnoughStamina();

@@ -48,7 +48,7 @@ public static class LobbyScene
         {
             (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -76,16 +76,17 @@ public static class LobbyScene
                 maps.DoneLevelStateGame(TypeLevelMap.Hard, 0, s, s == 0 ? 3 : 2, 70, 70, 0, 0);
             }
         }
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var opener = new GameObject("Showcase").AddComponent<Opener>();
         opener.What = show;
         opener.Land = land;
+        opener.Game = manager;
     }
 
     private sealed class Opener : Behaviour
     {
         public Show What;
         public int Land;
+        public GameManager Game = null!;
 
         protected override void Start()
         {
@@ -113,7 +114,7 @@ public static class LobbyScene
             {
                 return;
             }
-            var wallet = GameManager.Current.Wallet;
+            var wallet = Game.Wallet;
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Skip, 10, "showcase", "0");
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, 100, "showcase", "0");
             // The sweep asks the game server for its time first, as in the running game.

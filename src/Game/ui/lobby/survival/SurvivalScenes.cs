@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Game.App;
 using Game.Battle.Modes.Survival;
 using Game.Services.Ranking;
 using Game.Ui.Framework.Panels;
@@ -54,7 +53,7 @@ public static class SurvivalScenes
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        var manager = GameManager.Current;
+        var manager = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
         if (manager.dataPlayerCreated is null)
         {
             manager.LoadPlayerCreated();
@@ -65,7 +64,6 @@ public static class SurvivalScenes
             manager.Slots.CreateHero(0, "Tester");
         }
         manager.Slots.SelectPlayerStartGame(profile.IndexOfHero(0));
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         new GameObject("Showcase").AddComponent<LobbyOpener>();
         if (!played)
         {

@@ -60,7 +60,7 @@ public static class PlayedProfile
         }
         profile.ownedPetSupport.Clear();
         profile.ownedPetSupport.AddRange(Pets);
-        Vip.VipScenes.SetLevel(VipRow);
+        Vip.VipScenes.SetLevel(game, VipRow);
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, 180_000, "test", "played");
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, 1_250, "test", "played");
         var quests = game.questManager;

@@ -39,7 +39,7 @@ public static class MightySquadBuilder
         var title = Text(window, "Title", Localize.GetLocalizedString("mighty_squad_title"), 36f, Anchor.Top, new Vector2(800f, 48f), new Vector2(0f, 14f));
         title.FontId = 1;
         title.Color = _gold;
-        var clock = Clock(panel, window);
+        var clock = Clock(panel, window, game);
         var close = window.AddButton("Close", "✕", Anchor.TopRight, size: new Vector2(52f), position: new Vector2(-12f, 12f));
 
         var free = Block(window, "Free", new Vector2(340f, 530f), new Vector2(24f, 96f));
@@ -172,11 +172,11 @@ public static class MightySquadBuilder
         return block;
     }
 
-    private static QKCountTime Clock(QKPMightySquad panel, UiNode window)
+    private static QKCountTime Clock(QKPMightySquad panel, UiNode window, GameManager game)
     {
         var label = Text(window, "Time", "", 22f, Anchor.Top, new Vector2(400f, 30f), new Vector2(0f, 60f));
         var clock = new GameObject("Clock", panel.Transform).AddComponent<QKCountTime>();
-        clock.Bind(label);
+        clock.Bind(label, game);
         return clock;
     }
 

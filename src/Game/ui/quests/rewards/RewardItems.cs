@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Routines;
 using Engine.Tweens;
-using Game.App;
 using Game.Economy;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.Cells;
@@ -163,7 +162,7 @@ public sealed class RewardItems : AnimatorPanel
         _row.Fill(items);
         if (randomPosItem)
         {
-            var random = GameManager.Current.Random;
+            var random = game.Random;
             foreach (var cell in _row.Pool.Take(indexItemView).ToList())
             {
                 cell.View.Root.SetSiblingIndex(random.Next(0, indexItemView));

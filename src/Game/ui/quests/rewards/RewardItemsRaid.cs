@@ -86,7 +86,7 @@ public sealed class RewardItemsRaid : AnimatorPanel
             return;
         }
         var handOff = DataSceneManager.Instance;
-        var manager = GameManager.Current;
+        var manager = game;
         if (!new RaidVideoBonus(manager).Claim(bonus, handOff.idModeRaid, handOff.idStageRaid, watched).Success)
         {
             return;

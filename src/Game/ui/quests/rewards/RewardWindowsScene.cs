@@ -41,12 +41,12 @@ public static class RewardWindowsScene
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        if (GameManager.Current.dataPlayerCreated is null)
+        var game = new GameObject(nameof(QKPanel)).AddComponent<QKPanel>().Game;
+        if (game.dataPlayerCreated is null)
         {
-            GameManager.Current.LoadPlayerCreated();
+            game.LoadPlayerCreated();
         }
-        new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        var registry = OlderHost(raid ? RaidName : Name);
+        var registry = OlderHost(raid ? RaidName : Name, game);
         var opener = registry.GameObject.AddComponent<Opener>();
         opener.registry = registry;
         opener.raid = raid;

@@ -126,7 +126,7 @@ public sealed class ControlUIStronger : AnimatorPanel
     /// <summary>Shows the advice that applies to the hero in this battle.</summary>
     public void InitStronger()
     {
-        var manager = GameManager.Current;
+        var manager = game;
         accessory.Visible = ModeManager.CanUnlockAccessory;
         if (manager.Slots.GetCurrDataPlayerCreated() is not { } hero)
         {

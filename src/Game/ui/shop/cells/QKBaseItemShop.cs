@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui.Widgets;
 
 namespace Game.Ui.Shop;
@@ -18,6 +19,9 @@ public abstract class QKBaseItemShop : Behaviour
 
     public ShopCellView Cell => _cell;
 
+    /// <summary>The game the cell shows and buys on, handed by its builder.</summary>
+    protected GameManager Game { get; private set; } = null!;
+
     public Image icon => _cell.Icon;
 
     public Label price => _cell.Price;
@@ -28,10 +32,12 @@ public abstract class QKBaseItemShop : Behaviour
 
     public Label? numberVipPoint => _cell.NumberVipPoint;
 
-    public void BindCell(ShopCellView cell)
+    public void BindCell(ShopCellView cell, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(cell);
+        ArgumentNullException.ThrowIfNull(game);
         _cell = cell;
+        Game = game;
     }
 
     public virtual void SetData(params object?[] data)

@@ -21,10 +21,10 @@ public sealed class QKItemInvestment : QKBaseItemShop
 
     public InvestmentData? dataInvestment { get; private set; }
 
-    public void Bind(ShopCellView cell, Label total, Label eachDay, Label instant, Label activeLabel, Label description, Button info)
+    public void Bind(ShopCellView cell, Label total, Label eachDay, Label instant, Label activeLabel, Label description, Button info, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(info);
-        BindCell(cell);
+        BindCell(cell, game);
         valueTotal = total;
         valueEachDay = eachDay;
         valuePlatiumInstant = instant;
@@ -45,7 +45,7 @@ public sealed class QKItemInvestment : QKBaseItemShop
         valuePlatiumInstant.Text = UtilityGame.FormatNumber(fund.package1FirstDayValue);
         ShowVipPoints(fund.vip_point);
         descriptionReward.Text = UtilityGame.Format(Localize.GetLocalizedString("each_day_for_x_day"), fund.package1TotalDay) ?? "";
-        var game = GameManager.Current;
+        var game = Game;
         active.Text = game.Funds.CheckInvestmentPackActive(fund.id) && game.Funds.GetInvestmentPrefById(fund.id) is { } running
             ? UtilityGame.Format(Localize.GetLocalizedString("active"), Localize.GetFormatedLocalizedString("rent_time_day", running.RestDay))
             : Localize.GetLocalizedString("active_now");

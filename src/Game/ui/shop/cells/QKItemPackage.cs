@@ -49,9 +49,9 @@ public sealed class QKItemPackage : QKBaseItemShop
     public IReadOnlyList<QKItemView> BottomItems => _bottom;
 
     public void Bind(ShopCellView cell, Label special, Label limit, UiNode bgNormalNode, UiNode bgBest, UiNode specialNode, BannerVipPoint? banner,
-        UiNode top, UiNode bottom)
+        UiNode top, UiNode bottom, GameManager game)
     {
-        BindCell(cell);
+        BindCell(cell, game);
         txtSpecialLb = special;
         txtLimitedTimeBuy = limit;
         btnBuy = cell.ButtonBuy;
@@ -147,7 +147,7 @@ public sealed class QKItemPackage : QKBaseItemShop
         {
             return;
         }
-        var account = GameManager.Current.dataAccount;
+        var account = Game.dataAccount;
         var bought = account is null ? 0 : (account.dataShopPackage ??= new ShopPackageDataUser()).GetNumberBuy(package.id);
         var left = package.limitedTimeBuy - bought;
         btnBuy.Visible = bought < package.limitedTimeBuy;

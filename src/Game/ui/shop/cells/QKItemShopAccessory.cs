@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui.Widgets;
 using Game.Data;
 using Game.Services;
@@ -25,10 +26,10 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
     /// <summary>The tap area over the icon that opens the item's information.</summary>
     public Button viewButton { get; private set; } = null!;
 
-    public void Bind(ShopCellView cell, Label valueLabel, Image blueprint, Label blueprintGlyph, Button view)
+    public void Bind(ShopCellView cell, Label valueLabel, Image blueprint, Label blueprintGlyph, Button view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
-        BindCell(cell);
+        BindCell(cell, game);
         value = valueLabel;
         bluePrint = blueprint;
         bluePrintGlyph = blueprintGlyph;
@@ -79,13 +80,13 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
         }
         if (row.idStoreAndroid.Length > 0)
         {
-            Buy(row);
+            Buy(Game, row);
             return;
         }
         QKPanel.Get<Chest.QKBuyItem>().InitAndOpen(row, Localize.GetLocalizedString("event_limited_sale_sure_buy"), Localize.GetLocalizedString("notification"));
     }
 
-    public static void Buy(ItemShopAccessoriesData row)
+    public static void Buy(GameManager game, ItemShopAccessoriesData row)
     {
         ArgumentNullException.ThrowIfNull(row);
         if (row.idStoreAndroid.Length > 0)
@@ -93,7 +94,7 @@ public sealed class QKItemShopAccessory : QKBaseItemShop
             IAPManager.Instance.BuyIAP(row);
             return;
         }
-        if (ShopWalletPurchase.TryBuy(row.price, [row.reward, row.vipPoint], row.id))
+        if (ShopWalletPurchase.TryBuy(game, row.price, [row.reward, row.vipPoint], row.id))
         {
             ShopWalletPurchase.Toast(row.reward);
         }

@@ -32,10 +32,10 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
     /// <summary>The tap area over the icon that opens the information of what the row gives.</summary>
     public Button viewButton { get; private set; } = null!;
 
-    public void Bind(ShopCellView cell, Label valueLabel, Label currencyLabel, Label small, Label bonus, Button view)
+    public void Bind(ShopCellView cell, Label valueLabel, Label currencyLabel, Label small, Label bonus, Button view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
-        BindCell(cell);
+        BindCell(cell, game);
         viewButton = view;
         view.Clicked += OnClickViewItem;
         value = valueLabel;
@@ -79,7 +79,7 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
 
     public bool IsFirstPurchase()
     {
-        var bought = GameManager.Current.dataAccount?.boughtData;
+        var bought = Game.dataAccount?.boughtData;
         return tabShop switch
         {
             TabShop.Platium => bought?.isFirstBuyGem == true,
@@ -131,7 +131,7 @@ public sealed class QKItemShopConsumable : QKBaseItemShop
             IAPManager.Instance.BuyIAP(row);
             return;
         }
-        if (ShopWalletPurchase.TryBuy(row.cost, [row.reward, row.vipPoint], row.id))
+        if (ShopWalletPurchase.TryBuy(Game, row.cost, [row.reward, row.vipPoint], row.id))
         {
             ShopWalletPurchase.Toast(row.reward);
             Chest.QKBuyItem.CloseIfOpen();

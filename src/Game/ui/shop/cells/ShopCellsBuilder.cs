@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -51,7 +52,7 @@ public static class ShopCellsBuilder
         return new ShopCellView(root, icon, glyph, price, title, buy, sale, saleLabel, vip);
     }
 
-    public static QKItemPackage Package(UiNode parent, Transform owner, int index, Vector2 size, Vector2 position)
+    public static QKItemPackage Package(UiNode parent, Transform owner, GameManager game, int index, Vector2 size, Vector2 position)
     {
         var name = "Package" + Digit(index);
         var cell = Base(parent, name, size, position, iconSide: 0f);
@@ -80,11 +81,11 @@ public static class ShopCellsBuilder
         limit.BestFit = true;
         limit.MinFontSize = 12f;
         var package = new GameObject(name, owner).AddComponent<QKItemPackage>();
-        package.Bind(cell, specialText, limit, normal, best, special, new BannerVipPoint(bannerNode, bannerText), top, bottom);
+        package.Bind(cell, specialText, limit, normal, best, special, new BannerVipPoint(bannerNode, bannerText), top, bottom, game);
         return package;
     }
 
-    public static QKItemShopConsumable Consumable(UiNode parent, Transform owner, int index, Vector2 size, Vector2 position)
+    public static QKItemShopConsumable Consumable(UiNode parent, Transform owner, GameManager game, int index, Vector2 size, Vector2 position)
     {
         var name = "Item" + Digit(index);
         var cell = Base(parent, name, size, position, iconSide: 100f, iconY: 44f);
@@ -99,11 +100,11 @@ public static class ShopCellsBuilder
         var view = root.AddButton("View", "", Anchor.Top, size: new Vector2(104f), position: new Vector2(0f, 42f));
         view.Color = Color.Clear;
         var consumable = new GameObject(name, owner).AddComponent<QKItemShopConsumable>();
-        consumable.Bind(cell, value, currency, small, bonus, view);
+        consumable.Bind(cell, value, currency, small, bonus, view, game);
         return consumable;
     }
 
-    public static QKItemInvestment Investment(UiNode parent, Transform owner, int index, Vector2 size, Vector2 position)
+    public static QKItemInvestment Investment(UiNode parent, Transform owner, GameManager game, int index, Vector2 size, Vector2 position)
     {
         var name = "Fund" + Digit(index);
         var cell = Base(parent, name, size, position, iconSide: 90f, iconY: 46f);
@@ -120,11 +121,11 @@ public static class ShopCellsBuilder
         var info = root.AddButton("Info", "i", Anchor.TopRight, size: new Vector2(36f), position: new Vector2(-8f, 8f));
         info.Shape = SpriteShape.Ellipse;
         var fund = new GameObject(name, owner).AddComponent<QKItemInvestment>();
-        fund.Bind(cell, total, eachDay, instant, active, description, info);
+        fund.Bind(cell, total, eachDay, instant, active, description, info, game);
         return fund;
     }
 
-    public static QKItemShopAccessory Accessory(UiNode parent, Transform owner, string name, Vector2 size)
+    public static QKItemShopAccessory Accessory(UiNode parent, Transform owner, GameManager game, string name, Vector2 size)
     {
         var cell = Base(parent, name, size, Vector2.Zero, iconSide: 64f, iconY: 38f);
         var root = cell.Root;
@@ -139,7 +140,7 @@ public static class ShopCellsBuilder
         var value = root.AddLabel("Value", "", 20f, Anchor.TopRight, size: new Vector2(80f, 26f), position: new Vector2(-10f, 80f), alignment: Alignment.Right);
         value.FontId = 1;
         var accessory = new GameObject(name, owner).AddComponent<QKItemShopAccessory>();
-        accessory.Bind(cell, value, blueprint, blueprintGlyph, view);
+        accessory.Bind(cell, value, blueprint, blueprintGlyph, view, game);
         return accessory;
     }
 

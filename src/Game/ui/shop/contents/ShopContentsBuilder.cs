@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Framework.Panels;
@@ -21,34 +22,34 @@ public static class ShopContentsBuilder
     {
         ArgumentNullException.ThrowIfNull(registry);
         ShopContentResource.Register(registry, TabShop.Package, Package);
-        ShopContentResource.Register(registry, TabShop.Platium, (layer, owner) => Consumable<QKPPanelPlatium>(layer, owner, "PanelPlatium"));
-        ShopContentResource.Register(registry, TabShop.Skip, (layer, owner) => Consumable<QKPanelSkip>(layer, owner, "PanelSkip"));
-        ShopContentResource.Register(registry, TabShop.Stamina, (layer, owner) => Consumable<QKPanelStamina>(layer, owner, "PanelStamina"));
+        ShopContentResource.Register(registry, TabShop.Platium, (layer, owner, game) => Consumable<QKPPanelPlatium>(layer, owner, game, "PanelPlatium"));
+        ShopContentResource.Register(registry, TabShop.Skip, (layer, owner, game) => Consumable<QKPanelSkip>(layer, owner, game, "PanelSkip"));
+        ShopContentResource.Register(registry, TabShop.Stamina, (layer, owner, game) => Consumable<QKPanelStamina>(layer, owner, game, "PanelStamina"));
         ShopContentResource.Register(registry, TabShop.Investment, Investment);
         ShopContentResource.Register(registry, TabShop.Item, Item);
     }
 
-    public static QKPanelPackage Package(UiNode layer, Transform owner)
+    public static QKPanelPackage Package(UiNode layer, Transform owner, GameManager game)
     {
         var root = Root(layer, "PanelPackage");
         var panel = new GameObject("PanelPackage", owner).AddComponent<QKPanelPackage>();
         // The weekly refresh above the cards: their limits say "Left", this says until when.
         var refreshLabel = root.AddLabel("RefreshTime", "", 22f, Anchor.Top, size: new Vector2(1000f, 32f), position: new Vector2(0f, 6f), alignment: Alignment.Center);
         var refresh = new GameObject("RefreshTime", panel.Transform).AddComponent<Framework.Countdown.QKCountTime>();
-        refresh.Bind(refreshLabel);
+        refresh.Bind(refreshLabel, game);
         refresh.onInit = static clock => clock.OnInitTimePackageShop();
         var size = new Vector2(200f, 574f);
         var cells = new List<QKItemPackage>();
         for (var i = 0; i < PackageCells; i++)
         {
-            cells.Add(ShopCellsBuilder.Package(root, panel.Transform, i, size, new Vector2(4f + (i * 208f), 46f)));
+            cells.Add(ShopCellsBuilder.Package(root, panel.Transform, game, i, size, new Vector2(4f + (i * 208f), 46f)));
         }
         panel.Bind(root, cells);
         panel.refreshTime = refresh;
         return panel;
     }
 
-    public static T Consumable<T>(UiNode layer, Transform owner, string name) where T : QKPanelConsumable, new()
+    public static T Consumable<T>(UiNode layer, Transform owner, GameManager game, string name) where T : QKPanelConsumable, new()
     {
         var root = Root(layer, name);
         var panel = new GameObject(name, owner).AddComponent<T>();
@@ -57,13 +58,13 @@ public static class ShopContentsBuilder
         for (var i = 0; i < ConsumableCells; i++)
         {
             var position = new Vector2(20f + (i % 3 * 340f), 16f + (i / 3 * 306f));
-            cells.Add(ShopCellsBuilder.Consumable(root, panel.Transform, i, size, position));
+            cells.Add(ShopCellsBuilder.Consumable(root, panel.Transform, game, i, size, position));
         }
         panel.Bind(root, cells);
         return panel;
     }
 
-    public static QKPanelInvestment Investment(UiNode layer, Transform owner)
+    public static QKPanelInvestment Investment(UiNode layer, Transform owner, GameManager game)
     {
         var root = Root(layer, "PanelInvestment");
         var panel = new GameObject("PanelInvestment", owner).AddComponent<QKPanelInvestment>();
@@ -71,13 +72,13 @@ public static class ShopContentsBuilder
         var cells = new List<QKItemInvestment>();
         for (var i = 0; i < FundCells; i++)
         {
-            cells.Add(ShopCellsBuilder.Investment(root, panel.Transform, i, size, new Vector2(30f + (i * 500f), 30f)));
+            cells.Add(ShopCellsBuilder.Investment(root, panel.Transform, game, i, size, new Vector2(30f + (i * 500f), 30f)));
         }
         panel.Bind(root, cells);
         return panel;
     }
 
-    public static QKPanelItem Item(UiNode layer, Transform owner)
+    public static QKPanelItem Item(UiNode layer, Transform owner, GameManager game)
     {
         var root = Root(layer, "PanelItem");
         var panel = new GameObject("PanelItem", owner).AddComponent<QKPanelItem>();
@@ -94,7 +95,7 @@ public static class ShopContentsBuilder
             var cells = new List<QKBaseItemShop>();
             for (var i = 0; i < AccessoriesPerRow; i++)
             {
-                cells.Add(ShopCellsBuilder.Accessory(row, panel.Transform, row.Name + "Cell" + ShopCellsBuilder.Digit(i), cellSize));
+                cells.Add(ShopCellsBuilder.Accessory(row, panel.Transform, game, row.Name + "Cell" + ShopCellsBuilder.Digit(i), cellSize));
             }
             panel.AddRow(new QKGroupItemShop(row, cells));
             return row;

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Framework.Cells;
@@ -16,9 +17,9 @@ public sealed class QKItemFlashCreditOffer : QKBaseItemShop
     /// <summary>The gold lacking when this cell was filled.</summary>
     public int shortCredit { get; private set; }
 
-    public void Bind(ShopCellView cell, OfferCellView offer)
+    public void Bind(ShopCellView cell, OfferCellView offer, GameManager game)
     {
-        BindCell(cell);
+        BindCell(cell, game);
         Offer = offer;
         offer.FirstPurchase.Visible = false;
     }

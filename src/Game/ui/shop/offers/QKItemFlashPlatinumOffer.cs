@@ -14,9 +14,9 @@ public sealed class QKItemFlashPlatinumOffer : QKBaseItemShop
 
     public int indexItem { get; private set; }
 
-    public void Bind(ShopCellView cell, OfferCellView offer)
+    public void Bind(ShopCellView cell, OfferCellView offer, GameManager game)
     {
-        BindCell(cell);
+        BindCell(cell, game);
         Offer = offer;
     }
 
@@ -45,7 +45,7 @@ public sealed class QKItemFlashPlatinumOffer : QKBaseItemShop
 
     public string GetSpriteItem() => "platium_" + indexItem.ToString(CultureInfo.InvariantCulture);
 
-    public static bool IsFirstPurchasePlatinum() => GameManager.Current.dataAccount?.boughtData?.isFirstBuyGem == true;
+    public bool IsFirstPurchasePlatinum() => Game.dataAccount?.boughtData?.isFirstBuyGem == true;
 
     public void PlatinumOfferSetup()
     {

@@ -17,9 +17,9 @@ public sealed class QKItemFlashStaminaOffer : QKBaseItemShop
     /// <summary>The cell's position in the popup.</summary>
     public int indexItem { get; private set; }
 
-    public void Bind(ShopCellView cell, OfferCellView offer)
+    public void Bind(ShopCellView cell, OfferCellView offer, GameManager game)
     {
-        BindCell(cell);
+        BindCell(cell, game);
         Offer = offer;
         offer.FirstPurchase.Visible = false;
     }
@@ -54,7 +54,7 @@ public sealed class QKItemFlashStaminaOffer : QKBaseItemShop
             IAPManager.Instance.BuyIAP(row);
             return;
         }
-        var game = GameManager.Current;
+        var game = Game;
         var wallet = game.Wallet;
         if (!wallet.CheckResource(row.cost))
         {

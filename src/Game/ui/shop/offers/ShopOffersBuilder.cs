@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
@@ -24,16 +25,16 @@ public static class ShopOffersBuilder
         Framework.Panels.QKPanelResource.Register(registry, Stamina);
     }
 
-    public static QKPopupFlashPlatiumOffer Platium(UiNode layer, Transform parent) =>
-        Make<QKPopupFlashPlatiumOffer, QKItemFlashPlatinumOffer>(layer, parent, PlatiumCells, TypeResourcesValue.Soul, (cell, offer, c) => c.Bind(cell, offer));
+    public static QKPopupFlashPlatiumOffer Platium(UiNode layer, Transform parent, GameManager game) =>
+        Make<QKPopupFlashPlatiumOffer, QKItemFlashPlatinumOffer>(layer, parent, game, PlatiumCells, TypeResourcesValue.Soul, (cell, offer, c) => c.Bind(cell, offer, game));
 
-    public static QKPopupFlashCreditOffer Credit(UiNode layer, Transform parent) =>
-        Make<QKPopupFlashCreditOffer, QKItemFlashCreditOffer>(layer, parent, CreditCells, TypeResourcesValue.Gold, (cell, offer, c) => c.Bind(cell, offer));
+    public static QKPopupFlashCreditOffer Credit(UiNode layer, Transform parent, GameManager game) =>
+        Make<QKPopupFlashCreditOffer, QKItemFlashCreditOffer>(layer, parent, game, CreditCells, TypeResourcesValue.Gold, (cell, offer, c) => c.Bind(cell, offer, game));
 
-    public static QKPPopupStamina Stamina(UiNode layer, Transform parent) =>
-        Make<QKPPopupStamina, QKItemFlashStaminaOffer>(layer, parent, StaminaCells, TypeResourcesValue.Stamina, (cell, offer, c) => c.Bind(cell, offer));
+    public static QKPPopupStamina Stamina(UiNode layer, Transform parent, GameManager game) =>
+        Make<QKPPopupStamina, QKItemFlashStaminaOffer>(layer, parent, game, StaminaCells, TypeResourcesValue.Stamina, (cell, offer, c) => c.Bind(cell, offer, game));
 
-    private static TPopup Make<TPopup, TCell>(UiNode layer, Transform parent, int count, TypeResourcesValue held, Action<ShopCellView, OfferCellView, TCell> bind)
+    private static TPopup Make<TPopup, TCell>(UiNode layer, Transform parent, GameManager game, int count, TypeResourcesValue held, Action<ShopCellView, OfferCellView, TCell> bind)
         where TPopup : OfferPopup<TCell>, new()
         where TCell : QKBaseItemShop, new()
     {
@@ -57,6 +58,7 @@ public static class ShopOffersBuilder
         var follower = new GameObject("Held", popup.Transform).AddComponent<QKAutoUpdateResource>();
         follower.m_TypeResource = held;
         follower.m_TextValue = heldLabel;
+        follower.Game = game;
         var cells = new List<TCell>();
         var marks = new List<UiNode>();
         for (var i = 0; i < count; i++)

@@ -10,12 +10,13 @@ public static class ShopShortage
     /// <summary>The soul-shop rows the platinum offer shows.</summary>
     public static readonly int[] PlatiumPositions = [0, 2, 3];
 
-    public static void Open(Item cost)
+    public static void Open(GameManager game, Item cost)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(cost);
         if (cost is { type: TypeResources.Resources, id: (int)TypeResourcesValue.Gold })
         {
-            var held = GameManager.Current.Wallet.GetResourceGold();
+            var held = game.Wallet.GetResourceGold();
             OpenGold((int)Math.Clamp(cost.value - held, 0, int.MaxValue));
             return;
         }

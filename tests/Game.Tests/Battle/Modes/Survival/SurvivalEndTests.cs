@@ -151,7 +151,7 @@ public sealed class SurvivalEndTests
         var slowed = false;
         run.Game.Host.RunFrame();
 
-        HudBackAction.Run();
+        HudBackAction.Run(GameManager.Current);
         QKPanel.Get<QKPPauseController>().btnReturn.Click();
         run.Game.RunUntil(() =>
         {

@@ -175,9 +175,9 @@ public sealed class ControlUINotifications : Behaviour
         return tiers.Any(t => !(profile.rewardedListSpend?.Contains(t.id) ?? false) && t.requireLocal <= profile.accumulateSpendLocal);
     }
 
-    public static bool IsHasGrowUpGift() => Framework.Badges.BadgeChecks.GrowUpGift(skip: false);
+    public static bool IsHasGrowUpGift() => Framework.Badges.BadgeChecks.GrowUpGift(Game, skip: false);
 
-    public static bool IsHasGrowUpGiftSkip() => Framework.Badges.BadgeChecks.GrowUpGift(skip: true);
+    public static bool IsHasGrowUpGiftSkip() => Framework.Badges.BadgeChecks.GrowUpGift(Game, skip: true);
 
     public static bool IsSuggestBuyGrowUp() => GamePrefs.Store.GetInt(SeenGrowUpKey, 0) == 0;
 

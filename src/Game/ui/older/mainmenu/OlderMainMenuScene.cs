@@ -36,12 +36,13 @@ public static class OlderMainMenuScene
         }
         var camera = new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
         camera.Background = new Engine.Mathematics.Color(0.08f, 0.09f, 0.13f);
+        var game = App.GameManager.Current;
         if (PopupManager.IsNull)
         {
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         }
+        PopupManager.Instance.Hand(game);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        var game = App.GameManager.Current;
         new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>().Bind(game);
         var heroSpot = new GameObject("PosShowPlayer").Transform;
         // The background is a world canvas below the world's renderers, so the hero stands in front of it.

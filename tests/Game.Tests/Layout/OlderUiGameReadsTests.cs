@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed class OlderUiGameReadsTests
 {
     // Lower it as screens are handed their game; never raise it.
-    private const int MostReads = 53;
+    private const int MostReads = 40;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _older = Path.Combine(_root, "src", "Game", "ui", "older");
@@ -18,12 +18,8 @@ public sealed class OlderUiGameReadsTests
     /// <summary>File below src/Game/ui/older and a piece of the line; each must name exactly one reading line.</summary>
     private static readonly (string File, string Line, string Reason)[] _allowed =
     [
-        ("mainmenu/OlderMainMenuScene.cs", "var game = App.GameManager.Current;",
-            "the menu scene is made from the scene alone: its builder reads the game once and hands it to the popups, the registry, the menu and the root"),
         ("showcase/OlderWindowsScene.cs", "var game = App.GameManager.Current;",
             "the windows' showcase scene is made from the scene alone: its builder hands the game to its registry and popups"),
-        ("select/legacy/LegacySelectScene.cs", "var game = GameManager.Current;",
-            "the legacy select scene is made from the scene alone: its builder reads the game once and hands it to the popups, the slots and the create panel"),
         ("mainmenu/SceneMainMenu.Clock.cs", "EnableEventStage => EventStageRuns(GameManager.Current)",
             "asked as a static by the limited events' window and the clock tests, outside any menu"),
         ("mainmenu/SceneMainMenu.cs", "RepairPumpkins() => RepairPumpkins(GameManager.Current)",

@@ -27,7 +27,8 @@ public static class OlderMainMenuScene
             LanguageManager.Instance?.InitLanguage();
         }
         QKMainMenuScene.RegisterResources(Engine.Resources.Resources.Registry);
-        MenuProfile.Ensure();
+        // The one door: the scene is made from the scene alone, so the game it stands on is taken here and handed down.
+        var game = MenuProfile.Ensure();
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         Net.ServerManager.EnsureSetUp();
         if (SceneManager.Instance is { } scenes)
@@ -36,7 +37,6 @@ public static class OlderMainMenuScene
         }
         var camera = new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>();
         camera.Background = new Engine.Mathematics.Color(0.08f, 0.09f, 0.13f);
-        var game = App.GameManager.Current;
         if (PopupManager.IsNull)
         {
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();

@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
@@ -22,10 +21,9 @@ public static class LegacySelectScene
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        MenuProfile.Ensure();
+        // The one door: the scene is made from the scene alone, so the game it stands on is taken here and handed down.
+        var game = MenuProfile.Ensure();
         new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>().Background = new Engine.Mathematics.Color(0.08f, 0.09f, 0.13f);
-        // The one door: the scene is made from the scene alone, so its builder takes the running game once and hands it down.
-        var game = GameManager.Current;
         if (PopupManager.IsNull)
         {
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();

@@ -17,7 +17,7 @@ public sealed class RewardAdsMainViewTests
         {
             AdsGame.Manager.dataAccount!.rewardAdsMain.lastTimeWatchVideo = new TimeInGame(stamp);
         }
-        return new RewardAdsMainView(new Button("Video"), new Label("Caption"), Game.Battle.Combat.CombatDelay.Host)
+        return new RewardAdsMainView(new Button("Video"), new Label("Caption"), Game.Battle.Combat.CombatDelay.Host, AdsGame.Manager)
         {
             Now = () => _now,
             WaitSwitch = () => wait,

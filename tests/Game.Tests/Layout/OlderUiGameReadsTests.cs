@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed class OlderUiGameReadsTests
 {
     // Lower it as screens are handed their game; never raise it.
-    private const int MostReads = 72;
+    private const int MostReads = 22;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _older = Path.Combine(_root, "src", "Game", "ui", "older");
@@ -18,18 +18,14 @@ public sealed class OlderUiGameReadsTests
     /// <summary>File below src/Game/ui/older and a piece of the line; each must name exactly one reading line.</summary>
     private static readonly (string File, string Line, string Reason)[] _allowed =
     [
-        ("mainmenu/OlderMainMenuScene.cs", "var game = App.GameManager.Current;",
-            "the menu scene is made from the scene alone: its builder reads the game once and hands it to the registry, the menu and the root"),
-        ("showcase/OlderWindowsScene.cs", "registry.Bind(view.Windows, App.GameManager.Current);",
-            "the windows' showcase scene is made from the scene alone: its builder hands the game to its registry"),
+        ("showcase/OlderWindowsScene.cs", "var game = App.GameManager.Current;",
+            "the windows' showcase scene is made from the scene alone: its builder hands the game to its registry and popups"),
         ("mainmenu/SceneMainMenu.Clock.cs", "EnableEventStage => EventStageRuns(GameManager.Current)",
             "asked as a static by the limited events' window and the clock tests, outside any menu"),
         ("mainmenu/SceneMainMenu.cs", "RepairPumpkins() => RepairPumpkins(GameManager.Current)",
             "the repair is asked as a static by the wallet tests; the menu itself hands its own game"),
         ("registry/MainMenuBasePanel.cs", "public GameManager game => _game ?? GameManager.Current;",
             "windows built on their own, outside a registry, still stand on the running game; every registry of the game hands its own"),
-        ("shop/ContentTabShop.cs", "public GameManager game => _game ?? GameManager.Current;",
-            "a shop tab's content made on its own, outside a shop window, still stands on the running game; the shop hands its own"),
         ("mainmenu/ControlUIPanelTop.cs", "if (GameManager.Current.HeroLv is not { } level)",
             "the level-up test tool is a static the wallet tests press without a bar"),
     ];

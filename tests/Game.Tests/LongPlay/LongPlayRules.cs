@@ -136,7 +136,7 @@ internal class LongPlayRules
     }
 
     /// <summary>Claims the day of the fund at <paramref name="index"/> from the older claim list; the amount is the one the list shows.</summary>
-    public virtual bool ClaimFund(InvestmentData fund, int index, int amount) => FundClaimValues.Claim(fund, index, 0, amount, null);
+    public virtual bool ClaimFund(InvestmentData fund, int index, int amount) => FundClaimValues.Claim(GameManager.Current, fund, index, 0, amount, null);
 
     /// <summary>The golden week window's free coins of the day, and a milestone's reward.</summary>
     public virtual bool ClaimGoldenWeekFree() => GoldenWeekClaims.ClaimDaily(GameManager.Current);

@@ -53,7 +53,7 @@ public sealed class ArenaSeasonRollOverTests
         var prizeSoul = row.listPrizeResources.Where(i => i.type == TypeResources.Resources && i.id == (int)TypeResourcesValue.Soul).Sum(i => i.value);
         Assert.Contains(row.listPrizeResources, i => Game.Economy.Inventory.BagOf(i.type) != InventoryBag.None);
         Action newer = () => QKPArenaLobby.OnGetLastRankComplete(GameManager.Current, Server, ErrorCode.Success, 0);
-        Action older = () => ControlUIPVPMainMenu.OnLastRank(Server, ErrorCode.Success, 0);
+        Action older = () => ControlUIPVPMainMenu.OnLastRank(GameManager.Current, Server, ErrorCode.Success, 0);
         ArenaSeason.Step Check() => ArenaSeasonRollOver.ForCurrent(GameManager.Current)!.Check(Server);
 
         switch (order)

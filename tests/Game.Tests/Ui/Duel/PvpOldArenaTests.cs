@@ -37,7 +37,7 @@ public sealed class PvpOldArenaTests
             level: entry == Entry.BelowLevel ? required - 2 : ArenaLevel, name: entry == Entry.NoName ? "" : "Tester");
         GameManager.Current.dataPlayerCreated!.isCheated = entry == Entry.BannedNotSignedIn;
 
-        PvpArenaEntry.Open();
+        PvpArenaEntry.Open(GameManager.Current);
         duel.Menu.SettleRequests();
         duel.Menu.Settle();
 
@@ -84,7 +84,7 @@ public sealed class PvpOldArenaTests
         hero.sessionPVP = stored;
         hero.eloWeek = 1234;
 
-        ControlUIPVPMainMenu.CheckSeason(12);
+        ControlUIPVPMainMenu.CheckSeason(GameManager.Current, 12);
 
         Assert.Equal(heldAtOnce, hero.sessionPVP);
         duel.Menu.RunUntil(() => ControlUIPVPMainMenu.Window is { IsOpened: true }, "the window on the board");
@@ -227,7 +227,7 @@ public sealed class PvpOldArenaTests
 
     private static ControlUIPVPMainMenu Entered(DuelGame duel)
     {
-        PvpArenaEntry.Open();
+        PvpArenaEntry.Open(GameManager.Current);
         duel.Menu.RunUntil(() => ControlUIPVPMainMenu.Window is { IsOpened: true }, "the older PvP window");
         duel.Menu.Settle();
         return ControlUIPVPMainMenu.Window!;

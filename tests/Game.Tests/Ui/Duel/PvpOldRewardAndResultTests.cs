@@ -58,7 +58,7 @@ public sealed class PvpOldRewardAndResultTests
     public void TheRewardBoardListsEverySeasonPrizeRowOnceAndClosingItFrontsTheBoard()
     {
         using var duel = new DuelGame(rivals: 1, level: Game.Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
-        PvpArenaEntry.Open();
+        PvpArenaEntry.Open(GameManager.Current);
         duel.Menu.RunUntil(() => ControlUIPVPMainMenu.Window is { IsOpened: true }, "the older PvP window");
         duel.Menu.Settle();
         var prizes = ObjectDataManager.Instance!.managerPvpData!.listPrizeRankWeekData;
@@ -87,7 +87,7 @@ public sealed class PvpOldRewardAndResultTests
     public void TappingATopPlaceShowsThatPlayersFightRecordWithoutAFightButton()
     {
         using var duel = new DuelGame(rivals: 3, level: Game.Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
-        PvpArenaEntry.Open();
+        PvpArenaEntry.Open(GameManager.Current);
         duel.Menu.RunUntil(() => ControlUIPVPMainMenu.Window is { IsOpened: true }, "the older PvP window");
         duel.Menu.Settle();
         var row = ControlUIPVPMainMenu.Window!.controlLeaderBoard.listItemLeaderboardPVP[0];

@@ -311,7 +311,7 @@ public sealed class OlderMenuBadgesTests
         game.dataPlayerCreated!.firstTimeEnterGame = new TimeInGame(now.AddHours(-hours));
         ObjectDataManager.Instance!.limitedofferData!.listLimitedOfferData = [pack];
 
-        ControlShowButtonMain.ReCalculateLimitedOffer();
+        ControlShowButtonMain.ReCalculateLimitedOffer(GameManager.Current);
 
         Assert.True(added == game.dataAccount.limitedOffer.IsContainPackHeroes(pack.id), name);
     }

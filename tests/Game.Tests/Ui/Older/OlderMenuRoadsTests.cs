@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Foundation;
 using Game.Save;
 using Game.Ui.Framework;
@@ -73,7 +74,7 @@ public sealed class OlderMenuRoadsTests
         var window = Ui.Window<ControlUIModeUnlock>(TypeWindowInMainMenu.UnlockMode)!;
         var shown = window.items.Where(static c => c.button.Visible).ToList();
         Assert.Equal(rows, shown.Count);
-        Assert.Equal(ControlUIModeUnlock.LockedRows().Select(static r => r.id), shown.Select(static c => c.data!.id));
+        Assert.Equal(ControlUIModeUnlock.LockedRows(GameManager.Current).Select(static r => r.id), shown.Select(static c => c.data!.id));
         Assert.True(shown[0].isSelect);
         Assert.DoesNotContain(shown.Skip(1), static c => c.isSelect);
         Assert.Equal(blackMarketWon ? "Accessories" : "Black Market", shown[0].modeName.Text);

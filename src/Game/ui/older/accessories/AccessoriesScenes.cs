@@ -27,9 +27,9 @@ public static class AccessoriesScenes
     /// <summary>"ChooseItem": the item chooser over the older menu asking for three of the accessories held, the worn one blocked.</summary>
     private static void BuildChooseItem(Scene scene)
     {
-        MenuProfile.Ensure();
+        var game = MenuProfile.Ensure();
         LanguageManager.SetLanguageSelected();
-        Seed(GameManager.Current.Wallet);
+        Seed(game.Wallet);
         var menu = OlderMainMenuScene.Build(scene);
         menu.GameObject.AddComponent<OpenChooserOnFirstFrame>().Bind(menu.Game);
     }
@@ -51,13 +51,13 @@ public static class AccessoriesScenes
     /// <summary>The window on <paramref name="tab"/>; the craft and combine scenes show a chosen recipe or main.</summary>
     private static void Build(Scene scene, AccessoriesTab tab = AccessoriesTab.Inventory)
     {
-        MenuProfile.Ensure();
+        var game = MenuProfile.Ensure();
         // A showcase opens on its window, not on the first start's language question.
         LanguageManager.SetLanguageSelected();
-        Seed(GameManager.Current.Wallet);
+        Seed(game.Wallet);
         if (tab == AccessoriesTab.Combine)
         {
-            SeedCombine(GameManager.Current.Wallet);
+            SeedCombine(game.Wallet);
         }
         var menu = OlderMainMenuScene.Build(scene);
         menu.GameObject.AddComponent<OpenOnFirstFrame>().Bind(tab, menu.Game);

@@ -21,9 +21,12 @@ public sealed class RewardAdsMainView
     private static readonly WaitForSeconds _second = new(1f);
 
     private readonly Behaviour _host;
+    private readonly GameManager _game;
 
-    public RewardAdsMainView(Button button, Label buttonLabel, Behaviour host)
+    /// <summary>The button over <paramref name="game"/>'s last watched video; its countdowns run on <paramref name="host"/>.</summary>
+    public RewardAdsMainView(Button button, Label buttonLabel, Behaviour host, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         this.button = button ?? throw new ArgumentNullException(nameof(button));
         this.buttonLabel = buttonLabel ?? throw new ArgumentNullException(nameof(buttonLabel));
         _host = host ?? throw new ArgumentNullException(nameof(host));
@@ -68,7 +71,7 @@ public sealed class RewardAdsMainView
             return;
         }
         var now = Now();
-        var last = new MainVideos(GameManager.Current).LastWatched(now);
+        var last = new MainVideos(_game).LastWatched(now);
         var left = UtilityGame.TIME_BETWEEN_VIDEO_MAIN - (long)Math.Floor((now - last).TotalSeconds);
         if (left < 1)
         {

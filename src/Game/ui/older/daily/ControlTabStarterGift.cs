@@ -19,6 +19,7 @@ public sealed class ControlTabStarterGift : ContentUIEvent
     private IDisposable? _claimed;
     private IDisposable? _newDay;
     private (int Collected, int Today) _laidOut;
+    private GameManager _game = null!;
 
     public List<ItemDailyReward> listItems { get; } = [];
 
@@ -31,10 +32,11 @@ public sealed class ControlTabStarterGift : ContentUIEvent
 
     public StarterGiftView View => _view;
 
-    public void Bind(StarterGiftView view, Func<UiNode, Transform, ItemDailyReward> template)
+    public void Bind(StarterGiftView view, Func<UiNode, Transform, ItemDailyReward> template, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _itemTemplates = template ?? throw new ArgumentNullException(nameof(template));
         typeTabEvent = EventTab.StarterGift;
     }
@@ -43,7 +45,7 @@ public sealed class ControlTabStarterGift : ContentUIEvent
 
     public override void Init()
     {
-        if ((GameManager.Current.dataPlayerCreated?.dayCollectR ?? 0) < Rows.Count)
+        if ((_game.dataPlayerCreated?.dayCollectR ?? 0) < Rows.Count)
         {
             GenerateSlot();
         }
@@ -110,7 +112,7 @@ public sealed class ControlTabStarterGift : ContentUIEvent
     public void FindSpecialLast()
     {
         var rows = Rows;
-        specialDay = SpecialDay(rows, maxDailyRewardSlots, GameManager.Current.dataPlayerCreated?.dayCollectR ?? 0);
+        specialDay = SpecialDay(rows, maxDailyRewardSlots, _game.dataPlayerCreated?.dayCollectR ?? 0);
         _view.DaySpecial.Text = "<b>" + Localize.GetLocalizedString("day") + " " + (specialDay + 1).ToString(CultureInfo.InvariantCulture) + "</b>";
         if (specialDay >= rows.Count)
         {
@@ -137,7 +139,7 @@ public sealed class ControlTabStarterGift : ContentUIEvent
     /// </summary>
     public void LoadDataDailyReward()
     {
-        var game = GameManager.Current;
+        var game = _game;
         var d = game.dataPlayerCreated?.dayCollectR ?? 0;
         var c = game.IsCollectedDailyReward() ? 1 : 0;
         if (isReloadData && _laidOut == (d, c))

@@ -44,13 +44,13 @@ public static class ControlUIDailyRewardBuilder
         ArgumentNullException.ThrowIfNull(registry);
         OlderWindowResource.Register(registry, TypeWindowInMainMenu.Event, (layer, parent) => Create(layer, parent));
         EventContentResource.Register(registry, EventTab.StarterGift, CreateStarterGift);
-        EventContentResource.Register(registry, EventTab.AccumulateSpend, (parent, owner) =>
+        EventContentResource.Register(registry, EventTab.AccumulateSpend, (parent, owner, game) =>
         {
-            var tab = ControlUIEventAccumulateSpendBuilder.Create(parent, owner, SpendLadder.Of(GameManager.Current, TypeSpend.Normal).Tiers.Count);
+            var tab = ControlUIEventAccumulateSpendBuilder.Create(parent, owner, SpendLadder.Of(game, TypeSpend.Normal).Tiers.Count);
             return new EventContent(tab, Root(parent), tab.Show);
         });
-        EventContentResource.Register(registry, EventTab.LevelUpPackage, (parent, owner) => Fund(parent, owner, ObjectDataManager.Instance!.growUpData));
-        EventContentResource.Register(registry, EventTab.LevelUpPackageSkip, (parent, owner) => Fund(parent, owner, ObjectDataManager.Instance!.growUpDataSkip));
+        EventContentResource.Register(registry, EventTab.LevelUpPackage, (parent, owner, _) => Fund(parent, owner, ObjectDataManager.Instance!.growUpData));
+        EventContentResource.Register(registry, EventTab.LevelUpPackageSkip, (parent, owner, _) => Fund(parent, owner, ObjectDataManager.Instance!.growUpDataSkip));
     }
 
     public static ControlUIDailyReward Create(UiNode layer, Transform parent)
@@ -85,14 +85,14 @@ public static class ControlUIDailyRewardBuilder
             badges[tab] = badge;
             var page = new GameObject("Tab" + tab, window.Transform).AddComponent<TabUiEvent>();
             // The gift-code button goes through the window, which knows whether its page is in this build.
-            page.Bind(tab, tab.ToString(), content, button, wireButton: tab != EventTab.GiftCode);
+            page.Bind(tab, tab.ToString(), content, button, window, wireButton: tab != EventTab.GiftCode);
             tabs.Add(page);
         }
         window.Bind(frame, new DailyRewardView(grid, content, tabs, badges, close));
         return window;
     }
 
-    public static EventContent CreateStarterGift(UiNode parent, Transform owner)
+    public static EventContent CreateStarterGift(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var tab = new GameObject(nameof(ControlTabStarterGift), owner).AddComponent<ControlTabStarterGift>();
@@ -115,7 +115,7 @@ public static class ControlUIDailyRewardBuilder
         name.FontId = 1;
         var description = itemObject.AddLabel("DescriptionItem", "", 24f, Anchor.Top, new Vector2(300f, 60f), new Vector2(0f, 200f), Alignment.Center);
         tab.Bind(new StarterGiftView(root, scroll, grid, day, skinObject, skin, skinGlyph, itemObject, item, itemGlyph, name, description),
-            static (p, o) => ItemDailyRewardBuilder.Create(p, o));
+            static (p, o) => ItemDailyRewardBuilder.Create(p, o), game);
         return new EventContent(tab, root, tab.Show);
     }
 

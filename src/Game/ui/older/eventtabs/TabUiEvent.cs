@@ -1,8 +1,8 @@
 using System.Reactive.Subjects;
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Ui.Older.MainMenu;
+using Game.Ui.Older.Registry;
 using Game.Ui.Older.Tabs;
 using Game.Ui.Older.Widgets;
 
@@ -23,17 +23,21 @@ public sealed class TabUiEvent : ContentTab<EventContent>
         _select = OnSelectTab;
     }
 
+    private MainMenuBasePanel _window = null!;
+
     /// <summary>The one selection stream of all pages of this kind, made on first use and kept for the run.</summary>
-    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+    public ISubject<string> currentTabSelect => _window.game.Part<Stream>().Subject;
 
     public EventTab typeTab { get; private set; }
 
     public UiNode parentcontent { get; private set; } = null!;
 
-    public void Bind(EventTab tab, string name, UiNode parent, Button tabButton, bool wireButton = true)
+    public void Bind(EventTab tab, string name, UiNode parent, Button tabButton, MainMenuBasePanel window, bool wireButton = true)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(tabButton);
+        ArgumentNullException.ThrowIfNull(window);
+        _window = window;
         typeTab = tab;
         tabName = name;
         parentcontent = parent;
@@ -62,7 +66,7 @@ public sealed class TabUiEvent : ContentTab<EventContent>
             Log.Error("ui", $"No page at {EventContentResource.PathOf(typeTab)}.");
             return null;
         }
-        var made = resource.Create(parentcontent, Transform);
+        var made = resource.Create(parentcontent, Transform, _window.game);
         made.Content.typeTabEvent = typeTab;
         Fit(made.Root, parentcontent.SizeDelta);
         made.Content.Init();

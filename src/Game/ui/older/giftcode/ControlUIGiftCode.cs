@@ -27,6 +27,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
     public const float ErrorLineSpacing = 45f;
 
     private GiftCodeView _view = null!;
+    private GameManager _game = null!;
 
     public GiftCodeView View => _view;
 
@@ -46,8 +47,9 @@ public sealed class ControlUIGiftCode : ContentUIEvent
 
     public static string SkillNotiGiftCodeNotValid => Localize.GetLocalizedString(NotValidKey);
 
-    public void Bind(GiftCodeView view)
+    public void Bind(GiftCodeView view, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
         view.Check.Clicked += ClickGetItemInGiftCode;
@@ -206,7 +208,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
             ShowNotification("Error :" + UtilityGame.DisconnectServer);
             return;
         }
-        if (!GiftCodeCheck.TryRead(GameManager.Current, body, typed, BuildSettings.IsTestBuild(GameHost.Require().Resources), GiftReader.Page, out var plan, out var error))
+        if (!GiftCodeCheck.TryRead(_game, body, typed, BuildSettings.IsTestBuild(GameHost.Require().Resources), GiftReader.Page, out var plan, out var error))
         {
             Log.Warning("gift", "The gift code's answer is refused whole: " + error);
             _view.Check.Enabled = true;

@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Ui.Inventory;
@@ -23,14 +24,14 @@ public static class ControlUIGiftCodeBuilder
     public static void RegisterAll(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        EventContentResource.Register(registry, EventTab.GiftCode, static (parent, owner) =>
+        EventContentResource.Register(registry, EventTab.GiftCode, static (parent, owner, game) =>
         {
-            var page = Create(parent, owner);
+            var page = Create(parent, owner, game);
             return new EventContent(page, page.View.Root, page.Show);
         });
     }
 
-    public static ControlUIGiftCode Create(UiNode parent, Transform owner)
+    public static ControlUIGiftCode Create(UiNode parent, Transform owner, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var page = new GameObject(RootName, owner).AddComponent<ControlUIGiftCode>();
@@ -61,7 +62,7 @@ public static class ControlUIGiftCodeBuilder
         items.Visible = false;
         var panelButtons = new UIAniamtionOnOff(new PanelAnimation(buttons), layer) { IsOpen = true };
         var panelItems = new UIAniamtionOnOff(new PanelAnimation(items));
-        page.Bind(new GiftCodeView(root, field, check, claim, notification, grid, panelButtons, panelItems));
+        page.Bind(new GiftCodeView(root, field, check, claim, notification, grid, panelButtons, panelItems), game);
         return page;
     }
 }

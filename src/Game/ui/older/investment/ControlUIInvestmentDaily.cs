@@ -114,7 +114,7 @@ public sealed class ControlUIInvestmentDaily : AnimatorPanel
         }
         var paid = instant;
         Close();
-        if (FundClaimValues.Claim(fund, investmentIndex, packageId, paid, () => SceneMainMenu.controls?.controlsUI.controlPanelRight.SetButtonInvestmentProfit(true)))
+        if (FundClaimValues.Claim(game, fund, investmentIndex, packageId, paid, () => SceneMainMenu.controls?.controlsUI.controlPanelRight.SetButtonInvestmentProfit(true)))
         {
             instant = 0;
         }

@@ -49,7 +49,7 @@ public sealed class ControlUIInvestmentDailyMultiPackage : AnimatorPanel
         for (var i = 0; i < listItemData.Count; i++)
         {
             var row = _newRow();
-            row.Init(i);
+            row.Init(i, game);
             listItem.Add(row);
         }
         scrollView.Content.MarkLayoutDirty();

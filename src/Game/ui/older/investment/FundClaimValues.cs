@@ -27,10 +27,10 @@ public static class FundClaimValues
     /// Claims the fund's day and its soul, then tells the player; the badge follows what is still claimable. False,
     /// with nothing shown, when the day cannot be claimed now.
     /// </summary>
-    public static bool Claim(InvestmentData fund, int investmentIndex, int packageId, int amount, Action? closed)
+    public static bool Claim(GameManager game, InvestmentData fund, int investmentIndex, int packageId, int amount, Action? closed)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(fund);
-        var game = GameManager.Current;
         if (!InvestmentPayout.ClaimDay(game, investmentIndex, packageId, amount).Success)
         {
             return false;

@@ -39,6 +39,8 @@ public sealed class UiItemInvestmentClaim
     /// <summary>When the claim opens, while the fund waits for the next server day; empty otherwise.</summary>
     public Label nextClaim { get; }
 
+    private GameManager _game = null!;
+
     public InvestmentData? data { get; private set; }
 
     public int packageId { get; private set; }
@@ -51,11 +53,12 @@ public sealed class UiItemInvestmentClaim
 
     public int investmentIndex { get; private set; }
 
-    /// <summary>The fund at a position of the profile's list; nothing more without one.</summary>
-    public void Init(int position)
+    /// <summary>The fund at a position of <paramref name="game"/>'s profile list; nothing more without one.</summary>
+    public void Init(int position, GameManager game)
     {
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         investmentIndex = position;
-        dataPref = GameManager.Current.Funds.GetInvestmentPref(position);
+        dataPref = game.Funds.GetInvestmentPref(position);
         if (dataPref is null || ObjectDataHelper.GetInvesmentData(dataPref.id) is not { } fund)
         {
             return;
@@ -100,7 +103,7 @@ public sealed class UiItemInvestmentClaim
             return;
         }
         // Taken: grey at once and saying when the next day opens, not only once the notice closes.
-        if (data is { } fund && FundClaimValues.Claim(fund, investmentIndex, packageId, instant, ViewNextInvestment))
+        if (data is { } fund && FundClaimValues.Claim(_game, fund, investmentIndex, packageId, instant, ViewNextInvestment))
         {
             claimButton.Enabled = false;
             ShowNextClaim();

@@ -222,7 +222,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
         On(DailyQuestAchievement, QuestAchievementOnClick);
         if (ButtonOf(DailyVideoReward) is { } video && video.Find<Label>("Caption") is { } caption)
         {
-            VideoButton = new Ads.RewardAdsMainView(video, caption, Battle.Combat.CombatDelay.Host);
+            VideoButton = new Ads.RewardAdsMainView(video, caption, Battle.Combat.CombatDelay.Host, Game);
             VideoButton.CountDownTime();
         }
         On(DailyVideoReward, () =>
@@ -255,7 +255,7 @@ public sealed class ControlUIPanelRight : OlderMenuBar
             ButtonOf(hidden)!.Visible = false;
         }
         Unlocks = GameObject.AddComponent<UnlockButtonControl>();
-        Unlocks.Bind(View.Root, _grid, View.Root);
+        Unlocks.Bind(View.Root, _grid, View.Root, Game);
         // The hint sits with the bars, under every window.
         View.Windows.SetAsLastSibling();
         Unlocks.Add(AccessoryFeature, ButtonOf(Accessory)!, isShowOneTime: false);

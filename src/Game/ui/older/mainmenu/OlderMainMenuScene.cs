@@ -27,7 +27,8 @@ public static class OlderMainMenuScene
             LanguageManager.Instance?.InitLanguage();
         }
         QKMainMenuScene.RegisterResources(Engine.Resources.Resources.Registry);
-        MenuProfile.Ensure();
+        // The one door: the scene is made from the scene alone, so the game it stands on is taken here and handed down.
+        var game = MenuProfile.Ensure();
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         Net.ServerManager.EnsureSetUp();
         if (SceneManager.Instance is { } scenes)
@@ -40,8 +41,8 @@ public static class OlderMainMenuScene
         {
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         }
+        PopupManager.Instance.Hand(game);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
-        var game = App.GameManager.Current;
         new GameObject(nameof(MainMenuController)).AddComponent<MainMenuController>().Bind(game);
         var heroSpot = new GameObject("PosShowPlayer").Transform;
         // The background is a world canvas below the world's renderers, so the hero stands in front of it.

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Battle.Modes.Survival;
 using Game.Campaign;
 using Game.Data;
@@ -23,6 +22,7 @@ public sealed class BoxPowerUp
     private readonly long[] _max = new long[Count];
     private readonly int[] _price = new int[Count];
     private readonly string[] _description = new string[Count];
+    private Registry.MainMenuBasePanel? _window;
 
     public Label? description;
 
@@ -30,6 +30,9 @@ public sealed class BoxPowerUp
     public Action? onLackResource;
 
     public int RowIndex { get; private set; }
+
+    /// <summary>The request window the box sits in: power-ups are bought from that window's game's wallet.</summary>
+    public void Bind(Registry.MainMenuBasePanel window) => _window = window ?? throw new ArgumentNullException(nameof(window));
 
     public bool IsSelected(int index) => _selected[index];
 
@@ -100,7 +103,7 @@ public sealed class BoxPowerUp
         {
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = (_window ?? throw new InvalidOperationException("The power-up box buys only inside a request window.")).game.Wallet;
         var price = _price[index];
         if (!wallet.CheckResource(TypeResources.Resources, (int)TypeResourcesValue.Soul, price))
         {

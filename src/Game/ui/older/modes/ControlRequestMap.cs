@@ -117,7 +117,7 @@ public sealed class ControlRequestMap : ControlRequestMapBase, Campaign.Buttons.
             var open = StageToggles.Interactable(maps, map, stage);
             for (var i = 0; i < buttonLevelMap.Count; i++)
             {
-                buttonLevelMap[i].EnableButton(open[i]);
+                buttonLevelMap[i].EnableButton(open[i], game);
             }
         }
         for (var i = 0; i < buttonLevelMap.Count; i++)

@@ -51,7 +51,7 @@ public static class ControlUIModeBuilder
             turns.Add(button.AddLabel("Turns", "", 20f, Anchor.Bottom, size: new Vector2(180f, 30f), position: new Vector2(0f, -8f), alignment: Alignment.Center));
             buttons.Add(button);
         }
-        raid.BindRaids(buttons, turns);
+        raid.BindRaids(buttons, turns, window);
         window.Bind(frame.Root, frame.Panel, survival, trick, raid, close);
         return window;
     }

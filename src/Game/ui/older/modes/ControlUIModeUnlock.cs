@@ -1,3 +1,4 @@
+using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Data;
@@ -24,9 +25,9 @@ public sealed class ControlUIModeUnlock : AnimatorPanel
     /// <summary>The cells under the grid, the hidden ones too.</summary>
     public IReadOnlyList<ItemModeUnlock> items => _items;
 
-    /// <summary>The locked rows, in table order: a profile without the row's stage cleared at Normal.</summary>
-    public static List<DataUnlock> LockedRows() =>
-        ObjectDataManager.Instance?.unlockData?.listDataUnlock is { } rows ? rows.FindAll(static r => !UnlockButtonControl.IsUnlocked(r)) : [];
+    /// <summary>The locked rows, in table order: <paramref name="game"/>'s profile without the row's stage cleared at Normal.</summary>
+    public static List<DataUnlock> LockedRows(GameManager game) =>
+        ObjectDataManager.Instance?.unlockData?.listDataUnlock is { } rows ? rows.FindAll(r => !UnlockButtonControl.IsUnlocked(game, r)) : [];
 
     /// <summary>Binds the list; <paramref name="makeCell"/> adds a cell under the grid, as a copy of the template would.</summary>
     public void Bind(UiNode root, UIAniamtionOnOff panelRecord, ScrollView scroll, Label description, Button close, Func<ItemModeUnlock> makeCell)
@@ -49,7 +50,7 @@ public sealed class ControlUIModeUnlock : AnimatorPanel
     {
         try
         {
-            var kept = LockedRows();
+            var kept = LockedRows(game);
             _description.Text = "";
             while (_items.Count < kept.Count)
             {

@@ -1,5 +1,5 @@
 using Engine.Ui.Widgets;
-using Game.App;
+using Game.Save;
 
 namespace Game.Ui.Older.Modes;
 
@@ -8,22 +8,24 @@ public sealed class ControlUnlockRaidMode : ControlUnlockMode
 {
     public const int RaidKinds = 3;
 
+    private Registry.MainMenuBasePanel _window = null!;
+
     public IReadOnlyList<Button> raidButtons { get; private set; } = [];
 
     public IReadOnlyList<Label> turnLabels { get; private set; } = [];
 
-    public void BindRaids(IReadOnlyList<Button> buttons, IReadOnlyList<Label> turns)
+    public void BindRaids(IReadOnlyList<Button> buttons, IReadOnlyList<Label> turns, Registry.MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(buttons);
         ArgumentNullException.ThrowIfNull(turns);
+        _window = window ?? throw new ArgumentNullException(nameof(window));
         raidButtons = buttons;
         turnLabels = turns;
     }
 
     /// <summary>"left/total": the turns left of a raid kind, of the free turns and those bought.</summary>
-    public static string GetTurnMode(int kind)
+    public static string GetTurnMode(DataCreatePlayer? profile, int kind)
     {
-        var profile = GameManager.Current.dataPlayerCreated;
         var left = profile is not null && kind < profile.turnRaid.Count ? profile.turnRaid[kind] : 0;
         var bought = profile is not null && kind < profile.turnRaidBuy.Count ? profile.turnRaidBuy[kind] : 0;
         return left.ToString(CultureInfo.InvariantCulture) + "/" + (UtilityGame.TURN_RAID_FREE + bought).ToString(CultureInfo.InvariantCulture);
@@ -38,7 +40,7 @@ public sealed class ControlUnlockRaidMode : ControlUnlockMode
         }
         for (var i = 0; i < turnLabels.Count; i++)
         {
-            turnLabels[i].Text = GetTurnMode(i);
+            turnLabels[i].Text = GetTurnMode(_window.game.dataPlayerCreated, i);
         }
     }
 }

@@ -27,12 +27,13 @@ public sealed class LevelMapButtonView
 
     public bool IsEnabled => button.Enabled;
 
-    /// <summary>With auto next on, an enabled difficulty is the one the next stage is played at.</summary>
-    public void EnableButton(bool enabled)
+    /// <summary>With auto next on (in the game of the window the button sits in), an enabled difficulty is the one the next stage is played at.</summary>
+    public void EnableButton(bool enabled, GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         button.Enabled = enabled;
         lockObj.Visible = !enabled;
-        if (enabled && GameManager.Current.AutoPlay.isActivedAutoNextMap)
+        if (enabled && game.AutoPlay.isActivedAutoNextMap)
         {
             Hud.AutoRunOrigin.Current.origintypeLevelMap = valueAction;
         }

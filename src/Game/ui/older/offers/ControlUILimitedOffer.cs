@@ -126,7 +126,7 @@ public sealed class ControlUILimitedOffer : AnimatorPanel
             TakePoint(listObjectActive.Count);
             LimitedOfferTab page = pack.type == TypeLimitedOffer.MultiPack ? TakeMulti() : TakeSingle();
             page.Root.Visible = true;
-            page.UpdateShowBundle(pack);
+            page.UpdateShowBundle(pack, game);
             listObjectActive.Add(page);
             if (pack.id == packFocus)
             {
@@ -217,7 +217,7 @@ public sealed class ControlUILimitedOffer : AnimatorPanel
         {
             if (page.Root.Visible)
             {
-                page.OnBuyComplete(data);
+                page.OnBuyComplete(data, game);
             }
         }
     }

@@ -65,10 +65,11 @@ public sealed class ItemUILimitedOffer
         tickObj.Visible = bought;
     }
 
-    /// <summary>Marks the row bought when the account's list holds it; leaves it as it is otherwise.</summary>
-    public void UpdateButtonBuy()
+    /// <summary>Marks the row bought when <paramref name="game"/>'s account list holds it; leaves it as it is otherwise.</summary>
+    public void UpdateButtonBuy(GameManager game)
     {
-        if (dataOffer is not null && GameManager.Current.dataAccount?.limitedOffer?.listBought?.Contains(dataOffer.id) == true)
+        ArgumentNullException.ThrowIfNull(game);
+        if (dataOffer is not null && game.dataAccount?.limitedOffer?.listBought?.Contains(dataOffer.id) == true)
         {
             UpdateButtonBuy(true);
         }

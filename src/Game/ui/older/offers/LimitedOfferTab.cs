@@ -16,22 +16,24 @@ public abstract class LimitedOfferTab(UiNode root, Label time)
 
     public LimitedOfferPackData? limitedOfferPack { get; protected set; }
 
-    public abstract void UpdateShowBundle(LimitedOfferPackData pack);
+    /// <summary>Shows <paramref name="pack"/> as <paramref name="game"/>'s account holds it.</summary>
+    public abstract void UpdateShowBundle(LimitedOfferPackData pack, GameManager game);
 
-    /// <summary>The end of the pack's sale window; the time given for a pack not armed.</summary>
-    public static DateTime GetTimeEnd(LimitedOfferPackData pack, DateTime now)
+    /// <summary>The end of the pack's sale window in <paramref name="game"/>'s account; the time given for a pack not armed.</summary>
+    public static DateTime GetTimeEnd(LimitedOfferPackData pack, DateTime now, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        var entry = GameManager.Current.dataAccount?.limitedOffer?.dataPackList?.Find(p => p.id == pack.id);
+        ArgumentNullException.ThrowIfNull(game);
+        var entry = game.dataAccount?.limitedOffer?.dataPackList?.Find(p => p.id == pack.id);
         return entry is null ? now : entry.timeStart.DateTime.AddSeconds(pack.duration);
     }
 
     public static CountToTimeController? Timers => SceneMainMenu.controls?.controlsTimes;
 
     /// <summary>The pack's one timer, under the pack's id: replaced by every fill, ticking at once.</summary>
-    protected void RegisterCountdown(LimitedOfferPackData pack)
+    protected void RegisterCountdown(LimitedOfferPackData pack, GameManager game)
     {
-        var end = GetTimeEnd(pack, SceneMainMenu.CurrentTimeServerNowTimeZoneZero);
+        var end = GetTimeEnd(pack, SceneMainMenu.CurrentTimeServerNowTimeZoneZero, game);
         if (Timers is not { } timers)
         {
             UpdateTimeLabel(end - SceneMainMenu.CurrentTimeServerNowTimeZoneZero);

@@ -28,16 +28,17 @@ public sealed class LimitedOfferTabMulti : LimitedOfferTab
 
     public float CellWidth { get; private set; } = OriginWidthGrid;
 
-    public override void UpdateShowBundle(LimitedOfferPackData pack)
+    public override void UpdateShowBundle(LimitedOfferPackData pack, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(pack);
+        ArgumentNullException.ThrowIfNull(game);
         foreach (var row in _packViews)
         {
             row.Root.Visible = false;
         }
         limitedOfferPack = pack;
         indexViewCurrent = 0;
-        var bought = GameManager.Current.dataAccount?.limitedOffer?.listBought ?? [];
+        var bought = game.dataAccount?.limitedOffer?.listBought ?? [];
         foreach (var bundle in pack.listBundle)
         {
             while (_packViews.Count <= indexViewCurrent)
@@ -52,7 +53,7 @@ public sealed class LimitedOfferTabMulti : LimitedOfferTab
             layout.Spacing = 20f + (CellWidth - OriginWidthGrid);
         }
         gridViews.MarkLayoutDirty();
-        RegisterCountdown(pack);
+        RegisterCountdown(pack, game);
     }
 
     public override void UpdateTimeLabel(TimeSpan left)
@@ -65,14 +66,14 @@ public sealed class LimitedOfferTabMulti : LimitedOfferTab
     }
 
     /// <summary>Rebuilds the page when the bought bundle is one of its pack's.</summary>
-    public bool OnBuyComplete(LimitedOfferData data)
+    public bool OnBuyComplete(LimitedOfferData data, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(data);
         if (limitedOfferPack is not { } pack || !pack.listBundle.Contains(data))
         {
             return false;
         }
-        UpdateShowBundle(pack);
+        UpdateShowBundle(pack, game);
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Framework.Timers;
@@ -44,15 +45,16 @@ public sealed class LimitedOfferTabSingle : LimitedOfferTab
     /// <summary>The width of one item's cell: wider for bundles of one or two items.</summary>
     public float CellWidth { get; private set; } = OriginWidthGrid;
 
-    public override void UpdateShowBundle(LimitedOfferPackData pack)
+    public override void UpdateShowBundle(LimitedOfferPackData pack, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(pack);
+        ArgumentNullException.ThrowIfNull(game);
         limitedOfferPack = pack;
         limitedOfferData = pack.listBundle.Count > 0 ? pack.listBundle[0] : null;
-        UpdateUI();
+        UpdateUI(game);
     }
 
-    private void UpdateUI()
+    private void UpdateUI(GameManager game)
     {
         foreach (var view in _heroesView)
         {
@@ -83,7 +85,7 @@ public sealed class LimitedOfferTabSingle : LimitedOfferTab
         }
         LimitedOfferPrices.Show(bundle, IAPManager.Instance.GetPriceStringById(bundle.idStore), lbRealPrice, lbSalePrice, offPercentage);
         gridViews.MarkLayoutDirty();
-        RegisterCountdown(pack);
+        RegisterCountdown(pack, game);
     }
 
     public override void UpdateTimeLabel(TimeSpan left)

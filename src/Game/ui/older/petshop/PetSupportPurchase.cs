@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Data;
 using Game.Economy.Pets;
 using Game.Ui.Framework;
@@ -8,9 +7,11 @@ namespace Game.Ui.Older.PetShop;
 /// <summary>The older shops' purchase of a pet for game currency: bought by the pets' rule, then the player is told.</summary>
 public static class PetSupportPurchase
 {
-    public static bool Buy(PetSupportData pet, Component sender)
+    /// <summary>Bought on the game of <paramref name="sender"/>, the window the player bought in.</summary>
+    public static bool Buy(PetSupportData pet, Registry.MainMenuBasePanel sender)
     {
-        if (!new PetPurchase(GameManager.Current).Buy(pet, ControlPetSupport.BuySource, sender).Success)
+        ArgumentNullException.ThrowIfNull(sender);
+        if (!new PetPurchase(sender.game).Buy(pet, ControlPetSupport.BuySource, sender).Success)
         {
             return false;
         }

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Older.Registry;
 
@@ -17,6 +18,20 @@ public abstract class BasePopup : Behaviour
     public UiNode Root { get; private set; } = null!;
 
     public bool IsOpen => panel.IsOpen;
+
+    private GameManager? _game;
+
+    /// <summary>The game the popup acts on, handed by the popup manager that made it.</summary>
+    public GameManager game => _game ?? throw new InvalidOperationException($"{GetType().Name} was not handed its game.");
+
+    internal void Hand(GameManager handed)
+    {
+        _game = handed;
+        OnHanded(handed);
+    }
+
+    /// <summary>A popup whose cells act on the game hands it on here.</summary>
+    protected virtual void OnHanded(GameManager handed) { }
 
     /// <summary>Called once by the popup's builder.</summary>
     public void BindPopup(UiNode root, UIAniamtionOnOff record)

@@ -63,8 +63,8 @@ public sealed class ControlUIBonusLevelUp : BasePopup
             Log.Warning("ui", "The level-up popup has no hero rows to read.");
             return false;
         }
-        var before = HeroSheet.StatsAtShownLevel(GameManager.Current, oldLevel);
-        var after = HeroSheet.StatsAtShownLevel(GameManager.Current, newLevel);
+        var before = HeroSheet.StatsAtShownLevel(game, oldLevel);
+        var after = HeroSheet.StatsAtShownLevel(game, newLevel);
         Set(atk, before.Attack, after.Attack);
         Set(def, before.Defense, after.Defense);
         Set(hp, before.Health, after.Health);

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Economy.Shop;
 using Game.Ui.Framework;
@@ -81,7 +80,7 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
             Log.Warning("ui", "Buy-turn purchase refused: nobody waits for it.");
             return;
         }
-        var wallet = GameManager.Current.Wallet;
+        var wallet = game.Wallet;
         var total = TotalPrice;
         if (!wallet.CheckResource(typePrice, idResources, total))
         {
@@ -90,7 +89,7 @@ public sealed class ControlUiBuyTurn : BasePopup, Engine.Ui.IEscapeHandler
             OpenNotificationLackResource(idResources, total - held);
             return;
         }
-        if (!TurnPurchase.Pay(GameManager.Current, typePrice, idResources, priceBuy, valueBuy, sourceId, grant).Success)
+        if (!TurnPurchase.Pay(game, typePrice, idResources, priceBuy, valueBuy, sourceId, grant).Success)
         {
             return;
         }

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Battle.Combat.Stats;
 using Game.Ui.Framework;
 using Game.Ui.Older.Popups;
@@ -56,7 +55,7 @@ public sealed class ControlUIPowerUpVideo : BasePopup
             return;
         }
         base.Open(close);
-        var stats = GameManager.Current.GetHeroStat();
+        var stats = game.GetHeroStat();
         Write(atk, stats, StatType.PhysicalDamage);
         Write(def, stats, StatType.PhysicalDefense);
         Write(hp, stats, StatType.Health);

@@ -153,7 +153,7 @@ public sealed class ControlUINamePVP : AnimatorPanel
             {
                 Return();
                 Close();
-                PvpArenaEntry.Open();
+                PvpArenaEntry.Open(game);
                 return;
             }
             popups.OpenNotification(code == ErrorCode.Maintain ? UtilityGame.ServerMaintain : UtilityGame.DisconnectServer, isYesNo: false);

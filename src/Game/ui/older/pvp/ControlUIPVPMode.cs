@@ -94,7 +94,7 @@ public sealed class ControlUIPVPMode : AnimatorPanel
 
     public void ButtonPlayArenaOnClick()
     {
-        PvpArenaEntry.Open();
+        PvpArenaEntry.Open(game);
         Game.Pvp.PvpVisitMarks.Mark(game, Game.Pvp.PvpVisit.Arena);
         arenaMode.SetNoti(false);
     }

@@ -152,7 +152,7 @@ public static class OlderPvpScenes
             }
             yield return PushRivals(server);
             game.HeroLv?.SetLevel(Battle.Modes.ModeManager.RequireLevelToUnlockPVP + 5);
-            PvpArenaEntry.Open();
+            PvpArenaEntry.Open(game);
             while (ControlUIPVPMainMenu.Window is not { IsOpened: true })
             {
                 yield return null;

@@ -1,5 +1,6 @@
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Settings;
 
@@ -7,6 +8,7 @@ namespace Game.Ui.Older.Settings;
 public sealed class ButtonQuality
 {
     private QualityState _quality = QualityState.High;
+    private MainMenuBasePanel _window = null!;
 
     public ButtonQuality(Button button, Label txtQuality)
     {
@@ -17,6 +19,11 @@ public sealed class ButtonQuality
     }
 
     public Label txtQuality { get; }
+
+    /// <summary>The window the button sits in: the level is stored in that window's game.</summary>
+    public void Bind(MainMenuBasePanel window) => _window = window ?? throw new ArgumentNullException(nameof(window));
+
+    private ManagerSettings Settings => _window.game.Settings;
 
     /// <summary>Raised with the new level on every change.</summary>
     public event Action<QualityState>? onChangeQuality;
@@ -35,7 +42,7 @@ public sealed class ButtonQuality
     /// <summary>Takes the stored level, without raising the change: the button is shown again.</summary>
     public void OnEnable()
     {
-        _quality = (QualityState)GameManager.Current.Settings.Quality;
+        _quality = (QualityState)Settings.Quality;
         Redraw();
     }
 
@@ -47,7 +54,7 @@ public sealed class ButtonQuality
             Quality = level;
         }
         // A stored value that is none of the five is saved as it is.
-        GameManager.Current.Settings.Quality = (int)(next ?? _quality);
+        Settings.Quality = (int)(next ?? _quality);
     }
 
     /// <summary>One level down, the lowest wrapping to the highest; null for a value outside the five.</summary>

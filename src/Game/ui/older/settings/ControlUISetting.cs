@@ -69,6 +69,7 @@ public sealed class ControlUISetting : AnimatorPanel
         view.NotiHaveLimitedOffer.changeState += on => Settings.IsEnableNotiHaveLimitedOffer = on;
         view.NotiBeforeEndLimitedOffer.changeState += on => Settings.IsEnableNotiBeforeEndLimitedOffer = on;
         view.NotiFullStamina.changeState += on => Settings.IsEnableNotiFullStamina = on;
+        view.Quality.Bind(this);
         view.Quality.onChangeQuality += static level => UtilityGame.SetFrameRate((int)level);
         view.Language.Clicked += OpenLanguage;
         view.GiftCode.Clicked += Daily.ControlUIDailyReward.OpenOnGiftCode;

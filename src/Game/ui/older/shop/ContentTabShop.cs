@@ -18,10 +18,17 @@ public abstract class ContentTabShop : Behaviour
 
     private GameManager? _game;
 
-    /// <summary>The game the content shows, handed by the shop that made it; a content made on its own stands on the running game.</summary>
-    public GameManager game => _game ?? GameManager.Current;
+    /// <summary>The game the content shows, handed by the shop that made it.</summary>
+    public GameManager game => _game ?? throw new InvalidOperationException($"{GetType().Name} was not handed its game by a shop.");
 
-    internal void Hand(GameManager game) => _game = game;
+    internal void Hand(GameManager game)
+    {
+        _game = game;
+        OnHanded(game);
+    }
+
+    /// <summary>A content whose rows act on the game hands it on here.</summary>
+    protected virtual void OnHanded(GameManager handed) { }
 
     public void BindContent(UiNode root, TypeTabShop kind)
     {

@@ -46,6 +46,18 @@ public sealed class ControlUIBuyItems : BasePopup
         view.Frame.Layer.Clicked += Close;
     }
 
+    // Its cells buy on the popup's game.
+    protected override void OnHanded(GameManager handed)
+    {
+        foreach (var (_, cells) in _grids.Values)
+        {
+            foreach (var cell in cells)
+            {
+                cell.Hand(handed);
+            }
+        }
+    }
+
     public void UpdateInfo(long required, string notice, TypeTabShop tab)
     {
         requireValue = required;
@@ -96,7 +108,7 @@ public sealed class ControlUIBuyItems : BasePopup
     {
         Log.Info("ui", "Best Item//" + start.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var rows = listItemShopTab;
-        var bought = GameManager.Current.dataAccount?.staminaShop?.allUserDataStamina ?? [];
+        var bought = game.dataAccount?.staminaShop?.allUserDataStamina ?? [];
         var layout = BuyItemsLayout.Stamina(rows.Count, listItems.Count, start, bought);
         for (var cell = 0; cell < layout.Length; cell++)
         {

@@ -24,6 +24,7 @@ public sealed class ItemUIShop : Behaviour
     public const float IconHeight = 79f;
 
     private float _untilRefresh;
+    private GameManager _game = null!;
 
     public int indexItem;
     public int idItem;
@@ -67,6 +68,9 @@ public sealed class ItemUIShop : Behaviour
         indexItem = index;
         buyBtnObj.Clicked += ClickBuyItem;
     }
+
+    /// <summary>The game the row reads and buys on, handed by the tab or popup that holds it.</summary>
+    internal void Hand(GameManager game) => _game = game;
 
     /// <summary>Shows the row bound to an entry; the kind given is the caller's, the row keeps its own.</summary>
     public void LoadInfo(TypeTabShop kind, ShopItemValue entry, string priceText) => LoadInfo(entry, priceText);
@@ -148,7 +152,7 @@ public sealed class ItemUIShop : Behaviour
     /// </summary>
     public bool IsFirstPurchase()
     {
-        var bought = GameManager.Current.dataAccount?.boughtData;
+        var bought = _game.dataAccount?.boughtData;
         return bought is not null && item is { IsIAP: true } && typeTabShop switch
         {
             TypeTabShop.Soul => bought.isFirstBuyGem,
@@ -191,8 +195,7 @@ public sealed class ItemUIShop : Behaviour
             IAPManager.Instance.BuyIAP(entry);
             return;
         }
-        var game = GameManager.Current;
-        var wallet = game.Wallet;
+        var wallet = _game.Wallet;
         if (!wallet.CheckResource(entry.cost))
         {
             // The popup proposes rows for what is missing, not for the row's dollar price.
@@ -213,7 +216,7 @@ public sealed class ItemUIShop : Behaviour
         // The day's record holds positions in the stamina list, which the tab compares with its rows.
         var staminaRow = typeTabShop == TypeTabShop.Stamina ? ControlUIBuyItems.RowsOf(TypeTabShop.Stamina).ToList().IndexOf(entry) : -1;
         var granted = new Item(entry.reward.type, entry.reward.id, entry.reward.value + entry.bonus);
-        if (!new ShopPurchase(GameManager.Current).Buy(entry.cost, [granted], Source, entry.id, staminaRow).Success)
+        if (!new ShopPurchase(_game).Buy(entry.cost, [granted], Source, entry.id, staminaRow).Success)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Data;
 using Game.Services;
 using Game.Ui.Older.Popups;
@@ -17,6 +18,14 @@ public sealed class TabShopResources : ContentTabShop
     {
         ArgumentNullException.ThrowIfNull(rows);
         listItem = rows;
+    }
+
+    protected override void OnHanded(GameManager handed)
+    {
+        foreach (var row in listItem)
+        {
+            row.Hand(handed);
+        }
     }
 
     public override void Init()

@@ -46,13 +46,14 @@ public static class OlderWindowsScene
         {
             (LanguageManager.Instance ?? throw new InvalidOperationException($"No {nameof(LanguageManager)}: its template is not registered.")).InitLanguage();
         }
-        new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
+        var game = App.GameManager.Current;
+        new GameObject(nameof(PopupManager)).AddComponent<PopupManager>().Hand(game);
         new GameObject(nameof(QKPanel)).AddComponent<QKPanel>();
         var root = new GameObject(Name);
         var canvas = root.AddComponent<UiCanvas>();
         var view = OlderWindowsShowcaseBuilder.Build(canvas.Root);
         var registry = new GameObject(nameof(PanelController), root.Transform).AddComponent<PanelController>();
-        registry.Bind(view.Windows, App.GameManager.Current);
+        registry.Bind(view.Windows, game);
         registry.controlResource = root.AddComponent<UIResourceControl>();
         var showcase = root.AddComponent<OlderWindowsShowcase>();
         showcase.Bind(view, registry);

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Save;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -13,8 +12,7 @@ public static class OlderSkillScenes
 
     public static void RegisterAll() => SceneLoader.Register(Name, scene =>
     {
-        MenuProfile.Ensure();
-        var game = GameManager.Current;
+        var game = MenuProfile.Ensure();
         game.HeroLv?.SetLevel(29);
         if (game.currentDataPlayer is { } hero)
         {

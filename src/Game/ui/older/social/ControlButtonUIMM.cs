@@ -43,13 +43,13 @@ public sealed class ControlButtonUIMM : Behaviour
 
     public void CloseTimeCoolDown() => ShowTime(false);
 
-    /// <summary>Every two seconds, until a video is ready while the video gift is not cooling down; then the badge.</summary>
-    public IEnumerator CheckAds()
+    /// <summary>Every two seconds, until a video is ready while <paramref name="game"/>'s video gift is not cooling down; then the badge.</summary>
+    public IEnumerator CheckAds(GameManager game)
     {
         while (true)
         {
             yield return new WaitForSeconds(AdsCheckSeconds);
-            if (AdsManager.HaveAds && !GameManager.Current.Stamina.cdGift)
+            if (AdsManager.HaveAds && !game.Stamina.cdGift)
             {
                 OpenNotificaiton(true, "");
                 yield break;

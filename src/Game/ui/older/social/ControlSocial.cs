@@ -179,7 +179,7 @@ public sealed class ControlSocial : AnimatorPanel
         Close();
         if (pvp)
         {
-            Pvp.PvpArenaEntry.Open();
+            Pvp.PvpArenaEntry.Open(game);
         }
         else if (ladder)
         {

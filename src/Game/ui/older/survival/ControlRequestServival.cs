@@ -54,6 +54,7 @@ public sealed class ControlRequestServival : ControlRequestMapBase, IModeRequest
         btnSkipBattle = view.Skip;
         notiSkip = view.NotiSkip;
         boxPowerUp = view.PowerUps.Box;
+        boxPowerUp.Bind(this);
         view.Play.Clicked += PlayGame;
         view.Skip.Clicked += SkipButtonOnClick;
         view.SkipInfo.Clicked += OpenNoticeSkipSurvival;

@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Modes;
@@ -24,8 +23,7 @@ public static class SurTrickScenes
         Register(Trick + "Skip", TypeWindowInMainMenu.TrickGame, TypeWindowInMainMenu.SkipTrickMode);
         SceneLoader.Register(Survival + "Exit", scene =>
         {
-            MenuProfile.Ensure();
-            if (GameManager.Current.currentDataPlayer is { } hero)
+            if (MenuProfile.Ensure().currentDataPlayer is { } hero)
             {
                 hero.exitSurTrickTimeOrRound = ShownExitSeconds;
                 hero.exitSurTrickGold = 1_234_567;

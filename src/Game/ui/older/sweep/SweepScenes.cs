@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Save;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
@@ -14,8 +13,7 @@ public static class SweepScenes
 
     public static void RegisterAll() => SceneLoader.Register(Name, scene =>
     {
-        MenuProfile.Ensure();
-        if (GameManager.Current.dataPlayerCreated is { } profile)
+        if (MenuProfile.Ensure().dataPlayerCreated is { } profile)
         {
             while (profile.listDataMap.Count == 0)
             {

@@ -45,6 +45,7 @@ public sealed class ControlRequestTrickMode : ControlRequestMapBase, IModeReques
         btnSkipBattle = view.Skip;
         notiSkip = view.NotiSkip;
         boxPowerUp = view.PowerUps.Box;
+        boxPowerUp.Bind(this);
         view.Play.Clicked += PlayGame;
         view.Skip.Clicked += SkipButtonOnClick;
         view.SkipInfo.Clicked += OpenNoticeSkip;

@@ -56,7 +56,7 @@ public sealed class ControlUIUpdateChar : AnimatorPanel
     {
         for (var i = 0; i < EquipmentLevels.Pieces.Length && i < _view.Rows.Count; i++)
         {
-            var row = new TypeUIUpdateChar(EquipmentLevels.Pieces[i], _view.Rows[i]);
+            var row = new TypeUIUpdateChar(EquipmentLevels.Pieces[i], _view.Rows[i], this);
             row.onClickUpgrade += OnClickUpgrade;
             row.onClickFastUpgrade += OnClickFastUpgrade;
             _uiEquipmentDict[row.equipmentType] = row;

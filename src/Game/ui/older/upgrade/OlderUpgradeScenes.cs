@@ -1,4 +1,3 @@
-using Game.App;
 using Game.Ui.MainMenu;
 using Game.Ui.Older.MainMenu;
 using Game.Ui.Older.Registry;
@@ -23,8 +22,7 @@ public static class OlderUpgradeScenes
 
     private static void Build(Scene scene, TypeWindowInMainMenu window, int rebirth)
     {
-        MenuProfile.Ensure();
-        var game = GameManager.Current;
+        var game = MenuProfile.Ensure();
         game.HeroLv?.SetLevel(59);
         if (game.currentDataPlayer is { } hero)
         {

@@ -25,10 +25,13 @@ public sealed class TypeUIUpdateChar
     public const int LastOpenLevel = 498;
 
     private IDisposable? _flash;
+    private readonly Registry.MainMenuBasePanel _window;
 
-    public TypeUIUpdateChar(EquipmentType equipmentType, UpdateCharRowView view)
+    /// <summary>A row of <paramref name="window"/>: the hero's level it checks a step against is that window's game's.</summary>
+    public TypeUIUpdateChar(EquipmentType equipmentType, UpdateCharRowView view, Registry.MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(view);
+        _window = window ?? throw new ArgumentNullException(nameof(window));
         this.equipmentType = equipmentType;
         View = view;
         view.ImgType.Show(Icons.IconKinds.Skill, EquipmentLevels.IconOf(equipmentType));
@@ -74,7 +77,7 @@ public sealed class TypeUIUpdateChar
             View.ValueNext.Text = Localize.GetLocalizedString("max");
             return;
         }
-        SetButtons(UpgradeRefusalText.ForStep(level, GameManager.Current.HeroLv?.level ?? 0));
+        SetButtons(UpgradeRefusalText.ForStep(level, _window.game.HeroLv?.level ?? 0));
     }
 
     public void OnLevelHeroChange(object? sender, LevelChangeEventArgs args)

@@ -259,7 +259,7 @@ public sealed class LegacyAccessoriesTests
         });
         var profile = Game.dataPlayerCreated!;
         Assert.Equal(20, profile.SlotAccessoryPurchase);
-        SlotBags.OpenPurchase(TypeResources.Accessory, keepParent: true);
+        SlotBags.OpenPurchase(GameManager.Current, TypeResources.Accessory, keepParent: true);
         menu.Settle();
         var buy = Ui.Window<PopupBuySlotInventoryController>(TypeWindowInMainMenu.PopupBuySlotInventory)!;
         var cell = buy.itemBuySlotUI[0];

@@ -37,7 +37,7 @@ public sealed class LegacyAccessoriesWindowTests(ITestOutputHelper output)
         }),
         ("AccChooser", _ => OlderMenuClicks.Keep(TypeWindowInMainMenu.ChoseItemSell)),
         ("AccFullSlot", _ => EventDispatcher.Instance.PostEvent(EventID.ShowFullSlotPopup, null, new FullSlotOutbound { callBackPlay = () => { }, typeSlot = TypeResources.Materials })),
-        ("AccBuySlot", _ => SlotBags.OpenPurchase(TypeResources.Accessory, keepParent: true)),
+        ("AccBuySlot", _ => SlotBags.OpenPurchase(GameManager.Current, TypeResources.Accessory, keepParent: true)),
         ("AccHowTo", w => w.OpenGui()),
     ];
 

@@ -84,10 +84,12 @@ public sealed class EventTabTests
         var root = new GameObject("Pages");
         var canvas = root.AddComponent<UiCanvas>();
         var area = canvas.Root.AddNode("Area", size: new System.Numerics.Vector2(1000f, 600f));
+        // The pages stand on a window's game, as the window's builder binds them.
+        var window = Window(shop);
         TabUiEvent Page(string name, EventTab tab)
         {
             var page = new GameObject(name, root.Transform).AddComponent<TabUiEvent>();
-            page.Bind(tab, name, area, canvas.Root.AddButton(name + "Button", name));
+            page.Bind(tab, name, area, canvas.Root.AddButton(name + "Button", name), window);
             return page;
         }
         var first = Page("Funds", EventTab.LevelUpPackage);

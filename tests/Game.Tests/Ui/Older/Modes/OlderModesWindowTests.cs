@@ -101,7 +101,7 @@ public sealed class OlderModesWindowTests
         profile.turnRaid[2] = 0;
         var window = Open(menu);
 
-        Assert.Equal("2/3", ControlUnlockRaidMode.GetTurnMode(1));
+        Assert.Equal("2/3", ControlUnlockRaidMode.GetTurnMode(profile, 1));
         Assert.Equal("2/3", window.raidMode.turnLabels[1].Text);
         Assert.Equal("0/2", window.raidMode.turnLabels[2].Text);
     }

@@ -556,6 +556,6 @@ public sealed class InventoryUIController : Behaviour
             InventorySection.Other => TypeResources.Cards,
             _ => TypeResources.Accessory,
         };
-        SlotBags.OpenPurchase(kind, keepParent: true);
+        SlotBags.OpenPurchase(_game, kind, keepParent: true);
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Economy.Items;
 using Game.Ui.Framework;
@@ -25,13 +24,17 @@ public sealed class ItemBuySlotUI
 
     public Label txtPrice { get; }
 
+    private Registry.MainMenuBasePanel _window = null!;
+
     public SlotPurchaseData? data { get; private set; }
 
     public Action? onBuySuccess { get; set; }
 
-    public void Init(SlotPurchaseData row)
+    /// <summary>The offer of <paramref name="row"/> in <paramref name="window"/>, on whose game it is bought.</summary>
+    public void Init(SlotPurchaseData row, Registry.MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(row);
+        _window = window ?? throw new ArgumentNullException(nameof(window));
         data = row;
         txtCount.Text = "+" + row.slot.ToString(CultureInfo.InvariantCulture);
         txtPrice.Text = Icons.CurrencyAmount.Of(TypeResourcesValue.Soul, row.price.value.ToString(CultureInfo.InvariantCulture));
@@ -43,7 +46,7 @@ public sealed class ItemBuySlotUI
         {
             return;
         }
-        var game = GameManager.Current;
+        var game = _window.game;
         var wallet = game.Wallet;
         var kind = SlotBags.typeResource;
         if (!wallet.CheckResource(data.price))

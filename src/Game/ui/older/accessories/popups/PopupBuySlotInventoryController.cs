@@ -25,7 +25,7 @@ public sealed class PopupBuySlotInventoryController : AnimatorPanel
             cell.Button.Visible = j < rows.Count;
             if (j < rows.Count)
             {
-                cell.Init(rows[j]);
+                cell.Init(rows[j], this);
                 cell.onBuySuccess = () => EventDispatcher.Instance.PostEvent(EventID.BuySlotInventorySuccess);
             }
         }

@@ -82,6 +82,6 @@ public sealed class PopupFullSlot : AnimatorPanel
             return;
         }
         Close();
-        SlotBags.OpenPurchase(typeSlot, keepParent: true);
+        SlotBags.OpenPurchase(game, typeSlot, keepParent: true);
     }
 }

@@ -63,10 +63,11 @@ public static class SlotBags
 
     public static bool IsFull(DataCreatePlayer profile, TypeResources kind) => Purchased(profile, kind) >= MaxPurchased;
 
-    /// <summary>The buy window for the bag of <paramref name="kind"/>, or "cant_expand_more" when that bag bought its ceiling; true when it opened.</summary>
-    public static bool OpenPurchase(TypeResources kind, bool keepParent)
+    /// <summary>The buy window for the bag of <paramref name="kind"/>, or "cant_expand_more" when <paramref name="game"/>'s bag bought its ceiling; true when it opened.</summary>
+    public static bool OpenPurchase(GameManager game, TypeResources kind, bool keepParent)
     {
-        if (IsFull(GameManager.Current.dataPlayerCreated!, kind))
+        ArgumentNullException.ThrowIfNull(game);
+        if (IsFull(game.dataPlayerCreated!, kind))
         {
             ShowCeiling(kind);
             return false;

@@ -15,8 +15,6 @@ namespace Game.Ui.Older.MainMenu;
 /// </summary>
 public sealed class ControlShowButtonMain : Behaviour
 {
-    private static GameManager Game => GameManager.Current;
-
     public SceneMainMenu? controlSceneMain { get; private set; }
 
     /// <summary>The pack the offer window should centre on; below 0 when none waits.</summary>
@@ -55,12 +53,12 @@ public sealed class ControlShowButtonMain : Behaviour
         {
             return;
         }
-        ReCalculateLimitedOffer();
+        ReCalculateLimitedOffer(scene.Game);
         if (!ProcessActiveLimitedOffer())
         {
             return;
         }
-        var daily = Game.managerFeatureMain;
+        var daily = scene.Game.managerFeatureMain;
         var ui = scene.controlsUI;
         if ((PackFocus < 0 && daily.dataDaiLyResetOnDay.wasNotiLimitedOffer) || !ui.IsAllPopupClose || !ui.HasWindow(TypeWindowInMainMenu.LimitedOffer))
         {
@@ -70,10 +68,11 @@ public sealed class ControlShowButtonMain : Behaviour
         ui.controllerPanel.OpenPopupAndCloseAllParentBefore(TypeWindowInMainMenu.LimitedOffer);
     }
 
-    /// <summary>Drops owned packs, repeats the ones whose pause is over and arms the ones whose conditions now hold.</summary>
-    public static void ReCalculateLimitedOffer()
+    /// <summary>Drops <paramref name="game"/>'s owned packs, repeats the ones whose pause is over and arms the ones whose conditions now hold.</summary>
+    public static void ReCalculateLimitedOffer(GameManager game)
     {
-        if (Game.dataAccount is not { } account || Game.dataPlayerCreated is not { } profile
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount is not { } account || game.dataPlayerCreated is not { } profile
             || ObjectDataManager.Instance?.limitedofferData?.listLimitedOfferData is not { } packs)
         {
             return;
@@ -82,7 +81,7 @@ public sealed class ControlShowButtonMain : Behaviour
         var now = SceneMainMenu.CurrentTimeServerNowTimeZoneZero;
         foreach (var pack in packs)
         {
-            if (IsOwned(pack))
+            if (IsOwned(game, pack))
             {
                 offers.RemovePack(pack.id);
                 continue;
@@ -102,16 +101,21 @@ public sealed class ControlShowButtonMain : Behaviour
     /// <summary>Shows the offer button while an offer is open, with its dot while one is unseen; true when one is open.</summary>
     public bool ProcessActiveLimitedOffer()
     {
-        var (open, unseen) = OpenOffers(SceneMainMenu.CurrentTimeServerNowTimeZoneZero);
+        if (controlSceneMain is not { } scene)
+        {
+            return false;
+        }
+        var (open, unseen) = OpenOffers(scene.Game, SceneMainMenu.CurrentTimeServerNowTimeZoneZero);
         Right?.SetLimitedOffer(open);
         Right?.SetNotiLimitedOffer(unseen);
         return open;
     }
 
-    /// <summary>Whether an offer is open now, and whether an open one is still unseen.</summary>
-    public static (bool open, bool unseen) OpenOffers(DateTime now)
+    /// <summary>Whether an offer of <paramref name="game"/> is open now, and whether an open one is still unseen.</summary>
+    public static (bool open, bool unseen) OpenOffers(GameManager game, DateTime now)
     {
-        if (Game.dataAccount?.limitedOffer is not { } offers || ObjectDataManager.Instance?.limitedofferData?.listLimitedOfferData is not { } packs)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataAccount?.limitedOffer is not { } offers || ObjectDataManager.Instance?.limitedofferData?.listLimitedOfferData is not { } packs)
         {
             return (false, false);
         }
@@ -119,7 +123,7 @@ public sealed class ControlShowButtonMain : Behaviour
         var unseen = false;
         foreach (var pack in packs)
         {
-            if (offers.IsActive(pack, now) && !IsOwned(pack))
+            if (offers.IsActive(pack, now) && !IsOwned(game, pack))
             {
                 open = true;
                 unseen |= !offers.IsViewed(pack.id);
@@ -129,10 +133,11 @@ public sealed class ControlShowButtonMain : Behaviour
     }
 
     /// <summary>The pack sells a hero already unlocked, a skin already owned or a support pet already had.</summary>
-    public static bool IsOwned(LimitedOfferPackData pack)
+    public static bool IsOwned(GameManager game, LimitedOfferPackData pack)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(pack);
-        var profile = Game.dataPlayerCreated;
+        var profile = game.dataPlayerCreated;
         foreach (var bundle in pack.listBundle)
         {
             foreach (var item in bundle.bundleBuy.allItem)
@@ -140,7 +145,7 @@ public sealed class ControlShowButtonMain : Behaviour
                 var owned = item.type switch
                 {
                     TypeResources.Hero => profile?.characterUnlocks.Contains(item.id) ?? false,
-                    TypeResources.Skin => Game.Ownership.IsOwnedSkin(item.id, (int)item.value),
+                    TypeResources.Skin => game.Ownership.IsOwnedSkin(item.id, (int)item.value),
                     TypeResources.PetSupport => profile?.ownedPetSupport.Contains(item.id) ?? false,
                     _ => false,
                 };

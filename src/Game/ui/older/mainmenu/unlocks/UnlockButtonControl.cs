@@ -43,12 +43,13 @@ public sealed class UnlockButtonControl : Behaviour
     /// <summary>The hint is shown while some feature is still locked.</summary>
     public bool HintShown => _hint.Visible;
 
-    private static GameManager Game => GameManager.Current;
+    private GameManager _game = null!;
 
-    /// <summary>The hint under <paramref name="parent"/>; flying icons go on <paramref name="flyLayer"/>.</summary>
-    public void Bind(UiNode parent, DrovikGrid? grid, UiNode? flyLayer)
+    /// <summary>The hint under <paramref name="parent"/>; flying icons go on <paramref name="flyLayer"/>; the features open by <paramref name="game"/>'s stars.</summary>
+    public void Bind(UiNode parent, DrovikGrid? grid, UiNode? flyLayer, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         drovikGrid = grid;
         _flyLayer = flyLayer;
         _hint = parent.AddPanel("UnlockNext", Anchor.BottomRight, size: new Vector2(340f, 104f), position: new Vector2(-8f, -104f), color: new Color(0.1f, 0.12f, 0.18f, 0.85f));
@@ -77,20 +78,22 @@ public sealed class UnlockButtonControl : Behaviour
     public void CalculatorButtonAllTime() => StartRoutine(CheckTypeWindowInMainMenu(CalculateButtons));
 
     /// <summary>The first row, by map then stage, whose stage has no star yet.</summary>
-    public static DataUnlock? GetNextButton()
+    public static DataUnlock? GetNextButton(GameManager game)
     {
+        ArgumentNullException.ThrowIfNull(game);
         if (ObjectDataManager.Instance?.unlockData?.listDataUnlock is not { } rows)
         {
             return null;
         }
-        return rows.Find(static r => !IsUnlocked(r));
+        return rows.Find(r => !IsUnlocked(game, r));
     }
 
-    /// <summary>A feature opens with a star on its stage at Normal; a map the profile does not know gives none.</summary>
-    public static bool IsUnlocked(DataUnlock row)
+    /// <summary>A feature opens with a star on its stage at Normal in <paramref name="game"/>'s profile; a map the profile does not know gives none.</summary>
+    public static bool IsUnlocked(GameManager game, DataUnlock row)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(row);
-        return (Game.dataPlayerCreated?.GetStarStage(TypeLevelMap.Normal, row.mapId, row.stageRequired) ?? 0) > 0;
+        return (game.dataPlayerCreated?.GetStarStage(TypeLevelMap.Normal, row.mapId, row.stageRequired) ?? 0) > 0;
     }
 
     public static bool CheckUnlockFeature(int id) => GamePrefs.Store.HasKey(ShownKeyPrefix + id.ToString(CultureInfo.InvariantCulture));
@@ -118,7 +121,7 @@ public sealed class UnlockButtonControl : Behaviour
         {
             foreach (var row in rows)
             {
-                if (!IsUnlocked(row))
+                if (!IsUnlocked(_game, row))
                 {
                     continue;
                 }
@@ -132,7 +135,7 @@ public sealed class UnlockButtonControl : Behaviour
             }
         }
         _placed = true;
-        if (GetNextButton() is not { } next)
+        if (GetNextButton(_game) is not { } next)
         {
             _hint.Visible = false;
             return;

@@ -67,9 +67,9 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     }
 
     /// <summary>The arena tile's entry: each refusal is told by a notice, and the window opens only on the season's board.</summary>
-    public static void CalculatorPanelPvpMainMenu()
+    public static void CalculatorPanelPvpMainMenu(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         var popups = PopupManager.Instance;
         if (game.dataPlayerCreated is not { } profile || game.currentDataPlayer is not { } hero)
         {
@@ -107,19 +107,18 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
             return;
         }
         popups.OpenWaiting(UtilityGame.Waiting);
-        server.CheckValidJoinPVP(PvpPlayer.PvpId, hero.namePVP, OnJoinAnswer);
+        server.CheckValidJoinPVP(PvpPlayer.PvpId, hero.namePVP, code => OnJoinAnswer(game, code));
     }
 
     /// <summary>Every older window closed first, then the entry.</summary>
-    public static void CalculatorPanelPvpMainMenuCloseAllPopup()
+    public static void CalculatorPanelPvpMainMenuCloseAllPopup(GameManager game)
     {
         SceneMainMenu.controls?.controlsUI.controllerPanel.CloseToNonePopup();
-        CalculatorPanelPvpMainMenu();
+        CalculatorPanelPvpMainMenu(game);
     }
 
-    private static void OnJoinAnswer(int code)
+    private static void OnJoinAnswer(GameManager game, int code)
     {
-        var game = GameManager.Current;
         var popups = PopupManager.Instance;
         var hero = game.currentDataPlayer;
         if (code == ErrorCode.Change_Name || (code is not (ErrorCode.Version_Old or ErrorCode.Disconnect) && hero is { namePVP.Length: 0 }))
@@ -142,7 +141,7 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         {
             if (session > 0)
             {
-                CheckSeason(session);
+                CheckSeason(game, session);
             }
         });
     }
@@ -151,9 +150,9 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
     /// The season roll-over for the server's season <paramref name="session"/>, by the arena's one rule, then the board,
     /// which does not wait for last season's rank.
     /// </summary>
-    public static void CheckSeason(int session)
+    public static void CheckSeason(GameManager game, int session)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (ArenaSeasonRollOver.ForCurrent(game) is not { } season)
         {
             return;
@@ -162,18 +161,18 @@ public sealed class ControlUIPVPMainMenu : AnimatorPanel
         if (season.Check(session) == ArenaSeason.Step.New)
         {
             var hero = game.currentDataPlayer!;
-            ServerManager.Instance?.GetLastRank(PvpPlayer.PvpId, hero.namePVP, (er, rank) => OnLastRank(session, er, rank));
+            ServerManager.Instance?.GetLastRank(PvpPlayer.PvpId, hero.namePVP, (er, rank) => OnLastRank(game, session, er, rank));
         }
-        UpdateLeaderBoard();
+        UpdateLeaderBoard(game);
     }
 
     /// <summary>Last season's rank answered: its prize granted and told, unless another menu rolled the season over first.</summary>
-    public static void OnLastRank(int session, int er, int rank) => SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(GameManager.Current)?.RankAnswered(session, er, rank));
+    public static void OnLastRank(GameManager game, int session, int er, int rank) => SeasonPrizeNotice.Show(ArenaSeasonRollOver.ForCurrent(game)?.RankAnswered(session, er, rank));
 
     /// <summary>Asks for the board; a fresh or a cached board fills the layer and opens the window.</summary>
-    public static void UpdateLeaderBoard()
+    public static void UpdateLeaderBoard(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (game.currentDataPlayer is not { } hero || ServerManager.Instance is not { } server)
         {
             return;

@@ -14,6 +14,7 @@ namespace Game.Ui.Older.Select.Legacy;
 public sealed class ControlUISelectPlayer : Behaviour, IEscapeHandler
 {
     private LegacySelectView _view = null!;
+    private GameManager _game = null!;
     private QKControlUILoading _loading = null!;
 
     public ManagerCreateSelectSlotPlayer slotPlayerControl { get; private set; } = null!;
@@ -26,9 +27,10 @@ public sealed class ControlUISelectPlayer : Behaviour, IEscapeHandler
 
     public LegacySelectView View => _view;
 
-    public void Bind(LegacySelectView view, QKControlUILoading loading, ManagerCreateSelectSlotPlayer slots, CreateCharacterUI create)
+    public void Bind(LegacySelectView view, QKControlUILoading loading, ManagerCreateSelectSlotPlayer slots, CreateCharacterUI create, GameManager game)
     {
         _view = view;
+        _game = game;
         _loading = loading;
         slotPlayerControl = slots;
         createChar = create;
@@ -63,7 +65,7 @@ public sealed class ControlUISelectPlayer : Behaviour, IEscapeHandler
     {
         ClosewindowCreateChar();
         OpenwindowSelectChar();
-        var manager = GameManager.Current;
+        var manager = _game;
         slotPlayerControl.LoadAnimCharSelect(manager.selectedHeroId);
         var items = slotPlayerControl.listSlotPlayer;
         if (manager.selectedSlotIndex >= 0 && manager.selectedSlotIndex < items.Count && items[manager.selectedSlotIndex].dataPlayerInfo is not null)

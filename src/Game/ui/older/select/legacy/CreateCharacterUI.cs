@@ -21,6 +21,7 @@ public sealed class CreateCharacterUI : Behaviour
 
     private readonly List<CharSelectUI> _listIdChar = [];
     private LegacyCreateView _view = null!;
+    private GameManager _game = null!;
 
     public ControlUISelectPlayer controlUI { get; private set; } = null!;
 
@@ -35,10 +36,11 @@ public sealed class CreateCharacterUI : Behaviour
 
     public LegacyCreateView View => _view;
 
-    public void Bind(LegacyCreateView view, ControlUISelectPlayer ui)
+    public void Bind(LegacyCreateView view, ControlUISelectPlayer ui, GameManager game)
     {
         _view = view;
         controlUI = ui;
+        _game = game;
         for (var i = 0; i < view.Heroes.Count; i++)
         {
             var entry = new CharSelectUI(view.Heroes[i], UtilityGame.GetHeroId(i));
@@ -88,7 +90,7 @@ public sealed class CreateCharacterUI : Behaviour
     public void SelectItem(CharSelectUI entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
-        var profile = GameManager.Current.dataPlayerCreated;
+        var profile = _game.dataPlayerCreated;
         if (entry.isSelect || profile is null || !HeroStates.IsOwnedOrFree(profile, entry.heroId))
         {
             return;

@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.App;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
 using Game.Ui.MainMenu;
@@ -22,12 +21,14 @@ public static class LegacySelectScene
         {
             LanguageManager.Instance?.InitLanguage();
         }
-        MenuProfile.Ensure();
+        // The one door: the scene is made from the scene alone, so the game it stands on is taken here and handed down.
+        var game = MenuProfile.Ensure();
         new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera2D>().Background = new Engine.Mathematics.Color(0.08f, 0.09f, 0.13f);
         if (PopupManager.IsNull)
         {
             new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         }
+        PopupManager.Instance.Hand(game);
         var root = new GameObject(LegacySelectBuilder.RootName);
         var canvas = root.AddComponent<UiCanvas>();
         var view = LegacySelectBuilder.Build(canvas.Root);
@@ -36,12 +37,12 @@ public static class LegacySelectScene
         loading.Bind(QKControlUILoadingBuilder.Build(view.Root), showInAwake: false);
         var ui = root.AddComponent<ControlUISelectPlayer>();
         var slots = new GameObject(nameof(ManagerCreateSelectSlotPlayer), root.Transform).AddComponent<ManagerCreateSelectSlotPlayer>();
-        slots.Bind(view.Select, ui);
+        slots.Bind(view.Select, ui, game);
         var create = new GameObject(nameof(CreateCharacterUI), root.Transform).AddComponent<CreateCharacterUI>();
-        create.Bind(view.Create, ui);
-        ui.Bind(view, loading, slots, create);
+        create.Bind(view.Create, ui, game);
+        ui.Bind(view, loading, slots, create, game);
         // Slot ids equal to places, so the window's stats and icons read the slot they show.
-        var profile = GameManager.Current.dataPlayerCreated!;
+        var profile = game.dataPlayerCreated!;
         for (var i = 0; i < profile.listPlayerCreated.Count; i++)
         {
             ui.SetInitDataSlot(i, profile.listPlayerCreated[i], isCreate: false, isUnLock: false);

@@ -19,6 +19,7 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
 
     private readonly List<ControlSlotPlayerCreate> _items = [];
     private LegacySlotsView _view = null!;
+    private GameManager _game = null!;
     private RoutineHandle? _shift;
 
     public ControlUISelectPlayer controlUI { get; private set; } = null!;
@@ -31,10 +32,11 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
     /// <summary>The hero shown, -1 for none.</summary>
     public int shownHeroId { get; private set; } = -1;
 
-    public void Bind(LegacySlotsView view, ControlUISelectPlayer ui)
+    public void Bind(LegacySlotsView view, ControlUISelectPlayer ui, GameManager game)
     {
         _view = view;
         controlUI = ui;
+        _game = game;
     }
 
     /// <summary>With both flags two create items are added, as the window always did.</summary>
@@ -88,7 +90,7 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
     {
         shownHeroId = heroId;
         _view.Model.Texture = HeroArt.Avatar(heroId);
-        GameManager.Current.selectedHeroId = heroId;
+        _game.selectedHeroId = heroId;
     }
 
     internal void Select(ControlSlotPlayerCreate item)
@@ -97,7 +99,7 @@ public sealed class ManagerCreateSelectSlotPlayer : Behaviour
         item.View.BgSelected.Visible = true;
         item.isSelect = true;
         slotIndex = item.slotId;
-        var manager = GameManager.Current;
+        var manager = _game;
         manager.selectedSlotId = item.slotId;
         if (item.dataPlayerInfo is not { } slot)
         {

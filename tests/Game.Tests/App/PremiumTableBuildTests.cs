@@ -27,7 +27,7 @@ public sealed class PremiumTableBuildTests : IDisposable
         { "vip/PremiumPerks", "\n1,vip_perk_free_auto,", "\n1, ,", 3, "localize", "text key" },
         { "vip/PremiumPerks", "\n1,vip_perk_free_auto,0,0,0,1,1,1,1,", "\n1,vip_perk_free_auto,0,0,0,1,1,1,,", 3, "vip7", "" },
         { "vip/PremiumUsers", "\n9,10000,", "\n10,10000,", 11, "id", "expected 9" },
-        { "vip/PremiumUsers", "\n9,10000,true,20,true,5,5,0.5,0.5,100,true,Resources:Gold:100000~Resources:Stamina:60~Resources:Soul:100,Resources:Soul:1500,Resources:Soul:3000~Resources:Skip:50,149.99,59.99,vip.pack.10,com.game.vip.pack.10,6", "", 11, "id", "levels 0 to 9, found 9" },
+        { "vip/PremiumUsers", "\n9,10000,true,20,true,6,5,0.5,0.5,100,true,Resources:Gold:100000~Resources:Stamina:60~Resources:Soul:100,Resources:Soul:1500,Resources:Soul:3000~Resources:Skip:50,149.99,59.99,vip.pack.10,com.game.vip.pack.10,6", "", 11, "id", "levels 0 to 9, found 9" },
     };
 
     [Theory, MemberData(nameof(Refusals))]

@@ -26,6 +26,8 @@ public sealed class OlderUiGameReadsTests
             "the widgets' showcase is made from the scene alone: its builder takes the game once and hands it to the showcase"),
         ("luckywheel/LuckyWheelScenes.cs", "var wallet = GameManager.Current.Wallet;",
             "the lucky wheel's showcase is made from the scene alone: its builder takes the game once to seed the coins it spins with"),
+        ("popups/BasePopup.cs", "public GameManager game => _game ?? GameManager.Current;",
+            "the shared popups outlive scenes and are made on demand by scenes of both menus; a scene that hands its popups no game still gets popups on the running game, every older scene hands its own"),
         ("mainmenu/SceneMainMenu.Clock.cs", "EnableEventStage => EventStageRuns(GameManager.Current)",
             "asked as a static by the limited events' window and the clock tests, outside any menu"),
         ("mainmenu/SceneMainMenu.cs", "RepairPumpkins() => RepairPumpkins(GameManager.Current)",

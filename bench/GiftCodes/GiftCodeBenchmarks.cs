@@ -67,7 +67,7 @@ public class GiftCodeBenchmarks
     private int Send(string route, string giftCode)
     {
         var status = -1;
-        if (!GiftCodeForm.Post(route, giftCode, (code, _) => status = code))
+        if (!GiftCodeForm.Post(GameManager.Current, route, giftCode, (code, _) => status = code))
         {
             throw new InvalidOperationException("No game-server client.");
         }

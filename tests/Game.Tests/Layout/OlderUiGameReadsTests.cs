@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed class OlderUiGameReadsTests
 {
     // Lower it as screens are handed their game; never raise it.
-    private const int MostReads = 22;
+    private const int MostReads = 14;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _older = Path.Combine(_root, "src", "Game", "ui", "older");
@@ -20,6 +20,14 @@ public sealed class OlderUiGameReadsTests
     [
         ("showcase/OlderWindowsScene.cs", "var game = App.GameManager.Current;",
             "the windows' showcase scene is made from the scene alone: its builder hands the game to its registry and popups"),
+        ("shop/carousel/PackageCarouselScene.cs", "var manager = GameManager.Current;",
+            "the package carousel's showcase is made from the scene alone: its builder takes the game once to seed the hero it shows"),
+        ("showcase/OlderWidgetsScene.cs", "var manager = GameManager.Current;",
+            "the widgets' showcase is made from the scene alone: its builder takes the game once and hands it to the showcase"),
+        ("luckywheel/LuckyWheelScenes.cs", "var wallet = GameManager.Current.Wallet;",
+            "the lucky wheel's showcase is made from the scene alone: its builder takes the game once to seed the coins it spins with"),
+        ("popups/BasePopup.cs", "public GameManager game => _game ?? GameManager.Current;",
+            "the shared popups outlive scenes and are made on demand by scenes of both menus; a scene that hands its popups no game still gets popups on the running game, every older scene hands its own"),
         ("mainmenu/SceneMainMenu.Clock.cs", "EnableEventStage => EventStageRuns(GameManager.Current)",
             "asked as a static by the limited events' window and the clock tests, outside any menu"),
         ("mainmenu/SceneMainMenu.cs", "RepairPumpkins() => RepairPumpkins(GameManager.Current)",

@@ -42,12 +42,7 @@ public sealed class PopupManager : SingletonMono<PopupManager>
     // Kept by the run, not the scene: the note outlives the battle that paid it.
     private static SoulNote Note => Game.App.GameManager.Current.Part<SoulNote>();
 
-    /// <summary>
-    /// The game its popups act on, handed by the scene that made the manager; a manager made on demand, by a
-    /// scene that hands none, stands on the running game.
-    /// </summary>
-    public Game.App.GameManager game => _game ?? Game.App.GameManager.Current;
-
+    /// <summary>The game its popups act on, handed by the scene that made the manager; none from a scene that hands none.</summary>
     public void Hand(Game.App.GameManager handed) => _game = handed;
 
     /// <summary>The popup that is up; None when none.</summary>
@@ -127,7 +122,7 @@ public sealed class PopupManager : SingletonMono<PopupManager>
         }
         popup = template.Create(_canvas.Root, Transform);
         popup.popupType = type;
-        popup.Hand(game);
+        popup.Hand(_game);
         allPopup[type] = popup;
         return popup as T;
     }

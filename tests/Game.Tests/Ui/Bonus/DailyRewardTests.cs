@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Ui;
+using Game.App;
 using Game.Economy;
 using Game.Foundation;
 using Game.Tests.Ui.Shop;
@@ -133,7 +134,7 @@ public sealed class DailyRewardTests
         using var bonus = new BonusGame();
         bonus.FetchTime();
         var owner = new GameObject("Days");
-        var older = ItemDailyRewardBuilder.Create(owner.AddComponent<UiCanvas>().Root, owner.Transform);
+        var older = ItemDailyRewardBuilder.Create(owner.AddComponent<UiCanvas>().Root, owner.Transform, GameManager.Current);
         older.UpdateItem(0, BonusGame.Rows[0]);
         older.CreateEffect();
         var before = ShopGame.Wallet.GetResourceGold();

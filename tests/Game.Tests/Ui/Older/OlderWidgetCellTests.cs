@@ -320,7 +320,7 @@ public sealed class OlderWidgetCellTests : IDisposable
     {
         var owner = new GameObject("Days");
         var canvas = owner.AddComponent<UiCanvas>();
-        return ItemDailyRewardBuilder.Create(canvas.Root, owner.Transform);
+        return ItemDailyRewardBuilder.Create(canvas.Root, owner.Transform, GameManager.Current);
     }
 
     private static (PanelController, DetailWindow, DetailWindow) Registry()

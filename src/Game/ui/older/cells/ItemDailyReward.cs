@@ -25,6 +25,7 @@ public sealed class ItemDailyReward : Behaviour
     private readonly Action _onClick;
     private readonly AccessoryDataItem _detail = new();
     private ItemDailyRewardView _view = null!;
+    private GameManager _game = null!;
 
     public ItemDailyReward()
     {
@@ -51,10 +52,11 @@ public sealed class ItemDailyReward : Behaviour
 
     public ItemDailyRewardView View => _view;
 
-    public void Bind(ItemDailyRewardView view)
+    public void Bind(ItemDailyRewardView view, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(view);
         _view = view;
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         view.Root.Clicked += _onClick;
     }
 
@@ -133,7 +135,7 @@ public sealed class ItemDailyReward : Behaviour
 
     public void OnClickButton()
     {
-        var game = GameManager.Current;
+        var game = _game;
         if (objEffect is null || game.IsCollectedDailyReward())
         {
             OpenItemDetail();

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 
 namespace Game.Ui.Older.Cells;
 
@@ -9,11 +10,12 @@ public static class ItemDailyRewardBuilder
     public const string RootName = "ItemDailyReward";
     public static readonly Vector2 Size = new(120f, 150f);
 
-    public static ItemDailyReward Create(UiNode parent, Transform owner, string name = RootName)
+    /// <summary>A cell under <paramref name="parent"/> that claims on <paramref name="game"/>.</summary>
+    public static ItemDailyReward Create(UiNode parent, Transform owner, GameManager game, string name = RootName)
     {
         var view = Build(parent, name);
         var cell = new GameObject(name, owner).AddComponent<ItemDailyReward>();
-        cell.Bind(view);
+        cell.Bind(view, game);
         return cell;
     }
 

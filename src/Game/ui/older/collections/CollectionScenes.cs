@@ -30,13 +30,14 @@ public static class CollectionScenes
         LanguageManager.SetLanguageSelected();
         var menu = OlderMainMenuScene.Build(scene);
         var opener = menu.GameObject.AddComponent<Opener>();
-        (opener.kind, opener.tab) = (kind, tab);
+        (opener.kind, opener.tab, opener.game) = (kind, tab, menu.Game);
     });
 
     private sealed class Opener : Behaviour
     {
         public TypeWindowInMainMenu kind;
         public string? tab;
+        public App.GameManager game = null!;
 
         private bool _opened;
 
@@ -46,7 +47,7 @@ public static class CollectionScenes
             if (_opened)
             {
                 Enabled = false;
-                ControlUICollections.OpenTab(tab!);
+                ControlUICollections.OpenTab(game, tab!);
                 return;
             }
             _opened = true;

@@ -2,6 +2,7 @@ using System.Reactive.Subjects;
 using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.App;
+using Game.Ui.Older.Registry;
 using Game.Ui.Older.Tabs;
 
 namespace Game.Ui.Older.Collections;
@@ -19,7 +20,18 @@ public sealed class CollectionTab : ITabUi
         _select = OnSelectTab;
     }
 
-    public static ISubject<string> currentTabSelect => GameManager.Current.Part<Stream>().Subject;
+    private MainMenuBasePanel _window = null!;
+    private bool _inner;
+
+    /// <summary>The stream the tab follows: the window's top tabs, or the items tab's pages.</summary>
+    public ISubject<string> currentTabSelect => _inner ? _window.game.Part<ItemStream>().Subject : TopTabs(_window.game);
+
+    /// <summary>The one stream of the collection window's top tabs in <paramref name="game"/>.</summary>
+    public static ISubject<string> TopTabs(GameManager game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return game.Part<Stream>().Subject;
+    }
 
     public Button button { get; private set; } = null!;
 
@@ -28,12 +40,11 @@ public sealed class CollectionTab : ITabUi
     /// <summary>Run each time the tab opens.</summary>
     public Action? shown { get; set; }
 
-    private ISubject<string>? _group;
-
-    /// <summary>Binds the tab to the window's top tabs, or to the inner group given (the items tab's pages).</summary>
-    public void Bind(string name, Button tabButton, UiNode page, bool selected, ISubject<string>? group = null)
+    /// <summary>Binds the tab to <paramref name="window"/>'s top tabs, or to its items tab's pages when <paramref name="inner"/>.</summary>
+    public void Bind(string name, Button tabButton, UiNode page, bool selected, MainMenuBasePanel window, bool inner = false)
     {
-        _group = group;
+        _window = window ?? throw new ArgumentNullException(nameof(window));
+        _inner = inner;
         ArgumentNullException.ThrowIfNull(tabButton);
         ArgumentNullException.ThrowIfNull(page);
         (tabName, button, content, isSelect) = (name, tabButton, page, selected);
@@ -53,7 +64,7 @@ public sealed class CollectionTab : ITabUi
         content.Visible = false;
     }
 
-    protected override ISubject<string>? GetcCurrentTab() => _group ?? currentTabSelect;
+    protected override ISubject<string>? GetcCurrentTab() => currentTabSelect;
 
     protected override void OnDestroy() => button.Clicked -= _select;
 

@@ -53,12 +53,12 @@ public static class CollectionsBuilder
             var button = InventoryLook.Action(bar, name, Localize.GetLocalizedString(key), Anchor.Center, new Vector2(200f, 52f), Vector2.Zero, TabPage.NormalColor);
             var content = body.AddNode(name, Anchor.Top, new Vector2(Size.X - 48f, Size.Y - 100f), new Vector2(0f, 84f));
             var tab = new GameObject("Tab" + name, window.Transform).AddComponent<CollectionTab>();
-            tab.Bind(name, button, content, selected: tabs.Count == 0);
+            tab.Bind(name, button, content, selected: tabs.Count == 0, window);
             tab.shown = name switch
             {
-                EnemiesTab => MapCollectionBuilder.Enemies(content, window.Transform).Show,
-                BossesTab => MapCollectionBuilder.Bosses(content, window.Transform).Show,
-                ItemsTab => ItemCollectionsBuilder.Items(content, window.Transform),
+                EnemiesTab => MapCollectionBuilder.Enemies(content, window.Transform, window).Show,
+                BossesTab => MapCollectionBuilder.Bosses(content, window.Transform, window).Show,
+                ItemsTab => ItemCollectionsBuilder.Items(content, window.Transform, window),
                 _ => (heroes = HeroPage(content, window.Transform)).Show,
             };
             tabs.Add(tab);

@@ -34,10 +34,11 @@ public sealed class ControlUICollections : AnimatorPanel
         }
         else if (_tabs.Count > 0)
         {
-            OpenTab(_tabs[0].tabName);
+            OpenTab(game, _tabs[0].tabName);
         }
         base.OnOpen();
     }
 
-    public static void OpenTab(string name) => CollectionTab.currentTabSelect.OnNext(name);
+    /// <summary>Opens the top tab of <paramref name="name"/> on <paramref name="game"/>'s tab stream.</summary>
+    public static void OpenTab(App.GameManager game, string name) => CollectionTab.TopTabs(game).OnNext(name);
 }

@@ -1,5 +1,6 @@
 using Game.App;
 using Game.Data;
+using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Collections;
 
@@ -14,6 +15,11 @@ public abstract class ControlUIMapCollection : Behaviour
     public MapPageView View { get; private set; } = null!;
 
     public static int MapCount => ObjectDataManager.Instance?.enemycollectionData?.listEnemyCollection.Count ?? 0;
+
+    private MainMenuBasePanel _window = null!;
+
+    /// <summary>The collection window the page sits in: the enemies met are its game's.</summary>
+    public void BindWindow(MainMenuBasePanel window) => _window = window ?? throw new ArgumentNullException(nameof(window));
 
     public void Bind(MapPageView view)
     {
@@ -57,10 +63,10 @@ public abstract class ControlUIMapCollection : Behaviour
         var name = names?.ShownName(enemyId) ?? "";
         var score = names is not null && enemyId >= 0 && enemyId < names.listEnemiesScore.Count ? names.listEnemiesScore[enemyId] : 0;
         var id = enemyId.ToString(CultureInfo.InvariantCulture);
-        View.Cell.SetInfo(enemyId, IsSeen(id), name, id, score);
+        View.Cell.SetInfo(enemyId, IsSeen(_window.game, id), name, id, score);
     }
 
-    public static bool IsSeen(string enemyId) => GameManager.Current.Counter.allTimeCounterData.sawEnemies?.Contains(enemyId) == true;
+    public static bool IsSeen(GameManager game, string enemyId) => game.Counter.allTimeCounterData.sawEnemies?.Contains(enemyId) == true;
 
     private void MoveTo(int page)
     {

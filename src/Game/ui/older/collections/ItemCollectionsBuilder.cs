@@ -1,9 +1,9 @@
 using Engine.Ui;
 using Engine.Ui.Widgets;
-using Game.App;
 using Game.Economy;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Accessories.Cells;
+using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Collections;
 
@@ -22,14 +22,13 @@ public static class ItemCollectionsBuilder
     private static readonly Vector2 _grid = new(ItemsPerRow * RowHeight, RowHeight);
 
     /// <summary>Fills the tab's content; the returned action shows the page chosen last.</summary>
-    public static Action Items(UiNode content, Transform owner)
+    public static Action Items(UiNode content, Transform owner, MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(content);
         var bar = content.AddNode("Pages", Anchor.Top, new Vector2(500f, 48f), Vector2.Zero);
         bar.Layout = new LinearLayout(horizontal: true, 10f) { ChildAlignment = Alignment.Center };
-        var group = GameManager.Current.Part<CollectionTab.ItemStream>().Subject;
-        var accessories = Accessories(Page(content, owner, bar, AccessoriesPage, "accessories_title", group, selected: true, out var accessoryPage), owner);
-        var materials = Materials(Page(content, owner, bar, MaterialsPage, "materials", group, selected: false, out var materialPage), owner);
+        var accessories = Accessories(Page(content, owner, bar, AccessoriesPage, "accessories_title", window, selected: true, out var accessoryPage), owner);
+        var materials = Materials(Page(content, owner, bar, MaterialsPage, "materials", window, selected: false, out var materialPage), owner);
         // A page opens the item popup, so it shows only while the items tab itself is shown, never as the window starts.
         content.Visible = false;
         accessoryPage.shown = () => ShowIf(content, accessories.Show);
@@ -45,7 +44,7 @@ public static class ItemCollectionsBuilder
         }
     }
 
-    private static ScrollView Page(UiNode content, Transform owner, UiNode bar, string name, string key, System.Reactive.Subjects.ISubject<string> group, bool selected,
+    private static ScrollView Page(UiNode content, Transform owner, UiNode bar, string name, string key, MainMenuBasePanel window, bool selected,
         out CollectionTab tab)
     {
         var button = InventoryLook.Action(bar, name, Localize.GetLocalizedString(key), Anchor.Center, new Vector2(220f, 46f), Vector2.Zero, _pageTint);
@@ -54,7 +53,7 @@ public static class ItemCollectionsBuilder
         scroll.Content.SetAnchor(Anchor.Top);
         scroll.Content.SizeDelta = new Vector2(_grid.X, 10f);
         tab = new GameObject("Page" + name, owner).AddComponent<CollectionTab>();
-        tab.Bind(name, button, scroll, selected, group);
+        tab.Bind(name, button, scroll, selected, window, inner: true);
         return scroll;
     }
 

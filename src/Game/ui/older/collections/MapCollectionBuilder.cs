@@ -3,6 +3,7 @@ using Engine.Ui;
 using Engine.Ui.Widgets;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
+using Game.Ui.Older.Registry;
 
 namespace Game.Ui.Older.Collections;
 
@@ -14,10 +15,11 @@ public static class MapCollectionBuilder
     private static readonly Color _card = new(0.15f, 0.18f, 0.27f);
     private static readonly Color _gold = new(0.95f, 0.78f, 0.3f);
 
-    public static ControlUIEnemyCollection Enemies(UiNode content, Transform owner)
+    public static ControlUIEnemyCollection Enemies(UiNode content, Transform owner, MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(content);
         var tab = new GameObject("EnemyCollection", owner).AddComponent<ControlUIEnemyCollection>();
+        tab.BindWindow(window);
         var grid = content.AddNode("GridButtonEnemy", Anchor.TopLeft, new Vector2(480f, 420f), new Vector2(30f, 110f));
         grid.Layout = new GridLayout { CellSize = EnemyButtonSize, CellSpacing = new Vector2(16f, 14f), Columns = 2 };
         var view = Page(content, tab.Transform, new Vector2(220f, 110f), infoButton: true);
@@ -25,10 +27,11 @@ public static class MapCollectionBuilder
         return tab;
     }
 
-    public static ControlUIBossCollection Bosses(UiNode content, Transform owner)
+    public static ControlUIBossCollection Bosses(UiNode content, Transform owner, MainMenuBasePanel window)
     {
         ArgumentNullException.ThrowIfNull(content);
         var tab = new GameObject("BossCollection", owner).AddComponent<ControlUIBossCollection>();
+        tab.BindWindow(window);
         var view = Page(content, tab.Transform, new Vector2(-220f, 110f), infoButton: false);
         var story = content.AddLabel("DescriptionBoss", "", 22f, Anchor.TopRight, new Vector2(440f, 300f), new Vector2(-60f, 150f), Alignment.Left);
         story.Wrap = true;

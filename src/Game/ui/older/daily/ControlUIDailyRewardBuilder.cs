@@ -115,7 +115,7 @@ public static class ControlUIDailyRewardBuilder
         name.FontId = 1;
         var description = itemObject.AddLabel("DescriptionItem", "", 24f, Anchor.Top, new Vector2(300f, 60f), new Vector2(0f, 200f), Alignment.Center);
         tab.Bind(new StarterGiftView(root, scroll, grid, day, skinObject, skin, skinGlyph, itemObject, item, itemGlyph, name, description),
-            static (p, o) => ItemDailyRewardBuilder.Create(p, o), game);
+            (p, o) => ItemDailyRewardBuilder.Create(p, o, game), game);
         return new EventContent(tab, root, tab.Show);
     }
 

@@ -68,7 +68,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
         _view.Notification.Visible = false;
         _view.Check.Enabled = false;
         var typed = _view.Code.Text.Trim();
-        if (!GiftCodeForm.Post(GiftCodeForm.CheckRoute, typed, (status, body) => OnChecked(typed, status, body)))
+        if (!GiftCodeForm.Post(_game, GiftCodeForm.CheckRoute, typed, (status, body) => OnChecked(typed, status, body)))
         {
             Fail(0);
         }
@@ -84,7 +84,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
         isWaitData = true;
         ClaimsSent++;
         ResetUIData();
-        if (!GiftCodeForm.Post(GiftCodeForm.ClaimRoute, plan.Code, (status, _) => OnClaimed(plan, status)))
+        if (!GiftCodeForm.Post(_game, GiftCodeForm.ClaimRoute, plan.Code, (status, _) => OnClaimed(plan, status)))
         {
             OnClaimed(plan, 0);
         }
@@ -225,7 +225,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
             Decide(plan);
             return;
         }
-        if (!GiftCodeForm.Post(GiftCodeForm.CheckRoute, plan.CodeEvent.Trim(), (eventStatus, _) =>
+        if (!GiftCodeForm.Post(_game, GiftCodeForm.CheckRoute, plan.CodeEvent.Trim(), (eventStatus, _) =>
             {
                 if (eventStatus == 200)
                 {
@@ -261,7 +261,7 @@ public sealed class ControlUIGiftCode : ContentUIEvent
             ReceiveItems(true);
             if (plan.CodeEvent.Length > 0)
             {
-                GiftCodeForm.Post(GiftCodeForm.ClaimRoute, plan.CodeEvent, static (_, _) => { });
+                GiftCodeForm.Post(_game, GiftCodeForm.ClaimRoute, plan.CodeEvent, static (_, _) => { });
             }
         }
         else

@@ -1,6 +1,6 @@
-using Game.App;
 using Engine.Rendering;
 using Engine.Ui;
+using Game.App;
 using Game.Ui.Inventory;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.EventTabs;

@@ -16,15 +16,16 @@ public static class GiftCodeForm
     public const int IdGame = 2;
     public const string DeviceIdKey = "GiftCodeDeviceId";
 
-    /// <summary>Posts <paramref name="code"/> to <paramref name="route"/>; <paramref name="done"/> hears the status (0: no reply) and the body.</summary>
-    public static bool Post(string route, string code, Action<int, string?> done)
+    /// <summary>Posts <paramref name="code"/> to <paramref name="route"/> as <paramref name="game"/>'s player; <paramref name="done"/> hears the status (0: no reply) and the body.</summary>
+    public static bool Post(GameManager game, string route, string code, Action<int, string?> done)
     {
+        ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(done);
         if (ServerManager.Instance is not { } client)
         {
             return false;
         }
-        var (signedIn, userId) = Identity();
+        var (signedIn, userId) = Identity(game);
         var form = new WebForm()
             .Add("game_id", IdGame)
             .Add("login_provider", signedIn ? 1 : 0)
@@ -35,9 +36,9 @@ public static class GiftCodeForm
     }
 
     /// <summary>The signed-in player's social id, else this device's id (made once, kept, never logged).</summary>
-    public static (bool SignedIn, string UserId) Identity()
+    public static (bool SignedIn, string UserId) Identity(GameManager game)
     {
-        var game = GameManager.Current;
+        ArgumentNullException.ThrowIfNull(game);
         if (game.dataPlayerCreated is { isLoggedGoogle: true } profile && profile.GetSocialId(false).Length > 0)
         {
             return (true, profile.GetSocialId(false));

@@ -1,6 +1,6 @@
-using Game.App;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Data;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.MainMenu;

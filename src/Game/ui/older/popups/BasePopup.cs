@@ -21,13 +21,16 @@ public abstract class BasePopup : Behaviour
 
     private GameManager? _game;
 
-    /// <summary>The game the popup acts on, handed by the popup manager that made it.</summary>
-    public GameManager game => _game ?? throw new InvalidOperationException($"{GetType().Name} was not handed its game.");
+    /// <summary>
+    /// The game the popup acts on, handed by the popup manager that made it. A manager made by a scene that hands
+    /// it no game still makes popups that stand on the running game.
+    /// </summary>
+    public GameManager game => _game ?? GameManager.Current;
 
-    internal void Hand(GameManager handed)
+    internal void Hand(GameManager? handed)
     {
         _game = handed;
-        OnHanded(handed);
+        OnHanded(game);
     }
 
     /// <summary>A popup whose cells act on the game hands it on here.</summary>

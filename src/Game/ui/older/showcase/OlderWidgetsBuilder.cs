@@ -2,6 +2,7 @@ using System.Reactive.Subjects;
 using Engine.Rendering;
 using Engine.Ui;
 using Engine.Ui.Widgets;
+using Game.App;
 using Game.Ui.Older.Cells;
 using Game.Ui.Older.Tabs;
 using Game.Ui.Older.Widgets;
@@ -31,7 +32,7 @@ public static class OlderWidgetsBuilder
     private static readonly Color _page = new(0.09f, 0.1f, 0.16f, 0.82f);
     private static readonly Color _dot = new(0.92f, 0.2f, 0.16f);
 
-    public static OlderWidgetsView Build(UiNode parent, Transform owner, ISubject<string> tabs, Func<string, string> text)
+    public static OlderWidgetsView Build(UiNode parent, Transform owner, ISubject<string> tabs, Func<string, string> text, GameManager game)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(owner);
@@ -57,7 +58,7 @@ public static class OlderWidgetsBuilder
         }
 
         var (grid, rewards) = RewardsPage(pages[0], owner);
-        var (days, modes, problem) = DailyPage(pages[1], owner);
+        var (days, modes, problem) = DailyPage(pages[1], owner, game);
         var (collection, spins, premium) = CollectionPage(pages[2], owner);
         var (paged, badged, titles) = PagesPage(pages[3], owner, text);
         return new OlderWidgetsView(root, tabPages, grid, rewards, days, modes, problem, collection, spins, premium, paged, badged, titles, background);
@@ -84,14 +85,14 @@ public static class OlderWidgetsBuilder
         return (grid, cells);
     }
 
-    private static (ItemDailyReward[], ItemModeUnlock[], ItemProblem) DailyPage(UiNode page, Transform owner)
+    private static (ItemDailyReward[], ItemModeUnlock[], ItemProblem) DailyPage(UiNode page, Transform owner, GameManager game)
     {
         var row = page.AddNode("Days", Anchor.Top, new Vector2(7 * 134f, ItemDailyRewardBuilder.Size.Y), new Vector2(0f, 30f));
         row.Layout = new LinearLayout(horizontal: true, 14f);
         var days = new ItemDailyReward[DayCount];
         for (var i = 0; i < DayCount; i++)
         {
-            days[i] = ItemDailyRewardBuilder.Create(row, owner, "Day" + i);
+            days[i] = ItemDailyRewardBuilder.Create(row, owner, game, "Day" + i);
         }
         var modesRow = page.AddNode("Modes", Anchor.BottomLeft, new Vector2(720f, 250f), new Vector2(30f, -24f));
         var description = page.AddLabel("ModeDescription", "", 22f, Anchor.BottomRight, new Vector2(400f, 120f), new Vector2(-30f, -150f));

@@ -35,6 +35,6 @@ public static class OlderWidgetsScene
         }
         var root = new GameObject(Name);
         var canvas = root.AddComponent<UiCanvas>();
-        return OlderWidgetsShowcase.Create(canvas.Root, root.Transform);
+        return OlderWidgetsShowcase.Create(canvas.Root, root.Transform, manager);
     }
 }

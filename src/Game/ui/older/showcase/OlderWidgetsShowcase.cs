@@ -1,5 +1,6 @@
 using System.Reactive.Subjects;
 using Engine.Ui;
+using Game.App;
 using Game.Data;
 using Game.Economy;
 using Game.Ui.Older.Widgets;
@@ -40,14 +41,14 @@ public sealed class OlderWidgetsShowcase : Behaviour
     /// <summary>Publishes a tab name on the showcase's tab stream, as a tab button does.</summary>
     public void SelectTab(string tab) => _selectTab(tab);
 
-    /// <summary>Builds the showcase's pages under <paramref name="parent"/>; their objects go under a new object under <paramref name="owner"/>.</summary>
-    public static OlderWidgetsShowcase Create(UiNode parent, Transform owner)
+    /// <summary>Builds the showcase's pages under <paramref name="parent"/>, on <paramref name="game"/>; their objects go under a new object under <paramref name="owner"/>.</summary>
+    public static OlderWidgetsShowcase Create(UiNode parent, Transform owner, GameManager game)
     {
         var showcase = new GameObject(nameof(OlderWidgetsShowcase), owner).AddComponent<OlderWidgetsShowcase>();
         var tabs = new Subject<string>();
         showcase.Own(tabs);
         showcase._selectTab = tabs.OnNext;
-        showcase.Bind(OlderWidgetsBuilder.Build(parent, showcase.Transform, tabs, Localize.GetLocalizedString));
+        showcase.Bind(OlderWidgetsBuilder.Build(parent, showcase.Transform, tabs, Localize.GetLocalizedString, game));
         return showcase;
     }
 

@@ -113,7 +113,7 @@ public sealed class GiftCodePageTests : IDisposable
 
         Assert.Equal(0, _page.ClaimsSent);
         var checkedAgain = 0;
-        Assert.True(GiftCodeForm.Post(GiftCodeForm.CheckRoute, code, (status, _) => checkedAgain = status));
+        Assert.True(GiftCodeForm.Post(ShopGame.Manager, GiftCodeForm.CheckRoute, code, (status, _) => checkedAgain = status));
         ServerClient.Settle(_shop.Game, "the second check");
         Assert.Equal(200, checkedAgain);
     }
@@ -155,7 +155,7 @@ public sealed class GiftCodePageTests : IDisposable
         Send("WELCOMEHERO");
 
         Assert.Equal(5000, ShopGame.Wallet.GetResourceGold() - before);
-        Assert.Equal((false, GiftCodeForm.Identity().UserId), (GiftCodeForm.Identity().SignedIn, ShopGame.Manager.Prefs.GetString(GiftCodeForm.DeviceIdKey, "")));
+        Assert.Equal((false, GiftCodeForm.Identity(ShopGame.Manager).UserId), (GiftCodeForm.Identity(ShopGame.Manager).SignedIn, ShopGame.Manager.Prefs.GetString(GiftCodeForm.DeviceIdKey, "")));
     }
 
     [Fact]

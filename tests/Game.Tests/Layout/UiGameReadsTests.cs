@@ -10,7 +10,7 @@ namespace Game.Tests.Layout;
 public sealed class UiGameReadsTests
 {
     // Lower it as screens are handed the game; a new screen takes the game in its Bind instead.
-    private const int MostReads = 75;
+    private const int MostReads = 74;
 
     private static readonly string _root = Repository.Root();
     private static readonly string _ui = Path.Combine(_root, "src", "Game", "ui");

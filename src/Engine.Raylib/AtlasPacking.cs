@@ -14,7 +14,7 @@ internal static class AtlasPacking
 
     /// <summary>
     /// Writes into <paramref name="at"/> the top-left corner of each bitmap, which keeps
-    /// <paramref name="padding"/> clear pixels on every side; gives the atlas size, powers of two.
+    /// <paramref name="padding"/> clear pixels on every side; gives the atlas size: the width a power of two, the height a multiple of four.
     /// </summary>
     public static Size Pack(ReadOnlySpan<Size> bitmaps, int padding, Span<Point> at)
     {
@@ -45,7 +45,10 @@ internal static class AtlasPacking
             x += cell.Width;
             rowHeight = Math.Max(rowHeight, cell.Height);
         }
-        var height = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(MinimumSide, y + rowHeight));
+        // Only the width is a power of two: rounding the height up too left as much as half of a large atlas
+        // blank, and the driver keeps every texel of it. A multiple of four keeps the first two mipmap
+        // levels exact 2x2 averages.
+        var height = (Math.Max(MinimumSide, y + rowHeight) + 3) & ~3;
         return new Size(width, height);
     }
 }

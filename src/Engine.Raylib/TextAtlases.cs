@@ -230,14 +230,12 @@ internal sealed class TextAtlases : IDisposable
         return true;
     }
 
+    // ASCII and common punctuation only: a screen's first frame adds the accented letters its language uses,
+    // and every atlas the driver keeps is as large as its glyph set.
     private static int[] FirstCodepoints()
     {
         var codepoints = new List<int>();
         for (var c = 32; c < 127; c++)
-        {
-            codepoints.Add(c);
-        }
-        for (var c = 160; c < 256; c++)
         {
             codepoints.Add(c);
         }

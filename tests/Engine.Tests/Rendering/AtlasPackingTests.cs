@@ -35,4 +35,21 @@ public sealed class AtlasPackingTests
             }
         }
     }
+
+    [Theory, MemberData(nameof(Sets))]
+    public void TheAtlasIsNoTallerThanItsLowestRowNeeds(string set, Size[] glyphs)
+    {
+        var at = new Point[glyphs.Length];
+
+        var atlas = AtlasPacking.Pack(glyphs, Padding, at);
+
+        var bottom = 0;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            bottom = Math.Max(bottom, at[i].Y + glyphs[i].Height + Padding);
+        }
+        Assert.True(System.Numerics.BitOperations.IsPow2(atlas.Width), $"{set}: width {atlas.Width} is not a power of two");
+        Assert.Equal(0, atlas.Height % 4);
+        Assert.InRange(atlas.Height, bottom, Math.Max(64, bottom + 3));
+    }
 }

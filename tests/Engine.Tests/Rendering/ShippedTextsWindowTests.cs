@@ -77,6 +77,40 @@ public sealed class ShippedTextsWindowTests(ITestOutputHelper output)
         }
     }
 
+    [WindowFact]
+    public void AccentedLettersJoinTheFontsAtlasWhenATextFirstNeedsThem()
+    {
+        // The atlas starts with ASCII; the first frame with Vietnamese and Finnish adds their letters in one
+        // rasterisation, and later frames drawing the same letters add none.
+        const string Accented = "\u00E0\u00E1\u00E2\u00E3\u00E8\u00E9\u00EA\u00EC\u00ED\u00F2\u00F3\u00F4\u00F5\u00F9\u00FA\u00FD\u00E4\u00F6";
+        var rasterised = new List<string>();
+        var path = Shoot("accented-texts", canvas =>
+        {
+            canvas.Root.AddLabel("Plain", "Plain ASCII first", 26f, Anchor.TopLeft, position: new Vector2(24f, 24f));
+            var label = canvas.Root.AddLabel("Accented", "", 26f, Anchor.TopLeft, position: new Vector2(24f, 80f));
+            label.RichText = false;
+            canvas.StartRoutine(ShowAccented(label, Read("Vietnamese")["gold"] + " " + Read("Finnish")["gold"] + " " + Accented));
+        }, rasterised);
+        output.WriteLine(path);
+
+        var regular = rasterised.Where(m => m.Contains("DejaVuSans.ttf", StringComparison.Ordinal)).Select(GlyphCount).ToList();
+        Assert.True(regular.Count >= 2, $"the regular font was rasterised {regular.Count} times");
+        var accented = Accented.Distinct().Count();
+        Assert.True(regular[0] < 160 - accented, $"the first atlas already held {regular[0]} glyphs");
+        Assert.True(regular[^1] - regular[0] >= accented, $"the atlas grew from {regular[0]} to {regular[^1]} glyphs for {accented} accented letters");
+    }
+
+    private static IEnumerator ShowAccented(Label label, string text)
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            yield return null;
+        }
+        label.Text = text;
+        yield return null;
+        label.Text = text + " " + text;
+    }
+
     private static IEnumerator ShowAll(List<(Label Label, string All)> labels)
     {
         for (var frame = 0; frame < 3; frame++)

@@ -65,6 +65,8 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public List<int> rewardedListSpend = [];
     public List<InvestmentPlayerPrefData> listInvestmentPlayerPrefData = [];
     public int premiumuserLastTraking;
+    /// <summary>The highest VIP level announced, kept beside the points that reached it; null until the first, when a stored preference may hold it.</summary>
+    public int? lastMaxPremiumLevel;
     public int lastPremiumUser;
     public List<int> listNoelShopItemBuyTimes = [];
     public bool isCheated;
@@ -224,6 +226,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
             listInvestmentPlayerPrefData = s.lip.Select(e => new InvestmentPlayerPrefData(e)).ToList();
         }
         premiumuserLastTraking = s.plt;
+        lastMaxPremiumLevel = s.lmpl;
         lastPremiumUser = s.lpu;
         if (s.snl is not null)
         {

@@ -295,7 +295,7 @@ public sealed class PremiumLevelsTests
         // Each rise is told to attribution as the VIP level.
         var rises = AnalyticsLogFile.Read(game).Where(l => l.Name == "af_vip").Select(l => l["vip"]);
         Assert.Equal(["1", "2"], rises);
-        Assert.Equal(2, vip.Manager.Counter.LastLevelPremiumUser);
+        Assert.Equal(2, vip.Manager.Premium.AnnouncedLevel);
     }
 
     [Theory]

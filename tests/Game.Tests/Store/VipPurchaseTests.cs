@@ -46,4 +46,39 @@ public sealed class VipPurchaseTests
         Assert.Equal(["vip.pack.1|confirmed"], device.ServerTransactions());
         Assert.Equal(soul + 100, wallet.GetResourceSoul());
     }
+
+    /// <summary>
+    /// A purchase's grant raises the VIP level and the purchase's spending is counted at once, which writes the
+    /// preference file before the records are written at the frame's end; a crash there must not leave the level
+    /// (and its daily reward) without the points that reached it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ALevelReachedByAGrantIsHeldAfterACrashOnlyWithThePointsThatReachedIt(int level)
+    {
+        using var device = new StoreGame();
+        device.Run();
+        device.Settle("the store ready");
+        var manager = StoreGame.Manager;
+        var rows = ObjectDataManager.Instance!.premiumUserDatas;
+        var before = manager.Wallet.GetResourceVipPoint();
+        var levelBefore = manager.GetVipLevelUser();
+        Assert.True(levelBefore < rows[level].id);
+
+        // What a paid grant does in one step: the points, then the money counted.
+        manager.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, rows[level].vipPoint - before, "test", "0");
+        Assert.Equal(rows[level].id, manager.maxLevelPremiumUser);
+        manager.Counter.AddSpendMoney(4.99f);
+        device.Kill();
+
+        device.Run();
+        device.Settle("the store ready again");
+        manager = StoreGame.Manager;
+        manager.TrySetPremiumUser();
+        var held = manager.Wallet.GetResourceVipPoint();
+        var reached = rows.Where(r => held >= r.vipPoint).Select(static r => r.id).DefaultIfEmpty(-1).Max();
+        Assert.Equal(reached, manager.maxLevelPremiumUser);
+        Assert.Equal(reached, manager.Premium.AnnouncedLevel);
+    }
 }

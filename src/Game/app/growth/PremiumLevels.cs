@@ -40,6 +40,27 @@ public sealed class PremiumLevels(GameManager game)
     /// <summary>The current VIP level, -1 for none; never below the highest level already announced.</summary>
     public int maxLevelPremiumUser { get; private set; } = -1;
 
+    /// <summary>
+    /// The highest level announced, -1 for none. It lives in the profile, the record that holds the points, so
+    /// both are written in one write; a profile from before keeps the level its preference held.
+    /// </summary>
+    public int AnnouncedLevel
+    {
+        get => game.dataPlayerCreated?.lastMaxPremiumLevel ?? game.Counter.LastLevelPremiumUser;
+        set
+        {
+            if (game.dataPlayerCreated is { } profile)
+            {
+                profile.lastMaxPremiumLevel = value;
+                game.SaveDataPlayerCreated();
+            }
+            else
+            {
+                game.Counter.LastLevelPremiumUser = value;
+            }
+        }
+    }
+
     /// <summary>A test build's override of the spending tier; -1 is off.</summary>
     public int premiumUserTest { get; set; } = -1;
 
@@ -68,7 +89,7 @@ public sealed class PremiumLevels(GameManager game)
                 level = rows[i].id;
             }
         }
-        if (game.Counter.LastLevelPremiumUser >= level || !IsVipContributionRunning())
+        if (AnnouncedLevel >= level || !IsVipContributionRunning())
         {
             return level;
         }
@@ -77,7 +98,7 @@ public sealed class PremiumLevels(GameManager game)
             return level;
         }
         // A rise during the contribution event is announced by the event itself, once.
-        game.Counter.LastLevelPremiumUser = level;
+        AnnouncedLevel = level;
         account.listNotiChecked.Add(VipContributionNotice);
         EventDispatcher.Instance.PostEvent(EventID.UpdateNotiEvent, null, null);
         EventDispatcher.Instance.PostEvent(EventID.UpgradeVipEventVipContribute, null, null);
@@ -88,15 +109,14 @@ public sealed class PremiumLevels(GameManager game)
     public void TrySetPremiumUser()
     {
         var level = GetVipLevelUser();
-        var counter = game.Counter;
-        if (counter.LastLevelPremiumUser < level)
+        if (AnnouncedLevel < level)
         {
             TarvoFirebaseTracking.LogBecomePremiumUser(level);
-            counter.LastLevelPremiumUser = level;
+            AnnouncedLevel = level;
         }
         else
         {
-            level = counter.LastLevelPremiumUser;
+            level = AnnouncedLevel;
         }
         maxLevelPremiumUser = level;
         if (!HasTable)
@@ -170,7 +190,7 @@ public sealed class PremiumLevels(GameManager game)
         // Half rounds to even, so exactly half a unit rounds down: 12.5 gives 12.
         var up = MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0;
         account.premiumData.isConvertMoney = true;
-        game.Counter.LastLevelPremiumUser = -1;
+        AnnouncedLevel = -1;
         profile.timeGiftDailyRewardVip = new TimeInGame(0, 0, 0, 0, 0, 0);
         var points = ((long)whole + up) * PointsPerMoney;
         game.Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, points, ConvertSource, "premiumUser");

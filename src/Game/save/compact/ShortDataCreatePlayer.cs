@@ -61,6 +61,7 @@ public sealed class ShortDataCreatePlayer
     public List<int>? rls;
     public List<ShortInvestmentPlayerPrefData>? lip;
     public int plt;
+    public int? lmpl;
     public int lpu;
     public List<int>? snl;
     public bool ic;
@@ -138,6 +139,7 @@ public sealed class ShortDataCreatePlayer
         rls = full.rewardedListSpend is null ? null : [.. full.rewardedListSpend];
         lip = full.listInvestmentPlayerPrefData?.Select(e => new ShortInvestmentPlayerPrefData(e)).ToList();
         plt = full.premiumuserLastTraking;
+        lmpl = full.lastMaxPremiumLevel;
         lpu = full.lastPremiumUser;
         snl = full.listNoelShopItemBuyTimes is null ? null : [.. full.listNoelShopItemBuyTimes];
         ic = full.isCheated;

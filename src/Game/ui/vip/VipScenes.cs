@@ -43,7 +43,7 @@ public static class VipScenes
         {
             wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.VipPoint, want, "test", "scene");
         }
-        game.Counter.LastLevelPremiumUser = -1;
+        game.Premium.AnnouncedLevel = -1;
         game.TrySetPremiumUser();
     }
 

@@ -3,10 +3,8 @@ using Engine.Scenes;
 using Game.App;
 using Game.Battle.Modes;
 using Game.Foundation;
-using Game.Foundation.Scenes;
-using Game.Ui.Framework.Panels;
-using Game.Ui.Lobby;
 using Game.Ui.MainMenu;
+using Game.Tests.Road;
 using TestSupport;
 using Xunit;
 
@@ -29,14 +27,7 @@ public sealed class RebirthBattleTests
         manager.currentDataPlayer!.rebirthLevel = rebirthLevel;
         shape?.Invoke(manager);
 
-        HomeButtons.OnSelectMapClick();
-        game.RunFrames(40);
-        QKPanel.Get<QKPSelectMap>().btnStages[0].button.Click();
-        game.RunFrames(40);
-        QKPanel.Get<QKPStageInfo>().OnFightClick();
-        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
-        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
-        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        var battle = FirstStageRoad.Fight(game);
         return (game, battle);
     }
 

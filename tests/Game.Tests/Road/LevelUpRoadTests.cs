@@ -45,14 +45,7 @@ public sealed class LevelUpRoadTests
         DeviceLanguage.Override = CultureInfo.GetCultureInfo("en-US");
         SceneLoader.LoadScene(QKMainMenuScene.Name);
         game.RunFrames(60);
-        HomeButtons.OnSelectMapClick();
-        game.RunFrames(40);
-        QKPanel.Get<QKPSelectMap>().btnStages[0].button.Click();
-        game.RunFrames(40);
-        QKPanel.Get<QKPStageInfo>().OnFightClick();
-        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
-        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
-        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        var battle = FirstStageRoad.Fight(game);
         var hero = battle.mController!;
 
         battle.AddExpToPlayer(hero.heroLevel.GetExpRequiredForLevel(0) + hero.heroLevel.GetExpRequiredForLevel(1) + 1, false);

@@ -2,12 +2,9 @@ using System.Globalization;
 using Engine.Scenes;
 using Game.App;
 using Game.Battle.Ai;
-using Game.Battle.Modes;
 using Game.Foundation;
-using Game.Foundation.Scenes;
-using Game.Ui.Framework.Panels;
-using Game.Ui.Lobby;
 using Game.Ui.MainMenu;
+using Game.Tests.Road;
 using TestSupport;
 using Xunit;
 
@@ -31,15 +28,7 @@ public sealed class ShooterCampaignTests
         game.RunFrames(60);
         PlayAs(heroId, name);
 
-        HomeButtons.OnSelectMapClick();
-        game.RunFrames(40);
-        QKPanel.Get<QKPSelectMap>().btnStages[0].button.Click();
-        game.RunFrames(40);
-        QKPanel.Get<QKPStageInfo>().OnFightClick();
-        game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
-
-        var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
-        game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+        var battle = FirstStageRoad.Fight(game);
         var hero = battle.mController!;
         Assert.Equal(heroId, hero.id);
         AutoplayBot.SetAuto(hero.playerAI!, autoAttack: true, autoSkill: true);

@@ -4,10 +4,8 @@ using Engine.Scenes;
 using Game.Battle.Combat;
 using Game.Battle.Modes;
 using Game.Foundation;
-using Game.Foundation.Scenes;
-using Game.Ui.Framework.Panels;
-using Game.Ui.Lobby;
 using Game.Ui.MainMenu;
+using Game.Tests.Road;
 using TestSupport;
 using Xunit;
 
@@ -54,14 +52,7 @@ public sealed class BattleCodeWarmUpTests
         {
             SceneLoader.LoadScene(QKMainMenuScene.Name);
             game.RunFrames(60);
-            HomeButtons.OnSelectMapClick();
-            game.RunFrames(40);
-            QKPanel.Get<QKPSelectMap>().btnStages[0].button.Click();
-            game.RunFrames(40);
-            QKPanel.Get<QKPStageInfo>().OnFightClick();
-            game.RunUntil(() => SceneLoader.ActiveScene.Name == nameof(NameScene.gameplayPVEMode), 600, "the battle scene");
-            var battle = (ManagerPVEMode)ManagerModeBase.Instance!;
-            game.RunUntil(() => battle.mController is { isControl: true }, 300, "the hero's entrance");
+            var battle = FirstStageRoad.Fight(game);
             game.RunFrames(120);
             Assert.False(battle.mController!.isDead);
             game.AssertNoErrors();

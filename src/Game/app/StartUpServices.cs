@@ -42,7 +42,7 @@ public static class StartUpServices
         {
             game.Counter.LoadValue(profile, account, game.selectedSlotId, game.isTryingHero);
         }
-        RequiredVersions.Watch(game.Counter.Init());
+        OnlineClock.Start(game);
     }
 
     // The profile's purse was bound with the records in frame 6; here the selected hero's joins it.

@@ -257,22 +257,23 @@ internal sealed class LongPlayDevice : IDisposable
     /// <summary>Runs the game for <paramref name="seconds"/> of play, the server's clock going on with it.</summary>
     public void Stay(int seconds)
     {
-        // A second a frame: the menu counts its play time by the second, and long stays cost few frames.
+        // Frames as long as the engine takes whole, so long stays cost few frames: a longer frame is cut down, and the
+        // play time the menu counts with it.
         var game = Game!;
         var step = game.Platform.FrameDelta;
-        game.Platform.FrameDelta = StayFrameSeconds;
+        var frame = game.Host.Time.MaximumDeltaTime;
+        var frames = (int)MathF.Round(seconds / frame);
+        game.Platform.FrameDelta = frame;
         try
         {
-            game.RunFrames(seconds);
+            game.RunFrames(frames);
         }
         finally
         {
             game.Platform.FrameDelta = step;
         }
-        _clock.Advance(TimeSpan.FromSeconds(seconds * (double)StayFrameSeconds));
+        _clock.Advance(TimeSpan.FromSeconds(frames * (double)frame));
     }
-
-    private const float StayFrameSeconds = 1f;
 
     public void Dispose()
     {

@@ -246,7 +246,7 @@ internal sealed partial class LongPlayHistory
         }
     }
 
-    // Past the second gift's play time at the menu's counting, about a third of the stay; a later gift is left to the long stays.
+    // Past the longest gift's play time, an hour.
     private const int MostStayMinutes = 90;
 
     private void Kill(Kill kill)

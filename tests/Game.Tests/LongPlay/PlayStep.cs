@@ -49,10 +49,9 @@ internal abstract record PlayStep(int Frames)
     public static Gen<PlayStep> ThroughMidnight(Period period)
     {
         var frames = Gen.Int[LongPlayDevice.DebouncedWriteFrames, 40];
-        // The older menu opened on its own, as here, starts without the start-up's play clock: the online gift counts in the newer.
         Gen<PlayStep[]> steps = period switch
         {
-            Period.OnlineGift => Gen.Select(Gen.Int[0, 999], frames, static (r, f) => new PlayStep[] { new Restart(MenuGeneration.Newer), new StayInMenu(StayInMenu.UntilOnlineGift), new ClaimOnlineGift(-1, r, f) }),
+            Period.OnlineGift => Gen.Select(Gen.Bool, Gen.Int[0, 999], frames, static (o, r, f) => new PlayStep[] { new Restart(o ? MenuGeneration.Older : MenuGeneration.Newer), new StayInMenu(StayInMenu.UntilOnlineGift), new ClaimOnlineGift(-1, r, f) }),
             Period.VipGift => Gen.Select(_row, _row, frames, static (a, b, f) => new PlayStep[] { new BuyInStore(a, 1, null), new BuyInStore(b, 1, null), new ClaimVipGift(-1, f) }),
             Period.VipDailyReward => Gen.Select(_row, frames, static (a, f) => new PlayStep[] { new BuyInStore(a, f, null) }),
             Period.DailyQuest => Gen.Select(_row, _row, frames, static (q, c, f) => new PlayStep[] { new QuestWork(q, 1), new ClaimQuest((c * 4) + 1, f) }),

@@ -1,11 +1,12 @@
 using System.Collections;
 using Engine.Routines;
+using Engine.Timing;
 
 namespace Game.Save;
 
 /// <summary>
-/// The one-second online clock: waits one second of scaled game time per step, counts its steps, and on each
-/// step runs every registered action whose period (in seconds) divides the step count.
+/// The one-second online clock: counts each second of scaled game time as a step, and on each step runs every
+/// registered action whose period (in seconds) divides the step count.
 /// </summary>
 public sealed class CountTimeOnlineGame : Behaviour
 {
@@ -113,15 +114,26 @@ public sealed class CountTimeOnlineGame : Behaviour
         AddAction(KeyOnlineMission, OnlineMissionSeconds, reportMinute);
     }
 
+    // Each second is due a whole second after the last one was due, not after the frame that ran it: a frame rate that
+    // does not divide a second would otherwise lose the rest of that frame every second (0.3-s frames count 5 in 6).
     private IEnumerator Tick()
     {
         var wait = new WaitForSeconds(1f);
+        var due = Time.ElapsedPrecise + 1d;
         while (true)
         {
+            wait.Seconds = (float)(due - Time.ElapsedPrecise);
             yield return wait;
-            Step();
+            while (Time.ElapsedPrecise + SecondEpsilon >= due)
+            {
+                due += 1d;
+                Step();
+            }
         }
     }
+
+    // Frame lengths in single precision add up a hair short of a whole second.
+    private const double SecondEpsilon = 1e-6;
 
     /// <summary>Counts one second and runs what is due on it.</summary>
     public void Step()

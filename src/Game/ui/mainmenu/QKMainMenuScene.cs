@@ -27,10 +27,7 @@ public static class QKMainMenuScene
         // A start straight into the menu skips start-up: the registry starts stages, the server client is set up and the online clock runs all the same.
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         Net.ServerManager.EnsureSetUp();
-        if (game.Counter.countTimeInGame is null)
-        {
-            Net.RequiredVersions.Watch(game.Counter.Init());
-        }
+        OnlineClock.Start(game);
         // The loading scene names the scene it leads to; opened on its own, the menu names itself.
         if (SceneManager.Instance is { } scenes)
         {

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.App;
 using Game.Foundation.Scenes;
 using Game.Ui.Framework;
 using Game.Ui.Framework.Panels;
@@ -31,6 +32,8 @@ public static class OlderMainMenuScene
         var game = MenuProfile.Ensure();
         Stage.StageStart.Current.Campaign ??= Campaign.MapLevelManager.Instance;
         Net.ServerManager.EnsureSetUp();
+        // Opened without start-up, the menu still counts its play time.
+        OnlineClock.Start(game);
         if (SceneManager.Instance is { } scenes)
         {
             scenes.CurrentScene = NameScene.mainMenu;

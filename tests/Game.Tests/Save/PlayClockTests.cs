@@ -1,6 +1,8 @@
+using Engine.Timing;
 using Game.App;
 using Game.Data;
 using Game.Save;
+using Game.Tests.Road;
 using Game.Tests.Ui.MainMenu;
 using Game.Tests.Ui.Older;
 using Game.Ui.Older.Daily;
@@ -77,6 +79,24 @@ public sealed class PlayClockTests
         Assert.Equal(60, clock.Steps - steps);
         Assert.Equal(60, account.dataOnlineGift.timeInGameFromLastReceive - gift);
         Assert.Equal(CountTimeOnlineGame.OnlineTimeSeconds, account.userTrackingData.onlineTime - online);
+    }
+
+    [Fact]
+    public void TheClockStartedInTheMenuCountsOnThroughABattleSecondForSecondOfItsGameTime()
+    {
+        using var folder = TempFolder.Create();
+        using var menu = new MainMenuGame(folder.Path, withPanels: false);
+        var clock = GameManager.Current.Counter.countTimeInGame!;
+        var account = GameManager.Current.dataAccount!;
+        FirstStageRoad.Fight(menu.Game);
+        var (steps, gift, since) = (clock.Steps, account.dataOnlineGift.timeInGameFromLastReceive, Time.ElapsedPrecise);
+
+        menu.Game.RunFrames(30 * 60);
+
+        var played = Time.ElapsedPrecise - since;
+        Assert.True(played > 20d, $"{played:0.00} s of game time in the battle");
+        Assert.InRange(clock.Steps - steps, Math.Floor(played), Math.Ceiling(played));
+        Assert.Equal(clock.Steps - steps, account.dataOnlineGift.timeInGameFromLastReceive - gift);
     }
 
     private static IMenu Open(Menu opened, string folder) => opened == Menu.Older

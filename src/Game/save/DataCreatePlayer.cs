@@ -62,6 +62,8 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public int currentLadderSeason;
     public List<int> winLadder = [];
     public float accumulateSpendLocal;
+    /// <summary>Real money spent in dollars, kept beside what it bought; null until the first purchase since, when a stored preference may hold it.</summary>
+    public float? spentMoney;
     public List<int> rewardedListSpend = [];
     public List<InvestmentPlayerPrefData> listInvestmentPlayerPrefData = [];
     public int premiumuserLastTraking;
@@ -217,6 +219,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
             winLadder = [.. s.wl];
         }
         accumulateSpendLocal = s.asl;
+        spentMoney = s.smo;
         if (s.rls is not null)
         {
             rewardedListSpend = [.. s.rls];

@@ -104,7 +104,7 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
         var key = GameCounter.SpentMoneyCounterKey;
         _prefs.SetString(key, "{\"spentMoney\":");
         _counter.LoadValue(_profile, _account, 1, false);
-        Assert.Equal(0f, _counter.spentMoneyCounter.spentMoney);
+        Assert.Equal(0f, _counter.SpentMoney);
         _counter.LoadValue(_profile, _account, 1, false); // the same text again keeps its one copy
         _prefs.SetString(key, "[2]");
         _counter.LoadValue(_profile, _account, 1, false);
@@ -119,12 +119,27 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
     {
         _counter.AddSpendMoney(float.MaxValue);
         _counter.AddSpendMoney(float.MaxValue);
-        Assert.Equal(float.MaxValue, _counter.spentMoneyCounter.spentMoney);
+        Assert.Equal(float.MaxValue, _counter.SpentMoney);
         _counter.AddSpendLocalMoney(2.5f);
         _counter.AddSpendLocalMoneyWithGifeCode(1f);
         Assert.Equal(3.5f, _profile.accumulateSpendLocal);
         Assert.Equal([EventID.SpendMoney, EventID.SpendMoney], _events);
         Assert.Equal(2, _counter.GetAccumulateSpentLevel([1f, 3f, 10f]));
+    }
+
+    [Fact]
+    public void MoneySpentBeforeItMovedIntoTheProfileCountsOnThereAndThePreferenceIsNotReadAgain()
+    {
+        _prefs.SetString(GameCounter.SpentMoneyCounterKey, RecordJson.Serialize(new SpentMoneyCounter { spentMoney = 4.5f }));
+        _counter.LoadValue(_profile, _account, 1, false);
+        Assert.Equal(4.5f, _counter.SpentMoney);
+
+        _counter.AddSpendMoney(2f);
+        Assert.Equal(6.5f, _profile.spentMoney);
+        Assert.Equal(["profile"], _saves);
+        var again = new GameCounter(_prefs, (_, _) => { }, this, this);
+        again.LoadValue(_profile, _account, 1, false);
+        Assert.Equal(6.5f, again.SpentMoney);
     }
 
     [Fact]

@@ -58,6 +58,7 @@ public sealed class ShortDataCreatePlayer
     public int cls;
     public List<int>? wl;
     public float asl;
+    public float? smo;
     public List<int>? rls;
     public List<ShortInvestmentPlayerPrefData>? lip;
     public int plt;
@@ -136,6 +137,7 @@ public sealed class ShortDataCreatePlayer
         cls = full.currentLadderSeason;
         wl = full.winLadder is null ? null : [.. full.winLadder];
         asl = full.accumulateSpendLocal;
+        smo = full.spentMoney;
         rls = full.rewardedListSpend is null ? null : [.. full.rewardedListSpend];
         lip = full.listInvestmentPlayerPrefData?.Select(e => new ShortInvestmentPlayerPrefData(e)).ToList();
         plt = full.premiumuserLastTraking;

@@ -64,6 +64,8 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public float accumulateSpendLocal;
     /// <summary>Real money spent in dollars, kept beside what it bought; null until the first purchase since, when a stored preference may hold it.</summary>
     public float? spentMoney;
+    /// <summary>The day's shares and invites, kept beside the rewards they paid; null until first counted, when a stored preference may hold them.</summary>
+    public AllSlotDailyCounterData? allSlotDailyCounterData;
     public List<int> rewardedListSpend = [];
     public List<InvestmentPlayerPrefData> listInvestmentPlayerPrefData = [];
     public int premiumuserLastTraking;
@@ -220,6 +222,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
         }
         accumulateSpendLocal = s.asl;
         spentMoney = s.smo;
+        allSlotDailyCounterData = s.sic is null ? null : new AllSlotDailyCounterData { shareNumber = s.sic.shareNumber, inviteNumber = s.sic.inviteNumber };
         if (s.rls is not null)
         {
             rewardedListSpend = [.. s.rls];

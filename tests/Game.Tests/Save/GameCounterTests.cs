@@ -127,19 +127,30 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
         Assert.Equal(2, _counter.GetAccumulateSpentLevel([1f, 3f, 10f]));
     }
 
-    [Fact]
-    public void MoneySpentBeforeItMovedIntoTheProfileCountsOnThereAndThePreferenceIsNotReadAgain()
+    [Theory]
+    [InlineData("money spent")]
+    [InlineData("shares")]
+    [InlineData("invites")]
+    public void ACountFromBeforeItMovedIntoTheProfileCountsOnThereAndThePreferenceIsNotReadAgain(string count)
     {
-        _prefs.SetString(GameCounter.SpentMoneyCounterKey, RecordJson.Serialize(new SpentMoneyCounter { spentMoney = 4.5f }));
+        var (key, text, read, add) = count switch
+        {
+            "money spent" => (GameCounter.SpentMoneyCounterKey, "{\"spentMoney\":4.5}", (Func<GameCounter, float>)(c => c.SpentMoney), (Action<GameCounter>)(c => c.AddSpendMoney(2f))),
+            "shares" => (GameCounter.AllSlotDailyCounterKey, "{\"shareNumber\":4}", c => c.allSlotDailyCounterData.shareNumber, c => c.AddShareNumber(2)),
+            _ => (GameCounter.AllSlotDailyCounterKey, "{\"inviteNumber\":4}", c => c.allSlotDailyCounterData.inviteNumber, c => c.AddInviteNumber(2)),
+        };
+        _prefs.SetString(key, text);
         _counter.LoadValue(_profile, _account, 1, false);
-        Assert.Equal(4.5f, _counter.SpentMoney);
+        var before = read(_counter);
+        Assert.Equal(count == "money spent" ? 4.5f : 4f, before);
 
-        _counter.AddSpendMoney(2f);
-        Assert.Equal(6.5f, _profile.spentMoney);
+        add(_counter);
         Assert.Equal(["profile"], _saves);
+        // The preference is read no more once the profile holds the count.
+        _prefs.SetString(key, "{}");
         var again = new GameCounter(_prefs, (_, _) => { }, this, this);
         again.LoadValue(_profile, _account, 1, false);
-        Assert.Equal(6.5f, again.SpentMoney);
+        Assert.Equal(before + 2f, read(again));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class GameCounter
     private int _slotId;
     private CountTimeOnlineGame? _countTimeInGame;
     private SpentMoneyCounter? _storedSpending;
+    private AllSlotDailyCounterData? _storedDayCounts;
 
     /// <summary>
     /// <paramref name="currentProfile"/> gives the game's profile as it stands, so a purchase granted before the counters
@@ -74,7 +75,17 @@ public sealed class GameCounter
 
     public DailyCounterData dailyCounterData { get; private set; } = new();
 
-    public AllSlotDailyCounterData allSlotDailyCounterData { get; private set; } = new();
+    /// <summary>
+    /// The day's shares and invites, for every hero slot. They live in the profile, which is written with the reward
+    /// each one pays; a profile from before starts from what its preference held.
+    /// </summary>
+    public AllSlotDailyCounterData allSlotDailyCounterData => Profile.allSlotDailyCounterData ??= new AllSlotDailyCounterData
+    {
+        shareNumber = StoredDayCounts.shareNumber,
+        inviteNumber = StoredDayCounts.inviteNumber,
+    };
+
+    private AllSlotDailyCounterData StoredDayCounts => _storedDayCounts ??= CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
 
     /// <summary>
     /// Real money spent, in dollars. It lives in the profile, which a paid grant writes with what it gave, so a crash
@@ -104,7 +115,7 @@ public sealed class GameCounter
         _slotId = slotId;
         allTimeCounterData = isTryingHero ? new AllTimeCounterData() : account.achievementData.allTimeCounterData ??= new AllTimeCounterData();
         dailyCounterData = CounterPrefs.Load<DailyCounterData>(_prefs, DailyKey);
-        allSlotDailyCounterData = CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
+        _storedDayCounts = CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
         _storedSpending = CounterPrefs.Load<SpentMoneyCounter>(_prefs, SpentMoneyCounterKey);
         eventWheelCounterData = CounterPrefs.Load<EventWheelCounterData>(_prefs, EventWheelCounterKey);
         eventSuperWheelCounterData = CounterPrefs.Load<EventWheelCounterData>(_prefs, EventSuperWheelCounterKey);
@@ -265,23 +276,26 @@ public sealed class GameCounter
 
     public void AddShareNumber(int amount)
     {
-        allSlotDailyCounterData.shareNumber = SaturatingAdd(allSlotDailyCounterData.shareNumber, amount);
-        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        var counts = allSlotDailyCounterData;
+        counts.shareNumber = SaturatingAdd(counts.shareNumber, amount);
+        _saver.SaveDataPlayerCreated();
     }
 
     public void AddInviteNumber(int amount)
     {
-        allSlotDailyCounterData.inviteNumber = SaturatingAdd(allSlotDailyCounterData.inviteNumber, amount);
-        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        var counts = allSlotDailyCounterData;
+        counts.inviteNumber = SaturatingAdd(counts.inviteNumber, amount);
+        _saver.SaveDataPlayerCreated();
     }
 
     /// <summary>The day roll-over: the day's shares, invites and best survival time start again.</summary>
     public void ResetGameCounter()
     {
-        allSlotDailyCounterData.shareNumber = 0;
-        allSlotDailyCounterData.inviteNumber = 0;
+        var counts = allSlotDailyCounterData;
+        counts.shareNumber = 0;
+        counts.inviteNumber = 0;
         dailyCounterData.bestSurvivalTime = 0;
-        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        _saver.SaveDataPlayerCreated();
         CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
     }
 

@@ -66,6 +66,8 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public float? spentMoney;
     /// <summary>The day's shares and invites, kept beside the rewards they paid; null until first counted, when a stored preference may hold them.</summary>
     public AllSlotDailyCounterData? allSlotDailyCounterData;
+    /// <summary>The old fault's pumpkins were checked, and repaired where they showed it.</summary>
+    public bool pumpkinRepaired;
     public List<int> rewardedListSpend = [];
     public List<InvestmentPlayerPrefData> listInvestmentPlayerPrefData = [];
     public int premiumuserLastTraking;
@@ -222,6 +224,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
         }
         accumulateSpendLocal = s.asl;
         spentMoney = s.smo;
+        pumpkinRepaired = s.prp;
         allSlotDailyCounterData = s.sic is null ? null : new AllSlotDailyCounterData { shareNumber = s.sic.shareNumber, inviteNumber = s.sic.inviteNumber };
         if (s.rls is not null)
         {

@@ -59,6 +59,7 @@ public sealed class ShortDataCreatePlayer
     public List<int>? wl;
     public float asl;
     public float? smo;
+    public bool prp;
     public AllSlotDailyCounterData? sic;
     public List<int>? rls;
     public List<ShortInvestmentPlayerPrefData>? lip;
@@ -139,6 +140,7 @@ public sealed class ShortDataCreatePlayer
         wl = full.winLadder is null ? null : [.. full.winLadder];
         asl = full.accumulateSpendLocal;
         smo = full.spentMoney;
+        prp = full.pumpkinRepaired;
         sic = full.allSlotDailyCounterData is { } counts ? new AllSlotDailyCounterData { shareNumber = counts.shareNumber, inviteNumber = counts.inviteNumber } : null;
         rls = full.rewardedListSpend is null ? null : [.. full.rewardedListSpend];
         lip = full.listInvestmentPlayerPrefData?.Select(e => new ShortInvestmentPlayerPrefData(e)).ToList();

@@ -51,7 +51,7 @@ public sealed class GameManager : IFrameSystem
             new WalletObservers(Services.Analytics.WalletAnalytics.Instance, new Quests.QuestWalletObserver(() => Game.Quests.QuestProgress.Current),
                 new Events.Sale.AmazingWalletObserver(this), new Events.Missions.DynamicWalletObserver(this), new Ui.Framework.Badges.NewItemBadges()));
         Wallet.NewPetOwned = Ownership.MarkNewPet;
-        Counter = new GameCounter(prefs, post, _saver, questManager);
+        Counter = new GameCounter(prefs, post, _saver, questManager, () => dataPlayerCreated);
         Stats = new HeroStatSummary(new DesignHeroStats(), CharacterStatReport.Log);
         Progress = new HeroProgress(this, prefs, _saver.SaveSlot);
         AutoTime = new AutoPlayTime(this);

@@ -62,6 +62,12 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public int currentLadderSeason;
     public List<int> winLadder = [];
     public float accumulateSpendLocal;
+    /// <summary>Real money spent in dollars, kept beside what it bought; null until the first purchase since, when a stored preference may hold it.</summary>
+    public float? spentMoney;
+    /// <summary>The day's shares and invites, kept beside the rewards they paid; null until first counted, when a stored preference may hold them.</summary>
+    public AllSlotDailyCounterData? allSlotDailyCounterData;
+    /// <summary>The old fault's pumpkins were checked, and repaired where they showed it.</summary>
+    public bool pumpkinRepaired;
     public List<int> rewardedListSpend = [];
     public List<InvestmentPlayerPrefData> listInvestmentPlayerPrefData = [];
     public int premiumuserLastTraking;
@@ -217,6 +223,9 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
             winLadder = [.. s.wl];
         }
         accumulateSpendLocal = s.asl;
+        spentMoney = s.smo;
+        pumpkinRepaired = s.prp;
+        allSlotDailyCounterData = s.sic is null ? null : new AllSlotDailyCounterData { shareNumber = s.sic.shareNumber, inviteNumber = s.sic.inviteNumber };
         if (s.rls is not null)
         {
             rewardedListSpend = [.. s.rls];

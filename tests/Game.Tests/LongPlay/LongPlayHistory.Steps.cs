@@ -685,7 +685,7 @@ internal sealed partial class LongPlayHistory
                 return ("turned spent money into VIP points while VIP points were held", null, []);
             }
             // Purchases the store paid again at this start and granted after the turn are in the counter now, not then.
-            var spent = Game.Counter.spentMoneyCounter.spentMoney - (turn <= landsAt ? dollars : 0f);
+            var spent = Game.Counter.SpentMoney - (turn <= landsAt ? dollars : 0f);
             var whole = MathF.Truncate(spent);
             var points = ((long)whole + (MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0)) * PremiumLevels.PointsPerMoney;
             Change(m =>

@@ -104,7 +104,7 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
         var key = GameCounter.SpentMoneyCounterKey;
         _prefs.SetString(key, "{\"spentMoney\":");
         _counter.LoadValue(_profile, _account, 1, false);
-        Assert.Equal(0f, _counter.spentMoneyCounter.spentMoney);
+        Assert.Equal(0f, _counter.SpentMoney);
         _counter.LoadValue(_profile, _account, 1, false); // the same text again keeps its one copy
         _prefs.SetString(key, "[2]");
         _counter.LoadValue(_profile, _account, 1, false);
@@ -119,12 +119,38 @@ public sealed class GameCounterTests : IRecordSaver, IGameCounterQuests
     {
         _counter.AddSpendMoney(float.MaxValue);
         _counter.AddSpendMoney(float.MaxValue);
-        Assert.Equal(float.MaxValue, _counter.spentMoneyCounter.spentMoney);
+        Assert.Equal(float.MaxValue, _counter.SpentMoney);
         _counter.AddSpendLocalMoney(2.5f);
         _counter.AddSpendLocalMoneyWithGifeCode(1f);
         Assert.Equal(3.5f, _profile.accumulateSpendLocal);
         Assert.Equal([EventID.SpendMoney, EventID.SpendMoney], _events);
         Assert.Equal(2, _counter.GetAccumulateSpentLevel([1f, 3f, 10f]));
+    }
+
+    [Theory]
+    [InlineData("money spent")]
+    [InlineData("shares")]
+    [InlineData("invites")]
+    public void ACountFromBeforeItMovedIntoTheProfileCountsOnThereAndThePreferenceIsNotReadAgain(string count)
+    {
+        var (key, text, read, add) = count switch
+        {
+            "money spent" => (GameCounter.SpentMoneyCounterKey, "{\"spentMoney\":4.5}", (Func<GameCounter, float>)(c => c.SpentMoney), (Action<GameCounter>)(c => c.AddSpendMoney(2f))),
+            "shares" => (GameCounter.AllSlotDailyCounterKey, "{\"shareNumber\":4}", c => c.allSlotDailyCounterData.shareNumber, c => c.AddShareNumber(2)),
+            _ => (GameCounter.AllSlotDailyCounterKey, "{\"inviteNumber\":4}", c => c.allSlotDailyCounterData.inviteNumber, c => c.AddInviteNumber(2)),
+        };
+        _prefs.SetString(key, text);
+        _counter.LoadValue(_profile, _account, 1, false);
+        var before = read(_counter);
+        Assert.Equal(count == "money spent" ? 4.5f : 4f, before);
+
+        add(_counter);
+        Assert.Equal(["profile"], _saves);
+        // The preference is read no more once the profile holds the count.
+        _prefs.SetString(key, "{}");
+        var again = new GameCounter(_prefs, (_, _) => { }, this, this);
+        again.LoadValue(_profile, _account, 1, false);
+        Assert.Equal(before + 2f, read(again));
     }
 
     [Fact]

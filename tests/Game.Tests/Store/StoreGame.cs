@@ -88,6 +88,8 @@ internal sealed class StoreGame : IDisposable
             beforeRecords?.Invoke();
         }
         Manager.LoadPlayerCreated();
+        // The counters load after the records, as a start's services load them.
+        Manager.Counter.LoadValue(Manager.dataPlayerCreated!, Account, Manager.selectedSlotId, Manager.isTryingHero);
         LocalSignIn.SignIn(Manager.dataPlayerCreated!);
         // On disk before anything is bought, as a start soon has them: the device's account and the signed-in profile.
         Manager.SaveDataPlayerCreated(aSync: false);
@@ -118,13 +120,16 @@ internal sealed class StoreGame : IDisposable
     public static global::Game.Data.PurchaseHeroData ObjectDataManagerRow(int heroId) =>
         global::Game.Data.ObjectDataManager.Instance!.inAppPurchaseHero!.purchaseHeroDatas.Find(r => r.heroId == heroId)!;
 
+    /// <summary>The device's files as they stand now, for a crash at this very point of a step (<see cref="Kill"/>).</summary>
+    public Dictionary<string, byte[]> Files() => Directory.GetFiles(_device.Path).ToDictionary(static f => f, File.ReadAllBytes);
+
     /// <summary>
-    /// Ends the run as a crash would: the device keeps its files as they are now, and nothing the game would still
-    /// write on its way out reaches them.
+    /// Ends the run as a crash would: the device keeps its files as they are now (or as <paramref name="files"/> caught
+    /// them), and nothing the game would still write on its way out reaches them.
     /// </summary>
-    public void Kill()
+    public void Kill(Dictionary<string, byte[]>? files = null)
     {
-        var files = Directory.GetFiles(_device.Path).ToDictionary(static f => f, File.ReadAllBytes);
+        files ??= Files();
         Game!.Dispose();
         Game = null;
         foreach (var file in Directory.GetFiles(_device.Path))

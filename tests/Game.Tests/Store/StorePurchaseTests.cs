@@ -27,7 +27,7 @@ public sealed class StorePurchaseTests
         Assert.True(StoreGame.Owns(StoreGame.Gunner));
         Assert.Equal(300, StoreGame.Vip);
         Assert.Equal(1, heard);
-        Assert.Equal(2.99f, StoreGame.Manager.Counter.spentMoneyCounter.spentMoney, 3);
+        Assert.Equal(2.99f, StoreGame.Manager.Counter.SpentMoney, 3);
         Assert.Empty(StoreGame.Account.pendingPurchases);
         Assert.Empty(device.Ledger());
         Assert.Equal(["com.actionrpg.hero.gunner|confirmed"], device.ServerTransactions());

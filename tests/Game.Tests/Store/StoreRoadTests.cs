@@ -111,6 +111,50 @@ public sealed class StoreRoadTests
         Assert.Empty(device.Ledger());
     }
 
+    public static TheoryData<string> PaidRows => ["hero", "vip pack", "fund"];
+
+    /// <summary>
+    /// A grant's records are written only once the whole step is done; the disk refuses them just then and the game
+    /// dies. The next start grants the purchase again, so the money it cost is counted once, with what it gave.
+    /// </summary>
+    [Theory, MemberData(nameof(PaidRows))]
+    public void ACrashBeforeAGrantIsWrittenCountsItsMoneyOnceWhenTheNextStartGrantsIt(string row)
+    {
+        using var device = new StoreGame();
+        var game = device.Run();
+        device.Settle("the store ready");
+        var tables = ObjectDataManager.Instance!;
+        var pack = PremiumPackageData.From(tables.premiumUserDatas[0]);
+        (float price, EventID granted, Action buy) = row switch
+        {
+            "hero" => (StoreGame.ObjectDataManagerRow(StoreGame.Gunner).dola, EventID.BuyHeroSuccess, () => StoreGame.Buy(StoreGame.Gunner)),
+            "vip pack" => (pack.price, EventID.BuyPremiumPackage, () => StoreGame.Store.BuyIAP(pack)),
+            _ => (tables.listInvestmentData[0].price, EventID.BuyInvesmentSuccess, (Action)(() => StoreGame.Store.BuyIAP(tables.listInvestmentData[0]))),
+        };
+        var preferences = Path.Combine(device.Device, Engine.Storage.Prefs.FileName);
+        (long Vip, long Soul, float Spent)? paid = null;
+        Dictionary<string, byte[]>? crash = null;
+        EventDispatcher.Instance.RegisterListener(granted, (_, _) =>
+        {
+            paid = (StoreGame.Vip, StoreGame.Manager.Wallet.GetResourceSoul(), StoreGame.Manager.Counter.SpentMoney);
+            crash = device.Files();
+            // Nothing after this point reaches the disk, nor the server: the grant is confirmed only once it is written.
+            File.SetAttributes(preferences, FileAttributes.ReadOnly);
+        });
+
+        buy();
+        device.Settle("the grant held in memory", () => paid is not null);
+        File.SetAttributes(preferences, FileAttributes.Normal);
+        game.Errors.Clear();
+        device.Kill(crash);
+        device.Run();
+        device.Settle("granted again and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+
+        Assert.Equal(price, paid!.Value.Spent, 3);
+        Assert.Equal(paid, (StoreGame.Vip, StoreGame.Manager.Wallet.GetResourceSoul(), StoreGame.Manager.Counter.SpentMoney));
+        Assert.Single(device.ServerTransactions(), t => t.EndsWith("|confirmed", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AGrantTheWalletRefusesIsLoggedGrantsNothingAndIsRetriedAtTheNextStart()
     {

@@ -176,7 +176,7 @@ public sealed class PremiumLevels(GameManager game)
     /// <summary>Money spent before VIP points existed is still to be converted, and no points are held.</summary>
     public bool CanConvertMoney() =>
         game.dataAccount is { } account && !account.premiumData.isConvertMoney
-        && game.Counter.spentMoneyCounter.spentMoney > 0f && game.Wallet.GetResourceVipPoint() <= 0;
+        && game.Counter.SpentMoney > 0f && game.Wallet.GetResourceVipPoint() <= 0;
 
     /// <summary>Turns the old spending into VIP points once; today's VIP reward may then be claimed.</summary>
     public void ConvertMoneyToVipPoint()
@@ -185,7 +185,7 @@ public sealed class PremiumLevels(GameManager game)
         {
             return;
         }
-        var spent = game.Counter.spentMoneyCounter.spentMoney;
+        var spent = game.Counter.SpentMoney;
         var whole = MathF.Truncate(spent);
         // Half rounds to even, so exactly half a unit rounds down: 12.5 gives 12.
         var up = MathF.Round(spent - whole, MidpointRounding.ToEven) >= 1f ? 1 : 0;

@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Economy;
 
 namespace Game.Events.Halloween;
@@ -13,20 +14,23 @@ public static class PumpkinRepair
     public const string Source = "fixbug";
     public const string SourceId = "sub_pumkin";
 
-    /// <summary>True when pumpkins became soul; the check is marked done either way.</summary>
-    public static bool Run(ResourcesUtil wallet, IPreferenceStore prefs)
+    /// <summary>
+    /// True when pumpkins became soul; the check is marked done either way, in the profile that holds the wallet, so
+    /// the mark and the soul are written together. A device whose preference says done counts as done.
+    /// </summary>
+    public static bool Run(GameManager game)
     {
-        ArgumentNullException.ThrowIfNull(wallet);
-        ArgumentNullException.ThrowIfNull(prefs);
-        if (prefs.GetInt(Key, 0) != 0)
+        ArgumentNullException.ThrowIfNull(game);
+        if (game.dataPlayerCreated is not { } profile || profile.pumpkinRepaired || game.Prefs.GetInt(Key, 0) != 0)
         {
             return false;
         }
+        var wallet = game.Wallet;
         var repaired = wallet.GetResourcePumpkin() == Amount
             && wallet.Exchange([WalletSpend.Currency(TypeResourcesValue.Pumpkin, Amount)],
                 [new Item(TypeResources.Resources, (int)TypeResourcesValue.Soul, Amount)], Source, SourceId).Success;
-        prefs.SetInt(Key, 1);
-        prefs.Save();
+        profile.pumpkinRepaired = true;
+        game.SaveDataPlayerCreated();
         return repaired;
     }
 }

@@ -58,6 +58,9 @@ public sealed class ShortDataCreatePlayer
     public int cls;
     public List<int>? wl;
     public float asl;
+    public float? smo;
+    public bool prp;
+    public AllSlotDailyCounterData? sic;
     public List<int>? rls;
     public List<ShortInvestmentPlayerPrefData>? lip;
     public int plt;
@@ -136,6 +139,9 @@ public sealed class ShortDataCreatePlayer
         cls = full.currentLadderSeason;
         wl = full.winLadder is null ? null : [.. full.winLadder];
         asl = full.accumulateSpendLocal;
+        smo = full.spentMoney;
+        prp = full.pumpkinRepaired;
+        sic = full.allSlotDailyCounterData is { } counts ? new AllSlotDailyCounterData { shareNumber = counts.shareNumber, inviteNumber = counts.inviteNumber } : null;
         rls = full.rewardedListSpend is null ? null : [.. full.rewardedListSpend];
         lip = full.listInvestmentPlayerPrefData?.Select(e => new ShortInvestmentPlayerPrefData(e)).ToList();
         plt = full.premiumuserLastTraking;

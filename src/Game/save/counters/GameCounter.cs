@@ -26,11 +26,19 @@ public sealed class GameCounter
     private readonly Action<EventID, object?> _postEvent;
     private readonly IRecordSaver _saver;
     private readonly IGameCounterQuests _quests;
+    private readonly Func<DataCreatePlayer?>? _currentProfile;
     private DataCreatePlayer _profile = new();
     private int _slotId;
     private CountTimeOnlineGame? _countTimeInGame;
+    private SpentMoneyCounter? _storedSpending;
+    private AllSlotDailyCounterData? _storedDayCounts;
 
-    public GameCounter(IPreferenceStore prefs, Action<EventID, object?> postEvent, IRecordSaver saver, IGameCounterQuests quests)
+    /// <summary>
+    /// <paramref name="currentProfile"/> gives the game's profile as it stands, so a purchase granted before the counters
+    /// are loaded at a start still counts into it.
+    /// </summary>
+    public GameCounter(IPreferenceStore prefs, Action<EventID, object?> postEvent, IRecordSaver saver, IGameCounterQuests quests,
+        Func<DataCreatePlayer?>? currentProfile = null)
     {
         ArgumentNullException.ThrowIfNull(prefs);
         ArgumentNullException.ThrowIfNull(postEvent);
@@ -40,6 +48,7 @@ public sealed class GameCounter
         _postEvent = postEvent;
         _saver = saver;
         _quests = quests;
+        _currentProfile = currentProfile;
     }
 
     public AllTimeCounterData allTimeCounterData { get; private set; } = new();
@@ -66,9 +75,27 @@ public sealed class GameCounter
 
     public DailyCounterData dailyCounterData { get; private set; } = new();
 
-    public AllSlotDailyCounterData allSlotDailyCounterData { get; private set; } = new();
+    /// <summary>
+    /// The day's shares and invites, for every hero slot. They live in the profile, which is written with the reward
+    /// each one pays; a profile from before starts from what its preference held.
+    /// </summary>
+    public AllSlotDailyCounterData allSlotDailyCounterData => Profile.allSlotDailyCounterData ??= new AllSlotDailyCounterData
+    {
+        shareNumber = StoredDayCounts.shareNumber,
+        inviteNumber = StoredDayCounts.inviteNumber,
+    };
 
-    public SpentMoneyCounter spentMoneyCounter { get; private set; } = new();
+    private AllSlotDailyCounterData StoredDayCounts => _storedDayCounts ??= CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
+
+    /// <summary>
+    /// Real money spent, in dollars. It lives in the profile, which a paid grant writes with what it gave, so a crash
+    /// cannot keep the one without the other; a profile from before counts on from what its preference held.
+    /// </summary>
+    public float SpentMoney => Profile.spentMoney ?? StoredSpending.spentMoney;
+
+    private DataCreatePlayer Profile => _currentProfile?.Invoke() ?? _profile;
+
+    private SpentMoneyCounter StoredSpending => _storedSpending ??= CounterPrefs.Load<SpentMoneyCounter>(_prefs, SpentMoneyCounterKey);
 
     public EventWheelCounterData eventWheelCounterData { get; private set; } = new();
 
@@ -88,8 +115,8 @@ public sealed class GameCounter
         _slotId = slotId;
         allTimeCounterData = isTryingHero ? new AllTimeCounterData() : account.achievementData.allTimeCounterData ??= new AllTimeCounterData();
         dailyCounterData = CounterPrefs.Load<DailyCounterData>(_prefs, DailyKey);
-        allSlotDailyCounterData = CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
-        spentMoneyCounter = CounterPrefs.Load<SpentMoneyCounter>(_prefs, SpentMoneyCounterKey);
+        _storedDayCounts = CounterPrefs.Load<AllSlotDailyCounterData>(_prefs, AllSlotDailyCounterKey);
+        _storedSpending = CounterPrefs.Load<SpentMoneyCounter>(_prefs, SpentMoneyCounterKey);
         eventWheelCounterData = CounterPrefs.Load<EventWheelCounterData>(_prefs, EventWheelCounterKey);
         eventSuperWheelCounterData = CounterPrefs.Load<EventWheelCounterData>(_prefs, EventSuperWheelCounterKey);
     }
@@ -249,38 +276,41 @@ public sealed class GameCounter
 
     public void AddShareNumber(int amount)
     {
-        allSlotDailyCounterData.shareNumber = SaturatingAdd(allSlotDailyCounterData.shareNumber, amount);
-        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        var counts = allSlotDailyCounterData;
+        counts.shareNumber = SaturatingAdd(counts.shareNumber, amount);
+        _saver.SaveDataPlayerCreated();
     }
 
     public void AddInviteNumber(int amount)
     {
-        allSlotDailyCounterData.inviteNumber = SaturatingAdd(allSlotDailyCounterData.inviteNumber, amount);
-        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        var counts = allSlotDailyCounterData;
+        counts.inviteNumber = SaturatingAdd(counts.inviteNumber, amount);
+        _saver.SaveDataPlayerCreated();
     }
 
     /// <summary>The day roll-over: the day's shares, invites and best survival time start again.</summary>
     public void ResetGameCounter()
     {
-        allSlotDailyCounterData.shareNumber = 0;
-        allSlotDailyCounterData.inviteNumber = 0;
+        var counts = allSlotDailyCounterData;
+        counts.shareNumber = 0;
+        counts.inviteNumber = 0;
         dailyCounterData.bestSurvivalTime = 0;
-        CounterPrefs.Save(_prefs, AllSlotDailyCounterKey, allSlotDailyCounterData);
+        _saver.SaveDataPlayerCreated();
         CounterPrefs.Save(_prefs, DailyKey, dailyCounterData);
     }
 
-    /// <summary>Adds real money in dollars; the total stops at the float maximum.</summary>
+    /// <summary>Adds real money in dollars to the profile, saved with the grant it paid for; the total stops at the float maximum.</summary>
     public void AddSpendMoney(float dollars)
     {
-        var sum = spentMoneyCounter.spentMoney + dollars;
-        spentMoneyCounter.spentMoney = float.IsInfinity(sum) ? float.MaxValue : sum;
-        CounterPrefs.Save(_prefs, SpentMoneyCounterKey, spentMoneyCounter);
+        var sum = SpentMoney + dollars;
+        Profile.spentMoney = float.IsInfinity(sum) ? float.MaxValue : sum;
+        _saver.SaveDataPlayerCreated();
     }
 
     /// <summary>Adds a purchase in the store's local price to the profile's spending and tells the bus.</summary>
     public void AddSpendLocalMoney(float amount)
     {
-        _profile.accumulateSpendLocal += amount;
+        Profile.accumulateSpendLocal += amount;
         _postEvent(EventID.SpendMoney, amount);
         _saver.SaveDataPlayerCreated();
     }
@@ -299,7 +329,7 @@ public sealed class GameCounter
         ArgumentNullException.ThrowIfNull(require);
         for (var i = tiers.Count - 1; i >= 0; i--)
         {
-            if (require(tiers[i]) <= _profile.accumulateSpendLocal)
+            if (require(tiers[i]) <= Profile.accumulateSpendLocal)
             {
                 return i + 1;
             }

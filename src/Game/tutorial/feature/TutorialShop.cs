@@ -10,7 +10,7 @@ public sealed class TutorialShop : TutorialController
         get
         {
             var game = GameManager.Current;
-            return base.IsComplete || game.Counter.spentMoneyCounter.spentMoney > 0f || game.dataPlayerCreated?.accumulateSpendLocal > 0f;
+            return base.IsComplete || game.Counter.SpentMoney > 0f || game.dataPlayerCreated?.accumulateSpendLocal > 0f;
         }
         set => base.IsComplete = value;
     }

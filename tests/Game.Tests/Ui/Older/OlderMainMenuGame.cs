@@ -83,13 +83,17 @@ internal sealed class OlderMainMenuGame : IDisposable
 
     public void RunSeconds(float seconds) => Game.RunFrames((int)MathF.Ceiling(seconds * 60f) + 1);
 
+    /// <summary>The files of a user-data folder as they stand now, for a crash at this very point (<see cref="Kill"/>).</summary>
+    public static Dictionary<string, byte[]> Files(string userData) =>
+        Directory.GetFiles(userData, "*", SearchOption.AllDirectories).ToDictionary(static f => f, File.ReadAllBytes);
+
     /// <summary>
-    /// Ends the run as a crash would: the folder keeps its files as they are now, and nothing the game would still
-    /// write on its way out reaches them.
+    /// Ends the run as a crash would: the folder keeps its files as they are now (or as <paramref name="files"/> caught
+    /// them), and nothing the game would still write on its way out reaches them.
     /// </summary>
-    public void Kill()
+    public void Kill(Dictionary<string, byte[]>? files = null)
     {
-        var files = Directory.GetFiles(_userData, "*", SearchOption.AllDirectories).ToDictionary(static f => f, File.ReadAllBytes);
+        files ??= Files(_userData);
         Dispose();
         foreach (var file in Directory.GetFiles(_userData, "*", SearchOption.AllDirectories))
         {

@@ -39,6 +39,54 @@ public sealed class OlderMainMenuWalletTests
         Assert.Equal(SceneMainMenu.PumpkinRepairAmount, Wallet.GetResourcePumpkin());
     }
 
+    // The menu's start repairs; the soul waits for the profile's next write, a few frames on. A crash before it must
+    // leave the repair to run again at the next start.
+    [Fact]
+    public void AKillRightAfterThePumpkinRepairLeavesItWholeForTheNextStart()
+    {
+        using var folder = TempFolder.Create();
+        long soulBefore = 0;
+        Dictionary<string, byte[]>? crash = null;
+        using (var first = new OlderMainMenuGame(folder.Path, game =>
+        {
+            Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, SceneMainMenu.PumpkinRepairAmount, "test", "");
+            soulBefore = Wallet.GetResourceSoul();
+            game.SaveDataPlayerCreated(aSync: false);
+            // The crash comes in the frame of the repair, once it is done.
+            Engine.Reactive.FrameStreams.EveryUpdate().Subscribe(_ =>
+            {
+                if (crash is null && Wallet.GetResourcePumpkin() == 0)
+                {
+                    crash = OlderMainMenuGame.Files(folder.Path);
+                }
+            });
+        }))
+        {
+            Assert.Equal(0, Wallet.GetResourcePumpkin());
+            Assert.NotNull(crash);
+            first.Kill(crash);
+        }
+
+        using var menu = new OlderMainMenuGame(folder.Path);
+        menu.Settle();
+        Assert.Equal((0L, soulBefore + SceneMainMenu.PumpkinRepairAmount), (Wallet.GetResourcePumpkin(), Wallet.GetResourceSoul()));
+    }
+
+    // A device repaired before the mark moved into the profile keeps a later gathered 20000 as the player's own.
+    [Fact]
+    public void AProfileFromBeforeWhosePreferenceSaysRepairedIsNotRepairedAgain()
+    {
+        using var folder = TempFolder.Create();
+        using var game = new OlderMainMenuGame(folder.Path, _ =>
+        {
+            GamePrefs.Store.SetInt(SceneMainMenu.PumpkinRepairKey, 1);
+            Wallet.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Pumpkin, SceneMainMenu.PumpkinRepairAmount, "test", "");
+        });
+        game.Settle();
+
+        Assert.Equal(SceneMainMenu.PumpkinRepairAmount, Wallet.GetResourcePumpkin());
+    }
+
     public static TheoryData<TypeResourcesValue, string> Lacks => new()
     {
         { TypeResourcesValue.Gold, "question" },

@@ -139,13 +139,13 @@ public sealed class ShopStoreTests
         var shop = OpenShop(device, TabShop.Investment);
         var cell = ((QKPanelInvestment)shop.currentPanelContent!).listItem[0];
         var fund = cell.dataInvestment!;
-        var spent = StoreGame.Manager.Counter.spentMoneyCounter.spentMoney;
+        var spent = StoreGame.Manager.Counter.SpentMoney;
 
         cell.buttonBuy.Click();
         device.SettleAnswered("the fund bought");
         var record = StoreGame.Manager.Funds.GetInvestmentPrefById(fund.id)!;
         Assert.Equal((0, fund.package1TotalDay, fund.package1TotalDay), (record.claimedDay, record.totalDay, record.RestDay));
-        Assert.Equal(spent + fund.price, StoreGame.Manager.Counter.spentMoneyCounter.spentMoney, 3);
+        Assert.Equal(spent + fund.price, StoreGame.Manager.Counter.SpentMoney, 3);
         Assert.Contains(UtilityGame.Format(Localize.GetLocalizedString("active"), fund.package1TotalDay), cell.active.Text, StringComparison.Ordinal);
 
         record.claimedDay = 4;

@@ -189,7 +189,7 @@ public sealed partial class SceneMainMenu : Behaviour, IEscapeHandler
     /// <summary>The old fault's pumpkins repaired, once a profile is loaded.</summary>
     public static bool RepairPumpkins() => RepairPumpkins(GameManager.Current);
 
-    private static bool RepairPumpkins(GameManager game) => game.dataPlayerCreated is not null && PumpkinRepair.Run(game.Wallet, GamePrefs.Store);
+    private static bool RepairPumpkins(GameManager game) => PumpkinRepair.Run(game);
 
     /// <summary>The hero in the world view under the hero box, standing idle.</summary>
     public void InitPlayer()

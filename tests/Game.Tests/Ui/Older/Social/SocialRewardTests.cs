@@ -285,6 +285,42 @@ public sealed class SocialRewardTests
         Assert.Equal(1, action == "share" ? counts.shareNumber : counts.inviteNumber);
     }
 
+    /// <summary>
+    /// The reward waits for the profile's next write, a few frames on; a crash before it must not keep the day's turn
+    /// used without its reward, and the next start pays the turn as if it had not been taken.
+    /// </summary>
+    [Theory]
+    [InlineData("share")]
+    [InlineData("invite")]
+    public void AKillRightAfterAShareOrInviteKeepsItsRewardAndItsTurnTogether(string action)
+    {
+        using var folder = TempFolder.Create();
+        long before;
+        FacebookReward reward;
+        using (var first = new OlderMainMenuGame(folder.Path))
+        {
+            first.Settle();
+            var (manager, network) = Social();
+            reward = action == "share" ? FBManager.GetShareReward() : FBManager.GetInviteReward(network.InvitedFriends);
+            before = GameManager.Current.Wallet.GetResource((TypeResourcesValue)reward.reward.id);
+            // A quiet spell, then a profile write, so the reward's own write is put off by the debounce.
+            first.RunSeconds(1.5f);
+            GameManager.Current.SaveDataPlayerCreated();
+            first.Game.RunFrames(1);
+
+            (action == "share" ? (Action)manager.ShareFB : manager.InviteFB)();
+            Assert.Equal(before + reward.reward.value, GameManager.Current.Wallet.GetResource((TypeResourcesValue)reward.reward.id));
+            first.Kill();
+        }
+
+        using var menu = new OlderMainMenuGame(folder.Path);
+        menu.Settle();
+        var counts = GameManager.Current.Counter.allSlotDailyCounterData;
+        var taken = action == "share" ? counts.shareNumber : counts.inviteNumber;
+        var held = GameManager.Current.Wallet.GetResource((TypeResourcesValue)reward.reward.id);
+        Assert.Contains((taken, held), new[] { (0, before), (1, before + reward.reward.value) });
+    }
+
     [Fact]
     public void TheLastShareOfTheDayIsFollowedByTheRunOutNotice()
     {

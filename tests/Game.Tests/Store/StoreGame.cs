@@ -216,8 +216,7 @@ internal sealed class StoreGame : IDisposable
             }
             if (losing != LostAnswers.Requests)
             {
-                // The server hears and judges the report; its answer never leaves.
-                http.Response.Body = Stream.Null;
+                // The server hears and judges the report; its answer is lost on the way back.
                 await next(http);
             }
             http.Abort();

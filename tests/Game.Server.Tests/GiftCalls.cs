@@ -64,14 +64,15 @@ internal sealed class GiftCalls(TestServer server, string socialId, string token
         return JsonSerializer.Deserialize(text, NetJsonContext.Default.GiftCodeInbound)!;
     }
 
-    public async Task<HttpResponseMessage> SendAsync(string route, string body, string? apiVersion = ApiVersion)
+    /// <summary>The post as it goes, under <paramref name="requestId"/> (a retry's) or a new Request-Id.</summary>
+    public async Task<HttpResponseMessage> SendAsync(string route, string body, string? apiVersion = ApiVersion, string? requestId = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.Url("/" + route))
         {
             Content = new StringContent(body, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded"),
         };
         request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Token);
-        request.Headers.TryAddWithoutValidation("Request-Id", ServerCalls.NewRequestId());
+        request.Headers.TryAddWithoutValidation("Request-Id", requestId ?? ServerCalls.NewRequestId());
         if (apiVersion is not null)
         {
             request.Headers.TryAddWithoutValidation(BasicTag.API_VERSION, apiVersion);

@@ -43,6 +43,30 @@ public sealed class GiftPageRoutesTests
         }
     }
 
+    // The network lost a claim's answer and the page sends it again under its Request-Id: it hears the first status,
+    // bare as it was, and nothing is claimed twice.
+    [Theory]
+    [InlineData(false, HttpStatusCode.OK)]
+    [InlineData(true, HttpStatusCode.Forbidden)]
+    public async Task AClaimSentAgainUnderItsRequestIdHearsItsFirstStatus(bool claimedBefore, HttpStatusCode status)
+    {
+        using var server = TestServer.Start();
+        var alice = await GiftCalls.JoinAsync(server);
+        var claim = Page(alice.SocialId, "WELCOMEHERO");
+        if (claimedBefore)
+        {
+            Assert.Equal(HttpStatusCode.OK, await PostAsync(alice, Route.CLAIM_ROUTE, claim));
+        }
+        var requestId = ServerCalls.NewRequestId();
+
+        using var first = await alice.SendAsync(Route.CLAIM_ROUTE, claim, apiVersion: null, requestId);
+        using var again = await alice.SendAsync(Route.CLAIM_ROUTE, claim, apiVersion: null, requestId);
+
+        Assert.Equal((status, status), (first.StatusCode, again.StatusCode));
+        Assert.Empty(await again.Content.ReadAsStringAsync());
+        Assert.Equal(HttpStatusCode.Forbidden, await PostAsync(alice, Route.CLAIM_ROUTE, claim));
+    }
+
     [Fact]
     public async Task ACheckAnswersTheGiftAndAnExpiredCode404()
     {

@@ -75,7 +75,13 @@ public static class FirstAnswers
             "SELECT answer_status, answer_type, answer FROM request_ids WHERE request_id = @id AND answer IS NOT NULL",
             row => (Status: (int)SqlSession.ToLong(row.GetValue(0)), Type: row.GetString(1), Answer: row.GetString(2)),
             ("@id", id.Value.ToLowerInvariant())), http.RequestAborted);
-        return rows.Count == 0 ? null : Results.Text(rows[0].Answer, rows[0].Type, Encoding.UTF8, rows[0].Status);
+        if (rows.Count == 0)
+        {
+            return null;
+        }
+        var (status, type, answer) = rows[0];
+        // A bare status (the older gift page's answers) had no body and no type: it is given back bare.
+        return type.Length == 0 && answer.Length == 0 ? Results.StatusCode(status) : Results.Text(answer, type.Length > 0 ? type : null, Encoding.UTF8, status);
     }
 }
 

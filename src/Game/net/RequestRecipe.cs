@@ -2,6 +2,7 @@ using System.Collections;
 using System.Security.Cryptography;
 using System.Text.Json.Serialization.Metadata;
 using Engine.Net;
+using Engine.Routines;
 using Engine.Serialization;
 using Game.App;
 
@@ -18,7 +19,13 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
     public const string AuthorizationHeader = "Authorization";
     public const int StatusUnauthorized = 401;
 
+    /// <summary>Real seconds before a claim whose reply broke off is sent again within the same ask; one that timed out is not.</summary>
+    public static readonly IReadOnlyList<float> ClaimResendSeconds = [1f, 3f];
+
     private static readonly string _refusalText = $"{{\"er\":{ErrorCode.Login_Required}}}";
+
+    // The Request-Id of each claim whose reply never came in this run: the next ask of it goes under the same id.
+    private readonly Dictionary<string, string> _unanswered = new(StringComparer.Ordinal);
 
     public Config Config { get; } = config;
 
@@ -95,17 +102,44 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         });
     }
 
-    /// <summary>Sends <paramref name="request"/> to <paramref name="host"/> with <paramref name="bearer"/> (none: no token) and reads the reply.</summary>
+    /// <summary>
+    /// Sends <paramref name="request"/> to <paramref name="host"/> with <paramref name="bearer"/> (none: no token) and reads
+    /// the reply. A claim (<see cref="ServerRequest.AsClaim"/>) whose reply broke off is sent again as it was, under its
+    /// Request-Id; one still unanswered keeps its id for the next ask of the same claim.
+    /// </summary>
     public IEnumerator Exchange<T>(ServerHost host, ServerRequest request, string? bearer, ReplyReader<T> reader, Action<ServerReply<T>> done) where T : class
     {
-        var web = Build(host.BaseAddress + request.Route, request, bearer, client.GetDataHeader);
-        web.Send(client);
-        yield return web;
-        done(Read(request, web.Response!, reader));
+        var claim = request.IsPost ? request.Claim : null;
+        var requestId = claim is not null && _unanswered.TryGetValue(claim, out var kept) ? kept : NewRequestId();
+        for (var resent = 0; ; resent++)
+        {
+            var web = Build(host.BaseAddress + request.Route, request, bearer, client.GetDataHeader, requestId);
+            web.Send(client);
+            yield return web;
+            var response = web.Response!;
+            if (claim is not null && response.IsNetworkError && !response.TimedOut && resent < ClaimResendSeconds.Count)
+            {
+                yield return new WaitForSecondsRealtime(ClaimResendSeconds[resent]);
+                continue;
+            }
+            if (claim is not null)
+            {
+                if (response.IsNetworkError)
+                {
+                    _unanswered[claim] = requestId;
+                }
+                else
+                {
+                    _unanswered.Remove(claim);
+                }
+            }
+            done(Read(request, response, reader));
+            yield break;
+        }
     }
 
-    /// <summary>The engine's request for <paramref name="request"/>, with its headers, not sent yet.</summary>
-    internal static WebRequest Build(string url, ServerRequest request, string? bearer, Func<string, Dictionary<string, string>> signedHeader)
+    /// <summary>The engine's request for <paramref name="request"/>, with its headers, not sent yet; a post goes under <paramref name="requestId"/>, else a new id.</summary>
+    internal static WebRequest Build(string url, ServerRequest request, string? bearer, Func<string, Dictionary<string, string>> signedHeader, string? requestId = null)
     {
         var web = request.Form is { } form ? WebRequest.PostForm(url, form)
             : request.Text is { } text ? WebRequest.PostText(url, text, request.ContentType!)
@@ -124,7 +158,7 @@ internal sealed class RequestRecipe(ServerManager client, Config config, PlayerT
         }
         if (request.IsPost)
         {
-            web.WithHeader(RequestIdHeader, NewRequestId());
+            web.WithHeader(RequestIdHeader, requestId ?? NewRequestId());
         }
         if (bearer is not null)
         {

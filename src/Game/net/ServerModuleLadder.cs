@@ -196,7 +196,8 @@ public sealed class ServerModuleLadder : Behaviour
     {
         ArgumentNullException.ThrowIfNull(id);
         ArgumentNullException.ThrowIfNull(callback);
-        Send(ServerRequest.Post(ServerService.Pvp, Config.RouterGetRewardLadder, new WebForm().Add("id", id)), NetJsonContext.Default.DataResult,
+        Send(ServerRequest.Post(ServerService.Pvp, Config.RouterGetRewardLadder, new WebForm().Add("id", id)).AsClaim(Config.RouterGetRewardLadder + ":" + id),
+            NetJsonContext.Default.DataResult,
             code => callback(code, ""), (_, record) => callback(record.er, record.dt));
     }
 

@@ -137,6 +137,21 @@ public sealed class ServerRequest
         return this;
     }
 
+    /// <summary>The claim a post takes from the server once (a gift code, a season's prize); null for any other request.</summary>
+    public string? Claim { get; private set; }
+
+    /// <summary>
+    /// Marks a post that takes something the server gives once, under <paramref name="claim"/> (the thing and the player
+    /// it is for): a reply the network lost is asked for again under the same Request-Id, so the server, which applied
+    /// it once, answers with what it gave rather than refusing a second claim.
+    /// </summary>
+    public ServerRequest AsClaim(string claim)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(claim);
+        Claim = claim;
+        return this;
+    }
+
     /// <summary>A post the server takes without a token (the exception report): sent even when the player has none.</summary>
     public ServerRequest WithoutToken()
     {

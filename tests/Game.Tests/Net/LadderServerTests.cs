@@ -20,9 +20,15 @@ public sealed class LadderServerTests : IDisposable
     private const string Name = "Ace Pilot";
     private static readonly DateTime _deviceStart = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly TestServer _server = TestServer.Start();
+    private readonly LostReplies _lostRewards = new(Config.RouterGetRewardLadder);
+    private readonly TestServer _server;
     private readonly HeadlessGame _game = HeadlessGame.Start();
     private DateTime _device = _deviceStart;
+
+    public LadderServerTests()
+    {
+        _server = TestServer.Start(extraRoutes: _lostRewards.MapOn);
+    }
 
     public void Dispose()
     {
@@ -187,6 +193,32 @@ public sealed class LadderServerTests : IDisposable
         Assert.Equal((ErrorCode.Normal_Error, ""), again);
         Assert.Equal((ErrorCode.Success, 10), (rows.Item1, rows.Item2!.dt.Count));
         Assert.Equal([ErrorCode.Success], Heard<int>(done => ladder.CheckOnLadderBefore("b" + PvpId, done)));
+    }
+
+    // The server gives the reward and its answers are lost: sent again at once, the same ask hears it; lost past
+    // that, the ask hears no reply, and the next ask hears the reward the server gave, not "taken".
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 2)]
+    public void LastSeasonsRewardWhoseAnswersWereLostIsHeardWhenAskedAgainAndGivenOnce(int lostAnswers, int asks)
+    {
+        var ladder = Seated();
+        var group = GroupOf(ladder).Group!;
+        Assert.Equal([ErrorCode.Success], Heard<int>(done => ladder.UpdateWinLose(Report(group.lbid[0]), done)));
+        _server.Clock.Advance(TimeSpan.FromDays(7));
+        _lostRewards.Lose(lostAnswers);
+
+        var heard = new List<(int, string)>();
+        for (var ask = 0; ask < asks + 1; ask++)
+        {
+            heard.Add(Assert.Single(Heard<(int, string)>(done => ladder.GetRewardedLadder(PvpId, (c, t) => done((c, t))))));
+        }
+
+        Assert.Equal(lostAnswers, _lostRewards.Lost);
+        Assert.All(heard[..(asks - 1)], h => Assert.Equal((ErrorCode.Disconnect, ""), h));
+        Assert.Equal(ErrorCode.Success, heard[asks - 1].Item1);
+        Assert.Equal(100, JsonSerializer.Deserialize(heard[asks - 1].Item2, NetJsonContext.Default.PlayerRewardLadder)!.lp);
+        Assert.Equal((ErrorCode.Normal_Error, ""), heard[asks]);
     }
 
     [Fact]

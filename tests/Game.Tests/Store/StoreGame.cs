@@ -37,12 +37,24 @@ internal sealed class StoreGame : IDisposable
         using (var key = StoreSigningKey.LoadOrCreate(_device.File("store_key.pem")))
         {
             var publicKey = StoreSigningKey.PublicKeyText(key);
-            Server = TestServer.Start(settings: new Game.Server.Hosting.ServerSettings { storePublicKey = publicKey }, extraRoutes: MapTransactions,
-                clock: new ManualClock(TimeProvider.System.GetUtcNow()));
+            Server = TestServer.Start(settings: new Game.Server.Hosting.ServerSettings { storePublicKey = publicKey }, extraRoutes: routes =>
+            {
+                MapTransactions(routes);
+                LosePurchaseAnswers(routes);
+            }, clock: new ManualClock(TimeProvider.System.GetUtcNow()));
         }
     }
 
     public TestServer Server { get; }
+
+    /// <summary>Which purchase reports the network loses now, on their way to the server or back; read on the server's threads.</summary>
+    public LostAnswers Losing
+    {
+        get => (LostAnswers)Volatile.Read(ref _losing);
+        set => Volatile.Write(ref _losing, (int)value);
+    }
+
+    private int _losing;
 
     public string Device => _device.Path;
 
@@ -196,6 +208,25 @@ internal sealed class StoreGame : IDisposable
         Store.Local.PendingSeconds = 0.5f;
     }
 
+    // Between the routing and the routes, on the real pipeline: the connection breaks as a lost network would break it.
+    private void LosePurchaseAnswers(IEndpointRouteBuilder routes) =>
+        ((IApplicationBuilder)routes).Use(async (http, next) =>
+        {
+            var losing = Losing;
+            var confirming = http.Request.Headers[ServerModuleLog.ConfirmedHeader] == "1";
+            if (http.Request.Path != Config.RouterLogIAP || losing == LostAnswers.None || (losing == LostAnswers.Confirmations && !confirming))
+            {
+                await next(http);
+                return;
+            }
+            if (losing != LostAnswers.Requests)
+            {
+                // The server hears and judges the report; its answer is lost on the way back.
+                await next(http);
+            }
+            http.Abort();
+        });
+
     private static void MapTransactions(IEndpointRouteBuilder routes) =>
         routes.MapGet(Transactions, static async (HttpContext http) =>
         {
@@ -205,4 +236,19 @@ internal sealed class StoreGame : IDisposable
                 row => $"{row.GetString(0)}|{(SqlSession.ToLong(row.GetValue(1)) > 0 ? "confirmed" : "open")}"), http.RequestAborted);
             return Results.Text(string.Join('\u001e', rows));
         });
+}
+
+/// <summary>What the network loses of the purchase reports.</summary>
+public enum LostAnswers
+{
+    None,
+
+    /// <summary>Every report, before the server hears it.</summary>
+    Requests,
+
+    /// <summary>Every answer, after the server judged the report.</summary>
+    Answers,
+
+    /// <summary>The answers to the reports that confirm a grant.</summary>
+    Confirmations,
 }

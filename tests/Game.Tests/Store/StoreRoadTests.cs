@@ -184,6 +184,50 @@ public sealed class StoreRoadTests
         Assert.Equal(["pack.advance.1|confirmed"], device.ServerTransactions());
     }
 
+    // The network loses the purchase's check on its way to the server, or the server's answer, or only the answer that
+    // confirms the grant: the game asks again while it runs, the player hears the purchase waits meanwhile, and once
+    // the server answers it is granted once, also across a kill and a restart after that.
+    [Theory]
+    [InlineData(LostAnswers.Requests)]
+    [InlineData(LostAnswers.Answers)]
+    [InlineData(LostAnswers.Confirmations)]
+    public void APurchaseWhoseCheckWasLostIsAskedAgainInTheSameRunAndGrantedOnce(LostAnswers lost)
+    {
+        using var device = new StoreGame();
+        device.Run();
+        device.Settle("the store ready");
+        using var warnings = new TestSupport.LogRecorder("store");
+        device.Losing = lost;
+
+        StoreGame.Buy(StoreGame.Gunner);
+        device.Settle("a check lost", () => warnings.Messages.Any(m => m.Contains("did not answer", StringComparison.Ordinal)));
+
+        var granted = lost == LostAnswers.Confirmations;
+        Assert.Equal(granted ? PendingPurchase.Granted : PendingPurchase.Delivered, Assert.Single(StoreGame.Account.pendingPurchases).step);
+        Assert.Equal(granted, StoreGame.Owns(StoreGame.Gunner));
+        if (!granted)
+        {
+            Assert.Equal(Localize.GetLocalizedString(IAPPurchaseRoad.WaitingKey), Game.Ui.Framework.Panels.QKToast.instance?.txtMessage.Text);
+        }
+
+        device.Losing = LostAnswers.None;
+        device.Settle("asked again, granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+        Assert.True(StoreGame.Owns(StoreGame.Gunner));
+        Assert.Equal(300, StoreGame.Vip);
+        device.Game!.RunFrames(2);
+        device.Kill();
+
+        device.Run();
+        device.Settle("a start after the kill");
+        device.Game!.RunFrames(30);
+
+        Assert.True(StoreGame.Owns(StoreGame.Gunner));
+        Assert.Equal(300, StoreGame.Vip);
+        Assert.Empty(StoreGame.Account.pendingPurchases);
+        Assert.Empty(device.Ledger());
+        Assert.Equal([Gunner + "|confirmed"], device.ServerTransactions());
+    }
+
     // The store did not hear the confirmation and delivers the purchase again: the server has granted it, so the road
     // only confirms it, and nothing is granted twice.
     [Fact]

@@ -63,6 +63,11 @@ public sealed class GiftCodeService
         {
             request.At(address);
         }
+        if (route == Route.CLAIM_ROUTE)
+        {
+            // A claim the service took whose answer was lost pays when asked again, not "already claimed".
+            request.AsClaim(route + ":" + outbound.Token + ":" + GiftCodeOutbound.Normalise(outbound.Code));
+        }
         client.Send(request, NetJsonContext.Default.GiftCodeInbound, reply =>
         {
             // No reply, a server fault, or a body that is not the service's reply (the recipe logged why): FAIL.

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Reactive;
 using Game.App;
 using Game.Data;
 using Game.Net;
@@ -9,13 +10,28 @@ namespace Game.Services.Store;
 /// <summary>
 /// The road of a paid purchase: delivered by the store, kept in the account's saved list, checked by the game
 /// server, granted in one wallet step and saved with its step, confirmed to the server and the store, dropped.
-/// A restart goes on from the saved step (a granted purchase is only confirmed); a purchase the server does not
-/// answer for stays pending and goes on at the next start. Nothing is confirmed before its grant is saved.
+/// A restart goes on from the saved step (a granted purchase is only confirmed). A check the server did not answer
+/// (the network, a time-out, a server fault) is asked again while the game runs, sooner first, then less often, and
+/// the player hears once that the purchase waits; the server's transaction id keeps a grant to one. A purchase the
+/// server refuses waits for the next start. Nothing is confirmed before its grant is saved.
 /// </summary>
 public sealed class IAPPurchaseRoad(IAPManager manager)
 {
+    /// <summary>The notice that a paid purchase waits for the server's answer.</summary>
+    public const string WaitingKey = "store_purchase_waiting";
+
+    /// <summary>Real seconds before a check that got no answer is asked again, by the number of answers missed; the last repeats.</summary>
+    public static readonly IReadOnlyList<float> RetrySeconds = [5f, 15f, 30f, 60f, 120f];
+
     private const string Channel = "store";
     private readonly HashSet<string> _inFlight = new(StringComparer.Ordinal);
+
+    // Answers missed in a row, and the purchases whose next ask is set: one timer each.
+    private readonly Dictionary<string, int> _missed = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _retrySet = new(StringComparer.Ordinal);
+
+    // The player is told once a run that a paid purchase waits.
+    private readonly HashSet<string> _told = new(StringComparer.Ordinal);
 
     // Granted in memory, but the save that holds the grant failed: not confirmed until a save works.
     private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
@@ -119,6 +135,7 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         {
             if (!SaveNow())
             {
+                AskAgainLater(entry);
                 return;
             }
             _unsaved.Remove(entry.transactionId);
@@ -126,6 +143,7 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         if (ServerManager.Instance?.ModuleLog is not { } log)
         {
             Log.Warning(Channel, $"The purchase {entry.transactionId} waits: there is no game server client.");
+            AskAgainLater(entry);
             return;
         }
         _inFlight.Add(entry.transactionId);
@@ -147,14 +165,21 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
             {
                 Log.Error(Channel, $"The purchase {entry.transactionId} waits: the game server's answer does not read (status {reply.StatusCode}).");
             }
+            TellWaiting(entry);
+            AskAgainLater(entry);
             return;
         }
+        _missed.Remove(entry.transactionId);
         switch (verdict)
         {
             case { er: ErrorCode.Success, verdict: PurchaseVerdict.Grant } when entry.step == PendingPurchase.Delivered:
                 if (Grant(entry))
                 {
                     Advance(entry);
+                }
+                else if (_unsaved.Contains(entry.transactionId))
+                {
+                    AskAgainLater(entry);
                 }
                 break;
             case { er: ErrorCode.Success, verdict: PurchaseVerdict.Confirmed or PurchaseVerdict.AlreadyGranted }:
@@ -165,7 +190,10 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
                 Finish(entry);
                 break;
             case { er: ErrorCode.Login_Required }:
+                // A sign-in later in the run lets it through.
                 Log.Warning(Channel, $"The purchase {entry.transactionId} waits: no player is signed in to the game server.");
+                TellWaiting(entry);
+                AskAgainLater(entry);
                 break;
             default:
                 Log.Error(Channel, $"The game server refused the purchase {entry.transactionId} (code {verdict.er}): nothing is granted, it waits.");
@@ -233,8 +261,38 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         }
     }
 
+    // One timer a purchase: when it rings the purchase goes on from its step, unless it left the account meanwhile.
+    private void AskAgainLater(PendingPurchase entry)
+    {
+        var id = entry.transactionId;
+        if (!_retrySet.Add(id))
+        {
+            return;
+        }
+        var missed = _missed.GetValueOrDefault(id);
+        _missed[id] = missed + 1;
+        FrameStreams.Timer(RetrySeconds[Math.Min(missed, RetrySeconds.Count - 1)], realtime: true).Subscribe(_ =>
+        {
+            _retrySet.Remove(id);
+            if (GameManager.Current.dataAccount?.pendingPurchases.Contains(entry) == true)
+            {
+                Advance(entry);
+            }
+        });
+    }
+
+    // Only while it is not granted: a granted purchase the server has not confirmed is the player's already.
+    private void TellWaiting(PendingPurchase entry)
+    {
+        if (entry.step == PendingPurchase.Delivered && _told.Add(entry.transactionId))
+        {
+            Ui.Framework.Panels.QKToast.Show(Foundation.Localize.GetLocalizedString(WaitingKey));
+        }
+    }
+
     private void Finish(PendingPurchase entry)
     {
+        _missed.Remove(entry.transactionId);
         manager.Client?.ConfirmPendingPurchase(entry.transactionId);
         GameManager.Current.dataAccount?.pendingPurchases.Remove(entry);
         // Saved with the frame: an entry a crash leaves behind is only confirmed again, and the server says it is done.

@@ -27,10 +27,12 @@ internal sealed class MainMenuGame : IDisposable
 
     /// <summary>
     /// With <paramref name="net"/> the client's settings are shaped before it starts (another address, the in-process
-    /// server); with <paramref name="clock"/> the server reads that clock instead of the device's.
+    /// server); with <paramref name="clock"/> the server reads that clock instead of the device's; <paramref name="serverRoutes"/>
+    /// puts probes of the test's own on the server's pipeline.
     /// </summary>
     public MainMenuGame(string userData, Action<GameManager>? setUp = null, bool withPanels = true, bool serverRunning = true,
-        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null, Action<Game.Net.NetSettings>? net = null, ManualClock? clock = null)
+        Action<Game.Server.Hosting.ServerSettings>? serverSettings = null, Action<Game.Net.NetSettings>? net = null, ManualClock? clock = null,
+        Action<Microsoft.AspNetCore.Routing.IEndpointRouteBuilder>? serverRoutes = null)
     {
         Game = HeadlessGame.Start(userData: userData);
         try
@@ -39,7 +41,7 @@ internal sealed class MainMenuGame : IDisposable
             {
                 var settings = new Game.Server.Hosting.ServerSettings();
                 serverSettings?.Invoke(settings);
-                Server = TestServer.Start(settings: settings, clock: clock ?? ManualClock.FollowingTheDevice());
+                Server = TestServer.Start(settings: settings, extraRoutes: serverRoutes, clock: clock ?? ManualClock.FollowingTheDevice());
             }
             Start(setUp, withPanels, net);
         }

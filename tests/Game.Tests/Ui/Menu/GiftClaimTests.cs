@@ -21,9 +21,9 @@ public sealed class GiftClaimTests
 {
     private static QKPSetting Panel => QKPanel.Get<QKPSetting>();
 
-    private static MainMenuGame Start(TempFolder folder)
+    private static MainMenuGame Start(TempFolder folder, LostReplies? lost = null)
     {
-        var menu = new MainMenuGame(folder.Path);
+        var menu = new MainMenuGame(folder.Path, serverRoutes: lost is null ? null : lost.MapOn);
         Panel.Open();
         menu.Settle();
         // What the menu and the panel sent by themselves is answered first: a test counts only what its claim sends.
@@ -233,6 +233,41 @@ public sealed class GiftClaimTests
         Assert.Equal(before.Soul + 50, GameManager.Current.Wallet.GetResourceSoul());
         Assert.Equal(Localize.GetLocalizedString(GiftCodeNotices.ReceivedKey), MainMenuGame.PopupMessage);
         Assert.Equal("welcomehero", Panel.GiftCodeData!.Code);
+        menu.ClosePopup();
+
+        Claim(menu, "WELCOMEHERO");
+
+        Assert.Equal(before.Gold + 5000, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(Localize.GetLocalizedString(QKPSetting.UsedKey), MainMenuGame.PopupMessage);
+    }
+
+    // The service takes the claim and its answers are lost: resent at once, the claim is paid in the same press; lost
+    // past that, the press says "disconnect_server", and the next press of the same code pays it, not "already used".
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void AClaimWhoseAnswersWereLostIsPaidOnceWhenAskedAgain(int lostAnswers, bool pressAgain)
+    {
+        using var folder = TempFolder.Create();
+        var lost = new LostReplies("/" + Route.CLAIM_ROUTE);
+        using var menu = Start(folder, lost);
+        var before = Before.Take();
+        lost.Lose(lostAnswers);
+
+        Claim(menu, "WELCOMEHERO");
+        if (pressAgain)
+        {
+            Assert.Equal(before.Gold, GameManager.Current.Wallet.GetResourceGold());
+            Assert.Equal(Localize.GetLocalizedString(QKPSetting.DisconnectKey), MainMenuGame.PopupMessage);
+            menu.ClosePopup();
+            Claim(menu, "WELCOMEHERO");
+        }
+
+        Assert.Equal(lostAnswers, lost.Lost);
+        Assert.Equal(before.Gold + 5000, GameManager.Current.Wallet.GetResourceGold());
+        Assert.Equal(Localize.GetLocalizedString(GiftCodeNotices.ReceivedKey), MainMenuGame.PopupMessage);
         menu.ClosePopup();
 
         Claim(menu, "WELCOMEHERO");

@@ -31,7 +31,13 @@ public static class GiftCodeForm
             .Add("login_provider", signedIn ? 1 : 0)
             .Add("user_id", userId)
             .Add("code", code);
-        client.SendText(ServerRequest.Post(ServerService.GiftCode, route, form).AsPlayer(userId), reply => done(reply.StatusCode, reply.Record));
+        var request = ServerRequest.Post(ServerService.GiftCode, route, form).AsPlayer(userId);
+        if (route == ClaimRoute)
+        {
+            // A claim the service took whose answer was lost is heard as taken, not as a code already used.
+            request.AsClaim(route + ":" + userId + ":" + Net.QeltoGiftCode.GiftCodeOutbound.Normalise(code));
+        }
+        client.SendText(request, reply => done(reply.StatusCode, reply.Record));
         return true;
     }
 

@@ -19,7 +19,8 @@ namespace Game.Tests.Ui.Older.GiftCode;
 [Collection(SceneCollection.Name)]
 public sealed class GiftCodePageTests : IDisposable
 {
-    private readonly TestServer _server = TestServer.Start();
+    private readonly LostReplies _lostClaims = new(GiftCodeForm.ClaimRoute);
+    private readonly TestServer _server;
     private readonly ShopGame _shop = new();
     private readonly List<object?> _rewards = [];
     private readonly IDisposable _listener;
@@ -27,6 +28,7 @@ public sealed class GiftCodePageTests : IDisposable
 
     public GiftCodePageTests()
     {
+        _server = TestServer.Start(extraRoutes: _lostClaims.MapOn);
         new GameObject(nameof(PopupManager)).AddComponent<PopupManager>();
         ServerClient.Start(_shop.Game, _server.BaseAddress);
         ServerClient.Settle(_shop.Game, "the set-up's requests");
@@ -156,6 +158,24 @@ public sealed class GiftCodePageTests : IDisposable
 
         Assert.Equal(5000, ShopGame.Wallet.GetResourceGold() - before);
         Assert.Equal((false, GiftCodeForm.Identity(ShopGame.Manager).UserId), (GiftCodeForm.Identity(ShopGame.Manager).SignedIn, ShopGame.Manager.Prefs.GetString(GiftCodeForm.DeviceIdKey, "")));
+    }
+
+    // The service takes the claim and the network loses its answer: sent again as it was, the press grants the gift once.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClaimWhoseAnswerWasLostIsGrantedOnceInTheSamePress(int lostAnswers)
+    {
+        var before = ShopGame.Wallet.GetResourceGold();
+        _lostClaims.Lose(lostAnswers);
+
+        Send("WELCOMEHERO");
+
+        Assert.Equal(lostAnswers, _lostClaims.Lost);
+        Assert.Equal((5000L, 1, 1), (ShopGame.Wallet.GetResourceGold() - before, _page.ClaimsSent, _rewards.Count));
+        Send("WELCOMEHERO");
+        Assert.Equal(Localize.GetLocalizedString("skill_noti_gift_code_used"), _page.View.Notification.Text);
+        Assert.Equal(5000, ShopGame.Wallet.GetResourceGold() - before);
     }
 
     [Fact]

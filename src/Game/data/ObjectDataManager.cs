@@ -85,8 +85,9 @@ public sealed partial class ObjectDataManager : SingletonMonoDontDestroy<ObjectD
         }
     }
 
-    // The game's assemblies are kept whole in the published program, so every record type can be found by name.
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game assembly is a trimmer root.")]
+    // Every record type is listed in the design JSON context, whose generated metadata keeps the type, and so its
+    // name, in the trimmed published program; a type outside the context could not be read anyway.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Every record type is kept by the design JSON context.")]
     private static Type? AssetType(string name) => typeof(ObjectDataManager).Assembly.GetType(name);
 
     private static BonusLevelUp? ReadBonusLevelUp(ResourceRegistry registry)

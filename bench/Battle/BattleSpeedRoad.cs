@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Game.Net;
 using Game.Tests.Battle;
 using TestSupport;
@@ -22,9 +23,15 @@ public static partial class BattleSpeed
             var first = WinStageOneOneAlongTheRoad();
             Console.WriteLine(Say($"{program}: the road to the first fight compiled {first.Road.Methods - methods} methods in {(first.Road.Time - compiling).TotalMilliseconds:F0} ms, the fight itself {first.Fight.Methods} in {first.Fight.Time.TotalMilliseconds:F0} ms"));
             var warm = new double[4];
+            var fifthCpu = 0.0;
             for (var i = 0; i < warm.Length; i++)
             {
-                warm[i] = WinStageOneOneAlongTheRoad().Speed;
+                (warm[i], _, _, _, fifthCpu) = WinStageOneOneAlongTheRoad();
+            }
+            if (first.CpuMs > 0)
+            {
+                // The game's thread alone: the printed speed also moves with what shares the cores.
+                Console.WriteLine(Say($"{program}: the fight's main thread ran {first.CpuMs:F1} ms of CPU on the first fight, {fifthCpu:F1} ms on the fifth"));
             }
             // The spread of the warmed fights beside the fifth: on a busy machine one fight's figure moves a lot.
             Console.WriteLine(Say($"{program}: stage 1-1 ({first.GameSeconds:F0} s of game time) along the player's road won headless at {first.Speed:F0}x real time on the first fight, {warm[^1]:F0}x on the fifth ({warm[^1] / first.Speed:F1}x; the second to fifth {warm.Min():F0}-{warm.Max():F0}x)"));
@@ -36,7 +43,7 @@ public static partial class BattleSpeed
     }
 
     // Compiled methods and the time spent compiling them, by the process so far (the road) and in the fight alone.
-    private static (double Speed, double GameSeconds, (long Methods, TimeSpan Time) Road, (long Methods, TimeSpan Time) Fight) WinStageOneOneAlongTheRoad()
+    private static (double Speed, double GameSeconds, (long Methods, TimeSpan Time) Road, (long Methods, TimeSpan Time) Fight, double CpuMs) WinStageOneOneAlongTheRoad()
     {
         var folder = Path.Combine(Path.GetTempPath(), "battle-speed-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -45,15 +52,38 @@ public static partial class BattleSpeed
             using var road = StageRoad.Walk(folder, CrowdFight.FrameDelta, Seed);
             var methods = JitInfo.GetCompiledMethodCount();
             var compiling = JitInfo.GetCompilationTime();
+            var cpu = ThreadCpuMs();
             var clock = Stopwatch.StartNew();
             var frames = road.Fight();
             frames += WinTheStage(road.Game.Host);
             var speed = frames * CrowdFight.FrameDelta / clock.Elapsed.TotalSeconds;
-            return (speed, frames * CrowdFight.FrameDelta, (methods, compiling), (JitInfo.GetCompiledMethodCount() - methods, JitInfo.GetCompilationTime() - compiling));
+            cpu = ThreadCpuMs() - cpu;
+            return (speed, frames * CrowdFight.FrameDelta, (methods, compiling), (JitInfo.GetCompiledMethodCount() - methods, JitInfo.GetCompilationTime() - compiling), cpu);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // The calling thread's CPU time in milliseconds; 0 where the clock is not there to read.
+    private static double ThreadCpuMs()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 0;
+        }
+        const int ThreadCpuClock = 3;
+        return clock_gettime(ThreadCpuClock, out var now) == 0 ? now.Seconds * 1e3 + now.Nanoseconds / 1e6 : 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
 }

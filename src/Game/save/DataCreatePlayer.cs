@@ -46,6 +46,11 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
     public TimeInGame lastTimeClaimPlayGift = new();
     /// <summary>When the welcome-back gift was last taken; none before the first.</summary>
     public TimeInGame? lastTimeClaimRetention;
+    /// <summary>
+    /// The server time of the last play, kept beside the welcome-back gift it measures so the absence and its gift are
+    /// written as one; null until first stored since, when a stored preference may hold it.
+    /// </summary>
+    public TimeInGame? lastPlayTime;
     public TimeInGame lastTimeLogin = new();
     public TimeInGame? firstTimeEnterGame;
     public int playDay = 1;
@@ -197,6 +202,7 @@ public sealed class DataCreatePlayer : IInventoryCapacity, IJsonOnDeserialized
         }
         firstTimeEnterGame = s.fteg is null ? null : new TimeInGame(s.fteg);
         lastTimeClaimRetention = s.ltcr is null ? null : new TimeInGame(s.ltcr);
+        lastPlayTime = s.lpt is null ? null : new TimeInGame(s.lpt);
         playDay = s.pd;
         isNotifySaveLoadInDay = s.inslid;
         if (s.cfo is not null)

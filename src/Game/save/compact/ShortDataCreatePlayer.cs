@@ -42,6 +42,7 @@ public sealed class ShortDataCreatePlayer
     public ShortTimeInGame? tgdrv;
     public ShortTimeInGame? ltcpg;
     public ShortTimeInGame? ltcr;
+    public ShortTimeInGame? lpt;
     public ShortTimeInGame? ltl;
     public ShortTimeInGame? fteg;
     public int pd;
@@ -124,6 +125,7 @@ public sealed class ShortDataCreatePlayer
         ltl = full.lastTimeLogin is null ? null : CompactTime.ToShort(full.lastTimeLogin);
         fteg = full.firstTimeEnterGame is null ? null : CompactTime.ToShort(full.firstTimeEnterGame);
         ltcr = full.lastTimeClaimRetention is null ? null : CompactTime.ToShort(full.lastTimeClaimRetention);
+        lpt = full.lastPlayTime is null ? null : CompactTime.ToShort(full.lastPlayTime);
         pd = full.playDay;
         inslid = full.isNotifySaveLoadInDay;
         cfo = full.chestFreeOnday is null ? null : [.. full.chestFreeOnday];

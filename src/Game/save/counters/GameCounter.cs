@@ -134,13 +134,18 @@ public sealed class GameCounter
     }
 
     /// <summary>
-    /// The server time of the last play (UTC); when none was stored, the server's time as it stands, or the
-    /// earliest date before any server time came.
+    /// The server time of the last play (UTC), kept in the profile so it is written with the welcome-back gift it
+    /// measures; a profile from before reads its stored preference; when neither holds one, the server's time as it
+    /// stands, or the earliest date before any server time came.
     /// </summary>
     public DateTime LastPlayTime
     {
         get
         {
+            if (Profile.lastPlayTime is { } kept && kept.TryGetDateTime(out var held))
+            {
+                return held;
+            }
             if (TimeFormats.TryConvertStringTime(_prefs.GetString(LastPlayTimeKey), out var stored))
             {
                 return stored;
@@ -149,8 +154,8 @@ public sealed class GameCounter
         }
         set
         {
-            _prefs.SetString(LastPlayTimeKey, TimeFormats.ConvertTimeToString(value));
-            _prefs.Save();
+            Profile.lastPlayTime = new TimeInGame(value);
+            _saver.SaveDataPlayerCreated();
         }
     }
 

@@ -13,7 +13,9 @@ namespace Game.Ui.Older.Daily;
 
 /// <summary>
 /// The welcome-back gift: the rewards an absence earned, all taken with one button. The claim stores its date in
-/// the profile, so the same absence is not paid twice.
+/// the profile, so the same absence is not paid twice. While the offer is open the last play time stays where the
+/// absence began: it moves on when the window closes, in the profile's write that carries the claim, so a crash
+/// before that write offers the gift again instead of losing it.
 /// </summary>
 public sealed class ControlUIGiftRetention : AnimatorPanel
 {
@@ -26,6 +28,9 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
     public ItemGroup? data { get; private set; }
 
     public int id { get; private set; } = -1;
+
+    /// <summary>The absence this window offers has not been closed yet; the menu's start leaves the last play time alone.</summary>
+    public bool absenceOnOffer { get; private set; }
 
     public void Bind(OlderPopupFrame frame, UiNode itemsGrid, Button close, Button receiveAll)
     {
@@ -69,11 +74,22 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
         Close();
     }
 
+    protected override void OnClose()
+    {
+        if (absenceOnOffer)
+        {
+            absenceOnOffer = false;
+            game.Counter.UpdateLastPlayTime();
+        }
+        base.OnClose();
+    }
+
     /// <summary>
     /// The menu's offer, once a run once the server's time is known (test builds skip both tests and measure on the
-    /// device's clock): fills and opens the window over the current one when the absence earns a gift.
+    /// device's clock): fills and opens the window over the current one when the absence earns a gift. True while
+    /// an offer waits in the window, when the last play time is for the window's close to move on.
     /// </summary>
-    public static void TryToShow(ControlUIMainMenu menu)
+    public static bool TryToShow(ControlUIMainMenu menu)
     {
         ArgumentNullException.ThrowIfNull(menu);
         var game = menu.Game;
@@ -81,7 +97,7 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
         if (Engine.Scenes.ObjectLifetime.FindObjectOfType<RemoteConfigValue>() is { EnableFeatureRetensionGift: false }
             || (!test && (game.isCheckedRetention || !UtilityGame.haveTimeServer)))
         {
-            return;
+            return IsWaiting(menu);
         }
         var now = test ? DeviceClock.Now() : UtilityGame.CurrentTimeServerNowTimeZoneZero;
         var rows = ObjectDataManager.Instance?.listNotificationData ?? [];
@@ -90,11 +106,16 @@ public sealed class ControlUIGiftRetention : AnimatorPanel
         {
             window.GenerateItems(new ItemGroup(row.rewards), row.id);
             menu.controllerPanel.OpenPopupAndKeepParent(TypeWindowInMainMenu.GiftRetention);
+            window.absenceOnOffer = window.IsOpened;
         }
         game.isCheckedRetention = true;
         if (test)
         {
             game.Counter.LastPlayTime = DeviceClock.Now();
         }
+        return IsWaiting(menu);
     }
+
+    private static bool IsWaiting(ControlUIMainMenu menu) =>
+        menu.controllerPanel.GetControllerUI(TypeWindowInMainMenu.GiftRetention) is ControlUIGiftRetention { absenceOnOffer: true };
 }

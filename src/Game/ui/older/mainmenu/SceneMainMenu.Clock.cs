@@ -148,8 +148,11 @@ public sealed partial class SceneMainMenu
     {
         TimeArrivedCount++;
         timeGetServerTime = (float)(Engine.Hosting.GameHost.Current?.Time.Realtime ?? 0d);
-        Daily.ControlUIGiftRetention.TryToShow(controlsUI);
-        Game.Counter.UpdateLastPlayTime();
+        // An open welcome-back offer moves the last play time on when it closes, with its claim.
+        if (!Daily.ControlUIGiftRetention.TryToShow(controlsUI))
+        {
+            Game.Counter.UpdateLastPlayTime();
+        }
         Game.TrySetPremiumUser();
         MenuSeams.Current.CheckNewDay?.Invoke();
         SetStarterpackEnable();

@@ -64,7 +64,6 @@ public sealed class GiftRetentionTests
     public void TheMenuOffersTheGiftAfterTwentyDaysAwayAndARestartCannotTakeItTwice()
     {
         using var folder = TempFolder.Create();
-        void AwayTwentyDays(Game.App.GameManager game) => game.Counter.LastPlayTime = Game.App.DeviceClock.Now().AddDays(-20);
         long soul;
         using (var game = new Older.OlderMainMenuGame(folder.Path, AwayTwentyDays))
         {
@@ -98,5 +97,91 @@ public sealed class GiftRetentionTests
             Assert.NotEqual(TypeWindowInMainMenu.GiftRetention, Older.OlderMainMenuGame.Menu.controlsUI.controllerPanel.currentWindow);
             Assert.Equal(soul, Game.App.GameManager.Current.Wallet.GetResourceSoul());
         }
+    }
+
+    private static void AwayTwentyDays(Game.App.GameManager game) => game.Counter.LastPlayTime = Game.App.DeviceClock.Now().AddDays(-20);
+
+    private static ControlUIGiftRetention? Offer()
+    {
+        var panel = Older.OlderMainMenuGame.Menu.controlsUI.controllerPanel;
+        return panel.currentWindow == TypeWindowInMainMenu.GiftRetention ? (ControlUIGiftRetention)panel.GetControllerUI(TypeWindowInMainMenu.GiftRetention)! : null;
+    }
+
+    // The claim's soul waits for the profile's next write, a few frames on; a crash before it must leave the gift to
+    // take again, and one after it must neither pay nor offer it again. Either way the next start after that offers
+    // nothing, as the player has played since.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillAfterClaimingTheWelcomeBackGiftNeitherLosesItNorPaysItTwice(bool profileWritten)
+    {
+        using var folder = TempFolder.Create();
+        long soul;
+        using (var first = new Older.OlderMainMenuGame(folder.Path, AwayTwentyDays))
+        {
+            first.Settle();
+            soul = Game.App.GameManager.Current.Wallet.GetResourceSoul();
+            Offer()!.OnClickReceiveAll();
+            if (profileWritten)
+            {
+                first.Settle();
+            }
+            first.Kill();
+        }
+
+        using (var restarted = new Older.OlderMainMenuGame(folder.Path))
+        {
+            restarted.Settle();
+            var wallet = Game.App.GameManager.Current.Wallet;
+            if (profileWritten)
+            {
+                Assert.Null(Offer());
+                Assert.Equal(soul + 80, wallet.GetResourceSoul());
+            }
+            else
+            {
+                Assert.Equal((2, soul), (Offer()?.id, wallet.GetResourceSoul()));
+                Offer()!.OnClickReceiveAll();
+                restarted.Settle();
+            }
+            Assert.Equal(soul + 80, wallet.GetResourceSoul());
+        }
+
+        using var later = new Older.OlderMainMenuGame(folder.Path);
+        later.Settle();
+        Assert.Null(Offer());
+        Assert.Equal(soul + 80, Game.App.GameManager.Current.Wallet.GetResourceSoul());
+    }
+
+    // Closed without taking it, the offer is spent as a played start spends it, and a crash after the close's write
+    // does not bring it back.
+    [Fact]
+    public void AWelcomeBackOfferClosedUntakenIsNotOfferedAgainAfterAKill()
+    {
+        using var folder = TempFolder.Create();
+        using (var first = new Older.OlderMainMenuGame(folder.Path, AwayTwentyDays))
+        {
+            first.Settle();
+            Offer()!.Close();
+            first.Settle();
+            first.Kill();
+        }
+
+        using var restarted = new Older.OlderMainMenuGame(folder.Path);
+        restarted.Settle();
+        Assert.Null(Offer());
+    }
+
+    // A profile from before the last play time moved into it still measures the absence from the stored preference.
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(1, null)]
+    public void AProfileFromBeforeMeasuresTheAbsenceFromItsStoredPreference(int daysAgo, int? offered)
+    {
+        using var folder = TempFolder.Create();
+        using var game = new Older.OlderMainMenuGame(folder.Path, _ =>
+            GamePrefs.Store.SetString(Game.Save.GameCounter.LastPlayTimeKey, TimeFormats.ConvertTimeToString(Game.App.DeviceClock.Now().AddDays(-daysAgo))));
+        game.Settle();
+        Assert.Equal(offered, Offer()?.id);
     }
 }

@@ -8,7 +8,8 @@ namespace Engine.Storage;
 /// <see cref="Save"/>. A key holds one kind of value at a time: setting another kind replaces it,
 /// and reading it as a different kind gives the default. A file that cannot be read (not the shape this
 /// store writes, not UTF-8 text, a key given twice, larger than <see cref="MaxFileBytes"/>) is moved aside
-/// (or, failing that, left alone and never overwritten) and the store starts empty.
+/// (or, failing that, left alone and never overwritten) and the store starts empty. Setting a key to the value
+/// it already holds changes nothing, so it leaves nothing to save.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -77,6 +78,10 @@ public sealed class PreferenceStore
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (_ints.TryGetValue(key, out var held) && held == value)
+        {
+            return; // the file already holds it: nothing to write
+        }
         _floats.Remove(key);
         _strings.Remove(key);
         _ints[key] = value;
@@ -86,6 +91,11 @@ public sealed class PreferenceStore
     public void SetFloat(string key, float value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // Bit for bit, so that 0 and -0 (which the file tells apart) are each written.
+        if (_floats.TryGetValue(key, out var held) && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value))
+        {
+            return;
+        }
         _ints.Remove(key);
         _strings.Remove(key);
         _floats[key] = value;
@@ -96,6 +106,10 @@ public sealed class PreferenceStore
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
+        if (_strings.TryGetValue(key, out var held) && string.Equals(held, value, StringComparison.Ordinal))
+        {
+            return;
+        }
         _ints.Remove(key);
         _floats.Remove(key);
         _strings[key] = value;

@@ -10,14 +10,21 @@ internal sealed class DebouncedWrite
     public const float MaxDelaySaveTime = 1f;
     public const int DelayFrames = 12;
 
+    /// <summary>
+    /// How long progress counts wait for another write to take them: at 60 frames a second, a kill loses at most
+    /// ten seconds of them.
+    /// </summary>
+    public const int CountsDelayFrames = 600;
+
     private bool _hasDelayed;
     private float _lastRequestTime;
     private float _accumulated;
     private int _dueFrame = -1;
+    private int _countsDueFrame = -1;
     private bool _now;
 
-    /// <summary>A write is waiting, at once or delayed.</summary>
-    public bool IsPending => _now || _dueFrame >= 0;
+    /// <summary>A write is waiting, at once, delayed or for the next write.</summary>
+    public bool IsPending => _now || _dueFrame >= 0 || _countsDueFrame >= 0;
 
     /// <summary>The write is wanted in this frame, not after the delay.</summary>
     public bool IsImmediate => _now;
@@ -53,12 +60,25 @@ internal sealed class DebouncedWrite
         _lastRequestTime = realtime;
     }
 
-    public bool IsDue(int frame) => _now || (_dueFrame >= 0 && frame >= _dueFrame);
+    /// <summary>
+    /// Progress counts that pay nothing at once: written with whatever is written next, and on their own only
+    /// <see cref="CountsDelayFrames"/> after the first of them. They leave the debounce's own timing as it was.
+    /// </summary>
+    public void RequestWithNext(int frame)
+    {
+        Version++;
+        if (_countsDueFrame < 0)
+        {
+            _countsDueFrame = frame + CountsDelayFrames + 1; // as a delayed write: the whole frames pass, then it is written
+        }
+    }
+
+    public bool IsDue(int frame) => _now || (_dueFrame >= 0 && frame >= _dueFrame) || (_countsDueFrame >= 0 && frame >= _countsDueFrame);
 
     /// <summary>Makes whatever waits due in this frame: the game is closing or going to the background.</summary>
     public void Hurry()
     {
-        if (_dueFrame >= 0)
+        if (_dueFrame >= 0 || _countsDueFrame >= 0)
         {
             _now = true;
         }
@@ -71,6 +91,7 @@ internal sealed class DebouncedWrite
         {
             _now = false;
             _dueFrame = -1;
+            _countsDueFrame = -1;
         }
     }
 }

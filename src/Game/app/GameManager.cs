@@ -414,6 +414,9 @@ public sealed class GameManager : IFrameSystem
 
     public void SaveDataAccount(bool aSync = true) => _saver.SaveDataAccount(aSync);
 
+    /// <summary>While the scope lasts, the profile and the account asked for wait for the next write: for counts that pay nothing at once.</summary>
+    public CountsScope CountsOnly() => _saver.CountsOnly();
+
     /// <summary>Saves the selected slot's hero record in this frame; nothing without one.</summary>
     public void SaveDataPlayer() => _saver.SaveDataPlayer();
 

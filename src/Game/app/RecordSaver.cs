@@ -53,7 +53,7 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     {
         if (records.dataPlayerCreated is not null)
         {
-            _profile.Request(aSync, Realtime, host.Time.FrameCount);
+            Request(_profile, aSync);
         }
         SaveDataAccount(aSync);
     }
@@ -64,9 +64,35 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     {
         if (records.dataAccount is not null)
         {
-            _account.Request(aSync, Realtime, host.Time.FrameCount);
+            Request(_account, aSync);
         }
     }
+
+    private void Request(DebouncedWrite write, bool aSync)
+    {
+        if (aSync && _countsOnly > 0)
+        {
+            write.RequestWithNext(host.Time.FrameCount);
+            return;
+        }
+        write.Request(aSync, Realtime, host.Time.FrameCount);
+    }
+
+    private int _countsOnly;
+
+    /// <summary>
+    /// Until the scope is disposed, the profile and the account asked for are written with the next write of any
+    /// record (or <see cref="DebouncedWrite.CountsDelayFrames"/> later, or when hurried): for progress counted in a
+    /// fight that pays nothing at once, so that each kill does not write the preference file. A write asked for at
+    /// once, and a hero's, are written as ever.
+    /// </summary>
+    public CountsScope CountsOnly()
+    {
+        _countsOnly++;
+        return new CountsScope(this);
+    }
+
+    internal void EndCountsOnly() => _countsOnly--;
 
     /// <summary>Makes every waiting write due now: the game is closing or losing focus.</summary>
     public void Hurry()
@@ -213,4 +239,14 @@ internal sealed class RecordSaver(PlayerRecordStorage storage, GameManager recor
     private readonly record struct Staged(string Key, string Text, DebouncedWrite? Write, int Version);
 
     private float Realtime => (float)host.Time.Realtime;
+}
+
+/// <summary>Ends <see cref="RecordSaver.CountsOnly"/> when disposed.</summary>
+public readonly struct CountsScope : IDisposable
+{
+    private readonly RecordSaver _saver;
+
+    internal CountsScope(RecordSaver saver) => _saver = saver;
+
+    public void Dispose() => _saver?.EndCountsOnly();
 }

@@ -15,6 +15,8 @@ public static class QuestKills
         {
             return;
         }
+        // A kill's progress pays nothing until it is claimed, which writes it anyway.
+        using var counts = game.CountsOnly();
         var quests = QuestProgress.For(game);
         if (!isBoss)
         {

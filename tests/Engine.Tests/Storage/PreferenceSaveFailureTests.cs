@@ -34,6 +34,8 @@ public sealed class PreferenceSaveFailureTests : IDisposable
         Assert.True(store.HasUnsavedChanges);
         Assert.Equal("new", store.GetString("name"));
         Assert.Equal(block == "read-only file" ? "old" : "", ReadName(path));
+        store.SetString("name", "new"); // the value it already holds: the failed write still waits
+        Assert.True(store.HasUnsavedChanges);
 
         unblock();
         Assert.True(store.Save());

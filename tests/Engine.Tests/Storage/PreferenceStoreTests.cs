@@ -106,6 +106,59 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(saved.HasKey("added"));
     }
 
+    // Each case sets one key of a saved store: only a value the file does not hold yet is written.
+    private static readonly Dictionary<string, Action<PreferenceStore>> Sets = new()
+    {
+        ["the same int"] = s => s.SetInt("count", 3),
+        ["another int"] = s => s.SetInt("count", 4),
+        ["the same float"] = s => s.SetFloat("volume", 0.5f),
+        ["another float"] = s => s.SetFloat("volume", 0.25f),
+        ["minus zero over zero"] = s => s.SetFloat("zero", -0f),
+        ["the same string"] = s => s.SetString("name", "ann"),
+        ["another string"] = s => s.SetString("name", "bea"),
+        ["an int over the string of its digits"] = s => s.SetInt("digits", 7),
+        ["a float over an int of its value"] = s => s.SetFloat("count", 3f),
+        ["a new key at its default"] = s => s.SetInt("fresh", 0),
+    };
+
+    public static TheoryData<string, bool> SetCases => new()
+    {
+        { "the same int", false },
+        { "another int", true },
+        { "the same float", false },
+        { "another float", true },
+        { "minus zero over zero", true },
+        { "the same string", false },
+        { "another string", true },
+        { "an int over the string of its digits", true },
+        { "a float over an int of its value", true },
+        { "a new key at its default", true },
+    };
+
+    [Theory, MemberData(nameof(SetCases))]
+    public void OnlyASetThatChangesTheValueIsWrittenByTheNextSave(string set, bool written)
+    {
+        var store = new PreferenceStore(PrefsPath);
+        store.SetInt("count", 3);
+        store.SetFloat("volume", 0.5f);
+        store.SetFloat("zero", 0f);
+        store.SetString("name", "ann");
+        store.SetString("digits", "7");
+        Assert.True(store.Save());
+        var before = File.ReadAllText(PrefsPath);
+        File.Delete(PrefsPath); // a write shows as the file coming back
+
+        Sets[set](store);
+
+        Assert.Equal(written, store.HasUnsavedChanges);
+        Assert.True(store.Save());
+        Assert.Equal(written, File.Exists(PrefsPath));
+        if (written)
+        {
+            Assert.NotEqual(before, File.ReadAllText(PrefsPath));
+        }
+    }
+
     public static TheoryData<float> Floats => new()
     {
         0.1f, 1f / 3f, -0f, float.Epsilon, float.MaxValue, float.MinValue, 1.17549435E-38f,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Scenes;
+using Game.App;
 using Game.Foundation;
 using Game.Save;
 using TestSupport;
@@ -24,7 +25,7 @@ public sealed class DebouncedSaveTests
     }
 
     // The frames (from the first) in which the profile is asked to be saved, "s" marking a synchronous
-    // request; then the frames in which the preference file was written.
+    // request, "c" one of progress counts, "h" the selected hero's; then the frames in which the preference file was written.
     public static TheoryData<string, string, int[]> Requests => new()
     {
         { "ten in one frame: one write 12 frames later", "0 0 0 0 0 0 0 0 0 0", [12] },
@@ -33,21 +34,26 @@ public sealed class DebouncedSaveTests
         { "a burst keeps postponing one write", "0 5 10", [22] },
         { "a synchronous request cancels the waiting write", "0 s2", [2] },
         { "a synchronous request leaves the gaps counted", "0 s5 8", [5, 8] },
+        { "counts go with the next write", "c0 c3 5", [17] },
+        { "counts alone wait 600 frames from the first", "c0 c10 c300", [600] },
+        { "counts leave a waiting write's frame as it was", "0 c5 c10", [12] },
+        { "a hero's write takes the counts with it", "c0 h4", [4] },
+        { "counts after a write wait again", "c0 h4 c6", [4, 606] },
     };
 
     [Theory, MemberData(nameof(Requests))]
     public void TheProfileAndAccountAreWrittenInTheFramesTheDebounceGives(string what, string requests, int[] writes)
     {
-        var asked = requests.Split(' ').Select(r => (Frame: int.Parse(r.TrimStart('s'), CultureInfo.InvariantCulture), Sync: r[0] == 's')).ToList();
+        var asked = requests.Split(' ').Select(r => (Frame: int.Parse(r.TrimStart('s', 'c', 'h'), CultureInfo.InvariantCulture), Kind: char.IsDigit(r[0]) ? ' ' : r[0])).ToList();
         var (game, records) = Start();
         using (game)
         {
             var written = new List<int>();
-            for (var frame = 0; frame <= 30; frame++)
+            for (var frame = 0; frame <= 620; frame++)
             {
                 foreach (var request in asked.Where(r => r.Frame == frame))
                 {
-                    records.Manager.SaveDataPlayerCreated(aSync: !request.Sync);
+                    Ask(records.Manager, request.Kind);
                 }
                 var before = records.Writes;
                 game.RunFrames(1);
@@ -57,6 +63,25 @@ public sealed class DebouncedSaveTests
                 }
             }
             Assert.True(writes.SequenceEqual(written), $"{what}: written in frames {string.Join(", ", written)}");
+        }
+    }
+
+    private static void Ask(GameManager manager, char kind)
+    {
+        switch (kind)
+        {
+            case 'h':
+                manager.SaveDataPlayer();
+                break;
+            case 'c':
+                using (manager.CountsOnly())
+                {
+                    manager.SaveDataPlayerCreated();
+                }
+                break;
+            default:
+                manager.SaveDataPlayerCreated(aSync: kind != 's');
+                break;
         }
     }
 
@@ -98,15 +123,15 @@ public sealed class DebouncedSaveTests
         }
     }
 
-    [Fact]
-    public void AWriteStillWaitingIsWrittenWhenTheGameCloses()
+    [Theory, InlineData(' '), InlineData('c')]
+    public void AWriteStillWaitingIsWrittenWhenTheGameCloses(char kind)
     {
         using var folder = TempFolder.Create();
         var (game, records) = Start(folder);
         using (game)
         {
             records.Manager.dataAccount!.isRenamed = true;
-            records.Manager.SaveDataAccount();
+            Ask(records.Manager, kind);
             game.RunFrames(3);
             Assert.Equal(0, records.Writes);
         }

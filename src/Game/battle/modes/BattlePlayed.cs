@@ -13,6 +13,8 @@ public static class BattlePlayed
     public static void Count()
     {
         var manager = GameManager.Current;
+        // Missions' progress, claimed later: written with the battle's next write.
+        using var counts = manager.CountsOnly();
         if (PlayGameGroup() is { } group && Quests.DynamicEventMissions.For(GameManager.Current).OpenMissions is { } missions)
         {
             manager.dataAccount?.dataEventDynamic.PlayGame(group, missions);

@@ -25,6 +25,9 @@ public static class HeroStore
 
     public static bool CanBuyInStore(PurchaseHeroData? row) => row is { dola: > 0f, keyIap.Length: > 0 };
 
+    /// <summary>Whether the hero is paid for and waits for the server's check: it is the player's to come, not sold again.</summary>
+    public static bool IsPending(PurchaseHeroData? row) => row is not null && Services.IAPManager.Instance.IsPending(row);
+
     /// <summary>The store button's text: the price, or why the store does not sell this hero.</summary>
     public static string StoreText(PurchaseHeroData row)
     {
@@ -34,6 +37,21 @@ public static class HeroStore
             return PriceText(row);
         }
         return Localize.GetLocalizedString(row.gem >= 0 ? SoulOnlyKey : NotForSaleKey);
+    }
+
+    /// <summary>
+    /// The store button as the purchase stands: <paramref name="price"/> and <paramref name="enabled"/> as the screen
+    /// shows them, or dimmed and saying it waits while the hero is paid for and not granted.
+    /// </summary>
+    public static void ShowStoreButton(Engine.Ui.Widgets.Button button, Engine.Ui.Widgets.Label? text, PurchaseHeroData row, string price, bool enabled)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var pending = IsPending(row);
+        button.Enabled = enabled && !pending;
+        if ((text ?? button.Label) is { } label)
+        {
+            label.Text = pending ? Localize.GetLocalizedString(IAPPurchaseRoad.PendingLabelKey) : price;
+        }
     }
 
     /// <summary>Starts a store purchase; true when the store was asked, false (told with a toast) while it is not ready.</summary>

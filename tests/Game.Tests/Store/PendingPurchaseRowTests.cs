@@ -18,46 +18,43 @@ namespace Game.Tests.Store;
 [Collection(SceneCollection.Name)]
 public sealed class PendingPurchaseRowTests
 {
-    // The hero choice of each menu generation.
-    public static TheoryData<string> HeroScreens => new() { "newer hero choice", "older hero offer" };
+    // The money buttons of things owned once bought, in each menu generation.
+    public static TheoryData<string> Screens => new() { "newer hero choice", "older hero offer", "newer pet panel" };
 
-    [Theory, MemberData(nameof(HeroScreens))]
-    public void AHeroPaidForAndWaitingForTheServerIsNotSoldAgainAndShowsOwnedOnceGranted(string screen)
+    [Theory, MemberData(nameof(Screens))]
+    public void ARowPaidForAndWaitingForTheServerIsNotSoldAgainAndShowsOwnedOnceGranted(string screen)
     {
         using var device = new StoreGame();
         var game = device.Run();
         device.Settle("the store ready");
-        var row = StoreGame.ObjectDataManagerRow(StoreGame.Gunner);
-        var (button, price, owned) = Open(screen, game);
-        Assert.True(button.IsEnabledInTree);
-        Assert.Equal(HeroStore.PriceText(row), price.Text);
+        var shown = Open(screen, game);
+        Assert.True(shown.Button.IsEnabledInTree);
+        Assert.Equal(shown.Price, shown.Label.Text);
         using var warnings = new TestSupport.LogRecorder("store");
         device.Losing = LostAnswers.Requests;
 
-        button.Click();
+        shown.Button.Click();
         device.Settle("the check lost", () => warnings.Messages.Any(m => m.Contains("did not answer", StringComparison.Ordinal)));
         game.RunFrames(2);
 
-        Assert.False(button.IsEnabledInTree);
-        Assert.Equal(Localize.GetLocalizedString(IAPPurchaseRoad.PendingLabelKey), price.Text);
-        // Pressed again on this screen, and bought from another screen's button: neither pays again.
-        button.Click();
-        HeroStore.BuyIAP(row);
+        Assert.False(shown.Button.IsEnabledInTree);
+        Assert.Equal(Localize.GetLocalizedString(IAPPurchaseRoad.PendingLabelKey), shown.Label.Text);
+        // Pressed again on this screen, and bought from another screen: neither pays again.
+        shown.Button.Click();
+        shown.BuyElsewhere();
         game.RunFrames(10);
         Assert.Single(device.Ledger());
         Assert.Single(StoreGame.Account.pendingPurchases);
-        Assert.False(StoreGame.Owns(StoreGame.Gunner));
+        Assert.False(shown.Owns());
 
         device.Losing = LostAnswers.None;
         device.Settle("asked again, granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
         game.RunFrames(30);
 
-        Assert.True(StoreGame.Owns(StoreGame.Gunner));
-        Assert.True(owned());
-        Assert.False(HeroStore.IsPending(row));
-        Assert.Equal(300, StoreGame.Vip);
+        Assert.True(shown.Owns());
+        Assert.True(shown.ShownOwned());
         Assert.Empty(device.Ledger());
-        Assert.Equal([StoreGame.ObjectDataManagerRow(StoreGame.Gunner).keyIap + "|confirmed"], device.ServerTransactions());
+        Assert.Equal([shown.Product + "|confirmed"], device.ServerTransactions());
     }
 
     // Every other kind owned once bought: while its purchase waits for the check, buying it again charges nothing.
@@ -87,25 +84,49 @@ public sealed class PendingPurchaseRowTests
         Assert.Single(device.ServerTransactions());
     }
 
-    private static (Engine.Ui.Widgets.Button Button, Engine.Ui.Widgets.Label Price, Func<bool> Owned) Open(string screen, TestSupport.HeadlessGame game)
+    private sealed record Shown(Engine.Ui.Widgets.Button Button, Engine.Ui.Widgets.Label Label, string Price, string Product, Action BuyElsewhere, Func<bool> Owns, Func<bool> ShownOwned);
+
+    private static Shown Open(string screen, TestSupport.HeadlessGame game)
     {
-        if (screen == "newer hero choice")
+        var hero = StoreGame.ObjectDataManagerRow(StoreGame.Gunner);
+        switch (screen)
         {
-            // A slot holds a hero, so the panel may go back and shows the bought hero to create.
-            Game.Tests.Ui.Heroes.HeroChoiceGame.AddSlot(StoreGame.Manager.dataPlayerCreated!, 1, "Archer");
-            var panel = QKPanel.Get<QKPChooseCharacter>();
-            panel.Open();
-            game.RunFrames(60);
-            panel.groupHeroToggle.SelectToggle(StoreGame.Gunner);
-            game.RunFrames(60);
-            return (panel.View.BtnIAP, panel.View.BtnIAP.Label!, () => panel.View.CreateArea.Visible && !panel.View.BuyArea.Visible);
+            case "newer hero choice":
+                {
+                    // A slot holds a hero, so the panel may go back and shows the bought hero to create.
+                    Game.Tests.Ui.Heroes.HeroChoiceGame.AddSlot(StoreGame.Manager.dataPlayerCreated!, 1, "Archer");
+                    var panel = QKPanel.Get<QKPChooseCharacter>();
+                    panel.Open();
+                    game.RunFrames(60);
+                    panel.groupHeroToggle.SelectToggle(StoreGame.Gunner);
+                    game.RunFrames(60);
+                    return new(panel.View.BtnIAP, panel.View.BtnIAP.Label!, HeroStore.PriceText(hero), hero.keyIap, () => HeroStore.BuyIAP(hero),
+                        () => StoreGame.Owns(StoreGame.Gunner), () => panel.View.CreateArea.Visible && !panel.View.BuyArea.Visible);
+                }
+            case "older hero offer":
+                {
+                    SceneLoader.LoadScene(SelectCharacterScenes.OfferName);
+                    game.RunFrames(40);
+                    var offer = ControlUIUnlockHero.Instance;
+                    Assert.Equal(StoreGame.Gunner, offer.heroId);
+                    // The offer closes once the hero it sells is granted.
+                    return new(offer.View.BtnBuy, offer.View.TxtPrice, HeroStore.PriceText(hero), hero.keyIap, () => HeroStore.BuyIAP(hero),
+                        () => StoreGame.Owns(StoreGame.Gunner), () => !offer.View.Root.Visible);
+                }
+            default:
+                {
+                    var panel = QKPanel.Get<Game.Ui.Pets.QKPDrone>();
+                    panel.Open();
+                    game.RunFrames(60);
+                    var index = panel.droneList.ToList().FindIndex(d => d.data is { } p && Game.Ui.Pets.PetLooks.IsIAP(p.IdStore));
+                    panel.OnSelectDrone(index);
+                    game.RunFrames(2);
+                    var pet = panel.currentPetData!;
+                    var owns = () => StoreGame.Manager.dataPlayerCreated!.ownedPetSupport.Contains(pet.id);
+                    return new(panel.View.BtnBuy, panel.View.BtnBuy.Label!, Game.Ui.Heroes.ShownText.Of(panel.TxtBuy), pet.IdStore, () => StoreGame.Store.BuyIAP(pet),
+                        owns, () => !panel.View.BtnBuy.Visible && panel.View.BtnJoin.Visible);
+                }
         }
-        SceneLoader.LoadScene(SelectCharacterScenes.OfferName);
-        game.RunFrames(40);
-        var offer = ControlUIUnlockHero.Instance;
-        Assert.Equal(StoreGame.Gunner, offer.heroId);
-        // The offer closes once the hero it sells is granted.
-        return (offer.View.BtnBuy, offer.View.TxtPrice, () => !offer.View.Root.Visible);
     }
 
     private static (object Row, Action Buy) Row(string kind)

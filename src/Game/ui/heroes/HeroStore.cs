@@ -39,21 +39,6 @@ public static class HeroStore
         return Localize.GetLocalizedString(row.gem >= 0 ? SoulOnlyKey : NotForSaleKey);
     }
 
-    /// <summary>
-    /// The store button as the purchase stands: <paramref name="price"/> and <paramref name="enabled"/> as the screen
-    /// shows them, or dimmed and saying it waits while the hero is paid for and not granted.
-    /// </summary>
-    public static void ShowStoreButton(Engine.Ui.Widgets.Button button, Engine.Ui.Widgets.Label? text, PurchaseHeroData row, string price, bool enabled)
-    {
-        ArgumentNullException.ThrowIfNull(button);
-        var pending = IsPending(row);
-        button.Enabled = enabled && !pending;
-        if ((text ?? button.Label) is { } label)
-        {
-            label.Text = pending ? Localize.GetLocalizedString(IAPPurchaseRoad.PendingLabelKey) : price;
-        }
-    }
-
     /// <summary>Starts a store purchase; true when the store was asked, false (told with a toast) while it is not ready.</summary>
     public static bool BuyIAP(PurchaseHeroData row)
     {

@@ -112,7 +112,7 @@ public sealed class QKPCharacter : QKBasePanel
         }
         if (_view.BtnIAP.Visible && dataIap is { } row)
         {
-            HeroStore.ShowStoreButton(_view.BtnIAP, null, row, HeroStore.PriceText(row), enabled: true);
+            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.PriceText(row), enabled: true);
         }
     }
 

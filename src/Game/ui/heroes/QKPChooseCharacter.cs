@@ -247,7 +247,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
     {
         if (_view is not null && _view.BuyArea.Visible && dataIap is { } row)
         {
-            HeroStore.ShowStoreButton(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
+            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
         }
     }
 
@@ -363,7 +363,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
         if (buyable)
         {
             SetLabel(_view.BtnBuyByGem, ShownText.Of(row!.gem.ToString(CultureInfo.InvariantCulture) + "<sprite=1>"));
-            HeroStore.ShowStoreButton(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
+            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
             _view.LockArea.Enabled = true;
             LockedHero(true);
         }

@@ -259,7 +259,7 @@ public sealed class ControlUICreateCharacter : Behaviour
         var box = _view.Purchase;
         if (box.Root.Visible && box.BtnBuyIap.Visible && dataIap is { } row)
         {
-            HeroStore.ShowStoreButton(box.BtnBuyIap, box.TxtPrice, row, row.PriceDola, enabled: true);
+            Framework.PendingPurchaseButton.Show(box.BtnBuyIap, box.TxtPrice, row, row.PriceDola, enabled: true);
         }
     }
 

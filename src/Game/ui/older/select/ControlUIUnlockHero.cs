@@ -133,7 +133,7 @@ public sealed class ControlUIUnlockHero : Behaviour
         }
         if (_view.Root.Visible && dataIap is { } row)
         {
-            HeroStore.ShowStoreButton(_view.BtnBuy, _view.TxtPrice, row, HeroStore.PriceText(row), enabled: true);
+            Framework.PendingPurchaseButton.Show(_view.BtnBuy, _view.TxtPrice, row, HeroStore.PriceText(row), enabled: true);
         }
     }
 

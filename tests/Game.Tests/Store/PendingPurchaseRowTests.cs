@@ -57,6 +57,47 @@ public sealed class PendingPurchaseRowTests
         Assert.Equal([shown.Product + "|confirmed"], device.ServerTransactions());
     }
 
+    // The older menu's first-purchase popup closes on its buy; opened again while the purchase waits, its button is
+    // dimmed and takes no second payment, and once granted it has no buy button.
+    [Fact]
+    public void TheOlderFirstPurchasePopupOpenedAgainWhileItsPurchaseWaitsTakesNoSecondPayment()
+    {
+        using var device = new StoreGame();
+        var game = device.Run();
+        device.Settle("the store ready");
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+        Game.Ui.Older.Offers.OlderOfferScenes.ClearFirstPurchaseStage();
+        SceneLoader.LoadScene(Game.Ui.Older.MainMenu.OlderMainMenuScene.Name);
+        game.RunFrames(2);
+        device.Settle("the older menu's server time", () => UtilityGame.haveTimeServer);
+        game.RunFrames(40);
+        var ui = Game.Ui.Older.MainMenu.SceneMainMenu.controls!.controlsUI;
+        var window = ui.Window<Game.Ui.Older.Offers.ControlUIFirstPurchase>(Game.Ui.Older.Registry.TypeWindowInMainMenu.FirstPurchase)!;
+        using var warnings = new TestSupport.LogRecorder("store");
+        device.Losing = LostAnswers.Requests;
+
+        ui.controllerPanel.OpenPopupAndKeepParent(Game.Ui.Older.Registry.TypeWindowInMainMenu.FirstPurchase);
+        game.RunFrames(40);
+        window.buttonBuy.Click();
+        device.Settle("the check lost", () => warnings.Messages.Any(m => m.Contains("did not answer", StringComparison.Ordinal)));
+        ui.controllerPanel.OpenPopupAndKeepParent(Game.Ui.Older.Registry.TypeWindowInMainMenu.FirstPurchase);
+        game.RunFrames(40);
+
+        Assert.True(window.IsOpened && window.buttonBuy.Visible);
+        Assert.False(window.buttonBuy.IsEnabledInTree);
+        window.buttonBuy.Click();
+        window.Buy();
+        game.RunFrames(10);
+        Assert.Single(device.Ledger());
+
+        device.Losing = LostAnswers.None;
+        device.Settle("asked again, granted and confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
+        ui.controllerPanel.OpenPopupAndKeepParent(Game.Ui.Older.Registry.TypeWindowInMainMenu.FirstPurchase);
+        game.RunFrames(40);
+        Assert.False(window.buttonBuy.Visible);
+        Assert.Single(device.ServerTransactions());
+    }
+
     // Every other kind owned once bought: while its purchase waits for the check, buying it again charges nothing.
     public static TheoryData<string> OnceOnlyKinds => new() { "costume", "pet", "starter pack", "first purchase", "VIP pack", "limited offer" };
 

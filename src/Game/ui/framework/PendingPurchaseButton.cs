@@ -13,14 +13,7 @@ public static class PendingPurchaseButton
     /// <summary>Shows <paramref name="row"/>'s button; answers whether its purchase waits.</summary>
     public static bool Show(Button button, Label? text, object row, string price, bool enabled = true)
     {
-        ArgumentNullException.ThrowIfNull(button);
-        ArgumentNullException.ThrowIfNull(row);
-        var pending = IAPManager.Instance.IsPending(row);
-        button.Dim(pending ? Localize.GetLocalizedString(IAPPurchaseRoad.WaitingKey) : null);
-        if (!pending && !enabled)
-        {
-            button.Enabled = false;
-        }
+        var pending = Dim(button, row, enabled);
         if ((text ?? button.Label) is { } label)
         {
             var shown = pending ? Localize.GetLocalizedString(IAPPurchaseRoad.PendingLabelKey) : price;
@@ -28,6 +21,20 @@ public static class PendingPurchaseButton
             {
                 label.Text = shown;
             }
+        }
+        return pending;
+    }
+
+    /// <summary>As <see cref="Show"/>, leaving the button's texts as the screen set them.</summary>
+    public static bool Dim(Button button, object row, bool enabled = true)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        ArgumentNullException.ThrowIfNull(row);
+        var pending = IAPManager.Instance.IsPending(row);
+        button.Dim(pending ? Localize.GetLocalizedString(IAPPurchaseRoad.WaitingKey) : null);
+        if (!pending && !enabled)
+        {
+            button.Enabled = false;
         }
         return pending;
     }

@@ -19,7 +19,7 @@ namespace Game.Tests.Store;
 public sealed class PendingPurchaseRowTests
 {
     // The money buttons of things owned once bought, in each menu generation.
-    public static TheoryData<string> Screens => new() { "newer hero choice", "older hero offer", "newer pet panel" };
+    public static TheoryData<string> Screens => new() { "newer hero choice", "older hero offer", "newer pet panel", "older pet shop" };
 
     [Theory, MemberData(nameof(Screens))]
     public void ARowPaidForAndWaitingForTheServerIsNotSoldAgainAndShowsOwnedOnceGranted(string screen)
@@ -27,7 +27,7 @@ public sealed class PendingPurchaseRowTests
         using var device = new StoreGame();
         var game = device.Run();
         device.Settle("the store ready");
-        var shown = Open(screen, game);
+        var shown = Open(screen, device);
         Assert.True(shown.Button.IsEnabledInTree);
         Assert.Equal(shown.Price, shown.Label.Text);
         using var warnings = new TestSupport.LogRecorder("store");
@@ -65,13 +65,7 @@ public sealed class PendingPurchaseRowTests
         using var device = new StoreGame();
         var game = device.Run();
         device.Settle("the store ready");
-        Game.Ui.MainMenu.MenuProfile.Ensure();
-        Game.Ui.Older.Offers.OlderOfferScenes.ClearFirstPurchaseStage();
-        SceneLoader.LoadScene(Game.Ui.Older.MainMenu.OlderMainMenuScene.Name);
-        game.RunFrames(2);
-        device.Settle("the older menu's server time", () => UtilityGame.haveTimeServer);
-        game.RunFrames(40);
-        var ui = Game.Ui.Older.MainMenu.SceneMainMenu.controls!.controlsUI;
+        var ui = EnterOlderMenu(device, Game.Ui.Older.Offers.OlderOfferScenes.ClearFirstPurchaseStage);
         var window = ui.Window<Game.Ui.Older.Offers.ControlUIFirstPurchase>(Game.Ui.Older.Registry.TypeWindowInMainMenu.FirstPurchase)!;
         using var warnings = new TestSupport.LogRecorder("store");
         device.Losing = LostAnswers.Requests;
@@ -125,10 +119,22 @@ public sealed class PendingPurchaseRowTests
         Assert.Single(device.ServerTransactions());
     }
 
+    private static Game.Ui.Older.MainMenu.ControlUIMainMenu EnterOlderMenu(StoreGame device, Action? before = null)
+    {
+        Game.Ui.MainMenu.MenuProfile.Ensure();
+        before?.Invoke();
+        SceneLoader.LoadScene(Game.Ui.Older.MainMenu.OlderMainMenuScene.Name);
+        device.Game!.RunFrames(2);
+        device.Settle("the older menu's server time", () => UtilityGame.haveTimeServer);
+        device.Game.RunFrames(40);
+        return Game.Ui.Older.MainMenu.SceneMainMenu.controls!.controlsUI;
+    }
+
     private sealed record Shown(Engine.Ui.Widgets.Button Button, Engine.Ui.Widgets.Label Label, string Price, string Product, Action BuyElsewhere, Func<bool> Owns, Func<bool> ShownOwned);
 
-    private static Shown Open(string screen, TestSupport.HeadlessGame game)
+    private static Shown Open(string screen, StoreGame device)
     {
+        var game = device.Game!;
         var hero = StoreGame.ObjectDataManagerRow(StoreGame.Gunner);
         switch (screen)
         {

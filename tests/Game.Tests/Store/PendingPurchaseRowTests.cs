@@ -19,7 +19,7 @@ namespace Game.Tests.Store;
 public sealed class PendingPurchaseRowTests
 {
     // The money buttons of things owned once bought, in each menu generation.
-    public static TheoryData<string> Screens => new() { "newer hero choice", "older hero offer", "newer pet panel", "older pet shop" };
+    public static TheoryData<string> Screens => new() { "newer hero choice", "older hero offer", "newer pet panel", "older pet shop", "older shop costume" };
 
     [Theory, MemberData(nameof(Screens))]
     public void ARowPaidForAndWaitingForTheServerIsNotSoldAgainAndShowsOwnedOnceGranted(string screen)

@@ -334,9 +334,33 @@ public sealed class IAPManager : IStoreListener
     /// <summary>The wallet has the player's data: what the store delivered before goes on, in arrival order.</summary>
     public void CallQueue() => Road.CallQueue();
 
+    /// <summary>
+    /// Whether <paramref name="row"/>, of a kind sold once, has a purchase paid and waiting for its grant under any of
+    /// its ids: its buy control takes no second payment and shows it waits. Every screen that sells such a row asks here.
+    /// </summary>
+    public bool IsPending(object row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        foreach (var kind in IAPKinds.All)
+        {
+            if (kind.SoldOnce && kind.Holds(row))
+            {
+                return kind.IdsOf(row).Any(Road.IsPending);
+            }
+        }
+        return false;
+    }
+
     private void Buy(IAPKind kind, object row)
     {
         ArgumentNullException.ThrowIfNull(row);
+        if (kind.SoldOnce && kind.IdsOf(row).Any(Road.IsPending))
+        {
+            // Paid once already: the player hears it waits, and nothing is paid again.
+            Log.Info("store", $"{kind.IdOf(row)} is paid and waits for its grant: it is not sold again.");
+            Ui.Framework.Panels.QKToast.Show(Localize.GetLocalizedString(IAPPurchaseRoad.WaitingKey));
+            return;
+        }
         iapData.AddItemCurrent(kind, row);
         BuyProductID(kind.IdOf(row));
     }

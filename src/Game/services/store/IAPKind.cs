@@ -20,6 +20,15 @@ public abstract class IAPKind(string slot, int registerStep, int lookUpStep)
     /// <summary>The text key of the kind's name in the store's catalogue, for a row with no name of its own.</summary>
     public string TitleKey { get; init; } = "";
 
+    /// <summary>
+    /// Whether a row of this kind is owned once bought (a hero, a costume, a pet, a pack sold once): while its
+    /// purchase waits for the server, the row takes no second payment.
+    /// </summary>
+    public bool SoldOnce { get; init; }
+
+    /// <summary>Every product id a row of this kind is sold under (a hero has a sale price's id too).</summary>
+    public virtual IEnumerable<string> IdsOf(object row) => [IdOf(row)];
+
     /// <summary>Every (product id, dollar price, row) this kind registers, in row order; empty ids left out.</summary>
     public abstract IEnumerable<(string Id, float Dollars, object Row)> Registered(StoreTables tables);
 

@@ -51,6 +51,16 @@ public sealed class IAPKindOf<TRow>(
 
     public override string IdOf(object row) => id((TRow)row);
 
+    public override IEnumerable<string> IdsOf(object row)
+    {
+        var typed = (TRow)row;
+        if (secondId?.Invoke(typed) is { Length: > 0 } second)
+        {
+            return [id(typed), second];
+        }
+        return [id(typed)];
+    }
+
     public override float Dollars(object row) => dollars((TRow)row);
 
     public override WalletResult Grant(object row, StoreTables tables) => grant((TRow)row, tables);

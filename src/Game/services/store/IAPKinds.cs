@@ -7,12 +7,13 @@ namespace Game.Services.Store;
 /// <summary>
 /// Every product kind the game sells for money, each registered once: its slot, its step in the store
 /// registration (0: not registered), its step in the look-up by id, and its grant. A kind joins here with its grant.
+/// A kind sold once takes no second payment while its first waits; a fund is not, as a second purchase extends it.
 /// </summary>
 public static class IAPKinds
 {
     public static readonly IAPKindOf<LimitedOfferData> LimitedOffer = new("itemLimitedOffer", 1, 12,
         t => t.limitedOffer?.listLimitedOfferData.SelectMany(static p => p.listBundle), r => r.idStore, r => r.price, IAPGrants.LimitedOffer)
-    { TitleKey = "limited_offer_title" };
+    { SoldOnce = true, TitleKey = "limited_offer_title" };
 
     public static readonly IAPKindOf<ShopItemValue> ShopSoul = new("itemValue", 2, 5,
         t => t.shop?.listItemShopTabSoul, r => r.idStore, r => r.price, IAPGrants.ShopRow)
@@ -24,7 +25,7 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<SkinData> Skin = new("itemSkin", 4, 11,
         t => t.skins?.listSkinsData.SelectMany(static s => s.listSkinsData), r => r.IdStore, r => r.price, IAPGrants.Skin)
-    { TitleKey = "skin", RowTitle = static r => r.SkinName };
+    { SoldOnce = true, TitleKey = "skin", RowTitle = static r => r.SkinName };
 
     public static readonly IAPKindOf<PackageData> Package = new("itemPackage", 7, 10,
         t => t.packages?.listPackageData, r => r.idStore, r => r.price, IAPGrants.Package)
@@ -50,32 +51,32 @@ public static class IAPKinds
 
     public static readonly IAPKindOf<StarterPackageData> Starter = new("itemStartPackage", 13, 15,
         t => t.starterPackage is { } s ? [s.starterPackageData] : null, r => r.androidID, r => r.price, IAPGrants.Starter)
-    { TitleKey = "offer_title_starter" };
+    { SoldOnce = true, TitleKey = "offer_title_starter" };
 
     public static readonly IAPKindOf<AdvancePackData> AdvancePack = new("itemAdvancePackage", 15, 20,
         t => t.advancePack?.advancePackageData, r => r.androidID, r => r.price, IAPGrants.AdvancePack)
-    { TitleKey = "advance_pack_title" };
+    { SoldOnce = true, TitleKey = "advance_pack_title" };
 
     public static readonly IAPKindOf<FirstPurchaseData> FirstPurchase = new("firstPurchaseData", 16, 19,
         t => t.firstPurchase is { } f ? [f.firstPurchaseData] : null, r => r.androidID, r => r.price, IAPGrants.FirstPurchase)
-    { TitleKey = "offer_title_first_purchase" };
+    { SoldOnce = true, TitleKey = "offer_title_first_purchase" };
 
     public static readonly IAPKindOf<PurchaseHeroData> Hero = new("itemHero", 17, 18,
         t => t.heroes?.purchaseHeroDatas, r => r.keyIap, r => r.dola, IAPGrants.Hero, r => r.keyIapSalePrice)
-    { TitleKey = "character", RowTitle = static r => RewardNames.GetLocalizeFromType(TypeResources.Hero, r.heroId) };
+    { SoldOnce = true, TitleKey = "character", RowTitle = static r => RewardNames.GetLocalizeFromType(TypeResources.Hero, r.heroId) };
 
     public static readonly IAPKindOf<PetSupportData> Pet = new("itemPetSupport", 18, 9,
         t => t.pets?.listPetSupportData, r => r.IdStore, r => r.price, IAPGrants.Pet)
-    { TitleKey = "pet_support", RowTitle = static r => RewardNames.GetLocalizeFromType(TypeResources.PetSupport, r.id) };
+    { SoldOnce = true, TitleKey = "pet_support", RowTitle = static r => RewardNames.GetLocalizeFromType(TypeResources.PetSupport, r.id) };
 
     // A level's pack is formed afresh from its row, as the chest that sells it forms it.
     public static readonly IAPKindOf<PremiumPackageData> Premium = new("itemPremium", 6, 21,
         t => t.premium?.premiumUserDatas.Select(PremiumPackageData.From), r => r.StoreID, r => r.price, IAPGrants.Premium)
-    { TitleKey = "premium_user_title" };
+    { SoldOnce = true, TitleKey = "premium_user_title" };
 
     public static readonly IAPKindOf<GrowUpData> GrowUp = new("itemGrowUp", 14, 14,
         t => t.growUp?.growUpDatas, r => r.androidId, r => r.price, IAPGrants.GrowUp)
-    { TitleKey = "bonus_tab_fund", RowTitle = static r => Localize.GetLocalizedString(r.id == App.GrowUpFund.Skip ? "growup_skip_title" : "growup_title") };
+    { SoldOnce = true, TitleKey = "bonus_tab_fund", RowTitle = static r => Localize.GetLocalizedString(r.id == App.GrowUpFund.Skip ? "growup_skip_title" : "growup_title") };
     // A timed pack's exchange is bought with nothing pending and found first: its own completion grants it.
     public static readonly IAPKindOf<Economy.Offers.Exchange> Exchange = new("exchange", 22, 1,
         t => t.remote?.QKPacks.SelectMany(static p => p.listExchange), r => r.IDStore, r => r.usd, static (r, _) => r.BuyCompleted(GameManager.Current))

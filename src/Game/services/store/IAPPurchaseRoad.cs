@@ -20,6 +20,9 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
     /// <summary>The notice that a paid purchase waits for the server's answer.</summary>
     public const string WaitingKey = "store_purchase_waiting";
 
+    /// <summary>The short word on a buy control whose purchase is paid and waits.</summary>
+    public const string PendingLabelKey = "store_purchase_pending";
+
     /// <summary>Real seconds before a check that got no answer is asked again, by the number of answers missed; the last repeats.</summary>
     public static readonly IReadOnlyList<float> RetrySeconds = [5f, 15f, 30f, 60f, 120f];
 
@@ -44,6 +47,23 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
 
     /// <summary>Purchases waiting for the server's answer now.</summary>
     public int InFlight => _inFlight.Count;
+
+    /// <summary>
+    /// Whether a purchase of <paramref name="productId"/> is paid and not granted yet: queued for the player's data,
+    /// kept in the account and waiting for the server's check, or held back by the store itself.
+    /// </summary>
+    public bool IsPending(string productId)
+    {
+        if (allPackageIdQueueCall.Exists(p => p.Product.Id == productId))
+        {
+            return true;
+        }
+        if (GameManager.Current.dataAccount?.pendingPurchases.Exists(p => p.productId == productId && p.step == PendingPurchase.Delivered) == true)
+        {
+            return true;
+        }
+        return manager.Local?.IsHolding(productId) == true;
+    }
 
     public void Delivered(StorePurchase purchase)
     {

@@ -107,6 +107,10 @@ public sealed class LocalStore : IStoreClient
         }
     }
 
+    /// <summary>Whether a payment for <paramref name="productId"/> is taken and held back, not delivered yet.</summary>
+    public bool IsHolding(string productId) =>
+        _ledger?.Entries.Any(e => e.productId == productId && e.state == StoreLedgerEntry.Pending) == true;
+
     public void ConfirmPendingPurchase(string transactionId)
     {
         ArgumentNullException.ThrowIfNull(transactionId);

@@ -187,6 +187,15 @@ public abstract class GrowthFundTab : Behaviour, IBonusContent
         _view.SliderExp.SizeDelta = new Vector2(fraction * width, _view.SliderExp.SizeDelta.Y);
     }
 
+    // A fund paid for and waiting for the server's check is not sold again until it is granted.
+    protected override void Update()
+    {
+        if (_view is not null && _view.Buy.Visible)
+        {
+            Framework.PendingPurchaseButton.Dim(_view.Buy, Data());
+        }
+    }
+
     public void OnClickBuyButton()
     {
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);

@@ -99,6 +99,15 @@ public sealed class UiTabGrowUp : ContentUIEvent
         return ProductPrice.Or(text, fund.price);
     }
 
+    // A fund paid for and waiting for the server's check is not sold again until it is granted.
+    protected override void Update()
+    {
+        if (buyButton is not null && buyButton.IsVisibleInTree && priceText.Visible)
+        {
+            Framework.PendingPurchaseButton.Dim(buyButton, growUpData, isCanBuy);
+        }
+    }
+
     public void OnClickBuyButton()
     {
         SoundManager.Instance?.PlayAudioSE(TypeSoundSE.ClickButton);

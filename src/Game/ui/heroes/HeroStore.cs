@@ -25,6 +25,9 @@ public static class HeroStore
 
     public static bool CanBuyInStore(PurchaseHeroData? row) => row is { dola: > 0f, keyIap.Length: > 0 };
 
+    /// <summary>Whether the hero is paid for and waits for the server's check: it is the player's to come, not sold again.</summary>
+    public static bool IsPending(PurchaseHeroData? row) => row is not null && Services.IAPManager.Instance.IsPending(row);
+
     /// <summary>The store button's text: the price, or why the store does not sell this hero.</summary>
     public static string StoreText(PurchaseHeroData row)
     {

@@ -103,6 +103,19 @@ public sealed class QKPCharacter : QKBasePanel
         _view.UnderHero.Color = second;
     }
 
+    // A hero paid for and waiting for the server's check is not sold again: the button says so until the grant.
+    protected override void Update()
+    {
+        if (_view is null)
+        {
+            return;
+        }
+        if (_view.BtnIAP.Visible && dataIap is { } row)
+        {
+            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.PriceText(row), enabled: true);
+        }
+    }
+
     public void ClickBuyByIAP()
     {
         if (HeroStore.CanBuyInStore(dataIap))

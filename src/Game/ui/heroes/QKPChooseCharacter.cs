@@ -242,6 +242,15 @@ public sealed class QKPChooseCharacter : QKBasePanel
         HeroStore.BuyBySoul(_game, row);
     }
 
+    // A hero paid for here or on another screen waits for the server's check: its button says so until the grant.
+    protected override void Update()
+    {
+        if (_view is not null && _view.BuyArea.Visible && dataIap is { } row)
+        {
+            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
+        }
+    }
+
     public void ClickBuyByIAP()
     {
         if (HeroStore.CanBuyInStore(dataIap))
@@ -354,8 +363,7 @@ public sealed class QKPChooseCharacter : QKBasePanel
         if (buyable)
         {
             SetLabel(_view.BtnBuyByGem, ShownText.Of(row!.gem.ToString(CultureInfo.InvariantCulture) + "<sprite=1>"));
-            SetLabel(_view.BtnIAP, HeroStore.StoreText(row));
-            _view.BtnIAP.Enabled = HeroStore.CanBuyInStore(row);
+            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
             _view.LockArea.Enabled = true;
             LockedHero(true);
         }

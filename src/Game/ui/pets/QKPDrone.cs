@@ -80,9 +80,14 @@ public sealed class QKPDrone : QKBasePanel
         InitMoney();
     }
 
-    // The list knows its content's height once its cards are laid out, which is after the opening frame.
+    // The list knows its content's height once its cards are laid out, which is after the opening frame;
+    // and a pet paid for and waiting for the server's check is not sold again: its button says so until the grant.
     protected override void Update()
     {
+        if (_view.BtnBuy.Visible && currentPetData is { } pet && PetLooks.IsIAP(pet.IdStore))
+        {
+            Framework.PendingPurchaseButton.Show(_view.BtnBuy, null, pet, Heroes.ShownText.Of(TxtBuy));
+        }
         if (_scrollTo is { } y && _view.List.ContentSize.Y >= (sizeElement * petData.Count) - 1f)
         {
             _scrollTo = null;

@@ -249,6 +249,20 @@ public sealed class ControlUICreateCharacter : Behaviour
         OnClickTry();
     }
 
+    // A hero paid for and waiting for the server's check is not sold again: its button says so until the grant.
+    protected override void Update()
+    {
+        if (_view is null)
+        {
+            return;
+        }
+        var box = _view.Purchase;
+        if (box.Root.Visible && box.BtnBuyIap.Visible && dataIap is { } row)
+        {
+            Framework.PendingPurchaseButton.Show(box.BtnBuyIap, box.TxtPrice, row, row.PriceDola, enabled: true);
+        }
+    }
+
     public void OnClickBuyIap()
     {
         if (HeroStore.CanBuyInStore(dataIap))

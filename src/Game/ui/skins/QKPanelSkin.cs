@@ -303,6 +303,15 @@ public sealed class QKPanelSkin : QKBaseContentEnhance<TabShop>, IBaseContent, I
         _view.ButtonEquip.Visible = !latest && !worn;
     }
 
+    // A costume paid for and waiting for the server's check is not sold again: its button says so until the grant.
+    protected override void Update()
+    {
+        if (_view is not null && _view.BuyIAP.Visible && currentDataSkinSelect is { } skin)
+        {
+            Framework.PendingPurchaseButton.Show(_view.BuyIAP, _view.PriceIAP, skin, ShopTexts.Rich(StorePriceOf(skin)));
+        }
+    }
+
     public void BuyIAPCostume()
     {
         if (currentDataSkinSelect is { } skin)

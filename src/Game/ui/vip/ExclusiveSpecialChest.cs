@@ -71,6 +71,16 @@ public sealed class ExclusiveSpecialChest : ExclusiveChest
         View.ButtonBuy.Dim(View.ChestName.Text);
     }
 
+    // A level's pack paid for and waiting for the server's check is not sold again: its button says so until the grant.
+    protected override void Update()
+    {
+        if (View is not null && CanClaim && IsClaimInstantReward && premiumPackageData.StoreID.Length > 0)
+        {
+            var text = IAPManager.Instance.GetPriceStringById(premiumPackageData.StoreID);
+            Framework.PendingPurchaseButton.Show(View.ButtonBuy, View.Price, premiumPackageData, ProductPrice.Or(text, premiumPackageData.price));
+        }
+    }
+
     public override void SetStateClaim()
     {
         var reached = CanClaim;

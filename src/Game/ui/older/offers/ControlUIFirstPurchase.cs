@@ -68,6 +68,15 @@ public sealed class ControlUIFirstPurchase : AnimatorPanel
         ObjectDataHelper.ShowMoneyByPrice(labelBuy, Services.Store.ProductPrice.Or(store, row.price));
     }
 
+    // A package paid for and waiting for the server's check is not sold again until it is granted.
+    protected override void Update()
+    {
+        if (buttonBuy is not null && buttonBuy.Visible && Row is { } row)
+        {
+            Framework.PendingPurchaseButton.Dim(buttonBuy, row);
+        }
+    }
+
     public void Buy()
     {
         Close();

@@ -81,6 +81,15 @@ public sealed class ControlUIStarterPackage : AnimatorPanel
 
     protected override void OnOpen() => itemsGrid.Reset();
 
+    // A package paid for and waiting for the server's check is not sold again until it is granted.
+    protected override void Update()
+    {
+        if (buyButton is not null && buyButton.Visible && starterPackageData is { } row)
+        {
+            Framework.PendingPurchaseButton.Dim(buyButton, row);
+        }
+    }
+
     public void OnClickBuyButton()
     {
         Framework.PopupManager.ClickButtonSound();

@@ -182,6 +182,17 @@ public sealed class ControlPetSupport : AnimatorPanel
         popups.OpenNotification(UtilityGame.NotificationWantToBuyPetSupport + " " + PetLooks.Name(pet), () => PetSupportPurchase.Buy(pet, this));
     }
 
+    protected override void Update()
+    {
+        foreach (var card in _cards)
+        {
+            if (card.Root.Visible)
+            {
+                card.ShowPending();
+            }
+        }
+    }
+
     public static void BuyByIAP(PetSupportData pet) => Services.IAPManager.Instance.BuyIAP(pet);
 
     public void BuyPetSupportSuccess()

@@ -168,8 +168,18 @@ public sealed class ItemPetSupport
         if (pet.price > 0f)
         {
             _byIap.Visible = true;
-            var store = IAPManager.Instance.GetPriceStringById(pet.IdStore);
-            txtBuyByIAP.Text = Services.Store.ProductPrice.Or(store, pet.price);
+            txtBuyByIAP.Text = StorePrice(pet);
         }
     }
+
+    /// <summary>A pet paid for and waiting for the server's check is not sold again: its button says so until the grant.</summary>
+    public void ShowPending()
+    {
+        if (_byIap.Visible && petSupportData is { } pet)
+        {
+            Framework.PendingPurchaseButton.Show(_byIap, null, pet, StorePrice(pet));
+        }
+    }
+
+    private static string StorePrice(PetSupportData pet) => Services.Store.ProductPrice.Or(IAPManager.Instance.GetPriceStringById(pet.IdStore), pet.price);
 }

@@ -124,6 +124,19 @@ public sealed class ControlUIUnlockHero : Behaviour
         _view.Root.Visible = true;
     }
 
+    // A hero paid for and waiting for the server's check is not sold again: the button says so until the grant.
+    protected override void Update()
+    {
+        if (_view is null)
+        {
+            return;
+        }
+        if (_view.Root.Visible && dataIap is { } row)
+        {
+            Framework.PendingPurchaseButton.Show(_view.BtnBuy, _view.TxtPrice, row, HeroStore.PriceText(row), enabled: true);
+        }
+    }
+
     /// <summary>Only an offer with a price and a store key reaches the store.</summary>
     public void OnClickBuyIap()
     {

@@ -92,6 +92,18 @@ public sealed class ItemUISkin
         View.ShowPicture(skin);
     }
 
+    /// <summary>A skin paid for and waiting for the server's check is not sold again: its money buttons say so until the grant.</summary>
+    public void ShowPending()
+    {
+        if (!Visible || isOwned || isInfo || SkinData is not { } skin)
+        {
+            return;
+        }
+        var price = LegacySkins.MoneyText(skin);
+        Framework.PendingPurchaseButton.Show(View.Buy1, View.Prices.TxtBuy1Price, skin, price);
+        Framework.PendingPurchaseButton.Show(View.Buy2Money, View.Prices.TxtBuy2Price, skin, price);
+    }
+
     public void SetOwned()
     {
         View.Tick.Visible = true;

@@ -114,6 +114,14 @@ public sealed class TabSkinController : ContentTabShop
 
     protected override void OnDestroy() => _buyListener?.Dispose();
 
+    protected override void Update()
+    {
+        foreach (var cell in _cells)
+        {
+            cell.ShowPending();
+        }
+    }
+
     private static IEnumerator NoticeDone()
     {
         yield return new WaitForSeconds(ItemUISkin.DoneNoticeDelaySeconds);

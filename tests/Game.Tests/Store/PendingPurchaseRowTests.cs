@@ -19,7 +19,7 @@ namespace Game.Tests.Store;
 public sealed class PendingPurchaseRowTests
 {
     // The money buttons of things owned once bought, in each menu generation.
-    public static TheoryData<string> Screens => new() { "newer hero choice", "older hero offer", "newer pet panel", "older pet shop", "older shop costume" };
+    public static TheoryData<string> Screens => new() { "newer hero choice", "newer hero choice, no hero yet", "older hero offer", "newer pet panel", "older pet shop", "older shop costume" };
 
     [Theory, MemberData(nameof(Screens))]
     public void ARowPaidForAndWaitingForTheServerIsNotSoldAgainAndShowsOwnedOnceGranted(string screen)
@@ -139,16 +139,21 @@ public sealed class PendingPurchaseRowTests
         switch (screen)
         {
             case "newer hero choice":
+            case "newer hero choice, no hero yet":
                 {
-                    // A slot holds a hero, so the panel may go back and shows the bought hero to create.
-                    Game.Tests.Ui.Heroes.HeroChoiceGame.AddSlot(StoreGame.Manager.dataPlayerCreated!, 1, "Archer");
+                    // With a hero in a slot the panel may go back; on a fresh profile it must stay open until a hero
+                    // is created, and either way it shows the bought hero to create.
+                    if (screen == "newer hero choice")
+                    {
+                        Game.Tests.Ui.Heroes.HeroChoiceGame.AddSlot(StoreGame.Manager.dataPlayerCreated!, 1, "Archer");
+                    }
                     var panel = QKPanel.Get<QKPChooseCharacter>();
                     panel.Open();
                     game.RunFrames(60);
                     panel.groupHeroToggle.SelectToggle(StoreGame.Gunner);
                     game.RunFrames(60);
                     return new(panel.View.BtnIAP, panel.View.BtnIAP.Label!, HeroStore.PriceText(hero), hero.keyIap, () => HeroStore.BuyIAP(hero),
-                        () => StoreGame.Owns(StoreGame.Gunner), () => panel.View.CreateArea.Visible && !panel.View.BuyArea.Visible);
+                        () => StoreGame.Owns(StoreGame.Gunner), () => panel.View.Root.Visible && panel.View.CreateArea.Visible && !panel.View.BuyArea.Visible);
                 }
             case "older hero offer":
                 {

@@ -243,12 +243,21 @@ public sealed class QKPChooseCharacter : QKBasePanel
     }
 
     // A hero paid for here or on another screen waits for the server's check: its button says so until the grant.
+    // The grant re-selects the hero only while the panel can close; on a fresh profile the shown hero is refreshed
+    // here instead, so a hero just owned is offered to create and never sold again.
     protected override void Update()
     {
-        if (_view is not null && _view.BuyArea.Visible && dataIap is { } row)
+        if (_view is null || !_view.BuyArea.Visible || dataIap is not { } row)
         {
-            Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
+            return;
         }
+        var profile = Profile;
+        if (curSelectHeroId == currentHeroID && profile.IndexOfHero(currentHeroID) < 0 && HeroStates.IsOwnedOrFree(profile, currentHeroID))
+        {
+            ShowUncreated(profile);
+            return;
+        }
+        Framework.PendingPurchaseButton.Show(_view.BtnIAP, null, row, HeroStore.StoreText(row), HeroStore.CanBuyInStore(row));
     }
 
     public void ClickBuyByIAP()

@@ -276,8 +276,10 @@ public sealed class QKPChooseCharacterTests
 
         Assert.Equal(bought, HeroChoiceGame.Profile.characterUnlocks.Contains(2));
         Assert.Equal(bought ? 0 : held, HeroChoiceGame.Manager.Wallet.GetResourceSoul());
-        // The completion re-selects the hero only while the panel could close; a fresh profile cannot.
-        Assert.False(panel.View.CreateArea.Visible);
+        // A fresh profile has nowhere to go back to: the panel stays open, offering a hero bought to create.
+        Assert.True(HeroChoiceGame.IsOpen(panel));
+        Assert.Equal(bought, panel.View.CreateArea.Visible);
+        Assert.Equal(!bought, panel.View.BuyArea.Visible);
     }
 
     [Fact]

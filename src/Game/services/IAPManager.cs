@@ -345,16 +345,19 @@ public sealed class IAPManager : IStoreListener
         {
             if (kind.SoldOnce && kind.Holds(row))
             {
-                return kind.IdsOf(row).Any(Road.IsPending);
+                return WaitsForGrant(kind, row);
             }
         }
         return false;
     }
 
+    // A purchase of the row under any of its ids is paid and not granted yet.
+    private bool WaitsForGrant(IAPKind kind, object row) => kind.IdsOf(row).Any(Road.IsPending);
+
     private void Buy(IAPKind kind, object row)
     {
         ArgumentNullException.ThrowIfNull(row);
-        if (kind.SoldOnce && kind.IdsOf(row).Any(Road.IsPending))
+        if (kind.SoldOnce && WaitsForGrant(kind, row))
         {
             // Paid once already: the player hears it waits, and nothing is paid again.
             Log.Info("store", $"{kind.IdOf(row)} is paid and waits for its grant: it is not sold again.");

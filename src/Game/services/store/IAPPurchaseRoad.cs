@@ -193,14 +193,22 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
         switch (verdict)
         {
             case { er: ErrorCode.Success, verdict: PurchaseVerdict.Grant } when entry.step == PendingPurchase.Delivered:
-                if (Grant(entry))
+                if (!ServerClock.HasServerTime && ServerManager.Instance is { } server)
                 {
-                    Advance(entry);
+                    // What a grant dates (a fund's first day, a limit's week) is the server's day, and at a start the
+                    // server may judge a purchase before the game has its time: the grant waits for it.
+                    _inFlight.Add(entry.transactionId);
+                    server.GetTimeFromServer(_ =>
+                    {
+                        _inFlight.Remove(entry.transactionId);
+                        if (entry.step == PendingPurchase.Delivered && GameManager.Current.dataAccount?.pendingPurchases.Contains(entry) == true)
+                        {
+                            GrantAndGoOn(entry);
+                        }
+                    });
+                    break;
                 }
-                else if (_unsaved.Contains(entry.transactionId))
-                {
-                    AskAgainLater(entry);
-                }
+                GrantAndGoOn(entry);
                 break;
             case { er: ErrorCode.Success, verdict: PurchaseVerdict.Confirmed or PurchaseVerdict.AlreadyGranted }:
                 if (entry.step == PendingPurchase.Delivered)
@@ -218,6 +226,18 @@ public sealed class IAPPurchaseRoad(IAPManager manager)
             default:
                 Log.Error(Channel, $"The game server refused the purchase {entry.transactionId} (code {verdict.er}): nothing is granted, it waits.");
                 break;
+        }
+    }
+
+    private void GrantAndGoOn(PendingPurchase entry)
+    {
+        if (Grant(entry))
+        {
+            Advance(entry);
+        }
+        else if (_unsaved.Contains(entry.transactionId))
+        {
+            AskAgainLater(entry);
         }
     }
 

@@ -1,5 +1,9 @@
+using Game.Net;
 using Game.Server.Hosting;
 using Game.Services.Store;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
 using TestSupport;
 
 namespace Game.Tests.LongPlay;
@@ -10,6 +14,7 @@ namespace Game.Tests.LongPlay;
 /// </summary>
 internal sealed class LongPlayServer : IDisposable
 {
+    private static readonly TimeSpan TimeAnswersAfter = TimeSpan.FromMilliseconds(300);
     private readonly TestServer _server;
     private readonly TempFolder _keys = TempFolder.Create();
 
@@ -20,7 +25,8 @@ internal sealed class LongPlayServer : IDisposable
         using var key = StoreSigningKey.LoadOrCreate(StoreKey);
         // Thousands of new players from one address in a soak: the limits on strangers would refuse most of them.
         var limits = new ServerLimits { firstContactBurst = int.MaxValue / 2, firstContactsPerMinute = int.MaxValue / 2, addressBurst = int.MaxValue / 2, addressPerMinute = int.MaxValue / 2 };
-        _server = TestServer.Start(settings: new ServerSettings { storePublicKey = StoreSigningKey.PublicKeyText(key), limits = limits }, clock: clock);
+        _server = TestServer.Start(settings: new ServerSettings { storePublicKey = StoreSigningKey.PublicKeyText(key), limits = limits }, clock: clock,
+            extraRoutes: AnswerTheTimeLate);
     }
 
     public ManualClock Clock { get; }
@@ -37,6 +43,18 @@ internal sealed class LongPlayServer : IDisposable
 
     /// <summary>Sets the clock back for a new player's history.</summary>
     public void BeginHistory() => Clock.Set(Start);
+
+    // The server's time comes after the start's other first answers, as from a far or busy server: whatever the start
+    // pays or dates before it has the time is played in every history.
+    private static void AnswerTheTimeLate(IEndpointRouteBuilder routes) =>
+        ((IApplicationBuilder)routes).Use(async (HttpContext http, RequestDelegate next) =>
+        {
+            if (http.Request.Path == Config.RouterTime)
+            {
+                await Task.Delay(TimeAnswersAfter, http.RequestAborted);
+            }
+            await next(http);
+        });
 
     public void Dispose()
     {

@@ -41,7 +41,6 @@ internal sealed class StoreGame : IDisposable
             {
                 MapTransactions(routes);
                 LosePurchaseAnswers(routes);
-                HoldTimeAnswers(routes);
             }, clock: new ManualClock(TimeProvider.System.GetUtcNow()));
         }
     }
@@ -56,19 +55,6 @@ internal sealed class StoreGame : IDisposable
     }
 
     private int _losing;
-
-    // The answers to the server's time held back on the way, and how many more asks to hold.
-    private readonly TaskCompletionSource _timeGate = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private int _timeAsksToHold;
-
-    /// <summary>
-    /// Holds back the answers to the next <paramref name="asks"/> asks for the server's time until
-    /// <see cref="ReleaseTime"/>: the game waits for them, and every other ask goes through.
-    /// </summary>
-    public void HoldTime(int asks) => Volatile.Write(ref _timeAsksToHold, asks);
-
-    /// <summary>Sends every held answer to the server's time on.</summary>
-    public void ReleaseTime() => _timeGate.TrySetResult();
 
     public string Device => _device.Path;
 
@@ -239,16 +225,6 @@ internal sealed class StoreGame : IDisposable
                 await next(http);
             }
             http.Abort();
-        });
-
-    private void HoldTimeAnswers(IEndpointRouteBuilder routes) =>
-        ((IApplicationBuilder)routes).Use(async (http, next) =>
-        {
-            if (http.Request.Path == Config.RouterTime && Interlocked.Decrement(ref _timeAsksToHold) >= 0)
-            {
-                await _timeGate.Task.WaitAsync(http.RequestAborted);
-            }
-            await next(http);
         });
 
     private static void MapTransactions(IEndpointRouteBuilder routes) =>

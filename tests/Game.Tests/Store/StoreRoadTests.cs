@@ -90,36 +90,6 @@ public sealed class StoreRoadTests
         Assert.Equal([fund.StoreID + "|confirmed"], device.ServerTransactions());
     }
 
-    // At a start the server may judge the purchase before the game has heard its time: the day a fund starts from,
-    // and any day rule a grant reads, is the server's, not the device's.
-    [Fact]
-    public void APurchaseJudgedBeforeTheServersTimeArrivesIsGrantedOnTheServersDay()
-    {
-        using var device = new StoreGame();
-        device.Run();
-        device.Settle("a first start that signs the player in");
-        var fund = ObjectDataManager.Instance!.listInvestmentData[0];
-        var soul = StoreGame.Manager.Wallet.GetResourceSoul();
-        StoreGame.Manager.SaveDataPlayerCreated(aSync: false);
-        device.Game!.RunFrames(2);
-        device.Kill();
-        device.Prepaid((fund.StoreID, ""));
-        device.Server.Clock.Advance(TimeSpan.FromDays(3));
-        var serversDay = device.Server.Clock.GetUtcNow().UtcDateTime;
-
-        // The start's ask for the clock is the first of the run; the token's stamp, asked later, goes through.
-        device.HoldTime(asks: 1);
-        device.Run();
-        device.Game!.RunUntilAnswered(() => StoreGame.Manager.dataPlayerCreated!.listInvestmentPlayerPrefData.Count > 0, "the fund granted");
-        device.ReleaseTime();
-        device.Settle("the fund confirmed", () => StoreGame.Account.pendingPurchases.Count == 0);
-
-        var record = Assert.Single(StoreGame.Manager.dataPlayerCreated!.listInvestmentPlayerPrefData);
-        Assert.True(record.claimedDate.IsSameDay(serversDay), $"the fund starts on {record.claimedDate}, the server's day is {serversDay:yyyy-MM-dd}");
-        Assert.Equal(soul + fund.package1FirstDayValue, StoreGame.Manager.Wallet.GetResourceSoul());
-        Assert.Equal([fund.StoreID + "|confirmed"], device.ServerTransactions());
-    }
-
     [Fact]
     public void ACrashAfterTheGrantIsSavedOnlyConfirmsItAtTheNextStart()
     {

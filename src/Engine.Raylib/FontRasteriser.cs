@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Collections.Concurrent;
 using Raylib_cs;
 using Point = System.Drawing.Point;
 using Rl = Raylib_cs.Raylib;
@@ -26,9 +25,6 @@ internal static unsafe class FontRasteriser
 
     // The atlas holds only the glyphs' coverage where the GL can draw it as alpha over white; else grey and alpha.
     private static readonly int _bytesPerPixel = AlphaTextures.Supported ? 1 : 2;
-
-    // Each font file with its character map replaced by one that maps GlyphBase + i to glyph i.
-    private static readonly ConcurrentDictionary<string, byte[]?> _byGlyph = new();
 
     /// <summary>Glyph bitmaps packed into one atlas image, not yet on the GPU: made on any thread.</summary>
     public readonly struct Raster
@@ -74,7 +70,9 @@ internal static unsafe class FontRasteriser
     public static Raster Rasterise(string path, int size, int[] glyphIndexes)
     {
         ArgumentNullException.ThrowIfNull(glyphIndexes);
-        var file = _byGlyph.GetOrAdd(path, ReadByGlyph);
+        // Read again for every rasterisation (a few a run) rather than kept: the fonts are megabytes the collector
+        // would hold for the whole run.
+        var file = ReadByGlyph(path);
         if (file is null)
         {
             return default;

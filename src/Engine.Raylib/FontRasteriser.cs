@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Collections.Concurrent;
 using Raylib_cs;
 using Point = System.Drawing.Point;
 using Rl = Raylib_cs.Raylib;
@@ -24,8 +23,8 @@ internal static unsafe class FontRasteriser
     // The character map added to every font: its header, one encoding record and a format 12 table of one group.
     private const int MapLength = 4 + 8 + 16 + 12;
 
-    // Each font file with its character map replaced by one that maps GlyphBase + i to glyph i.
-    private static readonly ConcurrentDictionary<string, byte[]?> _byGlyph = new();
+    // The atlas holds only the glyphs' coverage where the GL can draw it as alpha over white; else grey and alpha.
+    private static readonly int _bytesPerPixel = AlphaTextures.Supported ? 1 : 2;
 
     /// <summary>Glyph bitmaps packed into one atlas image, not yet on the GPU: made on any thread.</summary>
     public readonly struct Raster
@@ -71,7 +70,9 @@ internal static unsafe class FontRasteriser
     public static Raster Rasterise(string path, int size, int[] glyphIndexes)
     {
         ArgumentNullException.ThrowIfNull(glyphIndexes);
-        var file = _byGlyph.GetOrAdd(path, ReadByGlyph);
+        // Read again for every rasterisation (a few a run) rather than kept: the fonts are megabytes the collector
+        // would hold for the whole run.
+        var file = ReadByGlyph(path);
         if (file is null)
         {
             return default;
@@ -100,18 +101,25 @@ internal static unsafe class FontRasteriser
         var at = new Point[count];
         var atlasSize = AtlasPacking.Pack(sizes, Padding, at);
         var recs = (Rectangle*)Rl.MemAlloc((uint)(count * sizeof(Rectangle)));
-        var chainSize = AtlasMipmaps.ChainSize(atlasSize.Width, atlasSize.Height);
+        var chainSize = AtlasMipmaps.ChainSize(atlasSize.Width, atlasSize.Height, _bytesPerPixel);
         var atlas = new Image
         {
             Data = Rl.MemAlloc((uint)chainSize),
             Width = atlasSize.Width,
             Height = atlasSize.Height,
             Mipmaps = AtlasMipmaps.LevelCount(atlasSize.Width, atlasSize.Height),
-            Format = PixelFormat.UncompressedGrayAlpha,
+            Format = _bytesPerPixel == 1 ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha,
         };
-        // White and clear everywhere (grey 255, alpha 0, little-endian), as raylib's atlases are:
-        // filtering at glyph edges then blends no black in.
-        new Span<ushort>(atlas.Data, atlasSize.Width * atlasSize.Height).Fill(0x00FF);
+        if (_bytesPerPixel == 1)
+        {
+            new Span<byte>(atlas.Data, atlasSize.Width * atlasSize.Height).Clear();
+        }
+        else
+        {
+            // White and clear everywhere (grey 255, alpha 0, little-endian), as raylib's atlases are:
+            // filtering at glyph edges then blends no black in.
+            new Span<ushort>(atlas.Data, atlasSize.Width * atlasSize.Height).Fill(0x00FF);
+        }
         for (var i = 0; i < count; i++)
         {
             recs[i] = new Rectangle(at[i].X, at[i].Y, sizes[i].Width, sizes[i].Height);
@@ -120,7 +128,7 @@ internal static unsafe class FontRasteriser
             Rl.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
-        AtlasMipmaps.Fill(new Span<byte>(atlas.Data, chainSize), atlasSize.Width, atlasSize.Height);
+        AtlasMipmaps.Fill(new Span<byte>(atlas.Data, chainSize), atlasSize.Width, atlasSize.Height, _bytesPerPixel);
         return new Raster(size, count, glyphs, recs, atlas);
     }
 
@@ -140,6 +148,10 @@ internal static unsafe class FontRasteriser
             Recs = raster.Recs,
             Glyphs = raster.Glyphs,
         };
+        if (raster.Atlas.Format == PixelFormat.UncompressedGrayscale)
+        {
+            AlphaTextures.ReadAsAlpha(font.Texture.Id);
+        }
         Rl.UnloadImage(raster.Atlas);
         return font;
     }
@@ -234,7 +246,7 @@ internal static unsafe class FontRasteriser
         return -1;
     }
 
-    // A glyph bitmap is coverage, one byte a pixel; it becomes the alpha of the atlas.
+    // A glyph bitmap is coverage, one byte a pixel; it becomes the atlas's last channel, its alpha.
     private static void Copy(Image glyph, Image atlas, Point at)
     {
         if (glyph.Data == null)
@@ -247,12 +259,13 @@ internal static unsafe class FontRasteriser
         }
         var from = (byte*)glyph.Data;
         var to = (byte*)atlas.Data;
+        var size = _bytesPerPixel;
         for (var y = 0; y < glyph.Height; y++)
         {
-            var row = to + ((at.Y + y) * atlas.Width + at.X) * 2;
+            var row = to + ((at.Y + y) * atlas.Width + at.X) * size + size - 1;
             for (var x = 0; x < glyph.Width; x++)
             {
-                row[2 * x + 1] = from[y * glyph.Width + x];
+                row[size * x] = from[y * glyph.Width + x];
             }
         }
     }

@@ -94,6 +94,31 @@ public sealed class LanguageStartTests
     public void SystemCultureMapsToItsLanguage(string culture, LanguageType language) =>
         Assert.Equal(language, DeviceLanguage.FromCulture(new CultureInfo(culture)));
 
+    public static TheoryData<string?, string?, string?, LanguageType> Locales => new()
+    {
+        // LC_ALL, LC_MESSAGES, LANG (null: not set), the language read
+        { null, null, "th_TH.UTF-8", LanguageType.Thai },
+        { null, null, "ja_JP.eucJP", LanguageType.Japanese },
+        { null, null, "pt_BR.UTF-8", LanguageType.Portuguese },
+        { null, null, "zh_TW.UTF-8", LanguageType.ChineseTraditional },
+        { null, null, "zh_CN.GB18030", LanguageType.ChineseSimplified },
+        { null, null, "sr_RS@latin", LanguageType.SerboCroatian },
+        { null, null, "ko", LanguageType.Korean },
+        { "vi_VN.UTF-8", "ru_RU.UTF-8", "fi_FI.UTF-8", LanguageType.Vietnamese },
+        { null, "id_ID.UTF-8", "fi_FI.UTF-8", LanguageType.Indonesian },
+        { "", null, "th_TH.UTF-8", LanguageType.Unknown }, // set to nothing still wins, as the runtime reads it
+        { null, null, "C.UTF-8", LanguageType.Unknown },
+        { null, null, "POSIX", LanguageType.Unknown },
+        { null, null, null, LanguageType.Unknown },
+    };
+
+    [Theory, MemberData(nameof(Locales))]
+    public void LocaleEnvironmentMapsToItsLanguage(string? all, string? messages, string? lang, LanguageType language)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang, ["LC_CTYPE"] = "ru_RU.UTF-8" };
+        Assert.Equal(language, DeviceLanguage.FromLocale(name => variables.GetValueOrDefault(name)));
+    }
+
     [Fact]
     public void FontKindFollowsTheLanguagesThatNeedTheEngineFont()
     {

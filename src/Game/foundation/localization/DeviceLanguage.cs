@@ -65,7 +65,20 @@ public static class DeviceLanguage
         set => GameManager.Current.Part<Choice>().Culture = value;
     }
 
-    public static LanguageType Current => FromCulture(Override ?? CultureInfo.CurrentUICulture);
+    public static LanguageType Current => Override is { } culture ? FromCulture(culture) : FromSystem();
+
+    /// <summary>
+    /// The language of a POSIX locale named by the environment as the runtime reads it on Linux: the first of LC_ALL,
+    /// LC_MESSAGES and LANG that is set (even to nothing), without its code set or modifier, such as "th_TH.UTF-8".
+    /// </summary>
+    public static LanguageType FromLocale(Func<string, string?> variable)
+    {
+        ArgumentNullException.ThrowIfNull(variable);
+        var locale = variable("LC_ALL") ?? variable("LC_MESSAGES") ?? variable("LANG") ?? "";
+        var end = locale.AsSpan().IndexOfAny('.', '@');
+        var name = (end < 0 ? locale : locale[..end]).Replace('_', '-');
+        return name is "C" or "POSIX" ? LanguageType.Unknown : FromName(name);
+    }
 
     /// <summary>
     /// The language of a culture; <see cref="LanguageType.Unknown"/> for one the numbering lacks. Brazilian
@@ -74,7 +87,18 @@ public static class DeviceLanguage
     public static LanguageType FromCulture(CultureInfo culture)
     {
         ArgumentNullException.ThrowIfNull(culture);
-        var name = culture.Name;
+        return FromName(culture.Name);
+    }
+
+    // The desktop program runs without the runtime's culture data, where every culture is the invariant one.
+    private static LanguageType FromSystem()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        return culture.Name.Length == 0 && OperatingSystem.IsLinux() ? FromLocale(Environment.GetEnvironmentVariable) : FromCulture(culture);
+    }
+
+    private static LanguageType FromName(string name)
+    {
         var dash = name.IndexOf('-', StringComparison.Ordinal);
         var code = dash < 0 ? name : name[..dash];
         if (code.Equals("zh", StringComparison.OrdinalIgnoreCase))

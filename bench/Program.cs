@@ -42,6 +42,10 @@ public static class Program
             return WindowMemory.Run(memoryArgs.Length > 0 ? Count(memoryArgs[0], "--window-memory") : 3, memoryArgs.Length > 1 ? Count(memoryArgs[1], "--window-memory") : 8,
                 memoryArgs.Length > 2 ? memoryArgs[2] : "publish/Game.Desktop");
         }
+        if (args is ["--start-order", .. var orderArgs] && orderArgs.Length <= 1)
+        {
+            return StartOrder.Run(orderArgs.Length > 0 ? orderArgs[0] : "publish/Game.Desktop");
+        }
         if (args is ["--draw-compare", ..])
         {
             return DrawCompare.Run(SpriteCount(args));

@@ -9,11 +9,12 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class TrueTypeMetrics
 {
+    private const int PageBits = 8;
+    private const int PageSize = 1 << PageBits;
     private readonly ushort[] _advances;
-    private readonly float[] _charCache = new float[char.MaxValue + 1];
-    // Per character: 0 not looked up yet, 1 the font has a glyph, 2 it has none; and the glyph found.
-    private readonly byte[] _glyphCache = new byte[char.MaxValue + 1];
-    private readonly ushort[] _glyphIds = new ushort[char.MaxValue + 1];
+    // What was looked up, by block of 256 characters, a block made on its first look-up: text touches a few blocks
+    // of a font, and tables for every character would hold some 450 KB a font for the whole run.
+    private readonly Slot[]?[] _pages = new Slot[]?[(char.MaxValue + 1) >> PageBits];
     private readonly byte[] _cmap;
     private readonly int _segCount;
 
@@ -25,7 +26,6 @@ public sealed class TrueTypeMetrics
         _advances = advances;
         _cmap = cmap;
         _segCount = segCount;
-        Array.Fill(_charCache, float.NaN);
     }
 
     public int UnitsPerEm { get; }
@@ -45,39 +45,56 @@ public sealed class TrueTypeMetrics
     /// <summary>Advance of <paramref name="c"/> at font size 1; characters the font lacks take the missing glyph's advance.</summary>
     public float Advance(char c)
     {
-        var cached = _charCache[c];
+        ref var slot = ref SlotOf(c);
+        var cached = slot.Advance;
         if (!float.IsNaN(cached))
         {
             return cached;
         }
         var glyph = FindGlyph(c);
         var advance = _advances[Math.Min(glyph, _advances.Length - 1)] / UnitsPerPixel;
-        _charCache[c] = advance;
+        slot.Advance = advance;
         return advance;
     }
 
     /// <summary>Whether the font maps <paramref name="c"/> to a glyph of its own (not the missing glyph).</summary>
-    public bool HasGlyph(char c)
-    {
-        var known = _glyphCache[c];
-        if (known == 0)
-        {
-            known = Look(c);
-        }
-        return known == 1;
-    }
+    public bool HasGlyph(char c) => GlyphIndex(c) != 0;
 
     /// <summary>The font's glyph index for <paramref name="c"/>; 0 (the missing glyph) when it has none.</summary>
-    public int GlyphIndex(char c) => _glyphCache[c] == 0 ? Look(c) == 1 ? _glyphIds[c] : 0 : _glyphIds[c];
-
-    private byte Look(char c)
+    public int GlyphIndex(char c)
     {
-        var glyph = FindGlyph(c);
-        _glyphIds[c] = (ushort)glyph;
-        var known = glyph != 0 ? (byte)1 : (byte)2;
-        // Another thread that sees the flag must also see the glyph.
-        Volatile.Write(ref _glyphCache[c], known);
-        return known;
+        ref var slot = ref SlotOf(c);
+        var known = slot.Glyph;
+        if (known == 0)
+        {
+            known = FindGlyph(c) + 1;
+            slot.Glyph = known;
+        }
+        return known - 1;
+    }
+
+    private ref Slot SlotOf(char c)
+    {
+        ref var page = ref _pages[c >> PageBits];
+        var slots = Volatile.Read(ref page);
+        if (slots is null)
+        {
+            // Two threads may make the block at once: one of them is kept, and both go on with it.
+            var made = new Slot[PageSize];
+            foreach (ref var fresh in made.AsSpan())
+            {
+                fresh.Advance = float.NaN;
+            }
+            slots = Interlocked.CompareExchange(ref page, made, null) ?? made;
+        }
+        return ref slots[c & (PageSize - 1)];
+    }
+
+    // One character's look-ups: its advance (NaN until looked up) and its glyph index plus one (0 until looked up).
+    private struct Slot
+    {
+        public float Advance;
+        public int Glyph;
     }
 
     private int FindGlyph(char c)

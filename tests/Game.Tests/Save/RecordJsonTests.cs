@@ -39,6 +39,41 @@ public sealed class RecordJsonTests
     }
 
     [Fact]
+    public void TheRecordsMetadataKeepsNoReflectionObjectOnceItHasToldFieldsFromProperties()
+    {
+        var storage = new PlayerRecordStorage(new MemoryPreferenceStore());
+        storage.SaveAll(FilledRecords.Profile(), FilledRecords.Account(), [(2, FilledRecords.Hero(2))]);
+        Assert.NotNull(storage.LoadProfile().Record);
+
+        var seen = new HashSet<Type>();
+        var pending = new Queue<Type>([typeof(DataCreatePlayer), typeof(DataAccount), typeof(DataPlayer)]);
+        var held = new List<string>();
+        while (pending.TryDequeue(out var type))
+        {
+            if (!seen.Add(type))
+            {
+                continue;
+            }
+            var info = RecordJson.MetadataOf(type);
+            if (info.ElementType is { } element)
+            {
+                pending.Enqueue(element);
+            }
+            foreach (var property in info.Properties)
+            {
+                if (property.AttributeProvider is not null)
+                {
+                    held.Add(type.Name + "." + property.Name);
+                }
+                pending.Enqueue(property.PropertyType);
+            }
+        }
+
+        Assert.Contains(typeof(DataCreatePlayerInfo), seen);
+        Assert.Empty(held);
+    }
+
+    [Fact]
     public void AnOlderGameReadsANewerSaveAndANewerGameFillsMissingFields()
     {
         // A later version added fields; this one skips them. An older save lacks fields; they keep fresh values.

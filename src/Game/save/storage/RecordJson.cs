@@ -117,6 +117,9 @@ internal static class RecordJson
     // A type outside the context throws NotSupportedException, as the library does for one it cannot serve.
     private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)_options.GetTypeInfo(typeof(T));
 
+    /// <summary>The metadata records of <paramref name="type"/> are read and written with.</summary>
+    internal static JsonTypeInfo MetadataOf(Type type) => _options.GetTypeInfo(type);
+
     /// <summary>False, with the reason, when <paramref name="text"/> is past either limit.</summary>
     public static bool FitsLimits(string text, out string error)
     {
@@ -148,6 +151,9 @@ internal static class RecordJson
         info.Properties.Clear();
         foreach (var field in fields)
         {
+            // Asked only to tell fields from properties: kept, each field's reflection object would hold its class's
+            // member caches for the whole run.
+            field.AttributeProvider = null;
             info.Properties.Add(field);
         }
     }

@@ -63,6 +63,10 @@ internal sealed class DrawListPainter : IDisposable
     private void Draw(in DrawCommand c, in Letterbox box)
     {
         var color = c.Color.ToRaylib();
+        if (ShapeArea(c, box.Scale) > LargeShape)
+        {
+            _text.ReturnShapes();
+        }
         switch (c.Kind)
         {
             case DrawKind.Rect:
@@ -127,6 +131,23 @@ internal sealed class DrawListPainter : IDisposable
         var source = new Rectangle(c.Source.X, c.Source.Y, c.FlipX ? -c.Source.Width : c.Source.Width, c.FlipY ? -c.Source.Height : c.Source.Height);
         Rl.DrawTexturePro(gpu, source, Placed(c, box), c.Pivot * c.Size * box.Scale, c.Rotation, tint);
     }
+
+    // Window pixels above which a shape is drawn from raylib's own shapes texture rather than the glyph atlas: the
+    // software renderer samples a mipmapped atlas several times slower than a plain texture, which costs little on
+    // small shapes but too much on panels that fill much of the window.
+    private const float LargeShape = 160f * 160f;
+
+    /// <summary>About how many window pixels a shape covers; 0 for what is not a shape.</summary>
+    private static float ShapeArea(in DrawCommand c, float scale) => c.Kind switch
+    {
+        DrawKind.Rect or DrawKind.RoundedRect => c.Size.X * c.Size.Y * scale * scale,
+        DrawKind.Ellipse => MathF.PI / 4f * c.Size.X * c.Size.Y * scale * scale,
+        DrawKind.RectOutline => 2f * (c.Size.X + c.Size.Y) * MathF.Max(1f, c.Thickness) * scale * scale,
+        DrawKind.Line => Vector2.Distance(c.Position, c.P1) * MathF.Max(1f, c.Thickness) * scale * scale,
+        DrawKind.Triangle => MathF.Abs((c.P1.X - c.Position.X) * (c.P2.Y - c.Position.Y) - (c.P1.Y - c.Position.Y) * (c.P2.X - c.Position.X)) * 0.5f * scale * scale,
+        DrawKind.RingSector => MathF.PI * (c.Size.Y * c.Size.Y - c.Size.X * c.Size.X) * MathF.Abs(c.P1.Y - c.P1.X) / 360f * scale * scale,
+        _ => 0f,
+    };
 
     private delegate void LocalShape(in DrawCommand command, Rectangle local, float scale, Raylib_cs.Color color);
 

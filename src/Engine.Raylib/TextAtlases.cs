@@ -21,8 +21,11 @@ internal sealed class TextAtlases : IDisposable
     // Per atlas slot (the fonts, then the fallbacks): glyphs the current draw list needs and the atlas lacks.
     private readonly List<int>[] _pending;
     private readonly HashSet<int> _queued = [];
-    // The atlas raylib's shapes read now (see FontAtlas.LendToShapes): shapes follow the text drawn last.
+    // The atlas raylib's shapes read now (see FontAtlas.LendToShapes): small shapes follow the text drawn last.
     private FontAtlas? _lentToShapes;
+    // raylib's own shapes texture and the rectangle of it they read, given back for large shapes.
+    private readonly Raylib_cs.Texture2D _ownShapes = Raylib_cs.Raylib.GetShapesTexture();
+    private readonly Raylib_cs.Rectangle _ownShapesSource = Raylib_cs.Raylib.GetShapesTextureRectangle();
 
     /// <summary>Atlases from fonts whose glyphs <see cref="PrepareFonts"/> started drawing.</summary>
     public TextAtlases(IReadOnlyList<FontAtlas.Prepared> fonts)
@@ -173,6 +176,16 @@ internal sealed class TextAtlases : IDisposable
         index = source < 0 ? atlas.IndexOf(glyph) : -1;
         LendToShapes(atlas);
         atlas.DrawGlyph(index >= 0 ? index : atlas.MissingGlyph, box.ToWindow(at), windowSize, tint);
+    }
+
+    /// <summary>Gives raylib's shapes their own texture back, when an atlas has them.</summary>
+    public void ReturnShapes()
+    {
+        if (_lentToShapes is not null)
+        {
+            Raylib_cs.Raylib.SetShapesTexture(_ownShapes, _ownShapesSource);
+            _lentToShapes = null;
+        }
     }
 
     private void LendToShapes(FontAtlas atlas)

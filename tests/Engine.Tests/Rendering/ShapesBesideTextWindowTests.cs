@@ -14,7 +14,7 @@ namespace Engine.Tests.Rendering;
 
 /// <summary>
 /// Shapes drawn in the real window between lines of text, in the regular and the bold font, look exactly as the same
-/// shapes drawn with no text at all: the shapes share the glyph atlas the text drew from last.
+/// shapes drawn with no text at all: small shapes share the glyph atlas the text drew from last, large ones do not.
 /// </summary>
 [Collection(SceneCollection.Name)]
 public sealed class ShapesBesideTextWindowTests(ITestOutputHelper output)
@@ -135,6 +135,9 @@ public sealed class ShapesBesideTextWindowTests(ITestOutputHelper output)
             Text(painter, text, 1, 500f);
             painter.Ellipse(new Rect(660f, 20f, 200f, 120f), _fill);
             painter.Ellipse(new Rect(880f, 20f, 300f, 3f), _fill);
+            // A panel too large to be drawn from the atlas, between shapes that are.
+            painter.RoundedRect(new Rect(880f, 30f, 380f, 140f), 0.2f, _fill);
+            painter.Rect(new Rect(900f, 50f, 20f, 20f), new Color(0.2f, 0.7f, 0.9f));
             painter.TurnedShape(DrawKind.Rect, new Vector2(120f, 260f), new Vector2(150f, 60f), 30f, 0f, _fill);
             painter.TurnedShape(DrawKind.RoundedRect, new Vector2(340f, 260f), new Vector2(150f, 60f), -20f, 0.6f, _fill);
             Text(painter, text, 0, 580f);

@@ -15,8 +15,10 @@ internal static class AtlasPacking
     /// <summary>
     /// Writes into <paramref name="at"/> the top-left corner of each bitmap, which keeps
     /// <paramref name="padding"/> clear pixels on every side; gives the atlas size: the width a power of two, the height a multiple of four.
+    /// Only the first <paramref name="sizedBy"/> bitmaps (all by default) choose the width, so those after them are
+    /// placed after them without moving any (unless one is wider than the atlas those make).
     /// </summary>
-    public static Size Pack(ReadOnlySpan<Size> bitmaps, int padding, Span<Point> at)
+    public static Size Pack(ReadOnlySpan<Size> bitmaps, int padding, Span<Point> at, int sizedBy = int.MaxValue)
     {
         if (at.Length < bitmaps.Length)
         {
@@ -25,9 +27,15 @@ internal static class AtlasPacking
         ArgumentOutOfRangeException.ThrowIfNegative(padding);
         long area = 0;
         var widest = 0;
-        foreach (var bitmap in bitmaps)
+        ArgumentOutOfRangeException.ThrowIfNegative(sizedBy);
+        foreach (var bitmap in bitmaps[..Math.Min(sizedBy, bitmaps.Length)])
         {
             area += (long)(bitmap.Width + 2 * padding) * (bitmap.Height + 2 * padding);
+            widest = Math.Max(widest, bitmap.Width + 2 * padding);
+        }
+        foreach (var bitmap in bitmaps[Math.Min(sizedBy, bitmaps.Length)..])
+        {
+            // A later bitmap wider than the glyphs' atlas still needs a row it fits in.
             widest = Math.Max(widest, bitmap.Width + 2 * padding);
         }
         var width = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(MinimumSide, Math.Max(widest, (int)Math.Ceiling(Math.Sqrt(area)))));

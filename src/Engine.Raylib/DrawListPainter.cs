@@ -63,6 +63,10 @@ internal sealed class DrawListPainter : IDisposable
     private void Draw(in DrawCommand c, in Letterbox box)
     {
         var color = c.Color.ToRaylib();
+        if (ShapeArea(c, box.Scale) > LargeShape)
+        {
+            _text.ReturnShapes();
+        }
         switch (c.Kind)
         {
             case DrawKind.Rect:
@@ -90,7 +94,7 @@ internal sealed class DrawListPainter : IDisposable
                 Turned(c, box, static (in DrawCommand c, Rectangle local, float scale, Raylib_cs.Color color) => DrawEllipse(local, color), color);
                 break;
             case DrawKind.Line:
-                Rl.DrawLineEx(box.ToWindow(c.Position), box.ToWindow(c.P1), MathF.Max(1f, c.Thickness * box.Scale), color);
+                DrawLine(box.ToWindow(c.Position), box.ToWindow(c.P1), MathF.Max(1f, c.Thickness * box.Scale), color);
                 break;
             case DrawKind.Triangle:
                 DrawTriangle(box.ToWindow(c.Position), box.ToWindow(c.P1), box.ToWindow(c.P2), color);
@@ -127,6 +131,23 @@ internal sealed class DrawListPainter : IDisposable
         var source = new Rectangle(c.Source.X, c.Source.Y, c.FlipX ? -c.Source.Width : c.Source.Width, c.FlipY ? -c.Source.Height : c.Source.Height);
         Rl.DrawTexturePro(gpu, source, Placed(c, box), c.Pivot * c.Size * box.Scale, c.Rotation, tint);
     }
+
+    // Window pixels above which a shape is drawn from raylib's own shapes texture rather than the glyph atlas: the
+    // software renderer samples a mipmapped atlas several times slower than a plain texture, which costs little on
+    // small shapes but too much on panels that fill much of the window.
+    private const float LargeShape = 160f * 160f;
+
+    /// <summary>About how many window pixels a shape covers; 0 for what is not a shape.</summary>
+    private static float ShapeArea(in DrawCommand c, float scale) => c.Kind switch
+    {
+        DrawKind.Rect or DrawKind.RoundedRect => c.Size.X * c.Size.Y * scale * scale,
+        DrawKind.Ellipse => MathF.PI / 4f * c.Size.X * c.Size.Y * scale * scale,
+        DrawKind.RectOutline => 2f * (c.Size.X + c.Size.Y) * MathF.Max(1f, c.Thickness) * scale * scale,
+        DrawKind.Line => Vector2.Distance(c.Position, c.P1) * MathF.Max(1f, c.Thickness) * scale * scale,
+        DrawKind.Triangle => MathF.Abs((c.P1.X - c.Position.X) * (c.P2.Y - c.Position.Y) - (c.P1.Y - c.Position.Y) * (c.P2.X - c.Position.X)) * 0.5f * scale * scale,
+        DrawKind.RingSector => MathF.PI * (c.Size.Y * c.Size.Y - c.Size.X * c.Size.X) * MathF.Abs(c.P1.Y - c.P1.X) / 360f * scale * scale,
+        _ => 0f,
+    };
 
     private delegate void LocalShape(in DrawCommand command, Rectangle local, float scale, Raylib_cs.Color color);
 
@@ -169,6 +190,43 @@ internal sealed class DrawListPainter : IDisposable
         }
         var step = MathF.Acos(2f * MathF.Pow(1f - 0.5f / radius, 2f) - 1f);
         return Math.Clamp((int)MathF.Ceiling(2f * MathF.PI / step), 8, 180);
+    }
+
+    /// <summary>
+    /// The quad raylib's DrawLineEx covers, read from the shapes' texture as every other shape is: raylib's own
+    /// line takes its default texture, and each change of texture between the shapes and the text costs the
+    /// software renderer a copy of its texture state for the rest of the frame.
+    /// </summary>
+    private static void DrawLine(Vector2 from, Vector2 to, float thickness, Raylib_cs.Color color)
+    {
+        var delta = to - from;
+        var length = delta.Length();
+        if (length <= 0f || thickness <= 0f)
+        {
+            return;
+        }
+        var half = new Vector2(-delta.Y, delta.X) * (thickness / (2f * length));
+        Span<Vector2> corners = [from - half, from + half, to + half, to - half];
+        // Wound as raylib's front faces (see DrawTriangle), or the quad is culled.
+        var cross = (corners[1].X - corners[0].X) * (corners[2].Y - corners[0].Y) - (corners[1].Y - corners[0].Y) * (corners[2].X - corners[0].X);
+        if (cross > 0f)
+        {
+            (corners[1], corners[3]) = (corners[3], corners[1]);
+        }
+        var texture = Rl.GetShapesTexture();
+        var source = Rl.GetShapesTextureRectangle();
+        var u = source.X / texture.Width;
+        var v = source.Y / texture.Height;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        foreach (var corner in corners)
+        {
+            Rlgl.TexCoord2f(u, v);
+            Rlgl.Vertex2f(corner.X, corner.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     private static void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color color)

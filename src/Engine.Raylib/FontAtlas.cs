@@ -23,6 +23,8 @@ internal sealed unsafe class FontAtlas : IDisposable
     private int[] _index = [];
     private Font _font;
     private bool _ownsFont;
+    // The atlas's solid texel, which raylib's shapes read while this atlas is lent to them.
+    private Rectangle _solid;
 
     private FontAtlas(string path, List<int> glyphs, int questionMark, FontRasteriser.Raster? ready = null, double readyMs = 0)
     {
@@ -99,9 +101,34 @@ internal sealed unsafe class FontAtlas : IDisposable
         _glyphs.AddRange(added);
         // Draws still batched may use the old texture.
         Rlgl.DrawRenderBatchActive();
+        var lent = IsLentToShapes;
         Rl.UnloadFont(_font);
         Rasterise();
+        if (lent && !LendToShapes())
+        {
+            ReturnShapes();
+        }
     }
+
+    /// <summary>
+    /// Makes raylib's shapes read this atlas's solid texel, so shapes drawn between this font's glyphs share their
+    /// texture: the software renderer stores a whole copy of the texture state for every change of texture in a
+    /// frame. False (nothing changed) for the built-in stand-in, which has no such texel.
+    /// </summary>
+    public bool LendToShapes()
+    {
+        if (!_ownsFont)
+        {
+            return false;
+        }
+        Rl.SetShapesTexture(_font.Texture, _solid);
+        return true;
+    }
+
+    private bool IsLentToShapes => _ownsFont && Rl.GetShapesTexture().Id == _font.Texture.Id;
+
+    // An empty texture gives raylib's shapes back their own.
+    private static void ReturnShapes() => Rl.SetShapesTexture(default, default);
 
     // As raylib's DrawTextCodepoint, without its linear search for the glyph.
     public void DrawGlyph(int index, Vector2 position, float size, Raylib_cs.Color tint)
@@ -150,7 +177,9 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         if (ready is not null || File.Exists(_path))
         {
-            var font = ready is { } raster ? FontRasteriser.Upload(raster) : FontRasteriser.Load(_path, RasterSize, [.. _glyphs]);
+            var raster = ready ?? FontRasteriser.Rasterise(_path, RasterSize, [.. _glyphs]);
+            _solid = raster.Solid;
+            var font = FontRasteriser.Upload(raster);
             if (Rl.IsFontValid(font) && font.GlyphCount > 0)
             {
                 if (font.Texture.Mipmaps <= 1)
@@ -171,6 +200,10 @@ internal sealed unsafe class FontAtlas : IDisposable
     {
         if (_ownsFont)
         {
+            if (IsLentToShapes)
+            {
+                ReturnShapes();
+            }
             Rl.UnloadFont(_font);
             _ownsFont = false;
         }

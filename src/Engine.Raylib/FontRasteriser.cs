@@ -23,19 +23,26 @@ internal static unsafe class FontRasteriser
     // The character map added to every font: its header, one encoding record and a format 12 table of one group.
     private const int MapLength = 4 + 8 + 16 + 12;
 
+    // Every atlas ends with a cell of this side, clear but for a small solid square at its middle, which the
+    // shapes drawn after the font's text sample (see Raster.Solid); the cell's clear margin keeps the square out
+    // of the neighbouring glyphs at the mipmap levels text is drawn from. Packed after the glyphs, it moves none.
+    private const int SolidCell = 32;
+    private const int SolidSide = 4;
+
     // The atlas holds only the glyphs' coverage where the GL can draw it as alpha over white; else grey and alpha.
     private static readonly int _bytesPerPixel = AlphaTextures.Supported ? 1 : 2;
 
     /// <summary>Glyph bitmaps packed into one atlas image, not yet on the GPU: made on any thread.</summary>
     public readonly struct Raster
     {
-        internal Raster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+        internal Raster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Image atlas, Rectangle solid)
         {
             Size = size;
             Count = count;
             Glyphs = glyphs;
             Recs = recs;
             Atlas = atlas;
+            Solid = solid;
         }
 
         public int Size { get; }
@@ -43,6 +50,12 @@ internal static unsafe class FontRasteriser
         internal GlyphInfo* Glyphs { get; }
         internal Rectangle* Recs { get; }
         internal Image Atlas { get; }
+
+        /// <summary>
+        /// Where raylib's shapes read the atlas: a fraction of a texel at the corner of four solid ones, so a shape
+        /// has one texture coordinate, is never minified and samples only solid texels at any size or slant.
+        /// </summary>
+        public Rectangle Solid { get; }
 
         /// <summary>False when the file could not be read as a font.</summary>
         public bool HasGlyphs => Glyphs != null && Count > 0;
@@ -59,9 +72,6 @@ internal static unsafe class FontRasteriser
             Rl.MemFree(Recs);
         }
     }
-
-    /// <summary>The font, or one with no glyphs when the file cannot be read as a font.</summary>
-    public static Font Load(string path, int size, int[] glyphIndexes) => Upload(Rasterise(path, size, glyphIndexes));
 
     /// <summary>
     /// Draws the glyphs (by index) on the CPU (no graphics context needed, so it can run while the window opens);
@@ -93,13 +103,14 @@ internal static unsafe class FontRasteriser
             return default;
         }
         var count = codepoints.Length;
-        var sizes = new Size[count];
+        var sizes = new Size[count + 1];
         for (var i = 0; i < count; i++)
         {
             sizes[i] = new Size(glyphs[i].Image.Width, glyphs[i].Image.Height);
         }
-        var at = new Point[count];
-        var atlasSize = AtlasPacking.Pack(sizes, Padding, at);
+        sizes[count] = new Size(SolidCell - 2 * Padding, SolidCell - 2 * Padding);
+        var at = new Point[count + 1];
+        var atlasSize = AtlasPacking.Pack(sizes, Padding, at, sizedBy: count);
         var recs = (Rectangle*)Rl.MemAlloc((uint)(count * sizeof(Rectangle)));
         var chainSize = AtlasMipmaps.ChainSize(atlasSize.Width, atlasSize.Height, _bytesPerPixel);
         var atlas = new Image
@@ -120,6 +131,7 @@ internal static unsafe class FontRasteriser
             // filtering at glyph edges then blends no black in.
             new Span<ushort>(atlas.Data, atlasSize.Width * atlasSize.Height).Fill(0x00FF);
         }
+        var solid = FillSolid(atlas, at[count]);
         for (var i = 0; i < count; i++)
         {
             recs[i] = new Rectangle(at[i].X, at[i].Y, sizes[i].Width, sizes[i].Height);
@@ -129,7 +141,7 @@ internal static unsafe class FontRasteriser
             glyphs[i].Image = default;
         }
         AtlasMipmaps.Fill(new Span<byte>(atlas.Data, chainSize), atlasSize.Width, atlasSize.Height, _bytesPerPixel);
-        return new Raster(size, count, glyphs, recs, atlas);
+        return new Raster(size, count, glyphs, recs, atlas, solid);
     }
 
     /// <summary>Puts the raster's atlas on the GPU (the window's thread, after it opened); the result is freed with UnloadFont.</summary>
@@ -247,6 +259,19 @@ internal static unsafe class FontRasteriser
     }
 
     // A glyph bitmap is coverage, one byte a pixel; it becomes the atlas's last channel, its alpha.
+    // Fills the square at the middle of the solid cell whose padded corner is at (at - Padding); gives its centre.
+    private static Rectangle FillSolid(Image atlas, Point at)
+    {
+        var to = (byte*)atlas.Data;
+        var left = at.X - Padding + (SolidCell - SolidSide) / 2;
+        var top = at.Y - Padding + (SolidCell - SolidSide) / 2;
+        for (var y = top; y < top + SolidSide; y++)
+        {
+            new Span<byte>(to + (y * atlas.Width + left) * _bytesPerPixel, SolidSide * _bytesPerPixel).Fill(0xFF);
+        }
+        return new Rectangle(left + SolidSide / 2, top + SolidSide / 2, 1f / 64f, 1f / 64f);
+    }
+
     private static void Copy(Image glyph, Image atlas, Point at)
     {
         if (glyph.Data == null)

@@ -21,6 +21,11 @@ internal sealed class TextAtlases : IDisposable
     // Per atlas slot (the fonts, then the fallbacks): glyphs the current draw list needs and the atlas lacks.
     private readonly List<int>[] _pending;
     private readonly HashSet<int> _queued = [];
+    // The atlas raylib's shapes read now (see FontAtlas.LendToShapes): small shapes follow the text drawn last.
+    private FontAtlas? _lentToShapes;
+    // raylib's own shapes texture and the rectangle of it they read, given back for large shapes.
+    private readonly Raylib_cs.Texture2D _ownShapes = Raylib_cs.Raylib.GetShapesTexture();
+    private readonly Raylib_cs.Rectangle _ownShapesSource = Raylib_cs.Raylib.GetShapesTextureRectangle();
 
     /// <summary>Atlases from fonts whose glyphs <see cref="PrepareFonts"/> started drawing.</summary>
     public TextAtlases(IReadOnlyList<FontAtlas.Prepared> fonts)
@@ -162,12 +167,33 @@ internal sealed class TextAtlases : IDisposable
         {
             var scale = TextMetrics.FallbackScale(source, own);
             var drop = new Vector2(0f, fontSize * TextMetrics.FallbackDrop(source, own));
-            _fallbacks[source]!.DrawGlyph(index, box.ToWindow(at + drop), windowSize * scale, tint);
+            var fallback = _fallbacks[source]!;
+            LendToShapes(fallback);
+            fallback.DrawGlyph(index, box.ToWindow(at + drop), windowSize * scale, tint);
             return;
         }
         var atlas = _fonts[own];
         index = source < 0 ? atlas.IndexOf(glyph) : -1;
+        LendToShapes(atlas);
         atlas.DrawGlyph(index >= 0 ? index : atlas.MissingGlyph, box.ToWindow(at), windowSize, tint);
+    }
+
+    /// <summary>Gives raylib's shapes their own texture back, when an atlas has them.</summary>
+    public void ReturnShapes()
+    {
+        if (_lentToShapes is not null)
+        {
+            Raylib_cs.Raylib.SetShapesTexture(_ownShapes, _ownShapesSource);
+            _lentToShapes = null;
+        }
+    }
+
+    private void LendToShapes(FontAtlas atlas)
+    {
+        if (!ReferenceEquals(atlas, _lentToShapes) && atlas.LendToShapes())
+        {
+            _lentToShapes = atlas;
+        }
     }
 
     /// <summary>Unknown ids, and those led by a fallback, draw in the regular font (the fallback's glyphs from its own atlas).</summary>
@@ -248,6 +274,7 @@ internal sealed class TextAtlases : IDisposable
 
     public void Dispose()
     {
+        _lentToShapes = null;
         foreach (var font in _fonts)
         {
             font.Dispose();

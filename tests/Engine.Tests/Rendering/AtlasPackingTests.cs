@@ -52,4 +52,24 @@ public sealed class AtlasPackingTests
         Assert.Equal(0, atlas.Height % 4);
         Assert.InRange(atlas.Height, bottom, Math.Max(64, bottom + 3));
     }
+
+    [Theory, MemberData(nameof(Sets))]
+    public void BitmapsPackedAfterTheSizingOnesMoveNoneOfThem(string set, Size[] glyphs)
+    {
+        var alone = new Point[glyphs.Length];
+        var before = AtlasPacking.Pack(glyphs, Padding, alone);
+        Size[] more = [.. glyphs, new(24, 24), new(24, 24)];
+        var at = new Point[more.Length];
+
+        var atlas = AtlasPacking.Pack(more, Padding, at, sizedBy: glyphs.Length);
+
+        Assert.Equal(before.Width, atlas.Width);
+        Assert.Equal(alone, at[..glyphs.Length]);
+        var cells = more.Select((size, i) => new Rectangle(at[i].X - Padding, at[i].Y - Padding, size.Width + 2 * Padding, size.Height + 2 * Padding)).ToArray();
+        for (var i = glyphs.Length; i < more.Length; i++)
+        {
+            Assert.True(new Rectangle(Point.Empty, atlas).Contains(cells[i]), $"{set}: the added cell {cells[i]} is outside the {atlas} atlas");
+            Assert.DoesNotContain(cells[..i], cell => cell.IntersectsWith(cells[i]));
+        }
+    }
 }

@@ -51,8 +51,10 @@ internal sealed class DrawListPainter : IDisposable
         }
     }
 
-    private static void DrawBars(Mathematics.Rect viewport, Vector2 window)
+    private void DrawBars(Mathematics.Rect viewport, Vector2 window)
     {
+        // The bars can be large: drawn from raylib's own texture, as every large shape is.
+        _text.ReturnShapes();
         var black = Raylib_cs.Color.Black;
         Rl.DrawRectangleRec(new Rectangle(0f, 0f, window.X, viewport.Y), black);
         Rl.DrawRectangleRec(new Rectangle(0f, viewport.YMax, window.X, window.Y - viewport.YMax), black);

@@ -111,11 +111,12 @@ public sealed class GameServer : IAsyncDisposable
 
     private static WebApplication Build(ServerOptions options, Database database, WriteQueue writes, OperatorValues operatorValues)
     {
-        // An empty host with only what the server uses: its settings, addresses and logging are its own, so the
-        // framework's configuration sources, console logging and developer pages would only be compiled in.
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore();
-        builder.Services.AddRoutingCore();
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = AppContext.BaseDirectory,
+            // No file watchers: many servers start in one test run, and the settings are read once anyway.
+            Args = ["--hostBuilder:reloadConfigOnChange=false"],
+        });
         builder.WebHost.UseUrls(options.Urls);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
@@ -138,9 +139,11 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton(operatorValues);
         builder.Services.AddSingleton(new OperatorGuesses(options.Settings, clock));
         RequestLimits.Add(builder.Services, options.Settings.limits);
-        // Read here, so that a proxy named wrongly stops the start.
+        // Read here, so that a proxy named wrongly stops the start; the framework's own forwarding, when switched on
+        // from outside, trusts the same proxies.
         var forwarded = new ForwardedHeadersOptions();
         ForwardedAddresses.Configure(forwarded, options.Settings.knownProxies);
+        builder.Services.Configure<ForwardedHeadersOptions>(kept => ForwardedAddresses.Configure(kept, options.Settings.knownProxies));
 
         var app = builder.Build();
         // First, so that every limit and rule after it sees the caller behind a named proxy.

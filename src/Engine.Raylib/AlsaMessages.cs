@@ -10,7 +10,6 @@ namespace Engine.Raylib;
 internal static unsafe class AlsaMessages
 {
     private static int _heldBack;
-    private static nint _alsa;
     private static delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int> _setHandler;
 
     /// <summary>Starts holding back; false where ALSA is not there (not Linux, or the library is missing).</summary>
@@ -27,28 +26,12 @@ internal static unsafe class AlsaMessages
         return Interlocked.Exchange(ref _heldBack, 0);
     }
 
-    /// <summary>
-    /// Lets ALSA go once no sound device opened: the game then plays silently and never calls it again, and the
-    /// library's code and data (most of a MiB) need not stay mapped. A later <see cref="Hold"/> loads it afresh.
-    /// </summary>
-    public static void Unload()
-    {
-        if (_alsa == 0)
-        {
-            return;
-        }
-        SetHandler(null);
-        _setHandler = null;
-        NativeLibrary.Free(_alsa);
-        _alsa = 0;
-    }
-
     private static bool SetHandler(delegate* unmanaged<byte*, int, byte*, int, byte*, void> handler)
     {
         if (_setHandler == null)
         {
-            // Kept loaded while the sound device opens (see Unload): freed, the library would unload before the
-            // sound backend loads it, which would then load it afresh with ALSA's own handler.
+            // Loaded for the life of the process: freed, the library would unload before the sound backend loads
+            // it, which would then load it afresh with ALSA's own handler.
             if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
             {
                 return false;
@@ -59,7 +42,6 @@ internal static unsafe class AlsaMessages
                 return false;
             }
             _setHandler = (delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)export;
-            _alsa = alsa;
         }
         // A null handler is ALSA's own, which prints to stderr.
         _setHandler(handler);

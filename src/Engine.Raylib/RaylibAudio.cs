@@ -35,7 +35,6 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         {
             return new RaylibAudio();
         }
-        AlsaMessages.Unload();
         var hidden = heldBack > 0 ? $" (ALSA's {heldBack} messages about it are hidden)" : "";
         Log.Info("audio", $"No audio device is available; the game runs without sound{hidden}.");
         return new HeadlessAudio();

@@ -25,23 +25,6 @@ public sealed class AlsaMessagesTests
         Assert.Equal(0, AlsaMessages.Release());
     }
 
-    [AlsaFact]
-    public void HoldingAgainAfterALSAWasLetGoLoadsItAfresh()
-    {
-        Assert.True(AlsaMessages.Hold());
-        AlsaMessages.Release();
-        AlsaMessages.Unload();
-
-        // The handler's setter from the first load must not be called into a library that may be gone.
-        Assert.True(AlsaMessages.Hold());
-        var failed = OpenUnknownDevice();
-        var heldBack = AlsaMessages.Release();
-        AlsaMessages.Unload();
-
-        Assert.True(failed < 0);
-        Assert.True(heldBack > 0, "the second hold did not reach ALSA");
-    }
-
     private static int OpenUnknownDevice()
     {
         var alsa = NativeLibrary.Load(AlsaFactAttribute.Library);

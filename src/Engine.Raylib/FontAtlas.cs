@@ -127,8 +127,8 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     private bool IsLentToShapes => _ownsFont && Rl.GetShapesTexture().Id == _font.Texture.Id;
 
-    // An empty texture gives raylib's shapes back their own.
-    private static void ReturnShapes() => Rl.SetShapesTexture(default, default);
+    /// <summary>Gives raylib's shapes back their own texture (raylib takes an empty one for that).</summary>
+    internal static void ReturnShapes() => Rl.SetShapesTexture(default, default);
 
     // As raylib's DrawTextCodepoint, without its linear search for the glyph.
     public void DrawGlyph(int index, Vector2 position, float size, Raylib_cs.Color tint)

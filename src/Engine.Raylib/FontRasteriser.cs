@@ -258,7 +258,6 @@ internal static unsafe class FontRasteriser
         return -1;
     }
 
-    // A glyph bitmap is coverage, one byte a pixel; it becomes the atlas's last channel, its alpha.
     // Fills the square at the middle of the solid cell whose padded corner is at (at - Padding); gives its centre.
     private static Rectangle FillSolid(Image atlas, Point at)
     {
@@ -272,6 +271,7 @@ internal static unsafe class FontRasteriser
         return new Rectangle(left + SolidSide / 2, top + SolidSide / 2, 1f / 64f, 1f / 64f);
     }
 
+    // A glyph bitmap is coverage, one byte a pixel; it becomes the atlas's last channel, its alpha.
     private static void Copy(Image glyph, Image atlas, Point at)
     {
         if (glyph.Data == null)

@@ -23,9 +23,6 @@ internal sealed class TextAtlases : IDisposable
     private readonly HashSet<int> _queued = [];
     // The atlas raylib's shapes read now (see FontAtlas.LendToShapes): small shapes follow the text drawn last.
     private FontAtlas? _lentToShapes;
-    // raylib's own shapes texture and the rectangle of it they read, given back for large shapes.
-    private readonly Raylib_cs.Texture2D _ownShapes = Raylib_cs.Raylib.GetShapesTexture();
-    private readonly Raylib_cs.Rectangle _ownShapesSource = Raylib_cs.Raylib.GetShapesTextureRectangle();
 
     /// <summary>Atlases from fonts whose glyphs <see cref="PrepareFonts"/> started drawing.</summary>
     public TextAtlases(IReadOnlyList<FontAtlas.Prepared> fonts)
@@ -183,7 +180,7 @@ internal sealed class TextAtlases : IDisposable
     {
         if (_lentToShapes is not null)
         {
-            Raylib_cs.Raylib.SetShapesTexture(_ownShapes, _ownShapesSource);
+            FontAtlas.ReturnShapes();
             _lentToShapes = null;
         }
     }
